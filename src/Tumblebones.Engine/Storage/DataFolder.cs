@@ -1,0 +1,110 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+
+namespace Tumblebones.Engine.Storage;
+
+/// <summary>
+/// The folder that holds everything the game keeps. Paths are relative to it and cannot leave it. Whatever goes wrong with
+/// a write is an <see cref="IOException"/>, and leaves the old file as it was.
+/// </summary>
+public sealed class DataFolder(string root)
+{
+    public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+
+    /// <exception cref="ArgumentException">The path leads out of the folder.</exception>
+    public string PathOf(string relative)
+    {
+        var path = Path.GetFullPath(relative, Root);
+        var fromRoot = Path.GetRelativePath(Root, path);
+        if (Path.IsPathRooted(fromRoot) || fromRoot.Split(Path.DirectorySeparatorChar)[0] == "..")
+            throw new ArgumentException($"\"{relative}\" is outside the data folder.", nameof(relative));
+        return path;
+    }
+
+    public bool Exists(string relative) => File.Exists(PathOf(relative));
+
+    public void CreateFolder(string relative) => Change(() => Directory.CreateDirectory(PathOf(relative)));
+
+    /// <summary>The relative paths of a folder's files with that extension (".png"), by name; none if it is unreadable.</summary>
+    public IReadOnlyList<string> Files(string folder, string extension)
+    {
+        try
+        {
+            return [.. Directory.EnumerateFiles(PathOf(folder), $"*{extension}")
+                .Select(path => Path.GetRelativePath(Root, path))
+                .Order(StringComparer.Ordinal)];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
+    /// <summary>Removes a file if it is there.</summary>
+    public void Delete(string relative)
+    {
+        if (Exists(relative))
+            Change(() => File.Delete(PathOf(relative)));
+    }
+
+    /// <summary>Creates or replaces a file in one step, so that a crash leaves either the old content or the new.</summary>
+    public void WriteAllBytes(string relative, byte[] bytes) => Change(() =>
+    {
+        var path = PathOf(relative);
+        var folder = Directory.CreateDirectory(Path.GetDirectoryName(path) ?? Root);
+        var draft = Path.Combine(folder.FullName, $"{Path.GetRandomFileName()}.tmp");
+        try
+        {
+            using (var stream = File.Create(draft))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(draft, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(draft);
+        }
+    });
+
+    /// <inheritdoc cref="WriteAllBytes"/>
+    public void WriteAllText(string relative, string text) => WriteAllBytes(relative, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>False when the file is missing, unreadable or longer than <paramref name="maxBytes"/>.</summary>
+    public bool TryReadBytes(string relative, int maxBytes, [NotNullWhen(true)] out byte[]? bytes)
+    {
+        try
+        {
+            var file = new FileInfo(PathOf(relative));
+            bytes = file.Exists && file.Length <= maxBytes ? File.ReadAllBytes(file.FullName) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            bytes = null;
+        }
+
+        return bytes is not null;
+    }
+
+    /// <inheritdoc cref="TryReadBytes"/>
+    public bool TryReadText(string relative, int maxBytes, [NotNullWhen(true)] out string? text)
+    {
+        const char ByteOrderMark = '\uFEFF';
+        text = TryReadBytes(relative, maxBytes, out var bytes) ? Encoding.UTF8.GetString(bytes).TrimStart(ByteOrderMark) : null;
+        return text is not null;
+    }
+
+    private static void Change(Action change)
+    {
+        try
+        {
+            change();
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new IOException(error.Message, error);
+        }
+    }
+}

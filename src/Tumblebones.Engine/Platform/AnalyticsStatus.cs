@@ -1,0 +1,8 @@
+namespace Tumblebones.Engine.Platform;
+
+/// <summary>Whether the analytics service has what it needs.</summary>
+public enum AnalyticsStatus
+{
+    Unavailable,
+    Available,
+}

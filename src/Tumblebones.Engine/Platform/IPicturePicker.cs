@@ -1,0 +1,11 @@
+namespace Tumblebones.Engine.Platform;
+
+/// <summary>The ways in which the player hands the game a picture file.</summary>
+public interface IPicturePicker
+{
+    /// <summary>Raised on the main thread with the path of a file dropped on the window.</summary>
+    event Action<string>? FileDropped;
+
+    /// <summary>Lets the player choose one picture. Answers with its path, or null when they chose none.</summary>
+    Task<string?> PickAsync();
+}

@@ -1,0 +1,68 @@
+namespace Tumblebones.Game.Editor.Files;
+
+/// <summary>Turns a level into the bytes of its file: the root first, then each object in the order it is referred to.</summary>
+public static class LevelWriter
+{
+    public static byte[] Write(CustomLevel level)
+    {
+        using var stream = new MemoryStream();
+        using var writer = new NrbfWriter(stream, LevelSchema.Library);
+
+        writer.BeginObject(NrbfWriter.RootId, LevelSchema.Level);
+        writer.WriteStringObject(level.Name);
+        var imageId = 0;
+        if (level.Image is null)
+            writer.WriteNulls(1);
+        else
+            imageId = writer.WriteReference();
+        writer.WriteDateTime(level.Time);
+        WriteVector(writer, level.StickmanZonePosition);
+        var listId = writer.WriteReference();
+        writer.Write(level.IsValid);
+        WriteVector(writer, level.CameraPosition);
+        writer.Write(level.CameraOrtho);
+
+        if (level.Image is not null)
+            writer.WriteByteArray(imageId, level.Image);
+        WriteList(writer, listId, level.LevelItemsInfo, level.ItemCapacity);
+        writer.WriteMessageEnd();
+        return stream.ToArray();
+    }
+
+    private static void WriteList(NrbfWriter writer, int id, IReadOnlyList<LevelItemInfo> items, int capacity)
+    {
+        writer.BeginObject(id, LevelSchema.ItemList);
+        var arrayId = writer.WriteReference();
+        writer.Write(items.Count);
+        // The modification counter of a list that was filled one item at a time.
+        writer.Write(items.Count);
+
+        writer.BeginArray(arrayId, LevelSchema.Item, capacity);
+        var itemIds = new int[items.Count];
+        for (var i = 0; i < items.Count; i++)
+            itemIds[i] = writer.WriteReference();
+        writer.WriteNulls(capacity - items.Count);
+
+        for (var i = 0; i < items.Count; i++)
+            WriteItem(writer, itemIds[i], items[i]);
+    }
+
+    private static void WriteItem(NrbfWriter writer, int id, LevelItemInfo item)
+    {
+        writer.BeginObject(id, LevelSchema.Item);
+        writer.WriteStringObject(item.Name);
+        WriteVector(writer, item.Position);
+        WriteVector(writer, item.Rotation);
+        WriteVector(writer, item.Scale);
+        writer.Write(item.Speed);
+        writer.Write(item.IsKinematic);
+    }
+
+    private static void WriteVector(NrbfWriter writer, CustomVector3 vector)
+    {
+        writer.BeginInlineValue(LevelSchema.Vector);
+        writer.Write(vector.X);
+        writer.Write(vector.Y);
+        writer.Write(vector.Z);
+    }
+}

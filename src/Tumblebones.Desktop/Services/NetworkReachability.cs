@@ -1,0 +1,10 @@
+using System.Net.NetworkInformation;
+using Tumblebones.Engine.Platform;
+
+namespace Tumblebones.Desktop.Services;
+
+/// <summary>Whether the machine is attached to any network.</summary>
+public sealed class NetworkReachability : IReachability
+{
+    public bool IsReachable => NetworkInterface.GetIsNetworkAvailable();
+}

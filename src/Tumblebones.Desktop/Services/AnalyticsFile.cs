@@ -1,7 +1,5 @@
 using System.Text;
 using System.Text.Json.Nodes;
-using Tumblebones.Engine.Platform;
-using Tumblebones.Engine.Storage;
 
 namespace Tumblebones.Desktop.Services;
 

@@ -1,6 +1,4 @@
-using Tumblebones.Engine.Platform;
 using Tumblebones.Engine.Platform.Offline;
-using Tumblebones.Engine.Storage;
 
 namespace Tumblebones.Desktop.Services;
 

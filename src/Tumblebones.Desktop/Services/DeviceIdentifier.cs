@@ -1,5 +1,3 @@
-using Tumblebones.Engine.Storage;
-
 namespace Tumblebones.Desktop.Services;
 
 /// <summary>The installation's identifier: random, so that it tells nothing about the machine or its owner.</summary>

@@ -1,6 +1,5 @@
 using System.Net;
 using System.Text.Json;
-using Tumblebones.Engine.Platform;
 
 namespace Tumblebones.Desktop.Services;
 

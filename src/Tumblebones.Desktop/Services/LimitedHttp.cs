@@ -1,5 +1,3 @@
-using Tumblebones.Engine.Platform;
-
 namespace Tumblebones.Desktop.Services;
 
 /// <summary>HTTP that a slow or hostile server cannot abuse: off the caller's thread, within a time and a size limit.</summary>

@@ -1,5 +1,4 @@
 using System.Net.NetworkInformation;
-using Tumblebones.Engine.Platform;
 
 namespace Tumblebones.Desktop.Services;
 

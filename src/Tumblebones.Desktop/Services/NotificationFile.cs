@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Tumblebones.Engine.Platform;
-using Tumblebones.Engine.Storage;
 
 namespace Tumblebones.Desktop.Services;
 

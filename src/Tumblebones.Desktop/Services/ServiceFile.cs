@@ -1,5 +1,3 @@
-using Tumblebones.Engine.Storage;
-
 namespace Tumblebones.Desktop.Services;
 
 /// <summary>A file of the data folder that the game can do without: trouble with it is reported once and never thrown.</summary>

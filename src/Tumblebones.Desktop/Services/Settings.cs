@@ -1,6 +1,4 @@
 using Microsoft.Extensions.Configuration;
-using Tumblebones.Engine.Platform;
-using Tumblebones.Engine.Storage;
 
 namespace Tumblebones.Desktop.Services;
 

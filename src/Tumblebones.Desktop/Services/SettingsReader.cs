@@ -1,5 +1,4 @@
 using Microsoft.Extensions.Configuration;
-using Tumblebones.Engine.Platform;
 
 namespace Tumblebones.Desktop.Services;
 

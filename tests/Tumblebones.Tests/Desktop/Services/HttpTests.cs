@@ -1,6 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
 using Tumblebones.Desktop.Services;
-using Tumblebones.Engine.Platform;
 
 namespace Tumblebones.Tests.Desktop.Services;
 

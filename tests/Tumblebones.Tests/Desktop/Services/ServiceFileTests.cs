@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using Microsoft.Extensions.Time.Testing;
 using Tumblebones.Desktop.Services;
-using Tumblebones.Engine.Storage;
 
 namespace Tumblebones.Tests.Desktop.Services;
 

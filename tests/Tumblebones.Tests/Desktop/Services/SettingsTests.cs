@@ -1,6 +1,5 @@
 using Microsoft.Extensions.Configuration;
 using Tumblebones.Desktop.Services;
-using Tumblebones.Engine.Storage;
 
 namespace Tumblebones.Tests.Desktop.Services;
 

@@ -1,5 +1,3 @@
-using Tumblebones.Engine.Storage;
-
 namespace Tumblebones.Tests.Engine.Storage;
 
 public sealed class DataFolderTests : IDisposable

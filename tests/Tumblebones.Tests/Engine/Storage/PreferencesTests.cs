@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-using Tumblebones.Engine.Storage;
 
 namespace Tumblebones.Tests.Engine.Storage;
 

@@ -1,0 +1,106 @@
+using System.Collections.Concurrent;
+
+namespace Tumblebones.Engine;
+
+/// <summary>One running game. It owns everything the game has; a host makes it and steps it frame by frame.</summary>
+public sealed class Application : IDisposable
+{
+    [ThreadStatic]
+    private static Application? _current;
+
+    private readonly ConcurrentQueue<Action> _posted = [];
+
+    public Application(ApplicationOptions options)
+    {
+        (Data, Preferences, Platform, Clock, Log) =
+            (options.Data, options.Preferences, options.Platform, options.Clock, options.Log);
+        Random = new RandomSource(options.Seed);
+        CosmeticRandom = new RandomSource(~options.Seed);
+        Scenes = new SceneManager(this);
+        Steps = new StepRunner(Log);
+        Routines = new RoutineScheduler(Time, Log);
+        Tweens = new TweenRunner(Time, Log);
+        MakeCurrent();
+    }
+
+    /// <summary>The application that this thread made or stepped last.</summary>
+    public static Application Current =>
+        _current ?? throw new InvalidOperationException("No application is running on this thread.");
+
+    public SceneManager Scenes { get; }
+    public ResourceStore Resources { get; } = new();
+    public ObjectPool Pool { get; } = new();
+    public InstanceRegistry Instances { get; } = new();
+    public GameTime Time { get; } = new();
+    public Screen Screen { get; } = new();
+    public DataFolder Data { get; }
+    public Preferences Preferences { get; }
+    public PlatformServices Platform { get; }
+    public Log Log { get; }
+
+    /// <summary>The only source of wall-clock time.</summary>
+    public TimeProvider Clock { get; }
+
+    /// <summary>The date and time of day on the player's clock.</summary>
+    public DateTime LocalNow => Clock.GetLocalNow().DateTime;
+
+    /// <summary>Chance for the rules: the same seed and inputs give the same game.</summary>
+    public RandomSource Random { get; }
+
+    /// <summary>Chance for what is only seen or heard, so that a change of looks never changes a round.</summary>
+    public RandomSource CosmeticRandom { get; }
+
+    /// <summary>The frames a second that a host with a window should keep to.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    internal StepRunner Steps { get; }
+    internal RoutineScheduler Routines { get; }
+    internal TweenRunner Tweens { get; }
+    internal Interpolator Interpolator { get; } = new();
+
+    public void MakeCurrent() => _current = this;
+
+    /// <summary>Runs an action at the start of the next frame. This is the one member that any thread may call.</summary>
+    public void Post(Action action) => _posted.Enqueue(action);
+
+    /// <summary>Runs one frame.</summary>
+    /// <param name="realSeconds">The real time since the last one.</param>
+    public void Step(double realSeconds)
+    {
+        MakeCurrent();
+        Time.BeginFrame(realSeconds);
+        Log.Guard(Scenes, static scenes => scenes.ActivatePending());
+        Steps.StartNewcomers();
+        for (int waiting = _posted.Count; waiting > 0 && _posted.TryDequeue(out Action? action); waiting--)
+            Log.Guard(action);
+
+        while (Time.NextStep())
+            StepPhysics();
+
+        Steps.Run(ComponentSteps.Frame);
+        Routines.Resume(WaitKind.Frame);
+        Tweens.Advance();
+        Steps.Run(ComponentSteps.LateFrame);
+        Routines.Resume(WaitKind.EndOfFrame);
+        Scenes.DestroyDoomed();
+        Preferences.Commit();
+    }
+
+    /// <summary>Destroys the scene, then the objects that outlive scenes, and stores what they wrote on their way out.</summary>
+    public void Dispose()
+    {
+        MakeCurrent();
+        Scenes.DestroyRoots(persistent: false);
+        Scenes.DestroyRoots(persistent: true);
+        Preferences.Commit();
+        _current = null;
+    }
+
+    private void StepPhysics()
+    {
+        Interpolator.BeginStep();
+        Steps.Run(ComponentSteps.PhysicsStep);
+        Routines.Resume(WaitKind.PhysicsStep);
+        Interpolator.EndStep();
+    }
+}

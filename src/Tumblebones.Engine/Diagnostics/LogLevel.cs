@@ -1,0 +1,8 @@
+namespace Tumblebones.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,11 @@
+namespace Tumblebones.Engine.Timing;
+
+internal enum WaitKind
+{
+    Frame,
+    EndOfFrame,
+    PhysicsStep,
+    Seconds,
+    RealSeconds,
+    Condition,
+}

@@ -1,0 +1,73 @@
+using Tumblebones.Game.Editor.Files;
+
+namespace Tumblebones.Game.Editor;
+
+/// <summary>Keeps custom levels in the data folder, one file each. Names with the same corrected form share a file.</summary>
+public static class CustomLevelsManager
+{
+    public const string Folder = "CustomLevels";
+
+    /// <summary>The longest name that fits a file name's 255 bytes in any script, with its extension.</summary>
+    public const int MaxNameLength = 80;
+
+    private const string Extension = ".lvl";
+
+    private static Application App => Application.Current;
+
+    /// <summary>The file-name form of a level's name: its letters, digits and spaces.</summary>
+    public static string CorrectName(string text) =>
+        string.Concat(text.Where(character => char.IsLetterOrDigit(character) || character == ' '));
+
+    /// <summary>The file of a level, relative to the data folder.</summary>
+    public static string GetPath(string name) => $"{Folder}/{CorrectName(name)}{Extension}";
+
+    /// <summary>Letter case is disregarded where the file system usually disregards it.</summary>
+    public static bool ShareFile(string name, string other) => string.Equals(CorrectName(name), CorrectName(other),
+        OperatingSystem.IsLinux() ? StringComparison.Ordinal : StringComparison.OrdinalIgnoreCase);
+
+    public static bool CheckLevelExist(string name) => App.Data.Exists(GetPath(name));
+
+    /// <summary>False when the file could not be written; an older file of that name is then still whole.</summary>
+    public static bool SaveLevel(CustomLevel level) =>
+        Change("SAVE LEVEL", level.Name, path => App.Data.WriteAllBytes(path, LevelWriter.Write(level)));
+
+    /// <summary>False when the file is still there.</summary>
+    public static bool DeleteLevel(string name) => !CheckLevelExist(name) || Change("DELETE LEVEL", name, App.Data.Delete);
+
+    /// <summary>Every level that can be read. A file that cannot is logged and left where it is.</summary>
+    public static CustomLevel[] LoadLevels()
+    {
+        IReadOnlyList<string> files = App.Data.Files(Folder, Extension);
+        App.Log.Info($"{files.Count} custom level files");
+        return [.. files.Select(TryLoad).OfType<CustomLevel>()];
+    }
+
+    private static CustomLevel? TryLoad(string path)
+    {
+        try
+        {
+            using FileStream file = File.OpenRead(App.Data.PathOf(path));
+            return LevelReader.Read(file);
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            App.Log.Error($"Skipped {path}: {error.Message}");
+            return null;
+        }
+    }
+
+    private static bool Change(string action, string name, Action<string> change)
+    {
+        try
+        {
+            change(GetPath(name));
+            App.Log.Info($"{action} {CorrectName(name)}");
+            return true;
+        }
+        catch (IOException error)
+        {
+            App.Log.Error($"{action} {CorrectName(name)} failed: {error.Message}");
+            return false;
+        }
+    }
+}

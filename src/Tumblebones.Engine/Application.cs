@@ -33,6 +33,7 @@ public sealed class Application : IDisposable
     public InstanceRegistry Instances { get; } = new();
     public GameTime Time { get; } = new();
     public Screen Screen { get; } = new();
+    public AudioMixer Audio { get; } = new();
     public DataFolder Data { get; }
     public Preferences Preferences { get; }
     public PlatformServices Platform { get; }
@@ -69,6 +70,7 @@ public sealed class Application : IDisposable
     {
         MakeCurrent();
         Time.BeginFrame(realSeconds);
+        Audio.Advance(realSeconds);
         Log.Guard(Scenes, static scenes => scenes.ActivatePending());
         Steps.StartNewcomers();
         for (int waiting = _posted.Count; waiting > 0 && _posted.TryDequeue(out Action? action); waiting--)

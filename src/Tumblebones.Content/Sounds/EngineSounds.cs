@@ -1,5 +1,4 @@
 using Tumblebones.Content.Sounds.Synthesis;
-using Tumblebones.Engine.Audio;
 using static Tumblebones.Content.Sounds.Synthesis.Mastering;
 using static Tumblebones.Content.Sounds.Synthesis.Waves;
 

@@ -1,5 +1,3 @@
-using Tumblebones.Engine.Audio;
-
 namespace Tumblebones.Content.Sounds;
 
 /// <summary>The game's clips taken together.</summary>

@@ -1,4 +1,3 @@
-using Tumblebones.Engine.Audio;
 using static Tumblebones.Content.Sounds.Synthesis.Instruments;
 using static Tumblebones.Content.Sounds.Synthesis.Mastering;
 using static Tumblebones.Content.Sounds.Synthesis.Waves;

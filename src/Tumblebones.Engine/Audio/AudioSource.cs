@@ -1,5 +1,3 @@
-using Tumblebones.Engine.Scenes;
-
 namespace Tumblebones.Engine.Audio;
 
 /// <summary>Plays clips for its object, and falls silent when that is deactivated or destroyed.</summary>
@@ -46,5 +44,5 @@ public sealed class AudioSource : Component
     protected override void OnDisable() => Stop();
 
     private Voice? Start(AudioClip? clip, bool loops) =>
-        clip is not null && IsActiveAndEnabled ? App.Audio.Start(this, clip, loops) : null;
+        clip is not null && Enabled && IsActive ? App.Audio.Start(this, clip, loops) : null;
 }

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Tumblebones.Engine.Audio;
 using static Tumblebones.Engine.Audio.AudioMixer;
 
 namespace Tumblebones.Content.Sounds.Synthesis;

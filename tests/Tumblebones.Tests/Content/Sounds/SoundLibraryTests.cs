@@ -1,5 +1,4 @@
 using Tumblebones.Content.Sounds;
-using Tumblebones.Engine.Audio;
 
 namespace Tumblebones.Tests.Content.Sounds;
 

@@ -1,7 +1,6 @@
 using Tumblebones.Content.Sounds.Synthesis;
 using static Tumblebones.Content.Sounds.Synthesis.Instruments;
 using static Tumblebones.Content.Sounds.Synthesis.Mastering;
-using static Tumblebones.Content.Sounds.Synthesis.Waves;
 
 namespace Tumblebones.Content.Sounds;
 

@@ -12,4 +12,12 @@ public static class SoundLibrary
             typeof(DollSounds), typeof(VehicleSounds), typeof(HazardSounds),
         }.SelectMany(group => group.GetProperties()).Select(property => property.GetValue(null)).OfType<AudioClip>(),
     ];
+
+    /// <summary>Stores the clips that rules load by name, and has all of them made ready while the game loads.</summary>
+    public static void Register(Application app)
+    {
+        app.Resources.Add("SawActive", HazardSounds.SawActive);
+        app.Resources.Add("Bounce", HazardSounds.Bounce);
+        app.Audio.WarmUp(All);
+    }
 }

@@ -6,6 +6,6 @@ public interface IPicturePicker
     /// <summary>Raised on the main thread with the path of a file dropped on the window.</summary>
     event Action<string>? FileDropped;
 
-    /// <summary>Lets the player choose one picture. Answers with its path, or null when they chose none.</summary>
-    Task<string?> PickAsync();
+    /// <summary>Lets the player choose one picture in a file dialog. The answer may arrive on any thread.</summary>
+    Task<PicturePick> PickAsync();
 }

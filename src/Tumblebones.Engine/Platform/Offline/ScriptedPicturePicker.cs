@@ -5,10 +5,10 @@ public sealed class ScriptedPicturePicker : IPicturePicker
 {
     public event Action<string>? FileDropped;
 
-    /// <summary>The path that a pick answers with; null is a player who cancels.</summary>
-    public string? Choice { get; set; }
+    /// <summary>What a pick answers with.</summary>
+    public PicturePick Choice { get; set; } = PicturePick.Cancelled;
 
-    public Task<string?> PickAsync() => Task.FromResult(Choice);
+    public Task<PicturePick> PickAsync() => Task.FromResult(Choice);
 
     public void Drop(string path) => FileDropped?.Invoke(path);
 }

@@ -1,0 +1,85 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Tumblebones.Desktop.Windowing;
+
+namespace Tumblebones.Desktop.Launch;
+
+/// <summary>The program's options, and the way in which it ends when it cannot start.</summary>
+public static class CommandLine
+{
+    public const int CannotStart = 1;
+    public const int BadUsage = 2;
+
+    private static string DefaultDataDirectory => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Tumblebones");
+
+    /// <summary>Calls <paramref name="play"/> unless the arguments are bad or only ask for help. Returns the exit code.</summary>
+    /// <param name="scenes">The names that <c>--scene</c> accepts.</param>
+    public static int Run(
+        string[] arguments, IReadOnlyList<string> scenes, Action<LaunchOptions> play, TextWriter output, TextWriter errors)
+    {
+        var dataDirectory = new Option<string>("--data-dir")
+        {
+            HelpName = "DIR",
+            Description = "The folder for saved progress, custom levels and settings",
+            DefaultValueFactory = _ => DefaultDataDirectory,
+            CustomParser = Parser("the path of a folder", text => string.IsNullOrWhiteSpace(text) ? null : text),
+        };
+        var window = new Option<WindowSize?>("--window")
+        {
+            HelpName = "WxH",
+            Description = "The window's size [default: portrait, fitted to the display]",
+            CustomParser = Parser($"a size from {WindowSize.Smallest} to {WindowSize.Largest}", WindowSize.Parse),
+        };
+        var seed = new Option<int?>("--seed")
+        {
+            HelpName = "N",
+            Description = "Makes the game's luck repeatable",
+            CustomParser = Parser<int?>("a whole number", text => int.TryParse(text, out var number) ? number : null),
+        };
+        var sceneList = string.Join(", ", scenes.Select(name => $"\"{name}\""));
+        var scene = new Option<string?>("--scene")
+        {
+            HelpName = "NAME",
+            Description = $"The scene to go to after start-up: {sceneList}",
+            CustomParser = Parser($"one of {sceneList}", text => scenes.Contains(text) ? text : null),
+        };
+        var verbose = new Option<bool>("--verbose") { Description = "Print what the game is doing" };
+
+        var command = new RootCommand("Tumblebones, a ragdoll crash game") { dataDirectory, window, seed, scene, verbose };
+        command.SetAction(given => play(new LaunchOptions(
+            given.GetRequiredValue(dataDirectory),
+            given.GetValue(window),
+            given.GetValue(seed),
+            given.GetValue(scene),
+            given.GetValue(verbose))));
+
+        var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        if (parsed.Errors is [var first, ..])
+        {
+            errors.WriteLine($"tumblebones: {first.Message} See --help.");
+            return BadUsage;
+        }
+
+        try
+        {
+            return parsed.Invoke(new InvocationConfiguration { Output = output, EnableDefaultExceptionHandler = false });
+        }
+        catch (StartupException problem)
+        {
+            errors.WriteLine($"tumblebones: {problem.Message.ReplaceLineEndings(" ")}");
+            return CannotStart;
+        }
+    }
+
+    /// <param name="parse">Answers null for a text that it does not accept.</param>
+    private static Func<ArgumentResult, T?> Parser<T>(string expected, Func<string, T?> parse) => argument =>
+    {
+        var text = argument.Tokens[0].Value;
+        var value = parse(text);
+        if (value is null)
+            argument.AddError($"{argument.Argument.Name} needs {expected}, not \"{text}\".");
+        return value;
+    };
+}

@@ -1,0 +1,104 @@
+using SDL;
+using Tumblebones.Desktop.Launch;
+using static SDL.SDL3;
+
+namespace Tumblebones.Desktop.Windowing;
+
+/// <summary>The game's one native window. SDL runs for as long as it is open, and only on the thread that opened it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Tumblebones";
+
+    private const SDL_WindowFlags Style =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private readonly IPresenter _presenter;
+
+    /// <summary>Creates the window, which stays hidden until <see cref="Show"/>.</summary>
+    /// <param name="size">Null for a portrait window that fits the display.</param>
+    /// <param name="waitForDisplay">Whether a frame waits for the display's refresh, so that it never tears.</param>
+    /// <exception cref="StartupException">There is no display.</exception>
+    public GameWindow(WindowSize? size, bool waitForDisplay = true)
+    {
+        ConnectToDisplay();
+        var (width, height) = size ?? UsableArea().FitPortrait();
+
+        OpenGlPresenter.RequestBuffers();
+        Handle = SDL_CreateWindow(Title, width, height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is not null && OpenGlPresenter.TryCreate(Handle, waitForDisplay) is { } openGl)
+        {
+            _presenter = openGl;
+        }
+        else
+        {
+            SDL_DestroyWindow(Handle);
+            Handle = SDL_CreateWindow(Title, width, height, Style);
+            if (Handle is null)
+                throw new StartupException($"The window cannot be opened. {SDL_GetError()}");
+            _presenter = new SoftwarePresenter(Handle);
+        }
+
+        SDL_SetWindowMinimumSize(Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+    }
+
+    public bool UsesOpenGl => _presenter is OpenGlPresenter;
+
+    /// <summary>Pixels to one of the desktop's units, in which pointer positions arrive.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    public Vector2 SizeInPixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    public void Show() => SDL_ShowWindow(Handle);
+
+    /// <summary>Has one frame drawn and shows it, unless nobody could see it.</summary>
+    public void Present(Action<WindowSurface> draw)
+    {
+        const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+        if ((SDL_GetWindowFlags(Handle) & Unseen) != 0 || _presenter.BeginFrame() is not { } surface)
+            return;
+
+        draw(surface);
+        _presenter.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _presenter.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static void ConnectToDisplay()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // Left to itself, SDL answers a missing desktop by drawing off screen, and the game would run unseen.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
+    }
+
+    private static WindowSize UsableArea()
+    {
+        SDL_Rect area;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &area))
+            throw new StartupException($"The display's size is unknown ({SDL_GetError()}); give one with --window.");
+        return new WindowSize(area.w, area.h);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Tumblebones.Engine.Platform;
+
+/// <summary>What came of asking the player for a picture.</summary>
+/// <param name="Path">The chosen file, or null when there is none.</param>
+/// <param name="DialogMissing">The machine has no file dialog, so the player has to drop a file on the window.</param>
+public readonly record struct PicturePick(string? Path, bool DialogMissing = false)
+{
+    public static readonly PicturePick Cancelled = new(Path: null);
+    public static readonly PicturePick NoDialog = new(Path: null, DialogMissing: true);
+}

@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace Tumblebones.Engine.Rendering;
+
+/// <summary>Pixels that a window owns and the engine draws into.</summary>
+public abstract class WindowSurface : IDisposable
+{
+    private SKSurface? _surface;
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    internal SKCanvas Canvas => _surface?.Canvas ?? throw new InvalidOperationException("The surface has no size yet.");
+
+    /// <summary>Finishes the frame's drawing, so that the window can show it.</summary>
+    public void Flush() => _surface?.Flush();
+
+    public void Dispose()
+    {
+        Release();
+        GC.SuppressFinalize(this);
+    }
+
+    private protected virtual void Release() => _surface?.Dispose();
+
+    private protected void Replace(SKSurface? surface, int width, int height)
+    {
+        _surface?.Dispose();
+        _surface = surface ?? throw new NotSupportedException($"No surface of {width} x {height} pixels could be made.");
+        (Width, Height) = (width, height);
+    }
+}

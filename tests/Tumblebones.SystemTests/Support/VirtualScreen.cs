@@ -1,0 +1,64 @@
+using Tumblebones.Tests;
+
+namespace Tumblebones.SystemTests.Support;
+
+/// <summary>An X display of one test's own, which the test can look at and click on.</summary>
+public sealed class VirtualScreen : IDisposable
+{
+    public const int Width = 800;
+    public const int Height = 800;
+
+    private const int BytesPerPixel = 4;
+
+    private readonly TemporaryFolder _folder = new();
+    private readonly ChildProcess _server;
+
+    public VirtualScreen(bool hasOpenGl = true)
+    {
+        // The server picks a free display and prints its number once it is ready.
+        string[] openGl = [hasOpenGl ? "+extension" : "-extension", "GLX"];
+        _server = new ChildProcess(
+            "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Root, .. openGl]);
+        Patience.Until(() => _server.Lines.Any(IsNumber), () => $"Xvfb did not start: {string.Join('\n', _server.Lines)}");
+        Display = $":{_server.Lines.First(IsNumber)}";
+
+        static bool IsNumber(string line) => int.TryParse(line, out _);
+    }
+
+    public string Display { get; }
+
+    /// <summary>Runs xdotool on this display and answers with what it prints.</summary>
+    public string Xdotool(params string[] arguments)
+    {
+        using var tool = new ChildProcess("xdotool", arguments, new() { ["DISPLAY"] = Display });
+        Assert.True(tool.WaitForExit() == 0, $"xdotool {string.Join(' ', arguments)}: {string.Join('\n', tool.Lines)}");
+        return string.Join('\n', tool.Lines);
+    }
+
+    public void Click(Vector2 point) => Xdotool("mousemove", $"{point.X}", $"{point.Y}", "click", "1");
+
+    /// <summary>The places on the screen that have this colour, row by row from the top left.</summary>
+    public List<Vector2> Find(Color color)
+    {
+        // The server keeps its screen in a file that ends with the pixels: blue, green, red and an unused byte.
+        var pixels = File.ReadAllBytes(_folder.PathOf("Xvfb_screen0")).AsSpan()[^(Width * Height * BytesPerPixel)..];
+        var found = new List<Vector2>();
+        for (var index = 0; index < Width * Height; index++)
+        {
+            var pixel = pixels[(index * BytesPerPixel)..];
+            if (IsNear(pixel[2], color.R) && IsNear(pixel[1], color.G) && IsNear(pixel[0], color.B))
+                found.Add(new Vector2(index % Width, index / Width));
+        }
+
+        return found;
+
+        static bool IsNear(byte shown, float wanted) => Math.Abs(shown - wanted * byte.MaxValue) <= 2;
+    }
+
+    public void Dispose()
+    {
+        _server.Terminate();
+        _server.Dispose();
+        _folder.Dispose();
+    }
+}

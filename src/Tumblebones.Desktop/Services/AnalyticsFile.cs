@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Tumblebones.Desktop.Services;
@@ -36,15 +35,6 @@ public sealed class AnalyticsFile(DataFolder data, TimeProvider clock, Action<st
     private void Append(JsonObject entry)
     {
         entry["time"] = clock.GetUtcNow();
-        var line = Encoding.UTF8.GetBytes(entry.ToJsonString() + "\n");
-        _file.Use(path =>
-        {
-            if (new FileInfo(path) is { Exists: true } current && current.Length + line.Length > MaxBytes)
-            {
-                current.MoveTo(data.PathOf(PreviousFileName), overwrite: true);
-            }
-
-            File.AppendAllBytes(path, line);
-        });
+        _file.AppendLine(entry.ToJsonString(), MaxBytes, PreviousFileName);
     }
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tumblebones.Desktop.Services;
 
 /// <summary>A file of the data folder that the game can do without: trouble with it is reported once and never thrown.</summary>
@@ -27,4 +29,14 @@ internal sealed class ServiceFile(DataFolder data, string name, Action<string> r
     }
 
     public void Replace(string text) => Use(_ => data.WriteAllText(name, text));
+
+    /// <summary>Adds a line. A file that it would take past the limit is first moved aside, over the one moved before.</summary>
+    public void AppendLine(string line, int maxBytes, string previousName) => Use(path =>
+    {
+        var bytes = Encoding.UTF8.GetBytes(line + "\n");
+        if (new FileInfo(path) is { Exists: true } current && current.Length + bytes.Length > maxBytes)
+            current.MoveTo(data.PathOf(previousName), overwrite: true);
+
+        File.AppendAllBytes(path, bytes);
+    });
 }

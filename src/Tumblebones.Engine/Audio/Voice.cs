@@ -17,6 +17,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loops)
     private bool _stopped;
 
     private double _position;
+    private bool _hasSounded;
+
     // A one-off keeps its attack; a loop starts in mid-wave and has to fade in.
     private float _gain = loops ? 0 : source.Volume;
 
@@ -53,11 +55,12 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loops)
     {
         var pitch = source.Pitch;
         var held = suspended || pitch == 0 || _stopped || IsMuted || _secondsSinceEnd > Grace;
-        if (held && _position == 0)
+        if (held && !_hasSounded)
             _gain = 0;
         if ((held && _gain == 0) || !clip.Prepare())
             return;
 
+        _hasSounded = true;
         var samples = clip.Samples;
         var target = held ? 0 : source.Volume;
         for (var i = 0; i < output.Length && _position < samples.Length; i++)

@@ -153,6 +153,9 @@ public sealed partial class PlayerPersistentData : SingleInstance<PlayerPersiste
 
     private Preferences Store => App.Preferences;
 
+    /// <summary>Reads every saved custom level from disk.</summary>
+    public void LoadLevelEditor() => CustomLevels = [.. CustomLevelsManager.LoadLevels()];
+
     /// <summary>Puts the custom level that was saved last first.</summary>
     public void SortCustomLevelsInfos() => CustomLevels = [.. CustomLevels.OrderByDescending(level => level.Time)];
 

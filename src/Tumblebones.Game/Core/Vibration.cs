@@ -1,6 +1,6 @@
 namespace Tumblebones.Game.Core;
 
-/// <summary>Shakes the device on hard hits. A stronger vibration cuts in on a weaker one; a flood of equal ones is held back.</summary>
+/// <summary>Shakes the device on hard hits. A stronger vibration cuts in on a weaker one; equal ones are held back.</summary>
 public static class Vibration
 {
     /// <summary>The game time, in seconds, for which a vibration holds back those that are no stronger.</summary>

@@ -10,7 +10,7 @@ public abstract class Catalogue<T>(string path) where T : Catalogue<T>, new()
     /// <summary>The rows in the file's order; none until <see cref="Init"/> has run.</summary>
     public IReadOnlyList<InstantiateObjectInfo> Data { get; private set; } = [];
 
-    /// <summary>Reads the file anew. A missing or damaged one leaves the catalogue empty, and a damaged row is left out.</summary>
+    /// <summary>Reads the file anew. A missing or damaged one leaves the catalogue empty; a bad row is left out.</summary>
     public void Init()
     {
         Data = [];

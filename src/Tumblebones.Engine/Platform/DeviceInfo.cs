@@ -15,7 +15,4 @@ public sealed record DeviceInfo
     public string AppIdentifier { get; init; } = "app";
 
     public string AppVersion { get; init; } = typeof(DeviceInfo).Assembly.GetName().Version?.ToString(3) ?? "";
-
-    /// <summary>Pixels at the top of the screen that lie outside the safe area.</summary>
-    public float TopInset { get; init; }
 }

@@ -1,3 +1,5 @@
+using Tumblebones.Game.Services;
+
 namespace Tumblebones.Game.Core;
 
 /// <summary>A long-running goal that pays coins once. Its progress and state are stored as "progress:state".</summary>
@@ -51,7 +53,7 @@ public sealed record GameAchievement(AchievementId AchieId, int AchieAmount, int
 
     public void TakeReward()
     {
-        PlayerPersistentData.Instance.Coin += AchieReward;
+        Rewards.EarnCoins(AchieReward);
         CurrentState = AchievementState.Claimed;
     }
 

@@ -1,0 +1,69 @@
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Progression.Missions;
+
+namespace Tumblebones.Game.Services;
+
+/// <summary>The bookkeeping that goes with every reward and purchase: analytics, the mission and the achievements.</summary>
+public static class Rewards
+{
+    private const string Gold = "gold";
+    private const string Energy = "energy";
+    private const string CurrencyName = "virtual_currency_name";
+    private const string SpendEvent = "spend_virtual_currency";
+
+    private static KesmoBridge Bridge => KesmoBridge.Instance;
+    private static PlayerPersistentData Save => PlayerPersistentData.Instance;
+
+    /// <summary>Shows a rewarded ad. Once it is watched: the reward, then its event, the mission and the achievement.</summary>
+    public static void WatchAd(string eventName, Action onEarned) => WatchAd(eventName, [], onEarned);
+
+    /// <inheritdoc cref="WatchAd(string, Action)"/>
+    public static void WatchAd(string eventName, Dictionary<string, object> parameters, Action onEarned) =>
+        Bridge.ShowRewarded(() =>
+        {
+            onEarned();
+            Bridge.LogEvent(eventName, parameters);
+            AdvanceMission(eTypeTaskMissionProgress.WatchAds, 1);
+            GameFlowData.Instance.UpdateAchievement(AchievementId.RewardedAds, 1);
+        });
+
+    /// <summary>Pays coins, with their event and their share of the mission.</summary>
+    public static void EarnCoins(int amount)
+    {
+        ReportCoinsEarned(amount);
+        Save.Coin += amount;
+    }
+
+    /// <summary>The event and the mission alone, for coins that are paid at another moment.</summary>
+    public static void ReportCoinsEarned(int amount)
+    {
+        ReportEarned(Gold, amount);
+        AdvanceMission(eTypeTaskMissionProgress.EarnCoin, amount);
+    }
+
+    /// <summary>Takes the price and logs the purchase. False, with nothing changed, when the player cannot pay.</summary>
+    public static bool TrySpendCoins(int price, string itemName)
+    {
+        if (!Save.CheckBuy(price))
+            return false;
+        ReportCoinsSpent(price, itemName);
+        return true;
+    }
+
+    /// <summary>The event alone. The price is sent as the kind of number it is, whole or not.</summary>
+    public static void ReportCoinsSpent<T>(T price, string itemName) where T : INumber<T> =>
+        Bridge.LogEvent(SpendEvent, new() { [CurrencyName] = Gold, ["value"] = price, ["item_name"] = itemName });
+
+    public static void ReportEnergyEarned(int amount) => ReportEarned(Energy, amount);
+
+    public static void ReportEnergySpent() => Bridge.LogEvent(SpendEvent, CurrencyName, Energy);
+
+    private static void ReportEarned(string currency, int amount) =>
+        Bridge.LogEvent("earn_virtual_currency", new() { [CurrencyName] = currency, ["value"] = amount });
+
+    private static void AdvanceMission(eTypeTaskMissionProgress task, int amount)
+    {
+        if (Save.MissionProgressType == (int)task)
+            Save.MissionProgressAmount += amount;
+    }
+}

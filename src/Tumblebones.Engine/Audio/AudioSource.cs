@@ -11,7 +11,7 @@ public sealed class AudioSource : Component
     /// <summary>From 0 to 1. Applies at once to all that this source is playing.</summary>
     public float Volume { get; set => field = value > 0 ? Math.Min(value, 1) : 0; } = 1;
 
-    /// <summary>Playback speed: 2 is an octave up, 0 holds the sound. Applies at once to all that this source is playing.</summary>
+    /// <summary>Speed: 2 is an octave up, 0 holds the sound. Applies at once to all that this source is playing.</summary>
     public float Pitch { get; set => field = value > 0 ? value : 0; } = 1;
 
     /// <summary>Whether the next <see cref="Play"/> repeats until it is stopped.</summary>

@@ -20,6 +20,7 @@ public sealed class Application : IDisposable
         Steps = new StepRunner(Log);
         Routines = new RoutineScheduler(Time, Log);
         Tweens = new TweenRunner(Time, Log);
+        Physics = new PhysicsWorld(Log);
         MakeCurrent();
     }
 
@@ -32,6 +33,7 @@ public sealed class Application : IDisposable
     public ObjectPool Pool { get; } = new();
     public InstanceRegistry Instances { get; } = new();
     public GameTime Time { get; } = new();
+    public PhysicsWorld Physics { get; }
     public Screen Screen { get; } = new();
     public AudioMixer Audio { get; } = new();
     public DataFolder Data { get; }
@@ -103,6 +105,7 @@ public sealed class Application : IDisposable
         Interpolator.BeginStep();
         Steps.Run(ComponentSteps.PhysicsStep);
         Routines.Resume(WaitKind.PhysicsStep);
+        Physics.Step(Time.FixedStep);
         Interpolator.EndStep();
     }
 }

@@ -96,6 +96,28 @@ public abstract class Component : SceneElement
     /// <summary>Before each physics step.</summary>
     protected virtual void OnPhysicsStep() { }
 
+    /// <summary>After a physics step in which a joint on the object broke, with the force that broke it.</summary>
+    protected virtual void OnJointBreak(float force) { }
+
+    /// <summary>
+    /// After a physics step in which a collider began to touch another. Contacts and triggers are reported to the collider's
+    /// object and to its body's.
+    /// </summary>
+    protected virtual void OnContactBegin(Contact contact) { }
+
+    /// <summary>After each further step of a touch, until the bodies fall asleep.</summary>
+    protected virtual void OnContactStay(Contact contact) { }
+
+    /// <summary>When a touch is over, also because the other collider is gone.</summary>
+    protected virtual void OnContactEnd(Contact contact) { }
+
+    /// <summary>After a physics step in which a trigger and another collider met. Both sides hear of it.</summary>
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    protected virtual void OnTriggerStay(Collider other) { }
+
+    protected virtual void OnTriggerExit(Collider other) { }
+
     protected virtual void OnFrame() { }
 
     /// <summary>Each frame, after all frame steps, routines and tweens.</summary>
@@ -159,6 +181,21 @@ public abstract class Component : SceneElement
             case ComponentSteps.LateFrame:
                 OnLateFrame();
                 break;
+        }
+    }
+
+    internal void ReportJointBreak(float force) => OnJointBreak(force);
+
+    internal void Touch(bool isTrigger, TouchPhase phase, in Contact contact)
+    {
+        switch (phase, isTrigger)
+        {
+            case (TouchPhase.Begin, false): OnContactBegin(contact); break;
+            case (TouchPhase.Stay, false): OnContactStay(contact); break;
+            case (TouchPhase.End, false): OnContactEnd(contact); break;
+            case (TouchPhase.Begin, true): OnTriggerEnter(contact.Other); break;
+            case (TouchPhase.Stay, true): OnTriggerStay(contact.Other); break;
+            case (TouchPhase.End, true): OnTriggerExit(contact.Other); break;
         }
     }
 

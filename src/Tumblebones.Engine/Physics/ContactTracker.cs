@@ -1,0 +1,56 @@
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Tumblebones.Engine.Physics;
+
+/// <summary>Decides which of the library's contacts count, and notes them before they are solved.</summary>
+internal sealed class ContactTracker
+{
+    private readonly PhysicsWorld _world;
+    private readonly TouchTable _touches;
+
+    public ContactTracker(PhysicsWorld world, Log log)
+    {
+        (_world, _touches) = (world, new TouchTable(log, isForTriggers: false));
+        world.Native.ContactManager.ContactFilter = MayCollide;
+        world.Native.ContactManager.PreSolve = BeforeSolving;
+    }
+
+    public void Report() => _touches.Report();
+
+    private bool MayCollide(Fixture first, Fixture second)
+    {
+        (Collider a, Collider b) = (Piece.Of(first).Collider, Piece.Of(second).Collider);
+        return !a.IsTrigger && !b.IsTrigger && _world.LayersMeet(a, b);
+    }
+
+    private void BeforeSolving(NativeContact contact, ref Manifold before)
+    {
+        // The library also asks about pieces that are merely close.
+        if (contact.Manifold.PointCount == 0)
+            return;
+
+        (Piece a, Piece b) = (Piece.Of(contact.FixtureA), Piece.Of(contact.FixtureB));
+        if (PhysicsWorld.IsIgnored(a.Collider, b.Collider))
+        {
+            contact.Enabled = false;
+            return;
+        }
+
+        bool isUnseen = _touches.IsUnseen(a.Collider, b.Collider);
+        if (!isUnseen && !a.HasSeams && !b.HasSeams)
+            return;
+
+        contact.GetWorldManifold(out NativeVector fromAToB, out FixedArray2<NativeVector> points);
+        if (a.IsSeam(points[0], fromAToB) || b.IsSeam(points[0], -fromAToB))
+        {
+            contact.Enabled = false;
+        }
+        else if (isUnseen)
+        {
+            NativeVector closing = a.Fixture.Body.LinearVelocity - b.Fixture.Body.LinearVelocity;
+            _touches.See(new Contact(b.Collider, a.Collider, points[0].ToUnits(), fromAToB.ToDirection(), closing.ToUnits()));
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tumblebones.Engine.Physics;
+
+internal enum TouchPhase
+{
+    Begin,
+    Stay,
+    End,
+}

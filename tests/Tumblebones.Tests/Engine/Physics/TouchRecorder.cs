@@ -1,0 +1,26 @@
+namespace Tumblebones.Tests.Engine.Physics;
+
+internal sealed class TouchRecorder : Component
+{
+    public List<string> Events { get; } = [];
+    public Contact FirstContact { get; private set; }
+    public int Stays { get; private set; }
+    public float? BreakForce { get; private set; }
+
+    protected override void OnContactBegin(Contact contact)
+    {
+        if (Events.Count == 0)
+            FirstContact = contact;
+        Events.Add("begin");
+    }
+
+    protected override void OnContactEnd(Contact contact) => Events.Add("end");
+
+    protected override void OnTriggerEnter(Collider other) => Events.Add("enter");
+
+    protected override void OnTriggerStay(Collider other) => Stays++;
+
+    protected override void OnTriggerExit(Collider other) => Events.Add("exit");
+
+    protected override void OnJointBreak(float force) => BreakForce = force;
+}

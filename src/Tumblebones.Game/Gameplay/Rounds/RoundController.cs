@@ -1,0 +1,47 @@
+namespace Tumblebones.Game.Gameplay.Rounds;
+
+/// <summary>What dolls, vehicles, kits and hazards know of the round they are in, be it played alone or as a match.</summary>
+public abstract class RoundController : Component
+{
+    /// <summary>The opponent in a match gets this share of the points that the player would.</summary>
+    private const float OpponentShare = 0.5f;
+
+    /// <summary>Raised when the game speeds up or slows down, with the pitch that sounds should take.</summary>
+    public event Action<float>? OnGameTimeChange;
+
+    /// <summary>The controller of the scene; none in the menu, whose dolls crash for show.</summary>
+    public static RoundController? Current => Application.Current.Instances.Get<RoundController>();
+
+    public Score ScoreP1 { get; } = new();
+
+    /// <summary>The opponent's points in a match.</summary>
+    public Score ScoreP2 { get; } = new();
+
+    public required SceneElement EjectButton { get; init; }
+    public required SceneElement UseKitButton { get; init; }
+
+    /// <summary>Plays explosions, whose own objects are gone before the sound is.</summary>
+    public required AudioSource ExplodeAudio { get; init; }
+
+    /// <summary>Whether the round has been launched, and is neither paused nor over.</summary>
+    public abstract bool IsSimulating { get; }
+
+    public virtual bool AcceptsPoints => IsSimulating;
+
+    /// <summary>The factor on a rider's points, to be applied before they are rounded.</summary>
+    public static float ShareOf(bool isPlayer1) => isPlayer1 ? 1 : OpponentShare;
+
+    public Score ScoreOf(bool isPlayer1) => isPlayer1 ? ScoreP1 : ScoreP2;
+
+    public abstract void EndGame();
+
+    public abstract void ShakeCamera(float duration, float strength);
+
+    /// <summary>Asks for slow motion, in seconds of game time. A match never slows down.</summary>
+    public virtual void SlowTime(float seconds) { }
+
+    public void AnnounceGameTimeChange(float pitch) => OnGameTimeChange?.Invoke(pitch);
+
+    /// <summary>Overrides call this first.</summary>
+    protected override void OnCreate() => App.Instances.Claim(this);
+}

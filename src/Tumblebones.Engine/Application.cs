@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Tumblebones.Engine;
 
@@ -9,6 +10,7 @@ public sealed class Application : IDisposable
     private static Application? _current;
 
     private readonly ConcurrentQueue<Action> _posted = [];
+    private Painter? _painter;
 
     public Application(ApplicationOptions options)
     {
@@ -17,6 +19,8 @@ public sealed class Application : IDisposable
         Random = new RandomSource(options.Seed);
         CosmeticRandom = new RandomSource(~options.Seed);
         Scenes = new SceneManager(this);
+        Input = new InputState(this);
+        Interface = new CanvasStack(Screen);
         Steps = new StepRunner(Log);
         Routines = new RoutineScheduler(Time, Log);
         Tweens = new TweenRunner(Time, Log);
@@ -36,6 +40,7 @@ public sealed class Application : IDisposable
     public PhysicsWorld Physics { get; }
     public Screen Screen { get; } = new();
     public AudioMixer Audio { get; } = new();
+    public InputState Input { get; }
     public DataFolder Data { get; }
     public Preferences Preferences { get; }
     public PlatformServices Platform { get; }
@@ -56,6 +61,7 @@ public sealed class Application : IDisposable
     /// <summary>The frames a second that a host with a window should keep to.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
+    internal CanvasStack Interface { get; }
     internal StepRunner Steps { get; }
     internal RoutineScheduler Routines { get; }
     internal TweenRunner Tweens { get; }
@@ -77,6 +83,7 @@ public sealed class Application : IDisposable
         Steps.StartNewcomers();
         for (int waiting = _posted.Count; waiting > 0 && _posted.TryDequeue(out Action? action); waiting--)
             Log.Guard(action);
+        Log.Guard(Input, static input => input.BeginFrame());
 
         while (Time.NextStep())
             StepPhysics();
@@ -97,7 +104,26 @@ public sealed class Application : IDisposable
         Scenes.DestroyRoots(persistent: false);
         Scenes.DestroyRoots(persistent: true);
         Preferences.Commit();
+        _painter?.Dispose();
         _current = null;
+    }
+
+    /// <summary>Draws the world and then the interface on a canvas of the screen's size.</summary>
+    internal void Draw(SKCanvas canvas)
+    {
+        MakeCurrent();
+        _painter ??= new Painter();
+        _painter.Begin(canvas, Screen.Size);
+        int unclipped = canvas.Save();
+        Log.Guard((App: this, Painter: _painter), static frame =>
+        {
+            if (Camera.Main is { IsRunning: true } camera)
+                camera.DrawScreen(frame.Painter);
+            else
+                frame.Painter.Clear(Color.Black);
+            frame.App.Interface.Draw(frame.Painter);
+        });
+        canvas.RestoreToCount(unclipped);
     }
 
     private void StepPhysics()

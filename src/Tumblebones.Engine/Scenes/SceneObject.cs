@@ -48,6 +48,9 @@ public sealed class SceneObject : SceneElement
     internal bool IsGone { get; private set; }
     internal bool IsPersistent { get; private set; }
 
+    /// <summary>Whether it heads a canvas, which draws this part of the tree in place of whatever is above it.</summary>
+    internal bool IsCanvas { get; set; }
+
     /// <summary>The template whose pool takes the object back, when a pool made it.</summary>
     internal Template? PooledAs { get; set; }
 

@@ -12,7 +12,6 @@ public sealed class GameTime
     private double _frameTime;
     private double _stepTime;
     private float _frameDelta;
-    private bool _isInStep;
 
     public float Scale { get; set; } = 1;
 
@@ -23,7 +22,7 @@ public sealed class GameTime
     public float FixedStep { get; set; } = 0.02f;
 
     /// <summary>The game time since the last frame; within a physics step, the step's length.</summary>
-    public float Delta => _isInStep ? FixedStep : _frameDelta;
+    public float Delta => IsInStep ? FixedStep : _frameDelta;
 
     public float RealDelta { get; private set; }
 
@@ -35,7 +34,9 @@ public sealed class GameTime
 
     public long FrameCount { get; private set; }
 
-    internal double Precise => _isInStep ? _stepTime : _frameTime;
+    internal bool IsInStep { get; private set; }
+    internal long StepCount { get; private set; }
+    internal double Precise => IsInStep ? _stepTime : _frameTime;
     internal double PreciseReal { get; private set; }
 
     /// <summary>How far this frame lies between the last physics step (0) and the next (1).</summary>
@@ -53,9 +54,9 @@ public sealed class GameTime
     /// <summary>Moves on to the next physics step if the frame has reached it, and otherwise back to the frame.</summary>
     internal bool NextStep()
     {
-        _isInStep = _frameDelta > 0 && _stepTime + FixedStep <= _frameTime + Tolerance;
-        if (_isInStep)
-            _stepTime += FixedStep;
-        return _isInStep;
+        IsInStep = _frameDelta > 0 && _stepTime + FixedStep <= _frameTime + Tolerance;
+        if (IsInStep)
+            (_stepTime, StepCount) = (_stepTime + FixedStep, StepCount + 1);
+        return IsInStep;
     }
 }

@@ -1,0 +1,19 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Tumblebones.Engine.Hosting;
+
+public sealed record HeadlessOptions
+{
+    public int Seed { get; init; } = 1;
+    public Vector2 ScreenSize { get; init; } = new(540, 960);
+    public PlatformServices Platform { get; init; } = new();
+
+    /// <summary>The wall clock. It moves with the frames, and a test may move it further.</summary>
+    public FakeTimeProvider Clock { get; init; } = new(new DateTimeOffset(2030, 3, 4, 10, 0, 0, TimeSpan.Zero));
+
+    /// <summary>The saved values that the game starts with.</summary>
+    public Preferences Preferences { get; init; } = Preferences.InMemory();
+
+    /// <summary>The data folder; by default a temporary one that is deleted with the host.</summary>
+    public string? DataFolder { get; init; }
+}

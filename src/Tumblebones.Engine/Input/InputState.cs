@@ -1,0 +1,95 @@
+namespace Tumblebones.Engine.Input;
+
+/// <summary>The pointer and the keyboard in this frame. The pointer is the mouse, or the first finger on the screen.</summary>
+public sealed class InputState
+{
+    private readonly PointerRouter _router;
+    private readonly OrderedDictionary<long, Vector2> _touches = [];
+    private readonly HashSet<Key> _keysHeld = [];
+    private readonly HashSet<Key> _keysPressed = [];
+    private long? _leadingFinger;
+
+    internal InputState(Application app) => _router = new PointerRouter(app, this);
+
+    public InputFeed Feed { get; } = new();
+
+    /// <summary>The pointer's screen point, or where it last was.</summary>
+    public Vector2 PointerPosition { get; private set; }
+
+    public bool IsPressed { get; private set; }
+
+    /// <summary>Whether the pointer went down in this frame.</summary>
+    public bool WasPressed { get; private set; }
+
+    /// <summary>Whether the pointer came up in this frame.</summary>
+    public bool WasReleased { get; private set; }
+
+    /// <summary>The notches that the wheel turned in this frame; away from the player is positive.</summary>
+    public float Wheel { get; private set; }
+
+    /// <summary>The screen points of the fingers, in the order they came down.</summary>
+    public IReadOnlyList<Vector2> Touches => _touches.Values;
+
+    /// <summary>What gets the keys and the text. While there is one, the host turns on the system's text entry.</summary>
+    public IKeyboardHandler? Focus { get; set; }
+
+    internal bool HasPointer { get; private set; }
+
+    public bool IsKeyHeld(Key key) => _keysHeld.Contains(key);
+
+    public bool WasKeyPressed(Key key) => _keysPressed.Contains(key);
+
+    /// <summary>The object that a press at a screen point would land on.</summary>
+    public SceneObject? ObjectAt(Vector2 screenPoint) => _router.Pick(screenPoint);
+
+    internal void BeginFrame()
+    {
+        // A lifted finger counts as a pointer for the frame of its release, and no longer.
+        if (_leadingFinger is { } finger && !_touches.ContainsKey(finger))
+            (_leadingFinger, HasPointer) = (null, false);
+        (WasPressed, WasReleased, Wheel) = (false, false, 0);
+        _keysPressed.Clear();
+        Feed.Deliver(this);
+        _router.Route();
+    }
+
+    internal void MovePointer(Vector2 point) => (PointerPosition, HasPointer) = (point, true);
+
+    internal void LosePointer() => HasPointer = false;
+
+    internal void SetPressed(bool isPressed)
+    {
+        if (isPressed != IsPressed)
+            (IsPressed, WasPressed, WasReleased) = (isPressed, isPressed, !isPressed);
+    }
+
+    internal void TurnWheel(float notches) => Wheel += notches;
+
+    internal void Touch(long finger, Vector2 point)
+    {
+        if (_touches.Count == 0)
+            _leadingFinger = finger;
+        _touches[finger] = point;
+        if (finger != _leadingFinger)
+            return;
+        MovePointer(point);
+        SetPressed(true);
+    }
+
+    internal void EndTouch(long finger)
+    {
+        _touches.Remove(finger);
+        if (finger == _leadingFinger)
+            SetPressed(false);
+    }
+
+    internal void PressKey(Key key, KeyModifiers modifiers)
+    {
+        if (Focus is { } focus)
+            focus.OnKey(key, modifiers);
+        else if (_keysHeld.Add(key))
+            _keysPressed.Add(key);
+    }
+
+    internal void ReleaseKey(Key key) => _keysHeld.Remove(key);
+}

@@ -1,0 +1,21 @@
+namespace Tumblebones.Engine.Input;
+
+/// <summary>The keys that mean something to the game.</summary>
+public enum Key
+{
+    None,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    Enter,
+    Escape,
+    Plus,
+    Minus,
+    A,
+    C,
+    V,
+    X,
+}

@@ -1,0 +1,8 @@
+namespace Tumblebones.Engine.Input;
+
+/// <summary>The mouse's main button, or the first finger, at one moment.</summary>
+/// <param name="Position">The screen point.</param>
+/// <param name="Delta">For a drag, how far it has moved since the last event.</param>
+/// <param name="Target">The object under it; an event goes to the nearest handler on or above that object.</param>
+/// <param name="WasDragged">Whether a drag handler has taken this press over, so that it is no click.</param>
+public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, SceneObject? Target, bool WasDragged);

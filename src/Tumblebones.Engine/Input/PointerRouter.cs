@@ -1,0 +1,103 @@
+namespace Tumblebones.Engine.Input;
+
+/// <summary>Turns the pointer's state into events for the objects under it.</summary>
+internal sealed class PointerRouter(Application app, InputState input)
+{
+    /// <summary>How far a press must travel to become a drag, as a share of the screen's height.</summary>
+    private const float DragThreshold = 0.01f;
+
+    /// <summary>The object under the pointer and all above it.</summary>
+    private readonly List<SceneObject> _hovered = [];
+
+    private SceneObject? _pressed;
+    private SceneObject? _clickable;
+    private SceneObject? _draggable;
+    private Vector2 _lastPoint;
+    private bool _isDragging;
+
+    public SceneObject? Pick(Vector2 point) => app.Interface.Pick(point);
+
+    public void Route()
+    {
+        SceneObject? target = input.HasPointer ? Pick(input.PointerPosition) : null;
+        var pointer = new PointerEvent(input.PointerPosition, input.PointerPosition - _lastPoint, target, _isDragging);
+        Hover(pointer);
+        if (input.WasPressed)
+            Press(pointer with { Delta = Vector2.Zero });
+        else if (input.IsPressed || input.WasReleased)
+            Drag(pointer);
+        if (input.WasReleased)
+            Release(pointer with { WasDragged = _isDragging });
+        if (input.Wheel != 0)
+            Send<IWheelHandler>(Nearest<IWheelHandler>(target), pointer, (handler, _) => handler.OnWheel(input.Wheel));
+    }
+
+    private static SceneObject? Nearest<THandler>(SceneObject? target) => Nearest(target, static component => component is THandler);
+
+    private static SceneObject? Nearest(SceneObject? target, Predicate<Component> handles)
+    {
+        while (target is not null && !target.ComponentList.Exists(component => component.IsRunning && handles(component)))
+            target = target.Transform.Parent?.Owner;
+        return target;
+    }
+
+    private void Hover(PointerEvent pointer)
+    {
+        for (int i = _hovered.Count - 1; i >= 0; i--)
+        {
+            SceneObject left = _hovered[i];
+            if (pointer.Target?.Transform.IsAtOrBelow(left) == true)
+                continue;
+            _hovered.RemoveAt(i);
+            Send<IPointerExitHandler>(left, pointer, static (handler, e) => handler.OnPointerExit(e));
+        }
+        for (SceneObject? entered = pointer.Target; entered is not null; entered = entered.Transform.Parent?.Owner)
+        {
+            if (_hovered.Contains(entered))
+                continue;
+            _hovered.Add(entered);
+            Send<IPointerEnterHandler>(entered, pointer, static (handler, e) => handler.OnPointerEnter(e));
+        }
+    }
+
+    private void Press(PointerEvent pointer)
+    {
+        input.Focus = null;
+        _pressed = Nearest(pointer.Target, static c => c is IPointerDownHandler or IPointerUpHandler or IPointerClickHandler);
+        _clickable = Nearest<IPointerClickHandler>(pointer.Target) == _pressed ? _pressed : null;
+        _draggable = Nearest<IDragHandler>(pointer.Target);
+        _lastPoint = pointer.Position;
+        Send<IPointerDownHandler>(_pressed, pointer, static (handler, e) => handler.OnPointerDown(e));
+    }
+
+    private void Drag(PointerEvent pointer)
+    {
+        if (_draggable is null || pointer.Delta.Length() <= (_isDragging ? 0 : DragThreshold * app.Screen.Height))
+            return;
+        pointer = pointer with { WasDragged = true };
+        if (!_isDragging)
+            Send<IDragHandler>(_draggable, pointer, static (handler, e) => handler.OnDragBegin(e));
+        (_isDragging, _lastPoint) = (true, pointer.Position);
+        Send<IDragHandler>(_draggable, pointer, static (handler, e) => handler.OnDrag(e));
+    }
+
+    private void Release(PointerEvent pointer)
+    {
+        bool isClick = !_isDragging && Nearest<IPointerClickHandler>(pointer.Target) == _clickable;
+        Send<IPointerUpHandler>(_pressed, pointer, static (handler, e) => handler.OnPointerUp(e));
+        if (isClick)
+            Send<IPointerClickHandler>(_clickable, pointer, static (handler, e) => handler.OnPointerClick(e));
+        if (_isDragging)
+            Send<IDragHandler>(_draggable, pointer, static (handler, e) => handler.OnDragEnd(e));
+        (_pressed, _clickable, _draggable, _isDragging) = (null, null, null, false);
+    }
+
+    private void Send<THandler>(SceneObject? receiver, PointerEvent pointer, Action<THandler, PointerEvent> call)
+    {
+        for (int i = 0; i < receiver?.ComponentList.Count; i++)
+        {
+            if (receiver.ComponentList[i] is { IsRunning: true } and THandler handler)
+                app.Log.Guard((handler, pointer, call), static sent => sent.call(sent.handler, sent.pointer));
+        }
+    }
+}

@@ -1,0 +1,61 @@
+namespace Tumblebones.Engine.Rendering;
+
+/// <summary>An orthographic view of the world, centred on its object. A wider screen shows more of the world.</summary>
+public sealed class Camera : Component
+{
+    private readonly WorldDrawing _drawing = new();
+    private float _sizeBeforeStep;
+    private long _resizedInStep = -1;
+
+    /// <summary>The camera whose view is shown: the one that was enabled last.</summary>
+    public static Camera? Main => Application.Current.Instances.Get<Camera>();
+
+    /// <summary>Half the height of the view, in world units.</summary>
+    public float Size
+    {
+        get;
+        set
+        {
+            // Noted so that a zoom made in physics steps is drawn as smoothly as the bodies are.
+            long step = IsRunning && Time.IsInStep ? Time.StepCount : -1;
+            if (step != _resizedInStep)
+                (_sizeBeforeStep, _resizedInStep) = (field, step);
+            field = value;
+        }
+    } = 30;
+
+    public Color Background { get; set; } = Color.Black;
+
+    /// <summary>The part of the world that is on the screen.</summary>
+    public Rect View => ViewOf(Transform.Position, Size, App.Screen.Size);
+
+    public Vector2 ScreenToWorld(Vector2 screenPoint) => View.PointAt(screenPoint / App.Screen.Size);
+
+    public Vector2 WorldToScreen(Vector2 worldPoint) => (worldPoint - View.Min) / View.Size * App.Screen.Size;
+
+    /// <summary>Draws the world, without the interface, into a new picture.</summary>
+    public Picture Capture(int width, int height) =>
+        Picture.Draw(width, height, painter => Draw(painter, ViewOf(Transform.Position, Size, new(width, height)), rewind: 0));
+
+    protected override void OnEnable() => App.Instances.Set(this);
+
+    internal void DrawScreen(Painter painter)
+    {
+        float rewind = 1 - Time.StepFraction;
+        Vector2 center = Vector2.Transform(Transform.Position, Transform.Motion?.Rewind(rewind) ?? Matrix3x2.Identity);
+        float size = _resizedInStep == Time.StepCount ? float.Lerp(Size, _sizeBeforeStep, rewind) : Size;
+        Draw(painter, ViewOf(center, size, App.Screen.Size), rewind);
+    }
+
+    private static Rect ViewOf(Vector2 center, float size, Vector2 pixels) => Rect.Around(center, pixels * (2 * size / pixels.Y));
+
+    private void Draw(Painter painter, Rect view, float rewind)
+    {
+        painter.Clear(Background);
+        painter.Look(view, isSteady: false);
+        foreach (SceneObject root in App.Scenes.RootList)
+            _drawing.Collect(root, view, rewind);
+        _drawing.Draw(painter);
+        _drawing.Clear();
+    }
+}

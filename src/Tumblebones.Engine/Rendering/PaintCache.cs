@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Tumblebones.Engine.Rendering;
+
+/// <summary>The drawing library's small helper objects, kept so that a frame need not make them anew.</summary>
+internal sealed class PaintCache : IDisposable
+{
+    private const int Capacity = 1024;
+
+    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private readonly Dictionary<(SKColor, SKColor), SKShader> _gradients = [];
+    private readonly SKRoundRect _roundRect = new();
+
+    /// <summary>What multiplies an image's colours by a tint; none for white.</summary>
+    public SKColorFilter? Tint(Color tint)
+    {
+        SKColor color = tint.WithAlpha(1).ToSkia();
+        return color == SKColors.White
+            ? null
+            : Get(_tints, color, static color => SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate));
+    }
+
+    /// <summary>A blend from y = 0 to y = 1.</summary>
+    public SKShader Gradient(Color bottom, Color top) =>
+        Get(_gradients, (bottom.ToSkia(), top.ToSkia()), static ends =>
+            SKShader.CreateLinearGradient(new(0, 0), new(0, 1), [ends.Item1, ends.Item2], SKShaderTileMode.Clamp));
+
+    public SKRoundRect RoundRect(Rect rect, Vector2 radii)
+    {
+        _roundRect.SetRect(rect.ToSkia(), radii.X, radii.Y);
+        return _roundRect;
+    }
+
+    public void Dispose()
+    {
+        Empty(_tints);
+        Empty(_gradients);
+        _roundRect.Dispose();
+    }
+
+    private static TValue Get<TKey, TValue>(Dictionary<TKey, TValue> cache, TKey key, Func<TKey, TValue> make)
+        where TKey : notnull
+        where TValue : IDisposable
+    {
+        if (cache.TryGetValue(key, out TValue? value))
+            return value;
+        if (cache.Count == Capacity)
+            Empty(cache);
+        return cache[key] = make(key);
+    }
+
+    private static void Empty<TKey, TValue>(Dictionary<TKey, TValue> cache)
+        where TKey : notnull
+        where TValue : IDisposable
+    {
+        foreach (TValue value in cache.Values)
+            value.Dispose();
+        cache.Clear();
+    }
+}

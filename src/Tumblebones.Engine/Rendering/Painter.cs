@@ -1,0 +1,204 @@
+using SkiaSharp;
+
+namespace Tumblebones.Engine.Rendering;
+
+/// <summary>What a <see cref="Visual"/> draws with. Coordinates are those of the object being drawn, with y up.</summary>
+public sealed class Painter : IDisposable
+{
+    internal static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint _fill = new() { IsAntialias = true };
+    private readonly SKPaint _image = new();
+
+    private readonly SKPaint _stroke =
+        new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+
+    private readonly PaintCache _cache = new();
+    private SKCanvas? _canvas;
+    private Vector2 _pixels;
+    private Matrix3x2 _view;
+    private Matrix3x2 _toPixels;
+
+    internal Painter() { }
+
+    /// <summary>From the axes that are drawn in to the world. Setting it to the identity draws in world coordinates.</summary>
+    public Matrix3x2 Matrix
+    {
+        get;
+        set
+        {
+            field = value;
+            _toPixels = value * _view;
+            Canvas.SetMatrix(_toPixels.ToSkia());
+        }
+    }
+
+    /// <summary>Multiplies the opacity of all that is drawn.</summary>
+    public float Opacity { get; set; } = 1;
+
+    /// <summary>The bounds of what can be seen, in the axes that are drawn in.</summary>
+    public Rect VisibleRect =>
+        Matrix3x2.Invert(_toPixels, out Matrix3x2 inverse) ? new Rect(Vector2.Zero, _pixels).Transformed(inverse) : default;
+
+    public float PixelsPerUnit => MathF.Max(new Vector2(_toPixels.M11, _toPixels.M12).Length(),
+        new Vector2(_toPixels.M21, _toPixels.M22).Length());
+
+    /// <summary>The pixels per unit to rasterise at. On a canvas it holds still while a button bounces or a panel pops in.</summary>
+    internal float RasterScale { get => field > 0 ? field : PixelsPerUnit; set; }
+
+    /// <summary>Whether things keep their size from frame to frame, so that art can be rasterised exactly.</summary>
+    internal bool IsSteady { get; private set; }
+
+    private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("The painter has nothing to draw on.");
+
+    public void FillRect(Rect rect, Color color, float cornerRadius = 0) =>
+        Canvas.DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, Paint(_fill, color));
+
+    public void StrokeRect(Rect rect, Color color, float width, float cornerRadius = 0) =>
+        Canvas.DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, Pen(color, width));
+
+    public void FillOval(Rect bounds, Color color) => Canvas.DrawOval(bounds.ToSkia(), Paint(_fill, color));
+
+    public void StrokeOval(Rect bounds, Color color, float width) => Canvas.DrawOval(bounds.ToSkia(), Pen(color, width));
+
+    public void FillCircle(Vector2 center, float radius, Color color) => FillOval(Rect.Around(center, new(2 * radius)), color);
+
+    public void Fill(Shape shape, Color color) => Canvas.DrawPath(shape.Path, Paint(_fill, color));
+
+    public void Stroke(Shape shape, Color color, float width) => Canvas.DrawPath(shape.Path, Pen(color, width));
+
+    public void DrawLine(Vector2 from, Vector2 to, Color color, float width) =>
+        Canvas.DrawLine(from.ToSkia(), to.ToSkia(), Pen(color, width));
+
+    /// <summary>Fills a rectangle with an even blend from its bottom edge to its top.</summary>
+    public void FillGradient(Rect rect, Color bottom, Color top)
+    {
+        SKPaint paint = Paint(_image, Color.White);
+        paint.ColorFilter = null;
+        paint.Shader = _cache.Gradient(bottom, top);
+        Canvas.SetMatrix((Matrix3x2.CreateScale(rect.Size) * Matrix3x2.CreateTranslation(rect.Min) * _toPixels).ToSkia());
+        Canvas.DrawRect(0, 0, 1, 1, paint);
+        Canvas.SetMatrix(_toPixels.ToSkia());
+        paint.Shader = null;
+    }
+
+    /// <summary>Draws a sprite stretched over a rectangle, its colours multiplied by <paramref name="tint"/>.</summary>
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint) =>
+        DrawImage(RasterOf(sprite, rect.Size), Whole, rect, tint);
+
+    /// <summary>Draws a sprite whose corners, <paramref name="border"/> units deep, keep their size while the rest stretches.</summary>
+    public void DrawSliced(Sprite sprite, Rect rect, float border, Color tint)
+    {
+        SKImage image = RasterOf(sprite, sprite.Size);
+        Vector2 cut = new Vector2(border) / sprite.Size;
+        Vector2 edge = Vector2.Min(new(border), rect.Size / 2);
+        ReadOnlySpan<Vector2> from = [Vector2.Zero, cut, Vector2.One - cut, Vector2.One];
+        ReadOnlySpan<Vector2> to = [rect.Min, rect.Min + edge, rect.Max - edge, rect.Max];
+        for (int x = 0; x < 3; x++)
+        {
+            for (int y = 0; y < 3; y++)
+                DrawImage(image, Cell(from, x, y), Cell(to, x, y), tint);
+        }
+
+        static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>
+            new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
+    }
+
+    /// <summary>Confines drawing to a rounded rectangle until <see cref="Unclip"/>.</summary>
+    public void Clip(Rect rect, float cornerRadius = 0)
+    {
+        Canvas.Save();
+        if (cornerRadius > 0)
+            Canvas.ClipRoundRect(_cache.RoundRect(rect, new(cornerRadius)), antialias: true);
+        else
+            Canvas.ClipRect(rect.ToSkia());
+    }
+
+    /// <summary>Confines drawing to an oval until <see cref="Unclip"/>.</summary>
+    public void ClipOval(Rect bounds)
+    {
+        Canvas.Save();
+        Canvas.ClipRoundRect(_cache.RoundRect(bounds, bounds.Size / 2), antialias: true);
+    }
+
+    /// <summary>Confines drawing to a shape until <see cref="Unclip"/>.</summary>
+    public void Clip(Shape shape)
+    {
+        Canvas.Save();
+        Canvas.ClipPath(shape.Path, antialias: true);
+    }
+
+    /// <summary>Lifts the latest clip.</summary>
+    public void Unclip()
+    {
+        Canvas.Restore();
+        Canvas.SetMatrix(_toPixels.ToSkia());
+    }
+
+    public void Dispose()
+    {
+        _fill.Dispose();
+        _stroke.Dispose();
+        _image.Dispose();
+        _cache.Dispose();
+    }
+
+    /// <summary>Starts on a canvas, counting its pixels from the lower-left corner.</summary>
+    internal void Begin(SKCanvas canvas, Vector2 pixels)
+    {
+        (_canvas, _pixels) = (canvas, pixels);
+        Look(new Rect(Vector2.Zero, pixels), isSteady: true);
+    }
+
+    /// <summary>Shows a rectangle of the world on the whole canvas.</summary>
+    internal void Look(Rect world, bool isSteady)
+    {
+        Vector2 scale = _pixels / world.Size;
+        _view = new Matrix3x2(scale.X, 0, 0, -scale.Y, -world.Min.X * scale.X, world.Max.Y * scale.Y);
+        (IsSteady, RasterScale, Opacity, Matrix) = (isSteady, 0, 1, Matrix3x2.Identity);
+    }
+
+    internal void Clear(Color color) => Canvas.Clear(color.ToSkia());
+
+    /// <summary>Draws a sprite whose size changes all the time, without rasterising it for each.</summary>
+    internal void DrawRestless(Sprite sprite, Color tint) =>
+        DrawImage(sprite.Source.At(sprite.Size.X * PixelsPerUnit, exact: false), Whole, sprite.Bounds, tint);
+
+    /// <param name="part">The part of the image to draw, as fractions from its lower-left corner.</param>
+    internal void DrawImage(SKImage image, Rect part, Rect rect, Color tint)
+    {
+        var size = new Vector2(image.Width, image.Height);
+        var source = new Rect(new Vector2(part.Min.X, 1 - part.Max.Y) * size, new Vector2(part.Max.X, 1 - part.Min.Y) * size);
+        Vector2 scale = rect.Size / source.Size;
+        Matrix3x2 placing = new Matrix3x2(scale.X, 0, 0, -scale.Y, rect.Min.X, rect.Max.Y) * _toPixels;
+        if (IsSteady && source.Size == size && IsPixelForPixel(placing, size))
+            placing = Matrix3x2.CreateTranslation(Vector2.Round(placing.Translation));
+
+        SKPaint paint = Paint(_image, Color.White.WithAlpha(tint.A));
+        paint.ColorFilter = _cache.Tint(tint);
+        Canvas.SetMatrix(placing.ToSkia());
+        Canvas.DrawImage(image, source.ToSkia(), SKRect.Create(source.Width, source.Height), Smooth, paint);
+        Canvas.SetMatrix(_toPixels.ToSkia());
+    }
+
+    /// <summary>Whether an image lands within a pixel of its own size, and so is sharpest on whole pixels.</summary>
+    private static bool IsPixelForPixel(in Matrix3x2 placing, Vector2 size) =>
+        placing.M12 == 0 && MathF.Abs(placing.M11 - 1) * size.X < 1 && MathF.Abs(placing.M22 - 1) * size.Y < 1;
+
+    private SKImage RasterOf(Sprite sprite, Vector2 size) =>
+        sprite.Source.At(MathF.Max(size.X, size.Y * sprite.Size.X / sprite.Size.Y) * RasterScale, IsSteady);
+
+    private SKPaint Paint(SKPaint paint, Color color)
+    {
+        paint.Color = color.WithAlpha(color.A * Opacity).ToSkia();
+        return paint;
+    }
+
+    private SKPaint Pen(Color color, float width)
+    {
+        _stroke.StrokeWidth = width;
+        return Paint(_stroke, color);
+    }
+}

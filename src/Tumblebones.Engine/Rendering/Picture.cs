@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Tumblebones.Engine.Rendering;
+
+/// <summary>An immutable grid of pixels: a photo, a capture, a thumbnail.</summary>
+public sealed class Picture
+{
+    /// <summary>Larger files are refused before they are unpacked.</summary>
+    public const long MaxPixels = 64_000_000;
+
+    internal Picture(SKImage image) => Image = image;
+
+    public int Width => Image.Width;
+    public int Height => Image.Height;
+    public Vector2 Size => new(Width, Height);
+
+    internal SKImage Image { get; }
+
+    /// <summary>A PNG, JPEG or WebP file, the right way up; none when it is no picture, is cut short or is too large.</summary>
+    public static Picture? Decode(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using SKCodec? codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MaxPixels)
+            return null;
+        using var bitmap = new SKBitmap(Layout(codec.Info.Width, codec.Info.Height, SKAlphaType.Premul));
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+        bitmap.SetImmutable();
+        return new Picture(Upright(SKImage.FromBitmap(bitmap), codec.EncodedOrigin));
+    }
+
+    /// <summary>Draws a new picture, which starts transparent. The painter counts pixels from the lower-left corner.</summary>
+    public static Picture Draw(int width, int height, Action<Painter> draw) =>
+        new(Render(width, height, canvas =>
+        {
+            using var painter = new Painter();
+            painter.Begin(canvas, new(width, height));
+            draw(painter);
+        }));
+
+    /// <param name="rgba">Four bytes a pixel with straight opacity, row by row from the top.</param>
+    public static Picture FromPixels(int width, int height, ReadOnlySpan<byte> rgba) =>
+        new(SKImage.FromPixelCopy(Layout(width, height, SKAlphaType.Unpremul), rgba));
+
+    /// <summary>Four bytes a pixel with straight opacity, row by row from the top.</summary>
+    public byte[] ToPixels()
+    {
+        using var bitmap = new SKBitmap(Layout(Width, Height, SKAlphaType.Unpremul));
+        Image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        return bitmap.Bytes;
+    }
+
+    /// <summary>The colour of one pixel, counted from the lower-left corner.</summary>
+    public Color PixelAt(int x, int y)
+    {
+        using var bitmap = new SKBitmap(Layout(1, 1, SKAlphaType.Unpremul));
+        Image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, x, Height - 1 - y);
+        ReadOnlySpan<byte> rgba = bitmap.GetPixelSpan();
+        return Color.FromBytes(rgba[0], rgba[1], rgba[2], rgba[3]);
+    }
+
+    public byte[] ToPng()
+    {
+        using SKData data = Image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    internal static SKImage Render(int width, int height, Action<SKCanvas> draw)
+    {
+        using var surface = SKSurface.Create(Layout(Math.Max(width, 1), Math.Max(height, 1), SKAlphaType.Premul));
+        draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    private static SKImageInfo Layout(int width, int height, SKAlphaType alpha) =>
+        new(width, height, SKColorType.Rgba8888, alpha);
+
+    /// <summary>Undoes the turn or mirroring that a camera noted in the file.</summary>
+    private static SKImage Upright(SKImage stored, SKEncodedOrigin origin)
+    {
+        if (origin == SKEncodedOrigin.TopLeft)
+            return stored;
+        (int w, int h) = origin >= SKEncodedOrigin.LeftTop ? (stored.Height, stored.Width) : (stored.Width, stored.Height);
+        Matrix3x2 correction = origin switch
+        {
+            SKEncodedOrigin.TopRight => new(-1, 0, 0, 1, w, 0),
+            SKEncodedOrigin.BottomRight => new(-1, 0, 0, -1, w, h),
+            SKEncodedOrigin.BottomLeft => new(1, 0, 0, -1, 0, h),
+            SKEncodedOrigin.LeftTop => new(0, 1, 1, 0, 0, 0),
+            SKEncodedOrigin.RightTop => new(0, 1, -1, 0, w, 0),
+            SKEncodedOrigin.RightBottom => new(0, -1, -1, 0, w, h),
+            _ => new(0, -1, 1, 0, 0, h),
+        };
+        using (stored)
+        {
+            return Render(w, h, canvas =>
+            {
+                canvas.SetMatrix(correction.ToSkia());
+                canvas.DrawImage(stored, 0, 0, SKSamplingOptions.Default);
+            });
+        }
+    }
+}

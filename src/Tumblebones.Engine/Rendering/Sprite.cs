@@ -1,0 +1,90 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tumblebones.Engine.Rendering;
+
+/// <summary>An immutable piece of art with a size and an origin. It is only rasterised when it is drawn.</summary>
+public sealed partial class Sprite
+{
+    private static readonly Lock SvgParser = new();
+
+    private readonly Rect _drawnAt;
+
+    private Sprite(SpriteSource source, Rect bounds, Rect drawnAt) => (Source, Bounds, _drawnAt) = (source, bounds, drawnAt);
+
+    /// <summary>Where the art lies around its origin. It is centred unless it was drawn in code or moved.</summary>
+    public Rect Bounds { get; }
+
+    public Vector2 Size => Bounds.Size;
+
+    /// <summary>The same art with the origin of its own drawing, so that pieces drawn together fit together.</summary>
+    public Sprite InPlace => new(Source, _drawnAt, _drawnAt);
+
+    internal SpriteSource Source { get; }
+
+    public static Sprite FromSvg(string svg, float pixelsPerUnit = 1)
+    {
+        Rect box = ViewBoxOf(svg);
+        var parsed = new Lazy<SKSvg>(() =>
+        {
+            lock (SvgParser)
+                return SKSvg.CreateFromSvg(svg);
+        });
+        var source = new SpriteSource(box.Height / box.Width, (canvas, size) =>
+        {
+            SKPicture picture = parsed.Value.Picture ?? throw new FormatException("The SVG could not be drawn.");
+            canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        });
+        Rect drawnAt = box.Transformed(Matrix3x2.CreateScale(1 / pixelsPerUnit, -1 / pixelsPerUnit));
+        return new(source, Rect.Around(Vector2.Zero, drawnAt.Size), drawnAt);
+    }
+
+    public static Sprite FromPicture(Picture picture, float pixelsPerUnit = 1)
+    {
+        var source = new SpriteSource((float)picture.Height / picture.Width, (canvas, size) =>
+            canvas.DrawImage(picture.Image, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+        var bounds = Rect.Around(Vector2.Zero, picture.Size / pixelsPerUnit);
+        return new(source, bounds, bounds);
+    }
+
+    /// <summary>Art drawn in code, within <paramref name="bounds"/>. It must look the same every time.</summary>
+    public static Sprite Drawn(Rect bounds, Action<Painter> draw)
+    {
+        var source = new SpriteSource(bounds.Height / bounds.Width, (canvas, size) =>
+        {
+            using var painter = new Painter();
+            painter.Begin(canvas, size);
+            painter.Look(bounds, isSteady: true);
+            draw(painter);
+        });
+        return new(source, bounds, bounds);
+    }
+
+    /// <summary>A likeness of a world object that is not in a scene, such as a template's icon.</summary>
+    /// <param name="view">The part of the world to show; by default, all that the object draws.</param>
+    public static Sprite Of(SceneElement subject, Rect? view = null)
+    {
+        var drawing = new WorldDrawing();
+        drawing.Collect(subject.Owner, view: null, rewind: 0);
+        return Drawn(view ?? drawing.Bounds(), drawing.Draw);
+    }
+
+    /// <summary>The same art with its origin at the given fractions of its width and height.</summary>
+    public Sprite WithPivot(Vector2 pivot) => new(Source, Bounds.Shifted(-Bounds.PointAt(pivot)), _drawnAt);
+
+    private static Rect ViewBoxOf(string svg)
+    {
+        float[] box = [.. ViewBox().Match(svg).Groups[1].Value
+            .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+        return box is [var x, var y, > 0 and var width, > 0 and var height]
+            ? Rect.FromCorner(x, y, width, height)
+            : throw new FormatException("The SVG has no viewBox.");
+    }
+
+    [GeneratedRegex("""viewBox="([^"]*)""")]
+    private static partial Regex ViewBox();
+}

@@ -1,0 +1,169 @@
+using System.Globalization;
+using System.Text;
+using SkiaSharp;
+
+namespace Tumblebones.Engine.Rendering.Text;
+
+/// <summary>A text set in lines within a box: it shrinks to fit, and if that is not enough, ends in an ellipsis.</summary>
+internal sealed class TextLayout
+{
+    private const float LineSpacing = 1.22f;
+    private const float SmallestShare = 0.55f;
+    private const float ShrinkStep = 0.95f;
+    private const string ColorTag = "<color=#";
+    private const string ColorEndTag = "</color>";
+
+    private readonly List<Letter> _letters = [];
+    private readonly List<Line> _lines = [];
+    private TextStyle _style;
+    private float _fontSize;
+
+    /// <summary>From the top of the first line's capitals to the last line's baseline.</summary>
+    public Vector2 Size { get; private set; }
+
+    /// <summary>The room around <see cref="Size"/> that accents, descenders and the outline may take.</summary>
+    public float Margin => _fontSize * 0.3f + OutlineWidth;
+
+    private float OutlineWidth => _style.Outline.Width * _fontSize / _style.FontSize;
+    private float Scale => _fontSize / Typeface.DesignSize;
+    private Typeface Face => _style.IsBold ? Typeface.Bold : Typeface.Medium;
+
+    /// <param name="box">A side of no length sets no limit.</param>
+    public void Set(string text, TextStyle style, Vector2 box)
+    {
+        _style = style;
+        Parse(text);
+        float width = box.X > 0 ? box.X : float.PositiveInfinity;
+        float height = box.Y > 0 ? box.Y : float.PositiveInfinity;
+        for (_fontSize = style.FontSize; ; _fontSize *= ShrinkStep)
+        {
+            BreakLines(width / Scale);
+            if ((Size.X <= width && Size.Y <= height) || _fontSize * ShrinkStep < style.FontSize * SmallestShare)
+                break;
+        }
+        if (Size.X > width)
+            CutLines(width / Scale);
+    }
+
+    /// <summary>Draws with the block's upper-left corner at the origin, y down.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        canvas.Scale(Scale);
+        if (OutlineWidth > 0)
+        {
+            (paint.IsStroke, paint.StrokeWidth) = (true, 2 * OutlineWidth / Scale);
+            DrawLetters(canvas, paint, _style.Outline.Color);
+        }
+        paint.IsStroke = false;
+        DrawLetters(canvas, paint, color: null);
+    }
+
+    private void DrawLetters(SKCanvas canvas, SKPaint paint, Color? color)
+    {
+        float baseline = Typeface.CapHeight * Typeface.DesignSize;
+        foreach (Line line in _lines)
+        {
+            canvas.Save();
+            canvas.Translate((Size.X / Scale - line.Width) * _style.Alignment.X, baseline);
+            for (int i = line.Start; i < line.End; i++)
+            {
+                Glyph glyph = _letters[i].Glyph;
+                paint.Color = (color ?? _letters[i].Color).ToSkia();
+                if (glyph.Path is not null)
+                    canvas.DrawPath(glyph.Path, paint);
+                canvas.Translate(glyph.Advance, 0);
+            }
+            canvas.Restore();
+            baseline += LineSpacing * Typeface.DesignSize;
+        }
+    }
+
+    private void Parse(ReadOnlySpan<char> text)
+    {
+        _letters.Clear();
+        Color color = _style.Color;
+        while (!text.IsEmpty)
+        {
+            int length = _style.HasTags ? ReadTag(text, ref color) : 0;
+            if (length == 0)
+            {
+                Rune.DecodeFromUtf16(text, out Rune character, out length);
+                _letters.Add(new Letter(Face.GlyphOf(character), color, character.Value));
+            }
+            text = text[length..];
+        }
+    }
+
+    /// <summary>Applies a colour tag at the start of the text and returns its length; 0 when there is none.</summary>
+    private int ReadTag(ReadOnlySpan<char> text, ref Color color)
+    {
+        if (text.StartsWith(ColorEndTag))
+        {
+            color = _style.Color;
+            return ColorEndTag.Length;
+        }
+        int end = text.StartsWith(ColorTag) ? text.IndexOf('>') : -1;
+        if (end - ColorTag.Length is not (6 or 8)
+            || !uint.TryParse(text.Slice(ColorTag.Length, 6), NumberStyles.HexNumber, null, out uint rgb))
+            return 0;
+        color = Color.Hex(rgb);
+        return end + 1;
+    }
+
+    private void BreakLines(float limit)
+    {
+        _lines.Clear();
+        int start = 0, lastSpace = -1;
+        for (int i = 0; i <= _letters.Count; i++)
+        {
+            bool endsLine = i == _letters.Count || _letters[i].Character == '\n';
+            if (!endsLine && _letters[i].Character != ' ')
+                continue;
+            if (_style.Wraps && lastSpace > start && WidthOf(start, i) > limit)
+                EndLineAt(lastSpace);
+            if (endsLine)
+                EndLineAt(i);
+            lastSpace = i;
+        }
+        Measure();
+
+        void EndLineAt(int end)
+        {
+            _lines.Add(new Line(start, end, WidthOf(start, end)));
+            start = end + 1;
+        }
+    }
+
+    private void CutLines(float limit)
+    {
+        Glyph ellipsis = Face.GlyphOf(new Rune('…'));
+        for (int i = 0; i < _lines.Count; i++)
+        {
+            (int start, int end, float width) = _lines[i];
+            if (width <= limit)
+                continue;
+            do
+                width -= _letters[--end].Glyph.Advance;
+            while (end > start && width + ellipsis.Advance > limit);
+            _letters[end] = _letters[end] with { Glyph = ellipsis };
+            _lines[i] = new Line(start, end + 1, width + ellipsis.Advance);
+        }
+        Measure();
+    }
+
+    private void Measure() =>
+        Size = new(_lines.Max(line => line.Width) * Scale, (Typeface.CapHeight + (_lines.Count - 1) * LineSpacing) * _fontSize);
+
+    private float WidthOf(int start, int end)
+    {
+        float width = 0;
+        for (int i = start; i < end; i++)
+            width += _letters[i].Glyph.Advance;
+        return width;
+    }
+
+    private readonly record struct Letter(Glyph Glyph, Color Color, int Character);
+
+    private readonly record struct Line(int Start, int End, float Width);
+}

@@ -1,0 +1,51 @@
+using System.Collections.Concurrent;
+using System.Text;
+using SkiaSharp;
+
+namespace Tumblebones.Engine.Rendering.Text;
+
+/// <summary>One weight of the embedded typeface. The machine's fonts only stand in for scripts that it lacks.</summary>
+internal sealed class Typeface(string resource)
+{
+    public const float DesignSize = 100;
+
+    /// <summary>The height of a capital letter, as a share of the font size.</summary>
+    public const float CapHeight = 0.727f;
+
+    public static readonly Typeface Bold = new("Inter-Bold.ttf");
+    public static readonly Typeface Medium = new("Inter-Medium.ttf");
+
+    private readonly ConcurrentDictionary<Rune, Glyph> _glyphs = new();
+    private readonly Lazy<SKTypeface> _face = new(() => Load(resource));
+
+    public Glyph GlyphOf(Rune character) => _glyphs.GetOrAdd(character, static (key, self) => self.Trace(key), this);
+
+    private static SKTypeface Load(string resource)
+    {
+        using Stream? stream = typeof(Typeface).Assembly.GetManifestResourceStream(resource);
+        return SKTypeface.FromData(SKData.Create(stream));
+    }
+
+    private static SKTypeface? StandInFor(Rune character) =>
+        SKFontManager.Default.MatchCharacter(character.Value)
+        ?? SKFontManager.Default.FontFamilies.Select(SKFontManager.Default.MatchFamily).FirstOrDefault(face => Has(face, character));
+
+    private static bool Has(SKTypeface? face, Rune character)
+    {
+        using var font = new SKFont(face);
+        return font.ContainsGlyph(character.Value);
+    }
+
+    private Glyph Trace(Rune character)
+    {
+        if (Rune.IsControl(character))
+            return new Glyph(null, 0);
+        SKTypeface face = Has(_face.Value, character) ? _face.Value : StandInFor(character) ?? _face.Value;
+        using var font = new SKFont(face, DesignSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        ushort glyph = font.GetGlyph(character.Value);
+        SKPath? path = font.GetGlyphPath(glyph);
+        // Asking for the bounds fills the path's only lazy field, after which threads can share it.
+        _ = path?.Bounds;
+        return new Glyph(path, font.MeasureText([glyph]));
+    }
+}

@@ -1,0 +1,101 @@
+using SkiaSharp;
+using Tumblebones.Engine.Rendering.Text;
+
+namespace Tumblebones.Engine.UI;
+
+/// <summary>
+/// A text. It never leaves its rectangle: it shrinks to fit, and if that is not enough, ends in an ellipsis. A side
+/// of no length sets no limit.
+/// </summary>
+public sealed class Label : Graphic
+{
+    private readonly TextLayout _layout = new();
+    private (string Text, TextStyle Style, Vector2 Box) _laidOut;
+    private SKImage? _raster;
+    private float _rasterScale;
+
+    public string Text { get; set; } = "";
+    public float FontSize { get; set; } = 48;
+    public bool IsBold { get; set; } = true;
+
+    /// <summary>A line around the letters, outside them.</summary>
+    public Outline Outline { get; set; }
+
+    /// <summary>The <see cref="Anchor"/> of the rectangle that the text keeps to.</summary>
+    public Vector2 Alignment { get; set; } = Anchor.Center;
+
+    public bool Wraps { get; set; }
+
+    /// <summary>Whether &lt;color=#RRGGBB&gt;…&lt;/color&gt; is obeyed. Leave it off for text that comes from outside.</summary>
+    public bool HasTags { get; set; }
+
+    /// <summary>The room that the text takes as it is set now.</summary>
+    public Vector2 TextSize => Layout().Size;
+
+    public override Rect? LocalBounds => TextRect.Inflated(_layout.Margin);
+
+    private TextStyle Style => new(FontSize, IsBold, Color.WithAlpha(1), Outline, Alignment, Wraps, HasTags);
+
+    private Rect TextRect
+    {
+        get
+        {
+            Vector2 corner = Transform.Rect.PointAt(Alignment) - TextSize * Alignment;
+            return new Rect(corner, corner + TextSize);
+        }
+    }
+
+    /// <summary>The width that another text would have on one line of this label, unshrunk.</summary>
+    public float WidthOf(string text)
+    {
+        var layout = new TextLayout();
+        layout.Set(text, Style, Vector2.Zero);
+        return layout.Size.X;
+    }
+
+    protected override void OnDestroy() => DropRaster();
+
+    protected override void Draw(Painter painter)
+    {
+        Rect rect = TextRect.Inflated(_layout.Margin);
+        float scale = painter.RasterScale;
+        // In the world the scale changes with every zoom, so a raster serves for a range of them.
+        if (_raster is null || (painter.IsSteady ? scale != _rasterScale : scale / _rasterScale is < 0.6f or > 1.1f))
+            _raster = Rasterise(rect.Size, scale);
+        Vector2 size = new Vector2(_raster.Width, _raster.Height) / _rasterScale;
+        painter.DrawImage(_raster, Painter.Whole, new Rect(new(rect.Min.X, rect.Max.Y - size.Y), new(rect.Min.X + size.X, rect.Max.Y)),
+            Color.White.WithAlpha(Color.A));
+    }
+
+    private TextLayout Layout()
+    {
+        (string, TextStyle, Vector2) wanted = (Text, Style, Transform.Size);
+        if (wanted != _laidOut)
+        {
+            _laidOut = wanted;
+            _layout.Set(Text, Style, Transform.Size);
+            DropRaster();
+        }
+        return _layout;
+    }
+
+    private SKImage Rasterise(Vector2 size, float scale)
+    {
+        const float LongestSide = 4096;
+        DropRaster();
+        _rasterScale = scale;
+        Vector2 pixels = Vector2.Min(size * scale + Vector2.One, new(LongestSide));
+        return Picture.Render((int)pixels.X, (int)pixels.Y, canvas =>
+        {
+            canvas.Scale(scale);
+            canvas.Translate(_layout.Margin, _layout.Margin);
+            _layout.Draw(canvas);
+        });
+    }
+
+    private void DropRaster()
+    {
+        _raster?.Dispose();
+        _raster = null;
+    }
+}

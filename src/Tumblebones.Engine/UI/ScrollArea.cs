@@ -1,0 +1,59 @@
+namespace Tumblebones.Engine.UI;
+
+/// <summary>
+/// Moves a larger child within its object's rectangle by drag and wheel, with a glide after a flick. The object needs a
+/// <see cref="Mask"/> and a graphic that catches the pointer.
+/// </summary>
+public sealed class ScrollArea : Component, IDragHandler, IWheelHandler
+{
+    private const float UnitsPerNotch = 140;
+
+    /// <summary>How quickly a glide dies away, per second.</summary>
+    private const float Friction = 6;
+
+    private float _speed;
+    private float _draggedThisFrame;
+    private bool _isHeld;
+
+    public required Transform Content { get; init; }
+    public bool IsHorizontal { get; init; }
+
+    /// <summary>How far the content is moved from its start, its top or left edge, in its own units.</summary>
+    public float Offset
+    {
+        get => Vector2.Dot(Content.LocalPosition - StartPosition, Onward);
+        set => Content.LocalPosition += Onward * (Math.Clamp(value, 0, MaxOffset) - Offset);
+    }
+
+    public float MaxOffset => MathF.Max(0, Vector2.Dot(Content.Size - Transform.Size, Vector2.Abs(Onward)));
+
+    private Vector2 Onward => IsHorizontal ? -Vector2.UnitX : Vector2.UnitY;
+    private Vector2 StartPosition => Transform.Rect.PointAt(Anchor.TopLeft) - Content.Rect.PointAt(Anchor.TopLeft);
+
+    public void OnDragBegin(PointerEvent pointer) => (_isHeld, _speed) = (true, 0);
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        float distance = Vector2.Dot(Transform.ToLocal(pointer.Position) - Transform.ToLocal(pointer.Position - pointer.Delta), Onward);
+        Offset += distance;
+        _draggedThisFrame += distance;
+    }
+
+    public void OnDragEnd(PointerEvent pointer) => _isHeld = false;
+
+    /// <summary>A notch starts a glide that covers one notch's way.</summary>
+    public void OnWheel(float notches) => _speed -= notches * UnitsPerNotch * Friction;
+
+    protected override void OnDisable() => (_isHeld, _speed) = (false, 0);
+
+    protected override void OnLateFrame()
+    {
+        if (_isHeld && Time.RealDelta > 0)
+            _speed = float.Lerp(_speed, _draggedThisFrame / Time.RealDelta, 0.5f);
+        else
+            _speed = MathF.Abs(_speed) < 1 ? 0 : _speed * MathF.Exp(-Friction * Time.RealDelta);
+        _draggedThisFrame = 0;
+        // Also pulls the content back within reach when it or the area has changed size.
+        Offset += _isHeld ? 0 : _speed * Time.RealDelta;
+    }
+}

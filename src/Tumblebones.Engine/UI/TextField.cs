@@ -1,0 +1,136 @@
+namespace Tumblebones.Engine.UI;
+
+/// <summary>
+/// One line of text that the player edits. It draws the caret and the selection; a child label, aligned left and
+/// without a size, shows the text. Add a <see cref="Mask"/> so that a long text scrolls within the rectangle.
+/// </summary>
+public sealed class TextField : Graphic, IPointerDownHandler, IDragHandler, IKeyboardHandler
+{
+    private const float BlinkPeriod = 1;
+    private const float CaretWidth = 4;
+
+    private readonly TextBuffer _buffer = new();
+    private float _editedAt;
+
+    public TextField() => CatchesPointer = true;
+
+    public event Action<string>? TextChanged;
+
+    /// <summary>Raised when Enter is pressed.</summary>
+    public event Action? Submitted;
+
+    public required Label Display { get; init; }
+
+    /// <summary>Shown while the text is empty.</summary>
+    public SceneElement? Placeholder { get; init; }
+
+    /// <summary>In UTF-16 code units.</summary>
+    public int MaxLength { get; init; } = 256;
+
+    public string Text
+    {
+        get => _buffer.Text;
+        set => Edit(() =>
+        {
+            _buffer.SelectAll();
+            _buffer.Insert(value, MaxLength);
+        });
+    }
+
+    public bool HasFocus => IsRunning && App.Input.Focus == this;
+
+    public void Focus() => App.Input.Focus = this;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        Focus();
+        Edit(() => _buffer.MoveCaret(StopNearest(pointer.Position), selecting: false));
+    }
+
+    public void OnDrag(PointerEvent pointer) => Edit(() => _buffer.MoveCaret(StopNearest(pointer.Position), selecting: true));
+
+    public void OnText(string text) => Edit(() => _buffer.Insert(text, MaxLength));
+
+    public void OnKey(Key key, KeyModifiers modifiers)
+    {
+        if (key is Key.Enter or Key.Escape)
+            App.Input.Focus = null;
+        if (key == Key.Enter)
+            Submitted?.Invoke();
+        else if (modifiers.HasFlag(KeyModifiers.Shortcut))
+            Edit(() => RunShortcut(key));
+        else
+            Edit(() => RunKey(key, selecting: modifiers.HasFlag(KeyModifiers.Shift)));
+    }
+
+    protected override void OnDisable()
+    {
+        if (App.Input.Focus == this)
+            App.Input.Focus = null;
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        if (!HasFocus)
+            return;
+        Rect rect = Transform.Rect;
+        if (_buffer.Selection.Length > 0)
+            painter.FillRect(Band(XOf(_buffer.SelectionStart), XOf(_buffer.SelectionEnd)), Color.WithAlpha(0.35f));
+        else if ((Time.RealNow - _editedAt) % BlinkPeriod < BlinkPeriod / 2)
+            painter.FillRect(Band(XOf(_buffer.Caret), XOf(_buffer.Caret) + CaretWidth), Color);
+
+        Rect Band(float left, float right) => new(
+            rect.Clamp(new(left, rect.Center.Y - Display.FontSize * 0.6f)),
+            rect.Clamp(new(right, rect.Center.Y + Display.FontSize * 0.6f)));
+    }
+
+    private void RunKey(Key key, bool selecting)
+    {
+        bool collapses = !selecting && _buffer.Selection.Length > 0;
+        switch (key)
+        {
+            case Key.Backspace or Key.Delete:
+                _buffer.DeleteTo(key == Key.Delete ? _buffer.NextStop : _buffer.PreviousStop);
+                break;
+            case Key.Left:
+                _buffer.MoveCaret(collapses ? _buffer.SelectionStart : _buffer.PreviousStop, selecting);
+                break;
+            case Key.Right:
+                _buffer.MoveCaret(collapses ? _buffer.SelectionEnd : _buffer.NextStop, selecting);
+                break;
+            case Key.Home or Key.End:
+                _buffer.MoveCaret(key == Key.Home ? 0 : Text.Length, selecting);
+                break;
+        }
+    }
+
+    private void RunShortcut(Key key)
+    {
+        if (key is Key.C or Key.X && _buffer.Selection.Length > 0)
+            App.Platform.Clipboard.Text = _buffer.Selection;
+        if (key is Key.X or Key.V)
+            _buffer.Insert(key == Key.V ? App.Platform.Clipboard.Text : "", MaxLength);
+        if (key == Key.A)
+            _buffer.SelectAll();
+    }
+
+    private void Edit(Action change)
+    {
+        string before = Text;
+        change();
+        _editedAt = Time.RealNow;
+        Display.Text = Text;
+        Placeholder?.SetActive(Text.Length == 0);
+
+        // Slides the text to the left as far as it takes to keep the caret in view.
+        float overhang = Display.WidthOf(Text[.._buffer.Caret]) + CaretWidth - Transform.Size.X;
+        Display.At(Anchor.Left, -MathF.Max(0, overhang), 0);
+        if (Text != before)
+            TextChanged?.Invoke(Text);
+    }
+
+    private float XOf(int index) => Display.Transform.LocalPosition.X + Display.WidthOf(Text[..index]);
+
+    private int StopNearest(Vector2 screenPoint) =>
+        _buffer.Stops.MinBy(stop => MathF.Abs(XOf(stop) - Transform.ToLocal(screenPoint).X));
+}

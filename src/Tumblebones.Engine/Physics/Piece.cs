@@ -43,7 +43,7 @@ internal sealed class Piece
     /// <param name="outline">The edges of the whole shape, if this piece was cut out of one.</param>
     public static Piece? Polygon(Collider collider, IReadOnlyList<Vector2> corners, IEnumerable<Edge>? outline = null)
     {
-        List<Edge> edges = Outline.Edges(corners).Where(edge => Vector2.Distance(edge.From, edge.To) > WeldDistance).ToList();
+        List<Edge> edges = Silhouette.Edges(corners).Where(edge => Vector2.Distance(edge.From, edge.To) > WeldDistance).ToList();
         float area = edges.Sum(edge => Vector2.Cross(edge.From - corners[0], edge.To - corners[0])) / 2;
         if (edges.Count < 3 || Math.Abs(area) < WeldDistance * WeldDistance * 10)
             return null;

@@ -7,8 +7,8 @@ public sealed class PolygonCollider : Collider
 
     private protected override IEnumerable<Piece?> Cut(Matrix3x2 placement)
     {
-        List<Vector2[]> pieces = Outline.Split(Points);
-        Edge[] outline = pieces.Count > 1 ? [.. Outline.Edges(Placed(Points))] : [];
+        List<Vector2[]> pieces = Silhouette.Split(Points);
+        Edge[] outline = pieces.Count > 1 ? [.. Silhouette.Edges(Placed(Points))] : [];
         return pieces.Select(corners => Piece.Polygon(this, Placed(corners), outline));
 
         Vector2[] Placed(IEnumerable<Vector2> points) => [.. points.Select(point => Vector2.Transform(point, placement))];

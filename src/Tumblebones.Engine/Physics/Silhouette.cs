@@ -1,7 +1,7 @@
 namespace Tumblebones.Engine.Physics;
 
 /// <summary>Cuts a closed outline of any shape and winding into convex pieces.</summary>
-internal static class Outline
+internal static class Silhouette
 {
     private const int MaxPieceCorners = 8;
 

@@ -28,7 +28,7 @@ public sealed class InputFeed
     /// <summary>Applies reports up to the next press or release, so that even the quickest click is seen for a frame.</summary>
     internal void Deliver(InputState input)
     {
-        while (!input.WasPressed && _reports.TryDequeue(out Report report))
+        while (!input.WentDown && _reports.TryDequeue(out Report report))
         {
             report.Apply(input);
             if (report.EndsFrame)

@@ -16,28 +16,38 @@ public sealed class InputState
     /// <summary>The pointer's screen point, or where it last was.</summary>
     public Vector2 PointerPosition { get; private set; }
 
-    public bool IsPressed { get; private set; }
+    /// <summary>
+    /// While true, code that asks here finds the pointer up and no key down, for something that covers the game for a
+    /// while. Objects under the pointer still get their events.
+    /// </summary>
+    public bool IsHeld { get; set; }
+
+    public bool IsPressed => IsDown && !IsHeld;
 
     /// <summary>Whether the pointer went down in this frame.</summary>
-    public bool WasPressed { get; private set; }
+    public bool WasPressed => WentDown && !IsHeld;
 
     /// <summary>Whether the pointer came up in this frame.</summary>
-    public bool WasReleased { get; private set; }
+    public bool WasReleased => WentUp && !IsHeld;
 
     /// <summary>The notches that the wheel turned in this frame; away from the player is positive.</summary>
-    public float Wheel { get; private set; }
+    public float Wheel => IsHeld ? 0 : Notches;
 
     /// <summary>The screen points of the fingers, in the order they came down.</summary>
-    public IReadOnlyList<Vector2> Touches => _touches.Values;
+    public IReadOnlyList<Vector2> Touches => IsHeld ? Array.Empty<Vector2>() : _touches.Values;
 
     /// <summary>What gets the keys and the text. While there is one, the host turns on the system's text entry.</summary>
     public IKeyboardHandler? Focus { get; set; }
 
     internal bool HasPointer { get; private set; }
+    internal bool IsDown { get; private set; }
+    internal bool WentDown { get; private set; }
+    internal bool WentUp { get; private set; }
+    internal float Notches { get; private set; }
 
-    public bool IsKeyHeld(Key key) => _keysHeld.Contains(key);
+    public bool IsKeyHeld(Key key) => !IsHeld && _keysHeld.Contains(key);
 
-    public bool WasKeyPressed(Key key) => _keysPressed.Contains(key);
+    public bool WasKeyPressed(Key key) => !IsHeld && _keysPressed.Contains(key);
 
     /// <summary>The object that a press at a screen point would land on.</summary>
     public SceneObject? ObjectAt(Vector2 screenPoint) => _router.Pick(screenPoint);
@@ -47,7 +57,7 @@ public sealed class InputState
         // A lifted finger counts as a pointer for the frame of its release, and no longer.
         if (_leadingFinger is { } finger && !_touches.ContainsKey(finger))
             (_leadingFinger, HasPointer) = (null, false);
-        (WasPressed, WasReleased, Wheel) = (false, false, 0);
+        (WentDown, WentUp, Notches) = (false, false, 0);
         _keysPressed.Clear();
         Feed.Deliver(this);
         _router.Route();
@@ -59,11 +69,11 @@ public sealed class InputState
 
     internal void SetPressed(bool isPressed)
     {
-        if (isPressed != IsPressed)
-            (IsPressed, WasPressed, WasReleased) = (isPressed, isPressed, !isPressed);
+        if (isPressed != IsDown)
+            (IsDown, WentDown, WentUp) = (isPressed, isPressed, !isPressed);
     }
 
-    internal void TurnWheel(float notches) => Wheel += notches;
+    internal void TurnWheel(float notches) => Notches += notches;
 
     internal void Touch(long finger, Vector2 point)
     {

@@ -22,14 +22,14 @@ internal sealed class PointerRouter(Application app, InputState input)
         SceneObject? target = input.HasPointer ? Pick(input.PointerPosition) : null;
         var pointer = new PointerEvent(input.PointerPosition, input.PointerPosition - _lastPoint, target, _isDragging);
         Hover(pointer);
-        if (input.WasPressed)
+        if (input.WentDown)
             Press(pointer with { Delta = Vector2.Zero });
-        else if (input.IsPressed || input.WasReleased)
+        else if (input.IsDown || input.WentUp)
             Drag(pointer);
-        if (input.WasReleased)
+        if (input.WentUp)
             Release(pointer with { WasDragged = _isDragging });
-        if (input.Wheel != 0)
-            Send<IWheelHandler>(Nearest<IWheelHandler>(target), pointer, (handler, _) => handler.OnWheel(input.Wheel));
+        if (input.Notches != 0)
+            Send<IWheelHandler>(Nearest<IWheelHandler>(target), pointer, (handler, _) => handler.OnWheel(input.Notches));
     }
 
     private static SceneObject? Nearest<THandler>(SceneObject? target) => Nearest(target, static component => component is THandler);

@@ -1,6 +1,7 @@
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Services.Ads;
 using Tumblebones.Game.Services.Analytics;
+using Tumblebones.Game.Services.Promotions;
 
 namespace Tumblebones.Game.Services;
 
@@ -12,6 +13,7 @@ public sealed class KesmoBridge : SingleInstance<KesmoBridge>
 
     public required AdMediationManager Ads { get; init; }
     public required AnalyticsManager Analytics { get; init; }
+    public required PromotionManager Promo { get; init; }
 
     /// <summary>The store link that <see cref="RateGame"/> built last.</summary>
     public string Url { get; private set; } = "";
@@ -91,6 +93,13 @@ public sealed class KesmoBridge : SingleInstance<KesmoBridge>
 
     /// <summary>No platform that the game runs on has a share sheet, so this does nothing.</summary>
     public void ShareGame() { }
+
+    public void SetupCrossPromotion(string clickUrl, string imageUrl, Vector2 size, CrossPromotionPosition position) =>
+        Promo.SetupCrossPromotion(clickUrl, imageUrl, size, position);
+
+    public void ShowPromotion() => Promo.ShowPromotion();
+
+    public void HidePromotion() => Promo.HidePromotion();
 
     protected override void OnCreate()
     {

@@ -10,7 +10,7 @@ public static class Vibration
     private static IVibrator Device => App.Platform.Vibrator;
     private static Window Current => App.Instances.GetOrCreate<Window>();
     private static bool IsSwitchedOn => PlayerPersistentData.Existing is { Vibrate: not 0 };
-    private static bool IsInMenu => false;
+    private static bool IsInMenu => LoadUIAsync.Existing is { CurrentScene: eTypeScene.Home };
 
     public static void Vibrate(long milliseconds)
     {

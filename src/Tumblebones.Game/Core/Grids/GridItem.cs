@@ -1,0 +1,4 @@
+namespace Tumblebones.Game.Core.Grids;
+
+/// <summary>The base of a grid's cells.</summary>
+public abstract class GridItem : Component;

@@ -1,0 +1,52 @@
+namespace Tumblebones.Game.Core.Grids;
+
+/// <summary>A grid of pages that turn with a swipe. As it stands it serves the level list.</summary>
+public class WipeList_GridItemEvent : GridItemEvent, IDragHandler, IPointerUpHandler
+{
+    private float _pressX;
+    private int _dragEvents;
+
+    /// <summary>The slowest drag that counts as a swipe, in pointer units a drag event.</summary>
+    public required float MinValueToSwipe { get; init; }
+
+    public required float MaxValueToSwipe { get; init; }
+
+    public required ScrollEvent ScrollEvent { get; init; }
+
+    /// <summary>The seconds that a page takes to turn when all its way is still to go.</summary>
+    public required float MaxDuration { get; init; }
+
+    /// <summary>The seconds that a drag across a whole page takes off the turn.</summary>
+    public required float DurationScale { get; init; }
+
+    public virtual void OnDrag(PointerEvent pointer) => _dragEvents++;
+
+    public virtual void OnPointerUp(PointerEvent pointer) => DragEndAction(pointer);
+
+    protected override void DragStartAction(PointerEvent pointer) => (_pressX, _dragEvents) = (pointer.Position.X, 0);
+
+    protected override void DragEndAction(PointerEvent pointer)
+    {
+        float distance = _pressX - pointer.Position.X;
+        float speed = Math.Abs(distance) / _dragEvents;
+        if (speed >= MinValueToSwipe && speed <= MaxValueToSwipe)
+        {
+            float duration = MaxDuration - Math.Abs(distance) * DurationScale / ScrollEvent.PageWidth;
+            ScrollEvent.ChangePageWithDuration(distance >= 0 ? 1 : -1, duration);
+        }
+        else
+        {
+            ScrollEvent.BackToNearestPage();
+        }
+    }
+
+    protected override void DownAction() => Holding?.Scaled(PopDownScale);
+
+    protected override void UpAction() => Holding?.Scaled(1);
+
+    protected override bool ClickAction(PointerEvent pointer, SceneObject clicked)
+    {
+        PlayerPersistentData.Instance.CustomLevel = null;
+        return true;
+    }
+}

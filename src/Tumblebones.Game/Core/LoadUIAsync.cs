@@ -1,0 +1,91 @@
+using Tumblebones.Game.Core.Widgets;
+
+namespace Tumblebones.Game.Core;
+
+/// <summary>Changes scene behind a loading overlay. A load that is asked for while one runs is ignored.</summary>
+public sealed class LoadUIAsync : SingleInstance<LoadUIAsync>
+{
+    private const float HoldSeconds = 0.1f;
+    private const float FillSeconds = 0.25f;
+
+    public required LoadingBar LoadingBar { get; init; }
+
+    /// <summary>The overlay.</summary>
+    public required SceneElement Mask { get; init; }
+
+    /// <summary>The kind of scene entered last. The match and the level editor leave it as it was.</summary>
+    public eTypeScene CurrentScene { get; private set; }
+
+    /// <summary>The name of the map that the editor is to open.</summary>
+    public string MapName { get; private set; } = "";
+
+    public bool IsLoading { get; private set; }
+
+    /// <summary>The loader stays in its canvas, which is what outlives the scenes.</summary>
+    protected override bool IsPersistent => false;
+
+    public void LoadMenu() => Load(SceneNames.Menu);
+
+    public void LoadGameplay() => Load(SceneNames.Gameplay);
+
+    /// <summary>The older editor's way in. The round takes its level from the flow data, whatever is passed here.</summary>
+    public void LoadGameplay(int mapIndex, bool fromEditor) => LoadGameplay();
+
+    public void LoadGameplayOnlineFake() => Load(SceneNames.OnlineFake);
+
+    public void LoadMapEditor(string newMapName) => Load(SceneNames.Editor, newMapName);
+
+    /// <summary>Opens the older editor, which finds the map by its name alone.</summary>
+    public void LoadMapEditor(int mapIndex, string newMapName) => Load(SceneNames.OlderEditor, newMapName);
+
+    /// <summary>Goes to any scene by its name.</summary>
+    /// <exception cref="ArgumentException">There is no such scene; nothing has changed.</exception>
+    public void Load(string sceneName, string? mapName = null)
+    {
+        if (IsLoading)
+            return;
+        SceneLoad load = App.Scenes.Load(sceneName, holdActivation: true);
+        MapName = mapName ?? MapName;
+        CoinPane.Existing?.SetActive(sceneName is not (SceneNames.Editor or SceneNames.OlderEditor));
+        StartRoutine(LoadYourAsyncScene(load));
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Mask.SetActive(false);
+    }
+
+    private IEnumerable<Wait> LoadYourAsyncScene(SceneLoad load)
+    {
+        IsLoading = true;
+        LoadingBar.Rewind();
+        Mask.SetActive(true);
+        Time.Scale = 1;
+
+        // In real time, since the scene that is being left may still pause the game.
+        yield return Wait.RealSeconds(HoldSeconds);
+        LoadingBar.Finish(FillSeconds, load);
+        yield return Wait.Until(() => load.IsDone);
+
+        IsLoading = false;
+        Mask.SetActive(false);
+        Arrive(load.Name);
+    }
+
+    private void Arrive(string sceneName)
+    {
+        switch (sceneName)
+        {
+            case SceneNames.OlderEditor:
+                CurrentScene = eTypeScene.Editor;
+                break;
+            case SceneNames.Menu:
+                CurrentScene = eTypeScene.Home;
+                break;
+            case SceneNames.Gameplay:
+                CurrentScene = eTypeScene.Offline;
+                break;
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Tumblebones.Game.Core;
+
+/// <summary>The names under which the scenes are registered.</summary>
+public static class SceneNames
+{
+    public const string StartUp = "startup";
+    public const string Menu = "menu";
+    public const string Gameplay = "gameplay";
+    public const string OnlineFake = "OnlineFake";
+    public const string Editor = "EditorNew";
+    public const string OlderEditor = "editor";
+
+    /// <summary>A further scene of the older editor, which is entered without the loader.</summary>
+    public const string MapEditor = "Map Editor";
+}

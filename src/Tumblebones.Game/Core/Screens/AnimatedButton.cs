@@ -1,0 +1,58 @@
+namespace Tumblebones.Game.Core.Screens;
+
+/// <summary>The standard button: it shrinks while pressed, and fires with a click wherever it is released.</summary>
+public sealed class AnimatedButton : Component, IPointerDownHandler, IPointerUpHandler
+{
+    private const float PressedScale = 0.9f;
+
+    public bool Interactable { get; set; } = true;
+
+    public Action? OnClick { get; set; }
+
+    /// <summary>The part that shrinks: the button's own object unless another is given. Nothing else should scale it.</summary>
+    public Transform Tf { get => field ?? Transform; init; }
+
+    /// <summary>Whether a press is in progress.</summary>
+    public bool IsClicked { get; private set; }
+
+    private bool CanFire => IsRunning && GetInParents<UIScene>() is not { IsClosing: true };
+
+    /// <summary>Fires the action silently, as long as the button is shown.</summary>
+    public void Press()
+    {
+        if (CanFire)
+            OnClick?.Invoke();
+    }
+
+    public void OnClickAction()
+    {
+        AudioManager.Play(clips => clips.BtnClick);
+        OnClick?.Invoke();
+    }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (pointer.Button != PointerButton.Left || !Interactable || IsClicked)
+            return;
+        IsClicked = true;
+        Tf.LocalScale *= PressedScale;
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (pointer.Button != PointerButton.Left || !IsClicked)
+            return;
+        EndPress();
+        if (Interactable && CanFire)
+            OnClickAction();
+    }
+
+    protected override void OnDisable() => EndPress();
+
+    private void EndPress()
+    {
+        if (IsClicked)
+            Tf.LocalScale /= PressedScale;
+        IsClicked = false;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Tumblebones.Game.Core.Widgets;
+
+/// <summary>The coin counter. It rides from scene to scene with the loader; the save data animates its number.</summary>
+public sealed class CoinPane : SingleInstance<CoinPane>
+{
+    public required Label CoinText { get; init; }
+    public required SceneElement CoinIcon { get; init; }
+    public required ParticleEffect CoinVFX { get; init; }
+
+    protected override bool IsPersistent => false;
+
+    protected override void OnEnable() => CoinText.Text = PlayerPersistentData.Instance.Coin.ToString();
+}

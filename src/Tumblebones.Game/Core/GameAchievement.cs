@@ -1,7 +1,5 @@
 using Tumblebones.Game.Services;
 
-using Tumblebones.Game.Services;
-
 namespace Tumblebones.Game.Core;
 
 /// <summary>A long-running goal that pays coins once. Its progress and state are stored as "progress:state".</summary>

@@ -18,8 +18,11 @@ public sealed class GameManager : Singleton<GameManager>
             return template?.Build();
 
         SceneObject? instance = template?.Instantiate();
+        instance?.Get<ParticleEffect>()?.Play();
         return instance;
     }
+
+    public Sprite? CreateIcon(string name) => App.Resources.Load<Sprite>(name);
 
     private T? Load<T>(string path, bool check) where T : Template
     {

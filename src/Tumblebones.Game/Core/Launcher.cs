@@ -33,8 +33,9 @@ public sealed class Launcher : Component
     public void CopyFileMapEditor(string mapName)
     {
         string path = CustomLevelsManager.GetPath(mapName);
-        if (!App.Data.Exists(path))
-            App.Data.WriteAllBytes(path, App.Resources.Load<byte[]>(mapName) ?? throw new IOException("There is no such sample."));
+        if (App.Data.Exists(path))
+            return;
+        App.Data.WriteAllBytes(path, App.Resources.Load<byte[]>(mapName) ?? throw new IOException("There is no such sample."));
     }
 
     protected override void OnStart()

@@ -4,16 +4,17 @@ namespace Tumblebones.Game.Core;
 public sealed class LoadingBar : Component
 {
     private const float StartFill = 0.1f;
-    private static readonly Vector2 Start = new(-417, -14);
     private const float FinishX = 428;
 
-    public required Image Bar { get; init; }
+    private static readonly Vector2 Start = new(-417, -14);
+
+    public required Graphic Bar { get; init; }
     public required SceneElement Bicycle { get; init; }
 
     public void Rewind()
     {
         Bicycle.At(Start);
-        Bar.Fill = StartFill;
+        Bar.FillAmount = StartFill;
     }
 
     /// <summary>Fills the bar in so many real seconds, and then lets the scene change take place.</summary>

@@ -1,7 +1,7 @@
 namespace Tumblebones.Game.Core.Grids;
 
 /// <summary>One pointer handler for all the cells of a grid or list. It tracks the cell that is held.</summary>
-public abstract class GridItemEvent : Component, IPointerClickHandler, IPointerDownHandler, IPointerExitHandler
+public abstract class GridItemEvent : Component, IPointerClickHandler, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler
 {
     private Action? _callback;
 
@@ -21,6 +21,13 @@ public abstract class GridItemEvent : Component, IPointerClickHandler, IPointerD
             DownAction();
         }
         DragStartAction(pointer);
+    }
+
+    /// <summary>A press that has turned into a drag ends without a click.</summary>
+    public virtual void OnPointerUp(PointerEvent pointer)
+    {
+        if (pointer.WasDragged)
+            LetGo();
     }
 
     public virtual void OnPointerClick(PointerEvent pointer)

@@ -5,6 +5,8 @@ public sealed class ScrollEvent : Singleton<ScrollEvent>
 {
     public const float PageWidth = 1080;
 
+    private const float OverhangGive = 0.3f;
+
     private Tween? _turn;
 
     /// <summary>The row: each child is a page, and the first is in view at anchored x 0.</summary>
@@ -19,6 +21,8 @@ public sealed class ScrollEvent : Singleton<ScrollEvent>
     public required SceneElement BackwardBtn { get; init; }
 
     public int CurrentMapPage { get; private set; }
+
+    private int LastPage => Math.Max(BaseGrid.Children.Count - 1, 0);
 
     public void ChangePage(int dir) => ChangePageWithDuration(dir, PageScrollDuration);
 
@@ -39,15 +43,20 @@ public sealed class ScrollEvent : Singleton<ScrollEvent>
         BaseGrid.AnchoredPosition = BaseGrid.AnchoredPosition with { X = 0 };
     }
 
-    /// <summary>Leaves the row where it is, for a hand that takes hold of it.</summary>
-    public void StopTurning() => _turn?.Kill();
+    /// <summary>Moves the row with a hand that has taken hold of it. Past its ends it follows reluctantly.</summary>
+    public void DragBy(float distance)
+    {
+        _turn?.Kill();
+        float x = BaseGrid.AnchoredPosition.X + distance;
+        bool isPastEnd = x > 0 || x < -PageWidth * LastPage;
+        BaseGrid.AnchoredPosition += new Vector2(isPastEnd ? distance * OverhangGive : distance, 0);
+    }
 
     private void Select(int pageIndex)
     {
-        StopTurning();
-        int last = Math.Max(BaseGrid.Children.Count - 1, 0);
-        CurrentMapPage = Math.Clamp(pageIndex, 0, last);
+        _turn?.Kill();
+        CurrentMapPage = Math.Clamp(pageIndex, 0, LastPage);
         BackwardBtn.SetActive(CurrentMapPage > 0);
-        ForwardBtn.SetActive(CurrentMapPage < last);
+        ForwardBtn.SetActive(CurrentMapPage < LastPage);
     }
 }

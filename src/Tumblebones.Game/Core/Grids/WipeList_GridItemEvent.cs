@@ -1,12 +1,12 @@
 namespace Tumblebones.Game.Core.Grids;
 
 /// <summary>A grid of pages that turn with a swipe. As it stands it serves the level list.</summary>
-public class WipeList_GridItemEvent : GridItemEvent, IDragHandler, IPointerUpHandler
+public class WipeList_GridItemEvent : GridItemEvent, IDragHandler
 {
     private float _pressX;
     private int _dragEvents;
 
-    /// <summary>The slowest drag that counts as a swipe, in pointer units a drag event.</summary>
+    /// <summary>The slowest drag that counts as a swipe, in canvas units a drag event.</summary>
     public required float MinValueToSwipe { get; init; }
 
     public required float MaxValueToSwipe { get; init; }
@@ -19,15 +19,26 @@ public class WipeList_GridItemEvent : GridItemEvent, IDragHandler, IPointerUpHan
     /// <summary>The seconds that a drag across a whole page takes off the turn.</summary>
     public required float DurationScale { get; init; }
 
-    public virtual void OnDrag(PointerEvent pointer) => _dragEvents++;
+    /// <summary>A drag may also begin on a button in a page, whose press the grid never hears of.</summary>
+    public void OnDragBegin(PointerEvent pointer)
+    {
+        LetGo();
+        DragStartAction(pointer with { Position = pointer.Position - pointer.Delta });
+    }
 
-    public virtual void OnPointerUp(PointerEvent pointer) => DragEndAction(pointer);
+    public virtual void OnDrag(PointerEvent pointer)
+    {
+        _dragEvents++;
+        ScrollEvent.DragBy(CanvasX(pointer.Position) - CanvasX(pointer.Position - pointer.Delta));
+    }
 
-    protected override void DragStartAction(PointerEvent pointer) => (_pressX, _dragEvents) = (pointer.Position.X, 0);
+    public void OnDragEnd(PointerEvent pointer) => DragEndAction(pointer);
+
+    protected override void DragStartAction(PointerEvent pointer) => (_pressX, _dragEvents) = (CanvasX(pointer.Position), 0);
 
     protected override void DragEndAction(PointerEvent pointer)
     {
-        float distance = _pressX - pointer.Position.X;
+        float distance = _pressX - CanvasX(pointer.Position);
         float speed = Math.Abs(distance) / _dragEvents;
         if (speed >= MinValueToSwipe && speed <= MaxValueToSwipe)
         {
@@ -49,4 +60,6 @@ public class WipeList_GridItemEvent : GridItemEvent, IDragHandler, IPointerUpHan
         PlayerPersistentData.Instance.CustomLevel = null;
         return true;
     }
+
+    private float CanvasX(Vector2 screenPoint) => Transform.ToLocal(screenPoint).X;
 }

@@ -32,7 +32,7 @@ public sealed class AnimatedButton : Component, IPointerDownHandler, IPointerUpH
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (pointer.Button != PointerButton.Left || !Interactable || IsClicked)
+        if (!Interactable || IsClicked)
             return;
         IsClicked = true;
         Tf.LocalScale *= PressedScale;
@@ -40,10 +40,10 @@ public sealed class AnimatedButton : Component, IPointerDownHandler, IPointerUpH
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (pointer.Button != PointerButton.Left || !IsClicked)
+        if (!IsClicked)
             return;
         EndPress();
-        if (Interactable && CanFire)
+        if (Interactable && CanFire && !pointer.WasDragged)
             OnClickAction();
     }
 

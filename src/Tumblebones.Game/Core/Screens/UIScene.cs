@@ -6,7 +6,7 @@ public sealed class UIScene : Component
     public bool IsPopUp { get; init; }
 
     /// <summary>What darkens everything behind a pop-up.</summary>
-    public Image? BgMask { get; init; }
+    public Graphic? BgMask { get; init; }
 
     public AnimatedButton? BackButton { get; set; }
 

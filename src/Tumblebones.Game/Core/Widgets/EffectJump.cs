@@ -22,7 +22,7 @@ public sealed class EffectJump : Component
     {
         SetActive(true);
         Icon.Sprite = BonusIcon[index];
-        Icon.Transform.Size = BonusIcon[index].Size;
+        Icon.SetNativeSize();
         Transform.Position = start;
         _flight?.Stop();
         JumpProgress = 0;

@@ -1,9 +1,14 @@
+using Tumblebones.Game.Gameplay.Levels;
+
 namespace Tumblebones.Game.Core;
 
 /// <summary>Carries values from one scene to the next, holds the language pack and relays progress to achievements.</summary>
 public sealed class GameFlowData : SingleInstance<GameFlowData>
 {
     private const string EmptyPack = "{}";
+
+    /// <summary>The built-in level that the next round or match is played on.</summary>
+    public Template<Level>? LevelTemplate { get; set; }
 
     /// <summary>Whether the level was started as a free trial, after a rewarded ad.</summary>
     public bool IsFreeTrial { get; set; }

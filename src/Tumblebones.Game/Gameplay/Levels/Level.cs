@@ -1,0 +1,57 @@
+using Tumblebones.Game.Gameplay.Dolls;
+
+namespace Tumblebones.Game.Gameplay.Levels;
+
+/// <summary>The root of every level, built in or made by the player.</summary>
+public sealed class Level : Component
+{
+    private static readonly Color GroundColor = Color.FromBytes(75, 76, 78);
+
+    /// <summary>Names the level's best score, its analytics event and its shop item.</summary>
+    public int LevelId { get; init; }
+
+    /// <summary>Where the doll stands alone. A custom level has its start in its record instead.</summary>
+    public Transform? NoVehicleSpawn { get; init; }
+
+    /// <summary>Where doll and vehicle stand together.</summary>
+    public Transform? VehicleSpawn { get; init; }
+
+    /// <summary>The lower and upper end of the x range in which a <see cref="RandomHexagon"/> scatters its children.</summary>
+    public Vector2 XBound { get; init; }
+
+    /// <summary>The same for y.</summary>
+    public Vector2 YBound { get; init; }
+
+    /// <summary>The prop slots that were active when the level was created.</summary>
+    public IReadOnlyList<PropPlacer> Placers { get; private set; } = [];
+
+    public bool HasPlacers => Placers.Count > 0;
+
+    public Vector2 SpawnPoint(bool hasVehicle) => ((hasVehicle ? VehicleSpawn : NoVehicleSpawn) ?? Transform).Position;
+
+    public void ShowPropPlacers() => ForEachPlacer(placer => placer.Show());
+
+    public void HidePropPlacers() => ForEachPlacer(placer => placer.Hide());
+
+    public void ClearProps() => ForEachPlacer(placer => placer.RemoveProp());
+
+    /// <summary>Makes the level ready for another round. What has been blown up stays gone.</summary>
+    public void ResetLevel()
+    {
+        ForEachPlacer(placer => placer.ResetProp());
+    }
+
+    protected override void OnCreate()
+    {
+        Placers = GetAllInChildren<PropPlacer>();
+        HidePropPlacers();
+        foreach (Ground ground in GetAllInChildren<Ground>())
+            ground.Get<Visual>()?.Color = GroundColor;
+    }
+
+    private void ForEachPlacer(Action<PropPlacer> action)
+    {
+        foreach (PropPlacer placer in Placers)
+            action(placer);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Tumblebones.Game.Gameplay.Levels;
+
+/// <summary>A group whose children lie somewhere else in every round.</summary>
+public sealed class RandomHexagon : Component
+{
+    /// <summary>Scatters the children within the level's bounds.</summary>
+    public void Reposition(Level level)
+    {
+        foreach (Transform child in Transform.Children)
+        {
+            child.LocalPosition = new(Within(level.XBound), Within(level.YBound));
+            child.LocalRotation = App.Random.Range(0f, 360f);
+        }
+    }
+
+    private float Within(Vector2 range) => App.Random.Range(range.X, range.Y);
+}

@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Tumblebones.Lab.Shots;
+
+RootCommand lab = new("The headless game, driven for developers.")
+{
+    ShotsCommand.Create(),
+};
+return lab.Parse(args).Invoke();

@@ -26,6 +26,9 @@ public sealed class Label : Graphic
 
     public bool Wraps { get; set; }
 
+    /// <summary>The limit for a label without a width, which a list layout sets at the width of its text.</summary>
+    public float MaxWidth { get; set; }
+
     /// <summary>Whether &lt;color=#RRGGBB&gt;…&lt;/color&gt; is obeyed. Leave it off for text that comes from outside.</summary>
     public bool HasTags { get; set; }
 
@@ -69,11 +72,12 @@ public sealed class Label : Graphic
 
     private TextLayout Layout()
     {
-        (string, TextStyle, Vector2) wanted = (Text, Style, Transform.Size);
+        Vector2 box = Transform.Size.X > 0 ? Transform.Size : Transform.Size with { X = MaxWidth };
+        (string, TextStyle, Vector2) wanted = (Text, Style, box);
         if (wanted != _laidOut)
         {
             _laidOut = wanted;
-            _layout.Set(Text, Style, Transform.Size);
+            _layout.Set(Text, Style, box);
             DropRaster();
         }
         return _layout;

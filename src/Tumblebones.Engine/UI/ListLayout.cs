@@ -12,16 +12,18 @@ public sealed class ListLayout : Layout
         float length = MathF.Max(0, cells.Count - 1) * Spacing;
         Vector2 largest = Vector2.Zero;
         foreach (Transform cell in cells)
-            (length, largest) = (length + Vector2.Dot(cell.Size, axis), Vector2.Max(largest, cell.Size));
+            (length, largest) = (length + Vector2.Dot(SizeOf(cell), axis), Vector2.Max(largest, SizeOf(cell)));
 
         Rect block = PlaceBlock(axis * length + (Vector2.One - axis) * largest, IsRow);
         Vector2 edge = block.PointAt(IsRow ? Anchor.Left : Anchor.Top);
         Vector2 onward = IsRow ? axis : -axis;
         foreach (Transform cell in cells)
         {
-            float extent = Vector2.Dot(cell.Size, axis);
+            float extent = Vector2.Dot(SizeOf(cell), axis);
             Place(cell, edge + onward * extent / 2);
             edge += onward * (extent + Spacing);
         }
     }
+
+    private static Vector2 SizeOf(Transform cell) => cell.Size.X == 0 && cell.Get<Label>() is { } label ? label.TextSize : cell.Size;
 }

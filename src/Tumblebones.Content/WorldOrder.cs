@@ -1,0 +1,18 @@
+namespace Tumblebones.Content;
+
+/// <summary>What is drawn over what in the world. Each band leaves room for small offsets within it.</summary>
+public static class WorldOrder
+{
+    public const int Backdrop = -1000;
+
+    /// <summary>Behind the ground, so that a saw can be half sunk in it and an arrow can bury its tip.</summary>
+    public const int Hazards = -200;
+
+    public const int Ground = -100;
+
+    /// <summary>Dolls and vehicles, whose pieces lie within 50 of this.</summary>
+    public const int Riders = 0;
+
+    public const int Kits = 60;
+    public const int Effects = 100;
+}

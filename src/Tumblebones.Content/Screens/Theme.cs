@@ -1,0 +1,59 @@
+namespace Tumblebones.Content.Screens;
+
+/// <summary>The colours and measures that every screen shares. Lengths are canvas units.</summary>
+public static class Theme
+{
+    public const float OutlineWidth = 8;
+
+    /// <summary>The distance that corner controls keep from the screen's edge.</summary>
+    public const float Margin = 32;
+
+    /// <summary>The strip along the bottom that the banner covers.</summary>
+    public const float BannerHeight = 150;
+
+    /// <summary>The strip along the top that the coin and energy counters take.</summary>
+    public const float CounterBarHeight = 150;
+
+    public static readonly Color Ink = Color.Hex(0x1F2233);
+    public static readonly Color SoftInk = Color.Hex(0x5B6078);
+    public static readonly Color Night = Color.Hex(0x14172A);
+    public static readonly Color Paper = Color.Hex(0xFFF8EA);
+    public static readonly Color PaperRow = Color.Hex(0xF3E7CD);
+
+    /// <summary>Dark glass, for counters and tracks that lie on the world.</summary>
+    public static readonly Color Glass = Ink.WithAlpha(0.72f);
+
+    /// <summary>To go on.</summary>
+    public static readonly Color Green = Color.Hex(0x3ECF5A);
+
+    /// <summary>For rewards.</summary>
+    public static readonly Color Yellow = Color.Hex(0xFFC93C);
+
+    /// <summary>To move about.</summary>
+    public static readonly Color Blue = Color.Hex(0x2B9BF4);
+
+    /// <summary>For danger.</summary>
+    public static readonly Color Red = Color.Hex(0xF2543D);
+
+    /// <summary>For deals.</summary>
+    public static readonly Color Purple = Color.Hex(0x9B66F2);
+
+    /// <summary>When off.</summary>
+    public static readonly Color Grey = Color.Hex(0xA9AFBF);
+
+    public static readonly Outline Edge = new(Ink, OutlineWidth);
+
+    private static readonly Dictionary<Color, Color> Lips = new()
+    {
+        [Green] = Color.Hex(0x1F9A3E),
+        [Yellow] = Color.Hex(0xD9921A),
+        [Blue] = Color.Hex(0x1668B8),
+        [Red] = Color.Hex(0xB5301F),
+        [Purple] = Color.Hex(0x6B3CC4),
+        [Grey] = Color.Hex(0x7C8296),
+        [Color.White] = Color.Hex(0xC5CAD8),
+    };
+
+    /// <summary>The darker shade along the bottom of a button of this colour.</summary>
+    public static Color LipOf(Color face) => Lips.TryGetValue(face, out Color lip) ? lip : face.Darker(0.25f);
+}

@@ -13,7 +13,14 @@ public abstract class Graphic : Visual
 
     public override Rect? LocalBounds => Transform.Rect;
 
-    public Tween FillTo(float amount, float seconds) => this.TweenTo(() => FillAmount, value => FillAmount = value, amount, seconds);
+    /// <summary>The part of the rectangle that a straight fill leaves to be seen.</summary>
+    protected Rect FilledRect => Transform.Rect with
+    {
+        Max = Transform.Rect.PointAt(FillDirection == FillDirection.Up ? new(1, FillAmount) : new(FillAmount, 1)),
+    };
+
+    public Tween FillTo(float amount, float seconds) =>
+        this.TweenTo(() => FillAmount, value => FillAmount = value, amount, seconds);
 
     internal sealed override void Render(Painter painter)
     {
@@ -23,17 +30,17 @@ public abstract class Graphic : Visual
         }
         else if (FillAmount > 0)
         {
-            ClipToFill(painter, Transform.Rect);
+            ClipToFill(painter);
             Draw(painter);
             painter.Unclip();
         }
     }
 
-    private void ClipToFill(Painter painter, Rect rect)
+    private void ClipToFill(Painter painter)
     {
         if (FillDirection == FillDirection.Clockwise)
-            painter.Clip(Shape.Wedge(rect.Size.Length(), 90, 90 - 360 * FillAmount));
+            painter.Clip(Shape.Wedge(Transform.Size.Length(), 90, 90 - 360 * FillAmount));
         else
-            painter.Clip(rect with { Max = rect.PointAt(FillDirection == FillDirection.Up ? new(1, FillAmount) : new(FillAmount, 1)) });
+            painter.Clip(FilledRect);
     }
 }

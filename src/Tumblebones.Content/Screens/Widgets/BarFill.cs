@@ -5,7 +5,7 @@ public sealed class BarFill : Graphic
 {
     protected override void Draw(Painter painter)
     {
-        Rect rect = Transform.Rect;
+        Rect rect = FilledRect;
         float radius = MathF.Min(rect.Width, rect.Height) / 2;
         painter.FillRect(rect, Color, radius);
         if (rect.Width > rect.Height)

@@ -1,0 +1,70 @@
+using Tumblebones.Engine.Hosting;
+
+namespace Tumblebones.Tests.Engine.Rendering;
+
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
+
+    /// <summary>Two units wide and high: white above its middle, and empty below.</summary>
+    private static readonly Sprite UpperHalf =
+        Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-4 6 2 2"><path d="M-4 6h2v1h-2z" fill="#fff"/></svg>""");
+
+    private readonly HeadlessHost _host = new(options: new() { ScreenSize = new(100, 100) });
+
+    public DrawingTests() => _host.Spawn(new Camera { Size = 5 });
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void SpritesAreDrawnUprightTintedAndInOrder()
+    {
+        _host.Spawn(new SpriteRenderer { Sprite = UpperHalf, Color = Red, Order = 1 });
+        _host.Spawn(new SpriteRenderer { Sprite = UpperHalf, Color = Blue }.Scaled(3));
+
+        Picture picture = Picture.Decode(_host.Screenshot().ToPng()) ?? throw new InvalidDataException();
+
+        Assert.Equal([Color.Black, Red, Blue], [picture.PixelAt(50, 45), picture.PixelAt(50, 55), picture.PixelAt(50, 70)]);
+    }
+
+    [Fact]
+    public void ABodyIsDrawnBetweenItsPhysicsSteps()
+    {
+        _host.App.Time.FixedStep = 4 * HeadlessHost.FrameSeconds;
+        Body body = _host.Spawn(new Body { UsesGravity = false }.At(-4, 0)
+            .With(new CircleCollider { Radius = 1 }, new SpriteRenderer { Sprite = UpperHalf }));
+        body.Velocity = new(30, 0);
+        _host.Step(4);
+
+        List<int> leftEdges = [];
+        for (int frame = 0; frame < 6; frame++)
+        {
+            _host.Step();
+            Picture picture = _host.Screenshot();
+            leftEdges.Add(Enumerable.Range(0, 100).First(x => picture.PixelAt(x, 55).R > 0.5f));
+        }
+
+        Assert.Equal([5, 10, 15, 20, 25, 30], leftEdges);
+    }
+
+    [Fact]
+    public void MasksAndGroupsApplyToWhatIsBelowThem()
+    {
+        _host.Spawn(new Canvas().Containing(
+            new Mask().Sized(960).With(new CanvasGroup { Alpha = 0.5f }).Containing(new Box().Sized(1920))));
+
+        Picture picture = _host.Screenshot();
+
+        Assert.Equal(0.5f, picture.PixelAt(50, 50).R, 0.01f);
+        Assert.Equal(Color.Black, picture.PixelAt(50, 90));
+    }
+
+    [Fact]
+    public void AFileThatIsCutShortIsNoPicture()
+    {
+        byte[] png = _host.Screenshot().ToPng();
+
+        Assert.Null(Picture.Decode(png[..(png.Length / 2)]));
+        Assert.Null(Picture.Decode([]));
+    }
+}

@@ -1,0 +1,98 @@
+using Tumblebones.Engine.Hosting;
+
+namespace Tumblebones.Tests.Engine.Scenes;
+
+public sealed class SceneTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly List<string> _steps = [];
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void StepsRunInTreeOrderAndDestructionWaitsForTheEndOfTheFrame()
+    {
+        Probe parent = _host.Spawn(NewProbe("a").Containing(NewProbe("b"), NewProbe("hidden").Hidden()));
+        Assert.Equal(["a create", "b create"], _steps);
+
+        _host.Step();
+        parent.Owner.Destroy();
+        Assert.NotNull(parent.OrNull());
+        _host.Step(2);
+
+        Assert.Null(parent.OrNull());
+        Assert.Equal(["a start", "b start", "a frame", "b frame", "a frame", "b frame", "a destroy", "b destroy"], _steps[2..]);
+    }
+
+    [Fact]
+    public void ALoadWaitsForItsActivationAndSparesPersistentObjects()
+    {
+        _host.App.Scenes.Add("next", () => [new SceneObject("newcomer")]);
+        SceneObject leaver = _host.Spawn(new SceneObject("leaver").Containing(new SceneObject("keeper").As(out var keeper)));
+        keeper.KeepAcrossScenes();
+
+        SceneLoad load = _host.App.Scenes.Load("next", holdActivation: true);
+        _host.Run(1);
+        Assert.False(load.IsDone || leaver.IsDestroyed);
+
+        load.AllowActivation = true;
+        _host.Step();
+        Assert.True(load.IsDone);
+        Assert.Equal(["keeper", "newcomer"], _host.App.Scenes.Roots.Select(root => root.Name));
+    }
+
+    [Fact]
+    public void ReparentingKeepsTheWorldPose()
+    {
+        SceneObject child = new SceneObject("child").At(1, 0).Rotated(10);
+        _host.Spawn(new SceneObject("from").At(5, 5).Rotated(90).Scaled(2).Containing(child));
+        SceneObject next = _host.Spawn(new SceneObject("to").At(-3, 8).Rotated(-30).Scaled(0.5f));
+
+        child.Transform.SetParent(next);
+
+        Assert.True(Vector2.Distance(new(5, 7), child.Transform.Position) < 1e-4f);
+        Assert.Equal(100, child.Transform.Rotation, 1e-3f);
+        Assert.Equal(new Vector2(2), child.Transform.Scale);
+    }
+
+    [Fact]
+    public void ThePoolReusesItsOwnObjectsAndDestroysOthers()
+    {
+        var template = new Template(() => new SceneObject("spark"));
+        ObjectPool pool = _host.App.Pool;
+        SceneObject first = pool.Spawn(template), stranger = template.Instantiate();
+
+        pool.Recycle(first);
+        pool.Recycle(first);
+        pool.Recycle(stranger);
+        _host.Step();
+
+        Assert.True(stranger.IsDestroyed);
+        Assert.Same(first, pool.Spawn(template, new(3, 4)));
+        Assert.Equal((true, new Vector2(3, 4)), (first.IsActive, first.Transform.Position));
+        Assert.NotSame(first, pool.Spawn(template));
+    }
+
+    [Fact]
+    public void AFaultIsReportedAndTheRestOfTheFrameStillRuns()
+    {
+        _host.App.Post(() => throw new FormatException());
+        _host.Spawn(NewProbe("a"));
+
+        Assert.Throws<FormatException>(() => _host.Step());
+        Assert.Contains("a frame", _steps);
+    }
+
+    private Probe NewProbe(string name) => new(step => _steps.Add($"{name} {step}"));
+
+    private sealed class Probe(Action<string> note) : Component
+    {
+        protected override void OnCreate() => note("create");
+
+        protected override void OnStart() => note("start");
+
+        protected override void OnFrame() => note("frame");
+
+        protected override void OnDestroy() => note("destroy");
+    }
+}

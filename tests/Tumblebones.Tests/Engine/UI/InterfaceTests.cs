@@ -1,0 +1,133 @@
+using Tumblebones.Content.Screens;
+using Tumblebones.Engine.Hosting;
+
+namespace Tumblebones.Tests.Engine.UI;
+
+public sealed class InterfaceTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(540, 960, 50)]
+    [InlineData(1920, 960, 50)]
+    [InlineData(270, 960, 25)]
+    public void ACornerControlStaysInItsCornerAndSquare(int width, int height, float side)
+    {
+        Box corner = new Box().Sized(100).Pinned(Anchor.TopRight);
+        Show(corner);
+
+        _host.App.Screen.Size = new(width, height);
+
+        Assert.Equal(Rect.FromCorner(width - side, height - side, side, side), corner.Transform.WorldRect);
+    }
+
+    [Fact]
+    public void PointerEventsReachTheNearestHandlerFromMouseAndTouch()
+    {
+        Listener listener = new Listener().Containing(new HitArea().Sized(200));
+        Show(listener);
+        Vector2 on = _host.PointOf(listener), off = on + new Vector2(200);
+
+        _host.Drag(on, off, frames: 1);
+        Assert.Equal(["enter", "down", "exit", "up"], listener.Events);
+
+        // Even a tap that is over before the next frame is seen whole.
+        listener.Events.Clear();
+        _host.App.Input.Feed.Touch(7, on);
+        _host.App.Input.Feed.TouchEnded(7);
+        _host.Step(3);
+        Assert.Equal(["enter", "down", "up", "click", "exit"], listener.Events);
+    }
+
+    [Fact]
+    public void AScrollAreaFollowsDragAndWheelWithoutClickingItsCells()
+    {
+        Listener[] cells = [.. Enumerable.Range(0, 10).Select(_ => new Listener().With(new HitArea()).Sized(400, 200))];
+        ScrollArea area = Ui.Scrolling(new ListLayout { FitsContent = true }.Containing(cells)).Sized(400, 600);
+        Show(area);
+        Assert.Equal([true, true, true, false], cells.Take(4).Select(_host.CanClick));
+
+        _host.Press(cells[2]);
+        _host.MovePointer(_host.PointOf(cells[0]));
+        _host.Run(0.5f);
+        _host.Release();
+        Assert.Equal(400, area.Offset, 1f);
+        Assert.DoesNotContain("click", cells[2].Events);
+
+        _host.TurnWheel(-50);
+        _host.Run(2);
+        Assert.Equal(1400, area.Offset, 1f);
+    }
+
+    [Fact]
+    public void ASliderTakesTheValueUnderThePointerWithinItsRange()
+    {
+        Slider slider = Ui.Slider(Theme.Blue, 800, 80);
+        (slider.Min, slider.Max) = (-10, 10);
+        Show(slider);
+
+        _host.Click(slider.Transform.ToWorld(new(200, 0)));
+        Assert.Equal(5, slider.Value, 0.01f);
+        _host.Drag(_host.PointOf(slider), Vector2.Zero);
+        Assert.Equal(-10, slider.Value);
+    }
+
+    [Fact]
+    public void AFieldEditsByWholeCharactersAndKeepsToItsLength()
+    {
+        Show(Ui.Field("", maxLength: 8, 800, out TextField field));
+        _host.Click(field);
+
+        _host.Type("aя🙂c");
+        _host.Type(Key.Left);
+        _host.Type(Key.Backspace);
+        Assert.Equal("aяc", field.Text);
+
+        _host.Type(Key.Home, KeyModifiers.Shift);
+        _host.Type(Key.X, KeyModifiers.Shortcut);
+        _host.Type(Key.End);
+        _host.Type(Key.V, KeyModifiers.Shortcut);
+        _host.Type("\n1234🙂");
+        Assert.Equal("caя1234", field.Text);
+
+        _host.Click(Vector2.Zero);
+        _host.Type("x");
+        Assert.Equal("caя1234", field.Text);
+    }
+
+    [Theory]
+    [InlineData("Short", false)]
+    [InlineData("A text that is far too long for one line of this label", false)]
+    [InlineData("A text that is far too long for one line of this label", true)]
+    public void ALabelStaysWithinItsRectangle(string text, bool wraps)
+    {
+        Vector2 size = new Label { Text = text, FontSize = 60, Wraps = wraps }.Sized(400, 120).TextSize;
+
+        Assert.InRange(size.X, 100, 400);
+        Assert.InRange(size.Y, 20, 120);
+    }
+
+    private void Show(SceneElement element)
+    {
+        _host.Spawn(new Canvas().Containing(element));
+        _host.Step();
+    }
+
+    private sealed class Listener
+        : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IPointerEnterHandler, IPointerExitHandler
+    {
+        public List<string> Events { get; } = [];
+
+        public void OnPointerDown(PointerEvent pointer) => Events.Add("down");
+
+        public void OnPointerUp(PointerEvent pointer) => Events.Add("up");
+
+        public void OnPointerClick(PointerEvent pointer) => Events.Add("click");
+
+        public void OnPointerEnter(PointerEvent pointer) => Events.Add("enter");
+
+        public void OnPointerExit(PointerEvent pointer) => Events.Add("exit");
+    }
+}

@@ -1,3 +1,5 @@
+using Tumblebones.Game.Gameplay.Dolls;
+
 namespace Tumblebones.Game.Gameplay.Rounds;
 
 /// <summary>What dolls, vehicles, kits and hazards know of the round they are in, be it played alone or as a match.</summary>
@@ -32,6 +34,17 @@ public abstract class RoundController : Component
     public static float ShareOf(bool isPlayer1) => isPlayer1 ? 1 : OpponentShare;
 
     public Score ScoreOf(bool isPlayer1) => isPlayer1 ? ScoreP1 : ScoreP2;
+
+    /// <summary>Whether a launched doll's ride still counts.</summary>
+    public bool Follows(Doll doll) => IsSimulating && doll.StateDollOnline != DollMatchState.Finished;
+
+    /// <summary>Called on every physics step in which the doll lies still.</summary>
+    public abstract void StartCountEndGame(Doll doll);
+
+    /// <summary>Called on every physics step in which the doll is on the move.</summary>
+    public abstract void StopCountEndGame(Doll doll);
+
+    public virtual void NoteBrokenBone(Doll doll) { }
 
     public abstract void EndGame();
 

@@ -1,1 +1,3 @@
-return 0;
+using Tumblebones.Desktop.Launch;
+
+return CommandLine.Run(args, DesktopGame.Play, Console.Out, Console.Error);

@@ -108,6 +108,9 @@ public sealed class Application : IDisposable
         _current = null;
     }
 
+    /// <summary>Draws the frame into a window.</summary>
+    public void Draw(WindowSurface surface) => Draw(surface.Canvas);
+
     /// <summary>Draws the world and then the interface on a canvas of the screen's size.</summary>
     internal void Draw(SKCanvas canvas)
     {

@@ -15,9 +15,7 @@ public static class CommandLine
         "Tumblebones");
 
     /// <summary>Calls <paramref name="play"/> unless the arguments are bad or only ask for help. Returns the exit code.</summary>
-    /// <param name="scenes">The names that <c>--scene</c> accepts.</param>
-    public static int Run(
-        string[] arguments, IReadOnlyList<string> scenes, Action<LaunchOptions> play, TextWriter output, TextWriter errors)
+    public static int Run(string[] arguments, Action<LaunchOptions> play, TextWriter output, TextWriter errors)
     {
         var dataDirectory = new Option<string>("--data-dir")
         {
@@ -38,12 +36,10 @@ public static class CommandLine
             Description = "Makes the game's luck repeatable",
             CustomParser = Parser<int?>("a whole number", text => int.TryParse(text, out var number) ? number : null),
         };
-        var sceneList = string.Join(", ", scenes.Select(name => $"\"{name}\""));
         var scene = new Option<string?>("--scene")
         {
             HelpName = "NAME",
-            Description = $"The scene to go to after start-up: {sceneList}",
-            CustomParser = Parser($"one of {sceneList}", text => scenes.Contains(text) ? text : null),
+            Description = "The scene to go to after start-up, such as gameplay",
         };
         var verbose = new Option<bool>("--verbose") { Description = "Print what the game is doing" };
 

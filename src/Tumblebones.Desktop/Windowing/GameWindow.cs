@@ -60,14 +60,33 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(Handle);
 
-    /// <summary>Has one frame drawn and shows it, unless nobody could see it.</summary>
-    public void Present(Action<WindowSurface> draw)
+    public void SetIcon(Sprite art)
+    {
+        const int Side = 128, BytesPerPixel = 4;
+        var area = new Rect(Vector2.Zero, new(Side));
+        fixed (byte* pixels = Picture.Draw(Side, Side, painter => painter.DrawSprite(art, area, Color.White)).ToPixels())
+        {
+            var icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PIXELFORMAT_RGBA32, (nint)pixels, Side * BytesPerPixel);
+            SDL_SetWindowIcon(Handle, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+
+    /// <summary>Turns the system's text entry, with its input methods and on-screen keyboard, on or off.</summary>
+    public void AcceptText(bool accept)
+    {
+        if (accept != SDL_TextInputActive(Handle))
+            _ = accept ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+    }
+
+    /// <summary>Draws the application and shows the frame, unless nobody could see it.</summary>
+    public void Present(Application app)
     {
         const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
         if ((SDL_GetWindowFlags(Handle) & Unseen) != 0 || _presenter.BeginFrame() is not { } surface)
             return;
 
-        draw(surface);
+        app.Draw(surface);
         _presenter.EndFrame();
     }
 
@@ -88,7 +107,10 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Left to itself, SDL answers a missing desktop by drawing off screen, and the game would run unseen.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+        {
+            var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+        }
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");

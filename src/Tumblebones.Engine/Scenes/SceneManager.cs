@@ -89,6 +89,7 @@ public sealed class SceneManager
         foreach (SceneObject root in roots)
             root.RefreshActivity();
         load.IsDone = true;
+        _app.Log.Info($"Entered scene {load.Name}");
     }
 
     /// <summary>Destroys the scene's own roots, or those that outlive scenes, the newest first.</summary>

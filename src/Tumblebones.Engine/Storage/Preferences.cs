@@ -28,6 +28,9 @@ public sealed class Preferences : IDisposable
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
+    /// <summary>Whether the store began empty because its file was damaged.</summary>
+    public bool WasDamaged => _file is { ReplacesDamaged: true };
+
     /// <summary>An empty store that is never written anywhere.</summary>
     public static Preferences InMemory() => new([], null, null);
 

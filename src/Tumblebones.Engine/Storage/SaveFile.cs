@@ -11,6 +11,8 @@ internal sealed class SaveFile : IDisposable
     private SaveFile(string path) =>
         _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
 
+    public bool ReplacesDamaged { get; private set; }
+
     /// <exception cref="IOException">The file can be neither opened nor created.</exception>
     public static SaveFile Open(string path, Action<string> report, out Dictionary<string, object> values)
     {
@@ -21,7 +23,9 @@ internal sealed class SaveFile : IDisposable
         catch (InvalidDataException)
         {
             report($"The save file was damaged, so the game starts afresh. The old file is kept as {SetAside(path)}");
-            return Load(path, out values);
+            var fresh = Load(path, out values);
+            fresh.ReplacesDamaged = true;
+            return fresh;
         }
     }
 

@@ -32,7 +32,7 @@ public sealed class CommandLineTests
     [InlineData("--window", "540x99999")]
     [InlineData("--seed", "lucky")]
     [InlineData("--seed", "1", "--seed", "2")]
-    [InlineData("--scene", "nowhere")]
+    [InlineData("--scene")]
     [InlineData("--data-dir", "")]
     public void A_bad_option_gets_one_line_that_names_it(params string[] arguments)
     {
@@ -42,13 +42,12 @@ public sealed class CommandLineTests
     }
 
     [Fact]
-    public void Help_lists_the_scenes_and_starts_nothing()
+    public void Help_lists_the_options_and_starts_nothing()
     {
         Assert.Equal(0, Run("--help"));
-        Assert.Contains("\"gameplay\"", _output.ToString());
+        Assert.Contains("--data-dir <DIR>", _output.ToString());
         Assert.Null(_played);
     }
 
-    private int Run(params string[] arguments) =>
-        CommandLine.Run(arguments, ["menu", "gameplay"], options => _played = options, _output, _errors);
+    private int Run(params string[] arguments) => CommandLine.Run(arguments, options => _played = options, _output, _errors);
 }

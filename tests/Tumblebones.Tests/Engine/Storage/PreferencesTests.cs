@@ -95,6 +95,7 @@ public sealed class PreferencesTests : IDisposable
         {
             File.WriteAllBytes(SavePath, bytes);
             using var preferences = Open();
+            Assert.True(preferences.WasDamaged);
             Assert.False(preferences.Has("Name"));
             preferences.SetInt("Coin", 1);
             preferences.Commit();

@@ -1,0 +1,80 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Tumblebones.Desktop.Windowing;
+
+/// <summary>Reports the window's mouse, touch and keyboard events to the engine, in its pixels, which count upwards.</summary>
+internal sealed unsafe class InputTranslator(GameWindow window, InputFeed feed)
+{
+    public void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                MoveMouse(happened.motion.x, happened.motion.y);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                MoveMouse(happened.button.x, happened.button.y);
+                feed.MouseButton(happened.button.down);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                feed.Wheel(happened.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                feed.MouseLeft();
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION when IsOnScreen(happened.tfinger):
+                MoveFinger(happened.tfinger);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                feed.TouchEnded((long)happened.tfinger.fingerID);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(happened.key.key) is var key and not Key.None:
+                feed.KeyDown(key, ModifiersOf(happened.key.mod));
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(happened.key.key) is var key and not Key.None:
+                feed.KeyUp(key);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT when PtrToStringUTF8(happened.text.text) is { } text:
+                feed.Text(text);
+                break;
+        }
+    }
+
+    /// <summary>A finger on a trackpad is reported too, but points at nothing.</summary>
+    private static bool IsOnScreen(in SDL_TouchFingerEvent finger) =>
+        SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
+
+    private static Key KeyOf(SDL_Keycode code) => code switch
+    {
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_DELETE => Key.Delete,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_HOME => Key.Home,
+        SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_ESCAPE => Key.Escape,
+        SDL_Keycode.SDLK_PLUS or SDL_Keycode.SDLK_EQUALS or SDL_Keycode.SDLK_KP_PLUS => Key.Plus,
+        SDL_Keycode.SDLK_MINUS or SDL_Keycode.SDLK_KP_MINUS => Key.Minus,
+        SDL_Keycode.SDLK_A => Key.A,
+        SDL_Keycode.SDLK_C => Key.C,
+        SDL_Keycode.SDLK_V => Key.V,
+        SDL_Keycode.SDLK_X => Key.X,
+        _ => Key.None,
+    };
+
+    private static KeyModifiers ModifiersOf(SDL_Keymod held)
+    {
+        var shortcutKey = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
+        var shift = (held & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? KeyModifiers.Shift : KeyModifiers.None;
+        return (held & shortcutKey) != 0 ? shift | KeyModifiers.Shortcut : shift;
+    }
+
+    private void MoveMouse(float x, float y) =>
+        feed.MouseMoved(new Vector2(x * window.PixelDensity, window.SizeInPixels.Y - y * window.PixelDensity));
+
+    private void MoveFinger(in SDL_TouchFingerEvent finger) =>
+        feed.Touch((long)finger.fingerID, new Vector2(finger.x, 1 - finger.y) * window.SizeInPixels);
+}

@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using SDL;
+using Tumblebones.Desktop.Devices;
+using static SDL.SDL3;
+
+namespace Tumblebones.Desktop.Windowing;
+
+/// <summary>Runs an application in a window: takes the events, steps it, and shows the frame.</summary>
+public sealed unsafe class WindowHost(GameWindow window, WindowDevices devices, Application app)
+{
+    private readonly InputTranslator _input = new(window, app.Input.Feed);
+    private bool _isClosed;
+
+    /// <summary>Runs in real time, asleep between frames, until the window is closed or <paramref name="mustStop"/>.</summary>
+    public void Run(Func<bool> mustStop)
+    {
+        var clock = Stopwatch.StartNew();
+        var pacer = new FramePacer();
+        var lastFrame = TimeSpan.Zero;
+        while (!_isClosed && !mustStop())
+        {
+            var now = clock.Elapsed;
+            RunFrame((now - lastFrame).TotalSeconds);
+            lastFrame = now;
+            SDL_DelayNS((ulong)pacer.WaitAfterFrame(clock.Elapsed, app.TargetFrameRate).TotalNanoseconds);
+        }
+    }
+
+    /// <summary>Runs one frame at once, as if <paramref name="seconds"/> had passed since the last.</summary>
+    public void RunFrame(double seconds)
+    {
+        TakeEvents();
+        app.Screen.Size = window.SizeInPixels;
+        app.Log.Guard((app, seconds), static frame => frame.app.Step(frame.seconds));
+        window.AcceptText(app.Input.Focus is not null);
+        devices.Advance();
+        window.Present(app);
+    }
+
+    private void TakeEvents()
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            _isClosed |= happened.Type == SDL_EventType.SDL_EVENT_QUIT;
+            _input.Handle(happened);
+            devices.Handle(happened, app);
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using Tumblebones.Desktop.Launch;
+using Tumblebones.SystemTests.Support;
+using Tumblebones.Tests;
+
+namespace Tumblebones.SystemTests;
+
+/// <summary>The program as a player starts it: its own process, with a real window on a virtual screen.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private const string WindowOpen = "Window open";
+
+    private readonly TemporaryFolder _folder = new();
+
+    private string DataDirectory => _folder.PathOf("data");
+    private string SavePath => Path.Combine(DataDirectory, "save.db");
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":64000")]
+    public void Without_a_display_it_says_so(string? display) => AssertRefuses(Start(display), "no display");
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_named()
+    {
+        // A file in the way stops even the superuser, whom permissions do not.
+        File.WriteAllText(DataDirectory, "");
+
+        AssertRefuses(Start(display: null), $"{DataDirectory} cannot be written");
+    }
+
+    [Fact]
+    public void An_unknown_scene_is_named()
+    {
+        using var screen = new VirtualScreen();
+
+        AssertRefuses(Start(screen.Display, "--scene", "attic"), "not \"attic\"");
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_until_the_first_has_gone_even_by_a_crash()
+    {
+        using var screen = new VirtualScreen();
+        using var first = Start(screen.Display, "--verbose");
+        first.WaitForLine(WindowOpen);
+
+        AssertRefuses(Start(screen.Display), "Another copy");
+
+        first.Kill();
+        using var next = Start(screen.Display, "--verbose");
+        next.WaitForLine(WindowOpen);
+        AssertEndsCleanly(next);
+    }
+
+    [Fact]
+    public void A_damaged_save_file_is_kept_and_reported_and_the_game_starts()
+    {
+        Directory.CreateDirectory(DataDirectory);
+        File.WriteAllText(SavePath, "Not what a save file looks like.");
+        using var screen = new VirtualScreen();
+        using var game = Start(screen.Display, "--verbose");
+
+        game.WaitForLine(WindowOpen);
+
+        Assert.Equal(0, game.Terminate());
+        Assert.Contains($"{SavePath}.damaged", game.WaitForLine("damaged"));
+        Assert.Equal("Not what a save file looks like.", File.ReadAllText($"{SavePath}.damaged"));
+    }
+
+    private static void AssertRefuses(ChildProcess game, string reason)
+    {
+        using (game)
+        {
+            Assert.Equal(CommandLine.CannotStart, game.WaitForExit());
+            Assert.Contains(reason, Assert.Single(game.Lines));
+        }
+    }
+
+    private void AssertEndsCleanly(ChildProcess game)
+    {
+        Assert.Equal(0, game.Terminate());
+        var errors = Path.Combine(DataDirectory, LogWriter.FileName);
+        Assert.Equal("", File.Exists(errors) ? File.ReadAllText(errors) : "");
+    }
+
+    /// <summary>Every run is without an audio device, so that the tests are silent on a machine that has one.</summary>
+    private ChildProcess Start(string? display, params string[] options) => new(
+        "dotnet",
+        [typeof(CommandLine).Assembly.Location, "--data-dir", DataDirectory, "--seed", "1", .. options],
+        new() { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "none" });
+}

@@ -1,4 +1,6 @@
+using Tumblebones.Content.Scenes;
 using Tumblebones.Content.Sounds;
+using Tumblebones.Game.Core;
 using Tumblebones.Game.Gameplay;
 
 namespace Tumblebones.Content;
@@ -6,8 +8,30 @@ namespace Tumblebones.Content;
 /// <summary>Turns an empty application into Tumblebones. Every host starts here.</summary>
 public static class GameContent
 {
+    /// <summary>A scene's number is its place here: start-up and the menu come first.</summary>
+    private static readonly (string Name, Func<IEnumerable<SceneElement>> Build)[] Scenes =
+    [
+        (SceneNames.StartUp, StartUpScene.Build),
+        (SceneNames.Menu, MenuScene.Build),
+    ];
+
+    /// <summary>The scenes that the game can go to after start-up.</summary>
+    public static IReadOnlyList<string> Destinations { get; } = [.. Scenes.Skip(1).Select(scene => scene.Name)];
+
     /// <summary>Registers the resources and scenes, and asks for the start-up scene.</summary>
-    public static void Install(Application app)
+    /// <param name="destination">One of <see cref="Destinations"/>, to go on to from the menu.</param>
+    public static void Install(Application app, string? destination = null)
+    {
+        RegisterResources(app);
+        foreach ((string name, Func<IEnumerable<SceneElement>> build) in Scenes)
+            app.Scenes.Add(name, build);
+        app.Scenes.Load(SceneNames.StartUp);
+        if (destination is not null)
+            app.Scenes.Spawn(new SceneShortcut { SceneName = destination });
+    }
+
+    /// <summary>All that scenes are built from, without any scene.</summary>
+    public static void RegisterResources(Application app)
     {
         Layers.SetUp(app.Physics);
         SoundLibrary.Register(app);

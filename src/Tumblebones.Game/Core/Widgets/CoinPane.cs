@@ -9,5 +9,14 @@ public sealed class CoinPane : SingleInstance<CoinPane>
 
     protected override bool IsPersistent => false;
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (IsDuplicate)
+            return;
+        PlayerPersistentData save = PlayerPersistentData.Instance;
+        (save.CoinTxt, save.CoinIcon, save.CoinVFX) = (CoinText, CoinIcon, CoinVFX);
+    }
+
     protected override void OnEnable() => CoinText.Text = PlayerPersistentData.Instance.Coin.ToString();
 }

@@ -1,3 +1,4 @@
+using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core.Catalogues;
 
 namespace Tumblebones.Tests.Game.Core;

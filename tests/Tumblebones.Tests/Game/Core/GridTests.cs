@@ -1,3 +1,4 @@
+using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core.Grids;
 
 namespace Tumblebones.Tests.Game.Core;

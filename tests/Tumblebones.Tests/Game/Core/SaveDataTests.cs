@@ -1,3 +1,4 @@
+using Tumblebones.Engine.Hosting;
 using Tumblebones.Engine.Platform.Offline;
 using Tumblebones.Game.Core;
 

@@ -1,3 +1,4 @@
+using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
 
 namespace Tumblebones.Tests.Game.Core;

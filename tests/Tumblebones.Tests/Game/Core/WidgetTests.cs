@@ -1,3 +1,4 @@
+using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Widgets;
 

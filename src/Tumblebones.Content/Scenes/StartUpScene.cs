@@ -1,0 +1,61 @@
+using Tumblebones.Content.Screens;
+using Tumblebones.Content.Screens.Loading;
+using Tumblebones.Content.Sounds;
+using Tumblebones.Content.Tables;
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Core.Widgets;
+
+namespace Tumblebones.Content.Scenes;
+
+/// <summary>The first scene: everything that lasts for the whole run, and the loading screen that leads to the menu.</summary>
+internal static class StartUpScene
+{
+    public static IEnumerable<SceneElement> Build() =>
+    [
+        new PlayerPersistentData(),
+        FlowData(),
+        Audio(),
+        new ColorStorage { YellowButtonColor = Theme.Yellow, GrayButtonColor = Theme.Grey, GreenButtonColor = Theme.Green },
+        new PopUpEvent { PopUpDuration = 0.25f, FadeDuration = 0.25f, FadeValue = 0.6f, WipeDuration = 0.1f, PopDuration = 0.2f },
+        Toast.Build(),
+        Travellers(),
+        LoadingScreen.Build(titleScale: 1, out LoadingBar bar).With(new Launcher { LoadingBar = bar }),
+    ];
+
+    /// <summary>The canvas of the counters, with the loader and its overlay.</summary>
+    private static Canvas Travellers()
+    {
+        Canvas overlay = LoadingScreen.Build(titleScale: 0.8f, out LoadingBar bar).Stretched();
+        SceneObject counters = Ui.Group("Counters").Containing(CoinCounter.Build());
+        return new Canvas { Order = CanvasOrder.Counters }.Named("Travellers")
+            .With(new KeepAcrossScenes(), new TravelingCanvas { Panels = [counters] })
+            .Containing(counters, new LoadUIAsync { LoadingBar = bar, Mask = overlay }.Stretched().Containing(overlay));
+    }
+
+    private static GameFlowData FlowData() => new()
+    {
+        AchievementPool = Achievements.All,
+        LangEngPack = ContentFiles.ReadText("Languages/en.json"),
+        LangRusPack = ContentFiles.ReadText("Languages/ru.json"),
+        LangGerPack = ContentFiles.ReadText("Languages/de.json"),
+        LangSpnPack = ContentFiles.ReadText("Languages/es.json"),
+        LangItaPack = ContentFiles.ReadText("Languages/it.json"),
+    };
+
+    private static AudioManager Audio() => new()
+    {
+        HomeBG = Music.Home,
+        BtnClick = InterfaceSounds.Click,
+        WinNewRecord = InterfaceSounds.WinNewRecord,
+        WinBase = InterfaceSounds.WinBase,
+        LoseBase = InterfaceSounds.LoseBase,
+        OpenMap = InterfaceSounds.OpenMap,
+        AddCoin = InterfaceSounds.AddCoin,
+        CountDown = InterfaceSounds.CountDown,
+        StartFall = InterfaceSounds.StartFall,
+        UnlockItem = InterfaceSounds.UnlockItem,
+        GetReward = InterfaceSounds.GetReward,
+        Scream = DollSounds.Scream,
+    };
+}

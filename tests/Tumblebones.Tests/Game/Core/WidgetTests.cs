@@ -37,7 +37,7 @@ public sealed class WidgetTests : IDisposable
         List<Vector2> landings = [];
 
         EffectJump flier = Launch();
-        _host.Step(14);
+        _host.Step(15);
         Assert.Equal(new Vector2(60, 20), flier.Transform.Position, (a, b) => Vector2.Distance(a, b) < 0.1f);
         _host.Run(0.3f);
         Assert.Equal([new Vector2(100, 0)], landings);

@@ -1,3 +1,5 @@
+using Tumblebones.Game.Services.Ads;
+
 namespace Tumblebones.Content.Screens;
 
 /// <summary>The colours and measures that every screen shares. Lengths are canvas units.</summary>
@@ -9,7 +11,7 @@ public static class Theme
     public const float Margin = 32;
 
     /// <summary>The strip along the bottom that the banner covers.</summary>
-    public const float BannerHeight = 150;
+    public const float BannerHeight = AdMediationManager.BannerHeight;
 
     /// <summary>The strip along the top that the coin and energy counters take.</summary>
     public const float CounterBarHeight = 150;

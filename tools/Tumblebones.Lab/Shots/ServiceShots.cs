@@ -1,0 +1,41 @@
+using Tumblebones.Content.Services;
+using Tumblebones.Engine.Hosting;
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Services;
+using Tumblebones.Game.Services.Rating;
+
+namespace Tumblebones.Lab.Shots;
+
+/// <summary>The rating prompt, the interstitial, and every tip as a rewarded card.</summary>
+internal sealed class ServiceShots : IShotSet
+{
+    public void Take(Studio studio)
+    {
+        using var game = new HeadlessHost(options: studio.NewOptions());
+        game.Spawn(new PlayerPersistentData());
+        game.Spawn(ServiceObjects.Bridge(game.App.Platform));
+        game.Spawn(RatePanelScreen.Build());
+        game.Run(1);
+        RatePanel.Instance.Show();
+        game.Click("Star 4");
+        studio.Save("rating", game);
+        game.Click("No");
+
+        KesmoBridge bridge = KesmoBridge.Instance;
+        (bridge.TimeShowAds, bridge.LevelShowAds) = (0, 0);
+        bridge.ShowInterstitial(() => { });
+        game.Run(1);
+        studio.Save("ad-interstitial", game);
+        game.CloseAd();
+
+        List<Picture> cards = [];
+        while (cards.Count < Tips.ForCards.Count)
+        {
+            bridge.ShowRewarded(() => { });
+            game.Run(2.3f);
+            cards.Add(game.Screenshot());
+            game.CloseAd();
+        }
+        studio.SaveSheet("ad-rewarded", cards, columns: 3);
+    }
+}

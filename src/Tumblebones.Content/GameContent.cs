@@ -1,3 +1,5 @@
+using Tumblebones.Content.Hazards;
+using Tumblebones.Content.Kits;
 using Tumblebones.Content.Scenes;
 using Tumblebones.Content.Sounds;
 using Tumblebones.Game.Core;
@@ -35,5 +37,7 @@ public static class GameContent
     {
         Layers.SetUp(app.Physics);
         SoundLibrary.Register(app);
+        PropCatalogue.Register(app);
+        KitCatalogue.Register(app);
     }
 }

@@ -19,13 +19,16 @@ public static class Layers
 
     public const int EditingClickable = 8;
 
+    /// <summary>A kit meets the level, but no rider.</summary>
+    public const int Kit = 9;
+
     /// <summary>What a level is built of.</summary>
     public static LayerMask Scenery => LayerMask.Of(Default, Ground);
 
     public static void SetUp(PhysicsWorld physics)
     {
         // Seen from the side, the limbs of a doll and the pieces of a vehicle lie behind each other, and so do the two riders.
-        int[] riders = [Player1, Vehicle1, Player2, Vehicle2];
+        int[] riders = [Player1, Vehicle1, Player2, Vehicle2, Kit];
         foreach (int a in riders)
         {
             foreach (int b in riders)

@@ -1,4 +1,5 @@
 using Tumblebones.Game.Gameplay.Dolls;
+using Tumblebones.Game.Gameplay.Hazards;
 
 namespace Tumblebones.Game.Gameplay.Levels;
 
@@ -39,6 +40,14 @@ public sealed class Level : Component
     public void ResetLevel()
     {
         ForEachPlacer(placer => placer.ResetProp());
+
+        // What has been fired is no longer below the level, and neither are props, so the whole scene is searched.
+        App.Scenes.FindAll<Arrow>().ForEach(arrow => arrow.Owner.Destroy());
+        App.Scenes.FindAll<ExplodingBlade>().ForEach(blade => blade.Owner.Destroy());
+        App.Scenes.FindAll<ArrowTurret>().ForEach(turret => turret.ResetObject());
+        App.Scenes.FindAll<ArrowShower>().ForEach(shower => shower.AllowShoot());
+        App.Scenes.FindAll<BladeTurret>().ForEach(turret => turret.AllowShoot());
+        App.Scenes.FindAll<Boxing>().ForEach(glove => glove.ResetBoxing());
     }
 
     protected override void OnCreate()

@@ -1,0 +1,45 @@
+using System.Text.Json;
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Gameplay.Hazards;
+
+namespace Tumblebones.Content.Hazards;
+
+/// <summary>The hazards that the player can buy and put into a level's slots. An entry's place in the list is its ID.</summary>
+public static class PropCatalogue
+{
+    private static readonly (string Name, int Price, Func<SceneElement> Build)[] Entries =
+    [
+        ("Boxing Glove", 0, () => Traps.BoxingGlove()),
+        ("Steam Vent", 800, () => Traps.SteamVent()),
+        ("Land Mine", 1200, Explosives.Mine),
+        ("Bumper", 1800, Traps.StandingBumper),
+        ("Buzz Saw", 2600, Traps.StandingSaw),
+        ("Arrow Turret", 3600, () => Shooters.ArrowTurret()),
+        ("Barrel Stack", 4800, BarrelStack),
+        ("Arrow Trap", 6000, () => Shooters.ArrowShower(width: 12)),
+        ("Blade Turret", 7500, () => Shooters.BladeTurret()),
+    ];
+
+    public static IReadOnlyList<Template<Prop>> Templates { get; } =
+    [
+        .. Entries.Select((entry, id) => new Template<Prop>(() =>
+            new Prop { Id = id, Price = entry.Price, ItemName = entry.Name }.Named(entry.Name).Containing(entry.Build()))),
+    ];
+
+    public static void Register(Application app)
+    {
+        app.Resources.Add("Config/Prop",
+            () => JsonSerializer.Serialize(Entries.Select((entry, id) => new { ID = id, entry.Name, entry.Price })));
+        foreach ((int id, Template<Prop> template) in Templates.Index())
+        {
+            app.Resources.Add(SHOP_TYPE.PROP.TemplatePath(id), template);
+            app.Resources.Add(SHOP_TYPE.PROP.IconPath(id), () => Sprite.Of(template.Build()));
+        }
+    }
+
+    private static SceneObject BarrelStack() =>
+        new SceneObject("Barrels").Containing(
+            Explosives.Barrel().At(-2.1f, 0),
+            Explosives.Barrel().At(2.1f, 0),
+            Explosives.Barrel().At(0, Explosives.BarrelSize.Y));
+}

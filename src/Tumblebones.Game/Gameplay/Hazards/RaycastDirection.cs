@@ -1,0 +1,10 @@
+namespace Tumblebones.Game.Gameplay.Hazards;
+
+/// <summary>The way that a <see cref="WallDetector"/> looks.</summary>
+public enum RaycastDirection
+{
+    Up,
+    Down,
+    Left,
+    Right,
+}

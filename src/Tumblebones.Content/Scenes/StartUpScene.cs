@@ -1,3 +1,4 @@
+using Tumblebones.Content.Kits;
 using Tumblebones.Content.Screens;
 using Tumblebones.Content.Screens.Loading;
 using Tumblebones.Content.Sounds;
@@ -36,6 +37,7 @@ internal static class StartUpScene
     private static GameFlowData FlowData() => new()
     {
         AchievementPool = Achievements.All,
+        KitPoolTemplate = KitCatalogue.Templates,
         LangEngPack = ContentFiles.ReadText("Languages/en.json"),
         LangRusPack = ContentFiles.ReadText("Languages/ru.json"),
         LangGerPack = ContentFiles.ReadText("Languages/de.json"),

@@ -23,7 +23,7 @@ public static class ServiceObjects
 
     private static PromotionManager Promotion()
     {
-        var canvas = new Canvas { Order = CanvasOrder.Banner };
+        var canvas = new Canvas { Order = CanvasOrder.Banner + 1 };
         Image button = new Image { KeepsAspect = false, CatchesPointer = true }.Named("Promotion").Hidden();
         return new PromotionManager { Canvas = canvas, Button = button }.With(canvas).Containing(button);
     }

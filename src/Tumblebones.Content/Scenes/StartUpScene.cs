@@ -1,6 +1,7 @@
 using Tumblebones.Content.Kits;
 using Tumblebones.Content.Screens;
 using Tumblebones.Content.Screens.Loading;
+using Tumblebones.Content.Services;
 using Tumblebones.Content.Sounds;
 using Tumblebones.Content.Tables;
 using Tumblebones.Game.Core;
@@ -17,6 +18,8 @@ internal static class StartUpScene
         new PlayerPersistentData(),
         FlowData(),
         Audio(),
+        ServiceObjects.Bridge(Application.Current.Platform),
+        RatePanelScreen.Build(),
         new ColorStorage { YellowButtonColor = Theme.Yellow, GrayButtonColor = Theme.Grey, GreenButtonColor = Theme.Green },
         new PopUpEvent { PopUpDuration = 0.25f, FadeDuration = 0.25f, FadeValue = 0.6f, WipeDuration = 0.1f, PopDuration = 0.2f },
         Toast.Build(),

@@ -1,0 +1,30 @@
+using Tumblebones.Engine.Platform.Offline;
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Services;
+using Tumblebones.Lab;
+
+namespace Tumblebones.Tests.Game.Services;
+
+public sealed class HomeButtonTests
+{
+    [Theory]
+    [InlineData(3, "home_3")]
+    [InlineData(4, null)]
+    public void Home_shows_the_interstitial_that_is_due_and_then_loads_the_menu(int levelsFinished, string? homeEvent)
+    {
+        var analytics = new RecordingAnalytics();
+        using var game = new HeadlessGame(new() { Platform = new() { Analytics = analytics } });
+        (KesmoBridge.Instance.TimeShowAds, PlayerPersistentData.Instance.LevelFinishCount) = (0, levelsFinished);
+        game.Restart();
+
+        new ThirdPartyEvents().LoadMenu();
+        game.Run(1);
+        Assert.False(LoadUIAsync.Instance.IsLoading);
+        game.CloseAd();
+
+        Assert.True(LoadUIAsync.Instance.IsLoading);
+        game.AwaitScene(SceneNames.Menu);
+        Assert.Equal(homeEvent, analytics.EventNames.SingleOrDefault(name => name.StartsWith("home_", StringComparison.Ordinal)));
+        Assert.NotEmpty(game.FindAll("Banner"));
+    }
+}

@@ -1,3 +1,4 @@
+using Tumblebones.Desktop.Services.Documents;
 using Tumblebones.Engine.Platform.Offline;
 
 namespace Tumblebones.Desktop.Services;
@@ -27,7 +28,12 @@ public static class DesktopServices
                 : new FixedReachability(IsReachable: true),
             Device = system with { Identifier = DeviceIdentifier.Load(data, report), AppIdentifier = AppIdentifier },
             Http = http,
-            CountryLookup = new FixedCountryLookup(system.Region),
+            Database = settings.LeaderboardUrl is { } server
+                ? new CouchDocumentDatabase(http, server, settings.LeaderboardLogin)
+                : new EmbeddedDocumentDatabase(data, report),
+            CountryLookup = settings.CountryLookupUrl is { } host
+                ? new HttpCountryLookup(http, host)
+                : new FixedCountryLookup(system.Region),
         };
     }
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.Extensions.Configuration;
 
 namespace Tumblebones.Desktop.Services;
@@ -14,8 +15,11 @@ public sealed record Settings
 
     public Uri? StoreUrl { get; init; }
 
-    /// <summary>The shared leaderboard's database; without one the embedded leaderboard is used.</summary>
+    /// <summary>The shared leaderboard's server; without one the embedded leaderboard is used.</summary>
     public Uri? LeaderboardUrl { get; init; }
+
+    /// <summary>Read from the environment only, so that the password is never kept in the data folder.</summary>
+    public NetworkCredential? LeaderboardLogin { get; init; }
 
     public Uri? CountryLookupUrl { get; init; }
 
@@ -39,6 +43,9 @@ public sealed record Settings
             RemoteConfigUrl = reader.Link("remote_config_url"),
             StoreUrl = reader.Link("store_url"),
             LeaderboardUrl = reader.Link("leaderboard_url"),
+            LeaderboardLogin = environment["leaderboard_user"] is { Length: > 0 } user
+                ? new NetworkCredential(user, environment["leaderboard_password"])
+                : null,
             CountryLookupUrl = reader.Link("country_lookup_url"),
         };
         reader.ReportUnknownNames();

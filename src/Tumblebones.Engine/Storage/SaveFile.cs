@@ -22,7 +22,8 @@ internal sealed class SaveFile : IDisposable
         }
         catch (InvalidDataException)
         {
-            report($"The save file was damaged, so the game starts afresh. The old file is kept as {SetAside(path)}");
+            var kept = DamagedDatabase.SetAside(path);
+            report($"The save file was damaged, so the game starts afresh. The old file is kept as {kept}");
             var fresh = Load(path, out values);
             fresh.ReplacesDamaged = true;
             return fresh;
@@ -68,23 +69,10 @@ internal sealed class SaveFile : IDisposable
         catch (SqliteException error)
         {
             file.Dispose();
-            // The plain error code here means a table of another shape.
-            throw error.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR
+            throw DamagedDatabase.Explains(error)
                 ? new InvalidDataException(error.Message, error)
                 : new IOException($"{path} cannot be opened. {error.Message}", error);
         }
-    }
-
-    private static string SetAside(string path)
-    {
-        var kept = $"{path}.damaged";
-        for (var number = 2; File.Exists(kept); number++)
-            kept = $"{path}.damaged-{number}";
-
-        File.Move(path, kept);
-        if (File.Exists($"{path}-wal"))
-            File.Move($"{path}-wal", $"{kept}-wal", overwrite: true);
-        return kept;
     }
 
     private void Prepare()

@@ -17,12 +17,7 @@ public sealed class MemoryDocumentDatabase : IDocumentDatabase
     public Task MergeAsync(string collection, string id, JsonObject fields)
     {
         var document = _documents.GetValueOrDefault((collection, id)) ?? [];
-        foreach (var (name, value) in fields)
-        {
-            document[name] = value?.DeepClone();
-        }
-
-        _documents[(collection, id)] = document;
+        _documents[(collection, id)] = document.OverlaidWith(fields);
         return Task.CompletedTask;
     }
 

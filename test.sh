@@ -21,13 +21,22 @@ install_missing() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}"
 }
 
+# A server of the CouchDB API for the shared leaderboard's tests.
+install_leaderboard_server() {
+  local folder=$PWD/artifacts/pouchdb
+  export POUCHDB_SERVER=$folder/node_modules/.bin/pouchdb-server
+  [[ -x $POUCHDB_SERVER ]] || npm install --prefix "$folder" --ignore-scripts --no-audit --no-fund --loglevel error pouchdb-server@4.2.0
+}
+
 # Adds up one column of the summary lines that end each test project's run.
 total() {
   sed -nE "s/^(Passed|Failed)! .* $1: +([0-9]+),.*/\2/p" "$log" | awk '{ sum += $1 } END { print sum + 0 }'
 }
 
 command -v dotnet >/dev/null || { echo "test.sh needs the .NET 10 SDK: https://dot.net" >&2; exit 1; }
+command -v npm >/dev/null || packages+=(nodejs npm)
 if command -v apt-get >/dev/null; then install_missing; fi
+install_leaderboard_server
 
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 dotnet build -c Release

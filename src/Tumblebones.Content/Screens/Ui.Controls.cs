@@ -40,7 +40,8 @@ public static partial class Ui
         const float TrackWidth = 36;
         bool isVertical = height > width;
         Graphic fill = new BarFill { Color = color, FillDirection = isVertical ? FillDirection.Up : FillDirection.Right };
-        Box track = Pill(isVertical ? TrackWidth : width, isVertical ? height : TrackWidth).Containing(fill.Stretched(6, 6, 6, 6));
+        Box track = Pill(isVertical ? TrackWidth : width, isVertical ? height : TrackWidth)
+            .Containing(fill.Stretched(6, 6, 6, 6));
         Box knob = new Box { CornerRadius = Round, Outline = Theme.Edge, CatchesPointer = true }.Named("Knob").Sized(72);
         return new Slider { IsVertical = isVertical, Fill = fill, Handle = knob.Transform }
             .Sized(width, height).With(new HitArea()).Containing(track, knob);

@@ -32,7 +32,8 @@ internal sealed class PointerRouter(Application app, InputState input)
             Send<IWheelHandler>(Nearest<IWheelHandler>(target), pointer, (handler, _) => handler.OnWheel(input.Notches));
     }
 
-    private static SceneObject? Nearest<THandler>(SceneObject? target) => Nearest(target, static component => component is THandler);
+    private static SceneObject? Nearest<THandler>(SceneObject? target) =>
+        Nearest(target, static component => component is THandler);
 
     private static SceneObject? Nearest(SceneObject? target, Predicate<Component> handles)
     {

@@ -45,7 +45,7 @@ public sealed class Painter : IDisposable
     public float PixelsPerUnit => MathF.Max(new Vector2(_toPixels.M11, _toPixels.M12).Length(),
         new Vector2(_toPixels.M21, _toPixels.M22).Length());
 
-    /// <summary>The pixels per unit to rasterise at. On a canvas it holds still while a button bounces or a panel pops in.</summary>
+    /// <summary>The pixels per unit to rasterise at. On a canvas it holds still while a button bounces.</summary>
     internal float RasterScale { get => field > 0 ? field : PixelsPerUnit; set; }
 
     /// <summary>Whether things keep their size from frame to frame, so that art can be rasterised exactly.</summary>
@@ -88,7 +88,7 @@ public sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, Rect rect, Color tint) =>
         DrawImage(RasterOf(sprite, rect.Size), Whole, rect, tint);
 
-    /// <summary>Draws a sprite whose corners, <paramref name="border"/> units deep, keep their size while the rest stretches.</summary>
+    /// <summary>Draws a sprite whose corners, <paramref name="border"/> units deep, keep their size.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, float border, Color tint)
     {
         SKImage image = RasterOf(sprite, sprite.Size);

@@ -19,9 +19,10 @@ public sealed class Image : Graphic
             return;
         Rect rect = Transform.Rect;
         Vector2 room = rect.Size / Sprite.Size;
+        Rect fitted = Rect.Around(rect.Center, Sprite.Size * MathF.Min(room.X, room.Y));
         if (SliceBorder > 0)
             painter.DrawSliced(Sprite, rect, SliceBorder, Color);
         else
-            painter.DrawSprite(Sprite, KeepsAspect ? Rect.Around(rect.Center, Sprite.Size * MathF.Min(room.X, room.Y)) : rect, Color);
+            painter.DrawSprite(Sprite, KeepsAspect ? fitted : rect, Color);
     }
 }

@@ -66,8 +66,8 @@ public sealed class Label : Graphic
         if (_raster is null || (painter.IsSteady ? scale != _rasterScale : scale / _rasterScale is < 0.6f or > 1.1f))
             _raster = Rasterise(rect.Size, scale);
         Vector2 size = new Vector2(_raster.Width, _raster.Height) / _rasterScale;
-        painter.DrawImage(_raster, Painter.Whole, new Rect(new(rect.Min.X, rect.Max.Y - size.Y), new(rect.Min.X + size.X, rect.Max.Y)),
-            Color.White.WithAlpha(Color.A));
+        Rect placed = Rect.FromCorner(rect.Min.X, rect.Max.Y - size.Y, size.X, size.Y);
+        painter.DrawImage(_raster, Painter.Whole, placed, Color.White.WithAlpha(Color.A));
     }
 
     private TextLayout Layout()

@@ -11,7 +11,7 @@ public abstract class Layout : Component
     /// <summary>The room left free at the sides (x) and at the top and bottom (y).</summary>
     public Vector2 Padding { get; init; }
 
-    /// <summary>Sizes the rectangle to its children along the direction they run in, as the content of a scroll area needs.</summary>
+    /// <summary>Sizes the rectangle to its children along the direction they run in, as a scroll area's content needs.</summary>
     public bool FitsContent { get; init; }
 
     /// <summary>Places the children now, for a caller that cannot wait for the end of the frame.</summary>

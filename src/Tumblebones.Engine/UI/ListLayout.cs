@@ -25,5 +25,6 @@ public sealed class ListLayout : Layout
         }
     }
 
-    private static Vector2 SizeOf(Transform cell) => cell.Size.X == 0 && cell.Get<Label>() is { } label ? label.TextSize : cell.Size;
+    private static Vector2 SizeOf(Transform cell) =>
+        cell.Size.X == 0 && cell.Get<Label>() is { } label ? label.TextSize : cell.Size;
 }

@@ -34,7 +34,8 @@ public sealed class ScrollArea : Component, IDragHandler, IWheelHandler
 
     public void OnDrag(PointerEvent pointer)
     {
-        float distance = Vector2.Dot(Transform.ToLocal(pointer.Position) - Transform.ToLocal(pointer.Position - pointer.Delta), Onward);
+        Vector2 travel = Transform.ToLocal(pointer.Position) - Transform.ToLocal(pointer.Position - pointer.Delta);
+        float distance = Vector2.Dot(travel, Onward);
         Offset += distance;
         _draggedThisFrame += distance;
     }

@@ -34,7 +34,8 @@ public sealed class CouchDocumentDatabase(LimitedHttp http, Uri server, NetworkC
             });
             if (answer.Status == HttpStatusCode.NotFound)
                 return [];
-            var documents = answer.Accepted()["docs"] as JsonArray ?? throw new HttpRequestException("The answer lists no documents.");
+            var documents = answer.Accepted()["docs"] as JsonArray
+                ?? throw new HttpRequestException("The answer lists no documents.");
             _indexes.Add((collection, orderBy));
             return [.. documents.OfType<JsonObject>().Take(limit).Select(ToStored)];
         });
@@ -71,12 +72,14 @@ public sealed class CouchDocumentDatabase(LimitedHttp http, Uri server, NetworkC
         var document = merge ? old : new JsonObject(old.Where(field => field.Key == "_rev").Select(Copy));
         return await Send(HttpMethod.Put, [collection, id], document.OverlaidWith(fields));
 
-        static KeyValuePair<string, JsonNode?> Copy(KeyValuePair<string, JsonNode?> field) => new(field.Key, field.Value?.DeepClone());
+        static KeyValuePair<string, JsonNode?> Copy(KeyValuePair<string, JsonNode?> field) =>
+            new(field.Key, field.Value?.DeepClone());
     }
 
     /// <summary>A refusal is no failure: a player may lack the right to make the index that the operator has made.</summary>
     private Task<Answer> CreateIndex(string collection, string field) =>
-        Send(HttpMethod.Post, [collection, "_index"], new JsonObject { ["index"] = new JsonObject { ["fields"] = new JsonArray(field) } });
+        Send(HttpMethod.Post, [collection, "_index"],
+            new JsonObject { ["index"] = new JsonObject { ["fields"] = new JsonArray(field) } });
 
     private async Task<Answer> Send(HttpMethod method, string[] path, JsonObject? body = null)
     {
@@ -86,7 +89,8 @@ public sealed class CouchDocumentDatabase(LimitedHttp http, Uri server, NetworkC
         if (body is not null)
             request.Content = new StringContent(body.ToJsonString(), new MediaTypeHeaderValue("application/json"));
         if (login is not null)
-            request.Headers.Authorization = new("Basic", Convert.ToBase64String(Encoding.UTF8.GetBytes($"{login.UserName}:{login.Password}")));
+            request.Headers.Authorization =
+                new("Basic", Convert.ToBase64String(Encoding.UTF8.GetBytes($"{login.UserName}:{login.Password}")));
         using var response = await http.SendAsync(request);
         return new Answer(response.StatusCode, await response.Content.ReadAsStringAsync());
     }

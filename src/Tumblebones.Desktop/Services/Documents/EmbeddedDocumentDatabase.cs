@@ -49,7 +49,8 @@ public sealed class EmbeddedDocumentDatabase(DataFolder data, Action<string> rep
         var written = fields.DeepClone().AsObject();
         return Run(connection =>
         {
-            using var select = Command(connection, "SELECT fields FROM documents WHERE collection = ?1 AND id = ?2", collection, id);
+            using var select = Command(connection, "SELECT fields FROM documents WHERE collection = ?1 AND id = ?2",
+                collection, id);
             var document = Parse(merge ? select.ExecuteScalar() as string : null).OverlaidWith(written);
             using var upsert = Command(connection, "REPLACE INTO documents VALUES (?1, ?2, ?3)",
                 collection, id, document.ToJsonString());
@@ -73,7 +74,8 @@ public sealed class EmbeddedDocumentDatabase(DataFolder data, Action<string> rep
 
     private static T RunOn<T>(string path, Func<SqliteConnection, T> work)
     {
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        using var connection =
+            new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         connection.Open();
         using var prepare = Command(connection, Schema);
         prepare.ExecuteNonQuery();

@@ -28,7 +28,8 @@ internal sealed class Typeface(string resource)
 
     private static SKTypeface? StandInFor(Rune character) =>
         SKFontManager.Default.MatchCharacter(character.Value)
-        ?? SKFontManager.Default.FontFamilies.Select(SKFontManager.Default.MatchFamily).FirstOrDefault(face => Has(face, character));
+        ?? SKFontManager.Default.FontFamilies.Select(SKFontManager.Default.MatchFamily)
+            .FirstOrDefault(face => Has(face, character));
 
     private static bool Has(SKTypeface? face, Rune character)
     {

@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Tumblebones.Desktop.Services;
+using Tumblebones.Desktop.Services.Documents;
 
 namespace Tumblebones.Tests.Desktop.Services;
 
@@ -16,6 +17,27 @@ public sealed class HttpTests
         using var server = new LoopbackServer { Body = "bones" };
 
         Assert.Equal("bones"u8.ToArray(), await _http.GetAsync(server.Address));
+    }
+
+    [Fact]
+    public async Task The_country_is_read_from_a_reply_with_fields_of_other_types()
+    {
+        using var server = new LoopbackServer { Body = """{"lat":48.1,"countryCode":"DE"}""" };
+
+        Assert.Equal("DE", await new HttpCountryLookup(_http, server.Address).FindCodeAsync());
+    }
+
+    [Theory]
+    [InlineData("401 Unauthorized")]
+    [InlineData("409 Conflict")]
+    public async Task A_leaderboard_server_that_keeps_refusing_fails_writes_and_queries(string head)
+    {
+        using var server = new LoopbackServer { Head = head, Body = "{}" };
+        var database = new CouchDocumentDatabase(_http, server.Address, new("ann", "secret"));
+
+        var error = await Assert.ThrowsAsync<HttpRequestException>(() => database.MergeAsync("user", "a", []));
+        await Assert.ThrowsAsync<HttpRequestException>(() => database.QueryTopAsync("user", "cups", 50));
+        Assert.DoesNotContain("secret", error.ToString());
     }
 
     [Theory]

@@ -7,8 +7,8 @@ public sealed class DrawingTests : IDisposable
     private static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
 
     /// <summary>Two units wide and high: white above its middle, and empty below.</summary>
-    private static readonly Sprite UpperHalf =
-        Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-4 6 2 2"><path d="M-4 6h2v1h-2z" fill="#fff"/></svg>""");
+    private static readonly Sprite UpperHalf = Sprite.FromSvg(
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-4 6 2 2"><path d="M-4 6h2v1h-2z" fill="#fff"/></svg>""");
 
     private readonly HeadlessHost _host = new(options: new() { ScreenSize = new(100, 100) });
 
@@ -17,7 +17,7 @@ public sealed class DrawingTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void SpritesAreDrawnUprightTintedAndInOrder()
+    public void Sprites_are_drawn_upright_tinted_and_in_order()
     {
         _host.Spawn(new SpriteRenderer { Sprite = UpperHalf, Color = Red, Order = 1 });
         _host.Spawn(new SpriteRenderer { Sprite = UpperHalf, Color = Blue }.Scaled(3));
@@ -28,7 +28,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void ABodyIsDrawnBetweenItsPhysicsSteps()
+    public void A_body_is_drawn_between_its_physics_steps()
     {
         _host.App.Time.FixedStep = 4 * HeadlessHost.FrameSeconds;
         Body body = _host.Spawn(new Body { UsesGravity = false }.At(-4, 0)
@@ -48,7 +48,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void MasksAndGroupsApplyToWhatIsBelowThem()
+    public void Masks_and_groups_apply_to_what_is_below_them()
     {
         _host.Spawn(new Canvas().Containing(
             new Mask().Sized(960).With(new CanvasGroup { Alpha = 0.5f }).Containing(new Box().Sized(1920))));
@@ -60,7 +60,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void AFileThatIsCutShortIsNoPicture()
+    public void A_file_that_is_cut_short_is_no_picture()
     {
         byte[] png = _host.Screenshot().ToPng();
 

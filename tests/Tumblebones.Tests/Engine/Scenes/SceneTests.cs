@@ -10,7 +10,7 @@ public sealed class SceneTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void StepsRunInTreeOrderAndDestructionWaitsForTheEndOfTheFrame()
+    public void Steps_run_in_tree_order_and_destruction_waits_for_the_end_of_the_frame()
     {
         Probe parent = _host.Spawn(NewProbe("a").Containing(NewProbe("b"), NewProbe("hidden").Hidden()));
         Assert.Equal(["a create", "b create"], _steps);
@@ -25,7 +25,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void ALoadWaitsForItsActivationAndSparesPersistentObjects()
+    public void A_load_waits_for_its_activation_and_spares_persistent_objects()
     {
         _host.App.Scenes.Add("next", () => [new SceneObject("newcomer")]);
         SceneObject leaver = _host.Spawn(new SceneObject("leaver").Containing(new SceneObject("keeper").As(out var keeper)));
@@ -42,7 +42,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void ReparentingKeepsTheWorldPose()
+    public void Reparenting_keeps_the_world_pose()
     {
         SceneObject child = new SceneObject("child").At(1, 0).Rotated(10);
         _host.Spawn(new SceneObject("from").At(5, 5).Rotated(90).Scaled(2).Containing(child));
@@ -56,7 +56,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void ThePoolReusesItsOwnObjectsAndDestroysOthers()
+    public void The_pool_reuses_its_own_objects_and_destroys_others()
     {
         var template = new Template(() => new SceneObject("spark"));
         ObjectPool pool = _host.App.Pool;
@@ -74,7 +74,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void AFaultIsReportedAndTheRestOfTheFrameStillRuns()
+    public void A_fault_is_reported_and_the_rest_of_the_frame_still_runs()
     {
         _host.App.Post(() => throw new FormatException());
         _host.Spawn(NewProbe("a"));

@@ -16,7 +16,7 @@ public sealed class TimingTests : IDisposable
     [InlineData(1, 0.02f, 50)]
     [InlineData(0.5f, 1 / 120f, 60)]
     [InlineData(0, 1 / 60f, 0)]
-    public void PhysicsStepsFollowGameTime(float scale, float step, int stepsInASecond)
+    public void Physics_steps_follow_game_time(float scale, float step, int stepsInASecond)
     {
         (_host.App.Time.Scale, _host.App.Time.FixedStep) = (scale, step);
         _host.Run(1);
@@ -24,7 +24,7 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void AStallIsNotCaughtUpWithButCountsAsRealTime()
+    public void A_stall_is_not_caught_up_with_but_counts_as_real_time()
     {
         _host.Skip(TimeSpan.FromMinutes(10));
         _host.Step();
@@ -34,7 +34,7 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void GameWaitsStretchInSlowMotionAndRealOnesDoNot()
+    public void Game_waits_stretch_in_slow_motion_and_real_ones_do_not()
     {
         _host.App.Time.Scale = 0.5f;
         Routine game = _actor.StartRoutine([Wait.Seconds(1)]), real = _actor.StartRoutine([Wait.RealSeconds(1)]);
@@ -46,7 +46,7 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void DeactivationEndsRoutinesButOnlyDestructionEndsDelayedCallsAndTweens()
+    public void Deactivation_ends_routines_but_only_destruction_ends_delayed_calls_and_tweens()
     {
         int calls = 0;
         Routine routine = _actor.StartRoutine([Wait.Seconds(9)]);
@@ -64,7 +64,7 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void ADelayedTweenStartsFromTheValueOfThatMomentAndEndsExactly()
+    public void A_delayed_tween_starts_from_the_value_of_that_moment_and_ends_exactly()
     {
         _host.App.Time.Scale = 0;
         _actor.ScaleTo(3, 1).Eased(Ease.Linear).Delayed(1);

@@ -13,7 +13,7 @@ public sealed class InterfaceTests : IDisposable
     [InlineData(540, 960, 50)]
     [InlineData(1920, 960, 50)]
     [InlineData(270, 960, 25)]
-    public void ACornerControlStaysInItsCornerAndSquare(int width, int height, float side)
+    public void A_corner_control_stays_in_its_corner_and_square(int width, int height, float side)
     {
         Box corner = new Box().Sized(100).Pinned(Anchor.TopRight);
         Show(corner);
@@ -24,7 +24,7 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
-    public void PointerEventsReachTheNearestHandlerFromMouseAndTouch()
+    public void Pointer_events_reach_the_nearest_handler_from_mouse_and_touch()
     {
         Listener listener = new Listener().Containing(new HitArea().Sized(200));
         Show(listener);
@@ -42,7 +42,7 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
-    public void AScrollAreaFollowsDragAndWheelWithoutClickingItsCells()
+    public void A_scroll_area_follows_drag_and_wheel_without_clicking_its_cells()
     {
         Listener[] cells = [.. Enumerable.Range(0, 10).Select(_ => new Listener().With(new HitArea()).Sized(400, 200))];
         ScrollArea area = Ui.Scrolling(new ListLayout { FitsContent = true }.Containing(cells)).Sized(400, 600);
@@ -62,7 +62,7 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
-    public void ASliderTakesTheValueUnderThePointerWithinItsRange()
+    public void A_slider_takes_the_value_under_the_pointer_within_its_range()
     {
         Slider slider = Ui.Slider(Theme.Blue, 800, 80);
         (slider.Min, slider.Max) = (-10, 10);
@@ -75,7 +75,7 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
-    public void AFieldEditsByWholeCharactersAndKeepsToItsLength()
+    public void A_field_edits_by_whole_characters_and_keeps_to_its_length()
     {
         Show(Ui.Field("", maxLength: 8, 800, out TextField field));
         _host.Click(field);
@@ -101,7 +101,7 @@ public sealed class InterfaceTests : IDisposable
     [InlineData("Short", false)]
     [InlineData("A text that is far too long for one line of this label", false)]
     [InlineData("A text that is far too long for one line of this label", true)]
-    public void ALabelStaysWithinItsRectangle(string text, bool wraps)
+    public void A_label_stays_within_its_rectangle(string text, bool wraps)
     {
         Vector2 size = new Label { Text = text, FontSize = 60, Wraps = wraps }.Sized(400, 120).TextSize;
 

@@ -40,17 +40,14 @@ public sealed class RemoteConfig : Singleton<RemoteConfig>
     /// <summary>Logs how a fetch ended, and tells whether it brought values.</summary>
     private bool FetchComplete(Task<RemoteFetch> fetchTask)
     {
-        App.Log.Info(fetchTask.Status switch
-        {
-            TaskStatus.Canceled => "Fetch canceled.",
-            TaskStatus.Faulted => "Fetch encountered an error.",
-            _ => "Fetch completed successfully!",
-        });
-
         RemoteFetch fetch = fetchTask.IsCompletedSuccessfully ? fetchTask.Result : new(RemoteFetchStatus.Failed);
         if (fetch.Status == RemoteFetchStatus.Succeeded)
+        {
+            App.Log.Info("Fetch completed successfully!");
             return true;
+        }
 
+        App.Log.Info(fetchTask.IsCanceled ? "Fetch canceled." : "Fetch encountered an error.");
         App.Log.Info(fetch.Status switch
         {
             RemoteFetchStatus.Throttled => $"Fetch throttled until {fetch.ThrottledUntil}",

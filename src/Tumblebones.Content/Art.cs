@@ -5,7 +5,7 @@ namespace Tumblebones.Content;
 /// <summary>The SVG files of the Art folder, as sprites. Paths leave out "Art/" and ".svg".</summary>
 public static class Art
 {
-    private const float WorldPixelsPerUnit = 20;
+    internal const float WorldPixelsPerUnit = 20;
 
     private static readonly ConcurrentDictionary<(string Path, float PixelsPerUnit), Sprite> Loaded = new();
 

@@ -1,3 +1,4 @@
+using Tumblebones.Content.Dolls;
 using Tumblebones.Content.Hazards;
 using Tumblebones.Content.Kits;
 using Tumblebones.Content.Scenes;
@@ -37,6 +38,7 @@ public static class GameContent
     {
         Layers.SetUp(app.Physics);
         SoundLibrary.Register(app);
+        Skins.Register(app);
         PropCatalogue.Register(app);
         KitCatalogue.Register(app);
     }

@@ -30,7 +30,10 @@ public sealed class HingeJoint : Joint
         }
         else if (Spring is { } spring)
         {
-            float gap = MathF.IEEERemainder(float.DegreesToRadians(spring.TargetAngle) - hinge.JointAngle, MathF.Tau);
+            // The shorter way round may be barred by the limits.
+            float gap = float.DegreesToRadians(spring.TargetAngle) - hinge.JointAngle;
+            if (Limits is null)
+                gap = MathF.IEEERemainder(gap, MathF.Tau);
             speed = gap * SpringRate;
             torque = spring.Stiffness * Math.Abs(gap) + spring.Damper * Math.Abs(hinge.JointSpeed);
         }

@@ -7,5 +7,9 @@ public sealed class SpriteRenderer : Visual
 
     public override Rect? LocalBounds => Sprite.Bounds;
 
-    protected override void Draw(Painter painter) => painter.DrawSprite(Sprite, Sprite.Bounds, Color);
+    protected override void Draw(Painter painter)
+    {
+        if (Color.A > 0)
+            painter.DrawSprite(Sprite, Sprite.Bounds, Color);
+    }
 }

@@ -1,3 +1,6 @@
+using Tumblebones.Game.Editor.Items;
+using Tumblebones.Game.Gameplay.Levels;
+
 namespace Tumblebones.Game.Editor;
 
 /// <summary>A level that the player built: what its file holds, and what travels between the list, editor and round.</summary>
@@ -53,6 +56,38 @@ public sealed class CustomLevel
         Image = image;
     }
 
+    /// <summary>Takes down the editor's items. Entries that the editor could not show, for want of a template, stay.</summary>
+    public void FillLevelItems(IReadOnlyList<LevelItem> levelItems, bool stickmanZoneIsIntersected)
+    {
+        Time = DateTime.SpecifyKind(Application.Current.LocalNow, DateTimeKind.Local);
+        IsValid = !stickmanZoneIsIntersected && !levelItems.Any(item => item.IsIntersected);
+        _items.RemoveAll(info => LevelItem.FindTemplate(info.Name) is not null);
+        _items.AddRange(levelItems.Select(item => item.ToInfo()));
+    }
+
+    /// <summary>Builds the playable level at the world's origin. Entries without a template are left out.</summary>
+    /// <param name="floor">Is moved along with the level.</param>
+    public Level Load(Transform? floor = null)
+    {
+        Level level = Application.Current.Scenes.Spawn(new Level().Named($"Custom{Name}"));
+        foreach ((int index, LevelItemInfo info) in _items.Index())
+        {
+            if (LevelItem.FindTemplate(info.Name)?.Build() is not { } item)
+            {
+                Application.Current.Log.Warning($"Level \"{Name}\" has an unknown item \"{info.Name}\".");
+                continue;
+            }
+
+            item.SetItem(info);
+            MakePlayable(item.Content, info.IsKinematic);
+            item.Content.Named($"{index + 1} {item.Content.Owner.Name}").SetParent(level);
+            item.Owner.Destroy();
+        }
+
+        floor?.Position += level.Transform.Position;
+        return level;
+    }
+
     public CustomLevel CopyCustomLevel() => new(Name, Image, Time, [.. _items])
     {
         StickmanZonePosition = StickmanZonePosition,
@@ -60,4 +95,16 @@ public sealed class CustomLevel
         CameraPosition = CameraPosition,
         CameraOrtho = CameraOrtho,
     };
+
+    private static void MakePlayable(Transform content, bool isKinematic)
+    {
+        foreach (Body body in content.GetAllInChildren<Body>())
+        {
+            Application.Current.Log.Info($"{body.Owner.Name} va {isKinematic}");
+            body.IsKinematic = isKinematic;
+        }
+
+        foreach (Collider collider in content.GetAllInChildren<Collider>())
+            collider.Enabled = true;
+    }
 }

@@ -1,0 +1,19 @@
+using Tumblebones.Game.Editor.Items;
+
+namespace Tumblebones.Game.Editor.Building;
+
+/// <summary>The editor's palette.</summary>
+public sealed class LevelEditorItemPanel : Component
+{
+    /// <summary>The buttons, each at the <see cref="LevelItem.Order"/> of its template.</summary>
+    public required IReadOnlyList<LevelItemIcon> LevelItemsIcons { get; init; }
+
+    /// <summary>Brings a button to life.</summary>
+    public void AddItemIcon(int id)
+    {
+        LevelItemsIcons[id].SetEventButton();
+        LevelItemsIcons[id].OnClicked += OnItemIconClicked;
+    }
+
+    public void OnItemIconClicked(string levelItemIconName) => LevelEditor.Instance.AddLevelItem(levelItemIconName);
+}

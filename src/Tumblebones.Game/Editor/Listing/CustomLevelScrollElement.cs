@@ -1,0 +1,69 @@
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Loading;
+using Tumblebones.Game.Core.Screens;
+
+namespace Tumblebones.Game.Editor.Listing;
+
+/// <summary>One row of the list of custom levels.</summary>
+public sealed class CustomLevelScrollElement : Component
+{
+    /// <summary>The level's picture. What it shows at first stays when the level has none that can be read.</summary>
+    public required Image IconLevel { get; init; }
+
+    public required Label NameLevelTxt { get; init; }
+
+    public required AnimatedButton EditButton { get; init; }
+
+    public required AnimatedButton DeleteButton { get; init; }
+
+    public required AnimatedButton PlayButton { get; init; }
+
+    /// <summary>The row's background, which plays the level too.</summary>
+    public required AnimatedButton BgButton { get; init; }
+
+    public CustomLevel? Level { get; private set; }
+
+    public void Init(CustomLevel level)
+    {
+        Level = level;
+        NameLevelTxt.Text = level.Name;
+        if (level.Image is not null && Picture.Decode(level.Image) is { } picture)
+            IconLevel.Sprite = Sprite.FromPicture(picture);
+    }
+
+    protected override void OnCreate()
+    {
+        EditButton.OnClick += Edit;
+        DeleteButton.OnClick += Delete;
+        PlayButton.OnClick += Play;
+        BgButton.OnClick += Play;
+    }
+
+    private void Edit()
+    {
+        if (Level is null)
+            return;
+        PlayerPersistentData.Instance.CustomLevel = Level;
+        LoadUIAsync.Instance.LoadMapEditor(Level.Name);
+    }
+
+    private void Play()
+    {
+        PlayerPersistentData.Instance.CustomLevel = Level;
+        LoadUIAsync.Instance.LoadGameplay();
+    }
+
+    private void Delete()
+    {
+        if (Level is null)
+            return;
+        if (!CustomLevelsManager.DeleteLevel(Level.Name))
+        {
+            NoticePanel.Instance.Show("The level could not be deleted");
+            return;
+        }
+
+        PlayerPersistentData.Instance.CustomLevels.Remove(Level);
+        Owner.Destroy();
+    }
+}

@@ -1,5 +1,4 @@
 using Tumblebones.Game.Core;
-using Tumblebones.Game.Core.Loading;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Editor.Items;
 using Tumblebones.Game.Editor.Viewing;

@@ -1,4 +1,4 @@
-using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Core.Grids;
 using Tumblebones.Game.Editor.Items;
 using Tumblebones.Game.Editor.Viewing;
 

@@ -1,5 +1,4 @@
 using Tumblebones.Game.Core;
-using Tumblebones.Game.Core.Loading;
 using Tumblebones.Game.Core.Screens;
 
 namespace Tumblebones.Game.Editor.Listing;

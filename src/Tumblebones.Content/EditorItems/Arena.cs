@@ -1,0 +1,25 @@
+namespace Tumblebones.Content.EditorItems;
+
+/// <summary>What surrounds every custom level. A doll that leaves the course lands here, and so its round comes to an end.</summary>
+internal static class Arena
+{
+    /// <summary>Wider than any view, so that the far side of the rock is never seen.</summary>
+    private const float Thickness = 2000;
+
+    /// <summary>Where items can be placed.</summary>
+    public static Rect Area { get; } = Rect.FromCorner(-300, -400, 1000, 750);
+
+    /// <summary>The space between the floor and the walls.</summary>
+    public static Rect Inside { get; } = Area.Inflated(20);
+
+    public static SceneObject Build()
+    {
+        Rect outside = Inside.Inflated(Thickness);
+        return new SceneObject("Arena").Containing(
+            Rock(outside with { Max = new(outside.Max.X, Inside.Min.Y) }).Named("Floor"),
+            Rock(outside with { Max = new(Inside.Min.X, outside.Max.Y) }).Named("Left wall"),
+            Rock(outside with { Min = new(Inside.Max.X, outside.Min.Y) }).Named("Right wall"));
+    }
+
+    private static Component Rock(Rect rect) => GroundItems.Build(Footprints.Square, rect.Size).At(rect.Center);
+}

@@ -1,0 +1,30 @@
+using Tumblebones.Game.Editor;
+using Tumblebones.Game.Editor.Items;
+
+namespace Tumblebones.Content.EditorItems;
+
+/// <summary>Everything that the editor can place.</summary>
+internal static class EditorCatalogue
+{
+    /// <summary>In the order of the palette.</summary>
+    public static IReadOnlyList<ItemKind> Kinds { get; } =
+    [
+        GroundItems.Platform, GroundItems.Block, GroundItems.RampUp, GroundItems.RampDown, GroundItems.Curve,
+        GroundItems.Loop, GroundItems.Stairs, GroundItems.Hill, GroundItems.Disc,
+        LooseItems.Rotor, LooseItems.BowlingBall, LooseItems.Pin, LooseItems.Tyre, LooseItems.Plank,
+    ];
+
+    /// <summary>Wide enough for the longest vehicle. A round starts on the middle of its lower edge.</summary>
+    public static ItemKind StartZone { get; } = new("StartZone", "Start", new(30, 2 * CustomLevel.SpawnDrop),
+        () => new SpriteRenderer { Sprite = Art.World("Editor/start_zone"), Order = WorldOrder.Riders })
+    {
+        IsStartZone = true,
+        IsRotatable = false,
+    };
+
+    public static void Register(Application app)
+    {
+        foreach ((int order, ItemKind kind) in Kinds.Index())
+            app.Resources.Add($"{LevelItem.Folder}/{kind.Name}", new Template<LevelItem>(() => kind.Build(order)));
+    }
+}

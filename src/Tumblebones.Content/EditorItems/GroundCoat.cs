@@ -1,0 +1,66 @@
+namespace Tumblebones.Content.EditorItems;
+
+/// <summary>
+/// One coat of paint on a piece of ground: its footprint, grown or shrunk by a width that stays the same however the piece
+/// is stretched. Each coat goes on all pieces before the next one does, so pieces that touch merge without a seam.
+/// </summary>
+internal sealed class GroundCoat : Visual
+{
+    /// <summary>Keeps the corner of a sharp wedge from shooting out, in multiples of the widths.</summary>
+    private const float MitreLimit = 3;
+
+    private Shape? _painted;
+    private Rect _bounds;
+    private (Vector2 Scale, float Rotation) _paintedFor;
+
+    /// <summary>Wound counter-clockwise.</summary>
+    public required Shape Footprint { get; init; }
+
+    /// <summary>How far the coat reaches beyond the footprint, in world units.</summary>
+    public float Margin { get; init; }
+
+    /// <summary>How far it stays short of the edges that face the sky.</summary>
+    public float SkyGap { get; init; }
+
+    public override Rect? LocalBounds => Refreshed()._bounds;
+
+    protected override void Draw(Painter painter)
+    {
+        if (Refreshed()._painted is { } shape)
+            painter.Fill(shape, Color);
+    }
+
+    private GroundCoat Refreshed()
+    {
+        (Vector2 Scale, float Rotation) pose = (Transform.Scale, Transform.Rotation);
+        if (_painted is null || pose != _paintedFor)
+            Repaint(pose);
+        return this;
+    }
+
+    private void Repaint((Vector2 Scale, float Rotation) pose)
+    {
+        Vector2[] corners = [.. Footprint.Points.Select(point => point * pose.Scale)];
+        Vector2 sky = Vector2.UnitY.Rotated(-pose.Rotation);
+        _painted = Shape.Polygon(corners.Select((corner, i) =>
+            (corner + Shift(Outward(corners, i - 1), Outward(corners, i), sky)) / pose.Scale));
+        (_bounds, _paintedFor) = (_painted.Bounds, pose);
+    }
+
+    private static Vector2 Outward(Vector2[] corners, int edge) =>
+        (corners[(edge + 1) % corners.Length] - corners[(edge + corners.Length) % corners.Length]).Normalized().Rotated(-90);
+
+    /// <summary>Where a corner goes when the edges before and after it, with these normals, each move by their width.</summary>
+    private Vector2 Shift(Vector2 before, Vector2 after, Vector2 sky)
+    {
+        (float first, float second) = (WidthFor(before, sky), WidthFor(after, sky));
+        if (Vector2.Dot(before, after) > 0.9f)
+            return (before * first + after * second) / 2;
+
+        Vector2 mitre = (after * first - before * second).Rotated(-90) / Vector2.Cross(before, after);
+        bool pointsOut = first + second > 0;
+        return pointsOut ? mitre.Normalized() * MathF.Min(mitre.Length(), Margin * MitreLimit) : mitre;
+    }
+
+    private float WidthFor(Vector2 normal, Vector2 sky) => Margin - SkyGap * Math.Clamp(2 * Vector2.Dot(normal, sky), 0, 1);
+}

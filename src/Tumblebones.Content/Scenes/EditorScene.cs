@@ -1,0 +1,60 @@
+using Tumblebones.Content.EditorItems;
+using Tumblebones.Content.Screens;
+using Tumblebones.Content.Screens.Editor;
+using Tumblebones.Game.Editor.Building;
+using Tumblebones.Game.Editor.Items;
+using Tumblebones.Game.Editor.Viewing;
+
+namespace Tumblebones.Content.Scenes;
+
+/// <summary>Where the player builds a custom level.</summary>
+internal static class EditorScene
+{
+    public static IEnumerable<SceneElement> Build()
+    {
+        var zone = new CameraScrollZoneUI();
+        CameraScrollAndZoom rig = Rig(zone);
+        var editor = new LevelEditor
+        {
+            CameraScrollAndZoom = rig,
+            StickmanZone = EditorCatalogue.StartZone.Build(),
+            Grid = new EditorGrid { Area = Arena.Inside, Color = Color.White.WithAlpha(0.16f), Order = WorldOrder.Hazards - 100 },
+            SelectedItemPanel = SelectionFrame.Build(rig),
+            ItemPanel = Palette.Build(),
+            PropertiesPanel = EditorControls.Properties(),
+            OptionEditor = EditorControls.Options(),
+        };
+
+        return
+        [
+            rig,
+            Arena.Build(),
+            editor.Containing(editor.Grid, editor.StickmanZone),
+            new Canvas().Containing(
+                zone.Named("View").Stretched().With(new HitArea(), new LevelItemPicker { Camera = rig.Camera }),
+                editor.SelectedItemPanel,
+                EditorControls.Title(),
+                EditorControls.Zoom(rig),
+                editor.ItemPanel,
+                editor.PropertiesPanel,
+                Ui.IconButton("Options", Theme.Green, "play", 150)
+                    .At(Anchor.TopRight, -Theme.Margin - 75, -Theme.Margin - 75).Does(editor.OnClickOption),
+                editor.OptionEditor),
+        ];
+    }
+
+    private static CameraScrollAndZoom Rig(CameraScrollZoneUI zone) => new CameraScrollAndZoom
+    {
+        ScrollArea = Arena.Area,
+        ScrollZoneUI = zone,
+        Inertia = true,
+        InertiaRate = 9,
+        MinZoom = 15,
+        MaxZoom = 400,
+        MouseWheelZoomSpeed = 7,
+        KeysZoomSpeed = 80,
+        TouchesZoomSpeed = 10,
+        ZoomInKey = Key.Plus,
+        ZoomOutKey = Key.Minus,
+    }.With(new Camera { Background = Color.Hex(0x7CC8F8) });
+}

@@ -1,0 +1,58 @@
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Editor.Building;
+using Tumblebones.Game.Editor.Viewing;
+
+namespace Tumblebones.Content.Screens.Editor;
+
+/// <summary>The smaller pieces of the editor's interface.</summary>
+internal static class EditorControls
+{
+    private const float ButtonSize = 132;
+
+    public static SceneElement Title()
+    {
+        string name = LoadUIAsync.Instance.MapName;
+        return Ui.Pill(620, 96).Pinned(Anchor.TopLeft, Theme.Margin, -Theme.Margin - 20).Containing(
+            Ui.Icon("pencil", 104).At(Anchor.Left, 46, 0),
+            Ui.Text(name.Length > 0 ? name : "Level editor", 48).Aligned(Anchor.Left).Stretched(left: 116, right: 36));
+    }
+
+    public static ZoomSlider Zoom(CameraScrollAndZoom rig)
+    {
+        Slider slider = Ui.Slider(Theme.Blue, 90, 440).Named("Zoom");
+        return new ZoomSlider { Rig = rig, Slider = slider }.At(Anchor.TopRight, -Theme.Margin - 45, -580)
+            .Containing(Ui.Picture(Art.Interface("Editor/zoom"), 84, 84).At(0, 304), slider);
+    }
+
+    /// <summary>A bar above the palette: the speed, for an item that has one, and the clone and delete buttons.</summary>
+    public static LevelEditorItemPropertiesPanel Properties()
+    {
+        Slider slider = Ui.Slider(Theme.Yellow, 540, 72).Named("Speed").At(0, -24);
+        Label text = Ui.PanelText("", 36).At(0, 32);
+        var panel = new LevelEditorItemPropertiesPanel
+        {
+            SpeedControl = Ui.Card(Theme.Paper, 680, 144).With(new HitArea()).Containing(text, slider),
+            Slider = slider,
+            SliderText = text,
+            CloneButton = Ui.IconButton("Clone", Theme.Blue, "clone", ButtonSize),
+            DeleteButton = Ui.IconButton("Delete", Theme.Red, "trash", ButtonSize),
+        };
+
+        // The buttons keep their place for every item, so that a second click never lands on the other one.
+        return panel.Named("Properties").At(Anchor.Bottom, 0, Palette.Top + 92)
+            .Containing(panel.SpeedControl.At(-168, 0), panel.CloneButton.At(274, 0), panel.DeleteButton.At(442, 0));
+    }
+
+    public static OptionEditorUI Options()
+    {
+        var options = new OptionEditorUI { Popup = Ui.Panel(820, 820) };
+        options.Popup.Containing(
+            Ui.Heading(Ui.Text("OPTIONS", 72), Theme.Blue, 540),
+            Ui.Button(Theme.Green, "Save & play", "play", 660, 180).Named("Play").At(0, 190).Does(options.OnPlay),
+            Ui.Button(Theme.Blue, "Resume", "pencil", 660, 150).At(0, -5).Does(options.OnResume),
+            Ui.Button(Theme.Red, "Home", "home", 660, 150).At(0, -185).Does(options.OnHome),
+            Ui.Paragraph("Home leaves without saving.", 700, 60, 38).At(0, -318));
+        return options.Stretched().Hidden()
+            .Containing(Ui.Dimmer().Colored(Theme.Night.WithAlpha(0.6f)), Ui.AboveBanner("Body").Containing(options.Popup));
+    }
+}

@@ -1,0 +1,42 @@
+using Tumblebones.Content.EditorItems;
+using Tumblebones.Content.Screens.Widgets;
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Editor.Building;
+using Tumblebones.Game.Editor.Items;
+
+namespace Tumblebones.Content.Screens.Editor;
+
+/// <summary>The tray along the bottom of the editor: two rows of items that scroll sideways.</summary>
+internal static class Palette
+{
+    /// <summary>The height of its upper edge above the bottom of the screen.</summary>
+    public const float Top = Theme.BannerHeight + 2 * (Cell + Padding) + Spacing + Theme.OutlineWidth;
+
+    private const float Cell = 176;
+    private const float Spacing = 12;
+    private const float Padding = 20;
+
+    private static readonly Color CellColor = Color.Hex(0xD9EEFF);
+
+    public static LevelEditorItemPanel Build()
+    {
+        LevelItemIcon[] icons = [.. EditorCatalogue.Kinds.Select(Icon)];
+        var content = new ListLayout { IsRow = true, FitsContent = true, Spacing = Spacing, Padding = new(Padding) };
+        content.Sized(0, 2 * Cell + Spacing).Containing(icons.Chunk(2).Select(pair => Ui.Column(Spacing, pair).Sized(Cell, 0)));
+
+        // It reaches beyond the screen at the sides and the bottom, so that only its upper outline shows.
+        return new LevelEditorItemPanel { LevelItemsIcons = icons }.Named("Palette")
+            .Across(Anchor.Bottom, Top + Theme.OutlineWidth, y: -Theme.OutlineWidth, margin: -Theme.OutlineWidth)
+            .With(new Box { Color = Theme.Paper, Outline = Theme.Edge, CatchesPointer = true })
+            .Containing(new ScrollArea { Content = content.Transform, IsHorizontal = true }
+                .Stretched(Theme.OutlineWidth, Theme.OutlineWidth, Theme.OutlineWidth, Theme.BannerHeight + Theme.OutlineWidth)
+                .With(new Mask(), new HitArea()).Containing(content));
+    }
+
+    private static LevelItemIcon Icon(ItemKind kind) =>
+        new LevelItemIcon { Name = kind.Name }.Named($"Add {kind.Name}").Sized(Cell)
+            .With(new AnimatedButton(), new ButtonFace { Color = CellColor, HasLip = false, CatchesPointer = true })
+            .Containing(
+                Ui.Picture(Sprite.Of(kind.Build()), 124, 100).At(0, 18),
+                Ui.PanelText(kind.Caption, 30).Sized(Cell - 28, 38).At(0, -56));
+}

@@ -1,0 +1,56 @@
+using Tumblebones.Game.Core.Grids;
+using Tumblebones.Game.Editor.Building;
+using Tumblebones.Game.Editor.Viewing;
+
+namespace Tumblebones.Content.Screens.Editor;
+
+/// <summary>The frame over the selected item. Its handles stand outside it, so that even a tiny item can be dragged.</summary>
+internal static class SelectionFrame
+{
+    private const float HandleSize = 84;
+    private const float Edge = 10;
+    private const float Grip = 34;
+    private const float Gap = Grip + HandleSize / 2;
+    private const float CornerGap = Gap + 14;
+
+    public static SelectedItemPanel Build(CameraScrollAndZoom rig)
+    {
+        MyButton move = new MyButton().Named("Move").Stretched(-Grip, -Grip, -Grip, -Grip).With(new HitArea());
+        MyButton rotate = Handle("Rotate", "rotate").At(Anchor.TopRight, CornerGap, CornerGap);
+        MyButton snap = Handle("Snap", "snap").At(Anchor.TopLeft, -CornerGap, CornerGap);
+        Dictionary<ScalerDir, MyButton> scalers = new()
+        {
+            [ScalerDir.Right] = Handle("Resize right", "resize").At(Anchor.Right, Gap, 0),
+            [ScalerDir.Left] = Handle("Resize left", "resize").At(Anchor.Left, -Gap, 0),
+            [ScalerDir.Up] = Handle("Resize up", "resize").At(Anchor.Top, 0, Gap).Rotated(90),
+            [ScalerDir.Down] = Handle("Resize down", "resize").At(Anchor.Bottom, 0, -Gap).Rotated(90),
+        };
+
+        var panel = new SelectedItemPanel
+        {
+            CameraScrollAndZoom = rig,
+            SelectedButton = move,
+            Rotators = Ui.Group("Rotators").Containing(rotate, snap),
+            RotatorButton = rotate,
+            SnapRotatorButton = snap,
+            Scalers = Ui.Group("Scalers").Containing(scalers.Values),
+            ScalerButtons = scalers,
+        };
+        return panel.Containing(
+            Line(new(Theme.Ink, Edge + 4), Color.White.WithAlpha(0.16f), outset: Edge + 4),
+            Line(new(Theme.Yellow, Edge - 4), Color.Clear, outset: Edge),
+            move, panel.Rotators, panel.Scalers);
+    }
+
+    private static Box Line(Outline outline, Color fill, float outset) =>
+        new Box { Color = fill, Outline = outline, CornerRadius = outset + 6 }.Stretched(-outset, -outset, -outset, -outset);
+
+    private static MyButton Handle(string name, string art)
+    {
+        Image face = Ui.Picture(Art.Interface($"Editor/handle_{art}"), HandleSize, HandleSize);
+        MyButton handle = new MyButton().Named(name).Sized(HandleSize).With(new HitArea()).Containing(face);
+        handle.AddOnEnterListener(() => face.Scaled(1.15f));
+        handle.AddOnExitListener(() => face.Scaled(1));
+        return handle;
+    }
+}

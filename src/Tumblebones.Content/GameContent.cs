@@ -1,4 +1,5 @@
 using Tumblebones.Content.Dolls;
+using Tumblebones.Content.EditorItems;
 using Tumblebones.Content.Hazards;
 using Tumblebones.Content.Kits;
 using Tumblebones.Content.Scenes;
@@ -16,6 +17,7 @@ public static class GameContent
     [
         (SceneNames.StartUp, StartUpScene.Build),
         (SceneNames.Menu, MenuScene.Build),
+        (SceneNames.Editor, EditorScene.Build),
     ];
 
     /// <summary>The scenes that the game can go to after start-up.</summary>
@@ -41,5 +43,7 @@ public static class GameContent
         Skins.Register(app);
         PropCatalogue.Register(app);
         KitCatalogue.Register(app);
+        EditorCatalogue.Register(app);
+        SampleLevels.Register(app);
     }
 }

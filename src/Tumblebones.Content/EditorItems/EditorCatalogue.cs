@@ -10,8 +10,11 @@ internal static class EditorCatalogue
     public static IReadOnlyList<ItemKind> Kinds { get; } =
     [
         GroundItems.Platform, GroundItems.Block, GroundItems.RampUp, GroundItems.RampDown, GroundItems.Curve,
-        GroundItems.Loop, GroundItems.Stairs, GroundItems.Hill, GroundItems.Disc,
-        LooseItems.Rotor, LooseItems.BowlingBall, LooseItems.Pin, LooseItems.Tyre, LooseItems.Plank,
+        GroundItems.Stairs, HazardItems.Saw, LooseItems.Rotor, HazardItems.Barrel, LooseItems.Crate,
+        HazardItems.Bumper, HazardItems.Boxing, HazardItems.Piston, HazardItems.Steam, HazardItems.Mine, HazardItems.Dynamite,
+        HazardItems.ArrowTurret, HazardItems.BladeTurret, HazardItems.ArrowShower, HazardItems.MeteorShower,
+        LooseItems.BowlingBall, LooseItems.Pin, LooseItems.Ball, LooseItems.Tyre, LooseItems.Plank,
+        GroundItems.Disc, GroundItems.Hill, GroundItems.Loop,
     ];
 
     /// <summary>Wide enough for the longest vehicle. A round starts on the middle of its lower edge.</summary>

@@ -1,9 +1,18 @@
+using Tumblebones.Content.Hazards;
+using Tumblebones.Game.Gameplay.Dolls;
+
 namespace Tumblebones.Content.EditorItems;
 
 /// <summary>Things that get knocked about, and the rotor that does the knocking.</summary>
 internal static class LooseItems
 {
     private const float RotorSpan = 24;
+
+    public static ItemKind Crate { get; } =
+        new("Crate", "Crate", new(6), () => LooseObjects.Crate(side: 6).At(0, -3)) { Resizing = Resizing.Even, IsLoose = true };
+
+    public static ItemKind Ball { get; } =
+        new("Ball", "Ball", new(6), () => LooseObjects.BouncingBall(radius: 3)) { Footprint = Footprints.Disc, IsLoose = true };
 
     public static ItemKind BowlingBall { get; } = Round("BowlingBall", "Bowling", "bowling_ball", 8, mass: 30, bounciness: 0.1f);
 
@@ -42,7 +51,7 @@ internal static class LooseItems
         };
 
     private static Body Loose(string art, float mass, params ReadOnlySpan<Component> parts) =>
-        new Body { Mass = mass, AngularDrag = 0.3f }.Named(art)
+        new Body { Mass = mass, AngularDrag = 0.3f }.Named(art).With(new GroundDetector())
             .With(new SpriteRenderer { Sprite = Art.World($"Editor/{art}"), Order = WorldOrder.Hazards }).With(parts);
 
     private static Body BuildRotor()

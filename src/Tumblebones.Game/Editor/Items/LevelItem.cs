@@ -108,7 +108,12 @@ public sealed class LevelItem : Component
             OnLevelItemClicked?.Invoke(this);
     }
 
-    protected override void OnCreate() => SetCurrentSpeed(DefaultSpeed);
+    /// <summary>Only in the editor does an item enter the scene: a round takes the content out first.</summary>
+    protected override void OnCreate()
+    {
+        SetCurrentSpeed(DefaultSpeed);
+        GetInChildren<MeteorShower>()?.Enabled = false;
+    }
 
     protected override void OnStart()
     {

@@ -1,3 +1,5 @@
+using Tumblebones.Game.Gameplay.Dolls;
+
 namespace Tumblebones.Content.EditorItems;
 
 /// <summary>What surrounds every custom level. A doll that leaves the course lands here, and so its round comes to an end.</summary>
@@ -21,5 +23,5 @@ internal static class Arena
             Rock(outside with { Min = new(Inside.Max.X, outside.Min.Y) }).Named("Right wall"));
     }
 
-    private static Component Rock(Rect rect) => GroundItems.Build(Footprints.Square, rect.Size).At(rect.Center);
+    private static Ground Rock(Rect rect) => GroundItems.Build(Footprints.Square, rect.Size).At(rect.Center);
 }

@@ -1,4 +1,5 @@
 using Tumblebones.Content.Hazards;
+using Tumblebones.Game.Gameplay.Hazards;
 
 namespace Tumblebones.Content.EditorItems;
 
@@ -46,7 +47,7 @@ internal static class HazardItems
         new(name, caption, size, () => build().At(0, -size.Y / 2));
 
     /// <summary>A shower has no looks of its own. The cloud hides where its meteors appear.</summary>
-    private static SceneElement StormCloud() =>
+    private static MeteorShower StormCloud() =>
         Explosives.MeteorShower(ShowerWidth - 12).Containing(
             new SpriteRenderer { Sprite = Art.World("Editor/storm_cloud"), Order = WorldOrder.Hazards + 1 }.Scaled(2));
 }

@@ -37,8 +37,8 @@ internal static class EditorScene
                 EditorControls.Zoom(rig),
                 editor.ItemPanel,
                 editor.PropertiesPanel,
-                Ui.IconButton("Options", Theme.Green, "play", 150)
-                    .At(Anchor.TopRight, -Theme.Margin - 75, -Theme.Margin - 75).Does(editor.OnClickOption),
+                Ui.Button(Theme.Green, "Done", "check", 340, 136).Named("Options")
+                    .At(Anchor.TopRight, -Theme.Margin - 170, -Theme.Margin - 68).Does(editor.OnClickOption),
                 editor.OptionEditor),
         ];
     }

@@ -22,15 +22,16 @@ internal static class Palette
     {
         LevelItemIcon[] icons = [.. EditorCatalogue.Kinds.Select(Icon)];
         var content = new ListLayout { IsRow = true, FitsContent = true, Spacing = Spacing, Padding = new(Padding) };
-        content.Sized(0, 2 * Cell + Spacing).Containing(icons.Chunk(2).Select(pair => Ui.Column(Spacing, pair).Sized(Cell, 0)));
+        content.Pinned(Anchor.Left).Sized(0, 2 * Cell + Spacing)
+            .Containing(icons.Chunk(2).Select(pair => Ui.Column(Spacing, pair).Sized(Cell, 0)));
 
         // It reaches beyond the screen at the sides and the bottom, so that only its upper outline shows.
         return new LevelEditorItemPanel { LevelItemsIcons = icons }.Named("Palette")
             .Across(Anchor.Bottom, Top + Theme.OutlineWidth, y: -Theme.OutlineWidth, margin: -Theme.OutlineWidth)
             .With(new Box { Color = Theme.Paper, Outline = Theme.Edge, CatchesPointer = true })
             .Containing(new ScrollArea { Content = content.Transform, IsHorizontal = true }
-                .Stretched(Theme.OutlineWidth, Theme.OutlineWidth, Theme.OutlineWidth, Theme.BannerHeight + Theme.OutlineWidth)
-                .With(new Mask(), new HitArea()).Containing(content));
+                .Stretched(top: Theme.OutlineWidth, bottom: Theme.BannerHeight + Theme.OutlineWidth)
+                .With(new Mask(), new HitArea(), new WidthLimit { Widest = content.Transform }).Containing(content));
     }
 
     private static LevelItemIcon Icon(ItemKind kind) =>

@@ -5,6 +5,8 @@ public sealed class Countryside : Graphic
 {
     /// <summary>The height of the road's surface above the rectangle's centre.</summary>
     public const float RoadLevel = -460;
+    private const float RoadSpeed = 500;
+    private const float DashPitch = 280;
 
     private const float HillSpeed = 60;
     private const float CloudRepeat = 1700;
@@ -17,7 +19,7 @@ public sealed class Countryside : Graphic
     [
         (new(-380, 800), 0.6f, 10),
         (new(420, 250), 0.75f, 16),
-        (new(-400, 330), 1, 24),
+        (new(-330, 200), 1, 24),
         (new(900, 640), 0.9f, 20),
     ];
 
@@ -40,6 +42,8 @@ public sealed class Countryside : Graphic
         painter.FillGradient(rect with { Max = rect.Max with { Y = RoadLevel } }, Road.Darker(0.35f), Road);
         painter.FillRect(Band(RoadLevel - 24, RoadLevel), Road.Lighter(0.2f));
         painter.FillRect(Band(RoadLevel - Theme.OutlineWidth, RoadLevel), Theme.Ink);
+        for (float x = rect.Min.X - Time.RealNow * RoadSpeed % DashPitch; x < rect.Max.X; x += DashPitch)
+            painter.FillRect(Rect.Around(new(x, RoadLevel - 290), new(DashPitch / 2, 18)), Road.Lighter(0.45f), 9);
 
         Rect Band(float bottom, float top) => new(rect.Min with { Y = bottom }, rect.Max with { Y = top });
     }

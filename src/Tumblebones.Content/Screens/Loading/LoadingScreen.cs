@@ -6,6 +6,7 @@ namespace Tumblebones.Content.Screens.Loading;
 /// <summary>What covers the screen while the game starts and between its scenes.</summary>
 public static class LoadingScreen
 {
+    private const float TitleSize = 200;
     private const float BarHeight = 76;
     private const float BarY = Countryside.RoadLevel + BarHeight / 2 + 30;
 
@@ -29,14 +30,15 @@ public static class LoadingScreen
     /// <summary>The game's name, about 800 by 400.</summary>
     public static SceneObject Title() =>
         new SceneObject("Title").Rotated(5).Containing(
-            Word("TUMBLE", 200, Theme.Yellow).At(0, 90),
-            Word("BONES", 200, Color.White).At(10, -90),
+            new Box { Color = Theme.Ink }.Named("Backing").At(10, 0).Sized(620, 90),
+            Word("TUMBLE", Theme.Yellow).At(0, 90),
+            Word("BONES", Color.White).At(10, -90),
             Ui.Icon("bone", 150).At(415, -110).Rotated(15));
 
-    private static SceneObject Word(string text, float size, Color color) =>
+    private static SceneObject Word(string text, Color color) =>
         new SceneObject(text).Containing(
-            Ui.Text(text, size).Colored(Theme.Ink).At(0, -14),
-            Ui.Text(text, size).Colored(color));
+            Ui.Text(text, TitleSize).Colored(Theme.Ink).At(0, -14),
+            Ui.Text(text, TitleSize).Colored(color));
 
     private static SceneObject Cyclist() =>
         new SceneObject("Cyclist").Containing(Wheel(-75), Wheel(75), Ui.Picture(Art.Interface("Title/cyclist"), 260, 280));

@@ -8,6 +8,8 @@ public sealed class LoadUIAsync : SingleInstance<LoadUIAsync>
     private const float HoldSeconds = 0.1f;
     private const float FillSeconds = 0.25f;
 
+    private SceneLoad? _load;
+
     public required LoadingBar LoadingBar { get; init; }
 
     /// <summary>The overlay.</summary>
@@ -19,7 +21,7 @@ public sealed class LoadUIAsync : SingleInstance<LoadUIAsync>
     /// <summary>The name of the map that the editor is to open.</summary>
     public string MapName { get; private set; } = "";
 
-    public bool IsLoading { get; private set; }
+    public bool IsLoading => _load is { IsDone: false };
 
     /// <summary>The loader stays in its canvas, which is what outlives the scenes.</summary>
     protected override bool IsPersistent => false;
@@ -44,10 +46,10 @@ public sealed class LoadUIAsync : SingleInstance<LoadUIAsync>
     {
         if (IsLoading)
             return;
-        SceneLoad load = App.Scenes.Load(sceneName, holdActivation: true);
+        _load = App.Scenes.Load(sceneName, holdActivation: true);
         MapName = mapName ?? MapName;
         CoinPane.Existing?.SetActive(sceneName is not (SceneNames.Editor or SceneNames.OlderEditor));
-        StartRoutine(LoadYourAsyncScene(load));
+        StartRoutine(LoadYourAsyncScene(_load));
     }
 
     protected override void OnCreate()
@@ -58,7 +60,6 @@ public sealed class LoadUIAsync : SingleInstance<LoadUIAsync>
 
     private IEnumerable<Wait> LoadYourAsyncScene(SceneLoad load)
     {
-        IsLoading = true;
         LoadingBar.Rewind();
         Mask.SetActive(true);
         Time.Scale = 1;
@@ -68,8 +69,8 @@ public sealed class LoadUIAsync : SingleInstance<LoadUIAsync>
         LoadingBar.Finish(FillSeconds, load);
         yield return Wait.Until(() => load.IsDone);
 
-        IsLoading = false;
-        Mask.SetActive(false);
+        // The new scene may have asked for another as it started.
+        Mask.SetActive(IsLoading);
         Arrive(load.Name);
     }
 

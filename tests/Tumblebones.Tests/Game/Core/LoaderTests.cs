@@ -43,6 +43,18 @@ public sealed class LoaderTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_may_turn_back_as_it_starts()
+    {
+        _game.App.Scenes.Add(SceneNames.Gameplay, () => [new WayBack()]);
+        Loader.LoadGameplay();
+        _game.RunUntil(() => _game.App.Scenes.Current == SceneNames.Gameplay);
+        Assert.True(Loader.Mask.IsActive);
+
+        _game.AwaitScene(SceneNames.Menu);
+        Assert.False(Loader.Mask.IsActive);
+    }
+
+    [Fact]
     public void The_coin_counter_is_away_in_the_editor_and_comes_back_up_to_date()
     {
         _game.Enter(SceneNames.Editor);
@@ -68,5 +80,10 @@ public sealed class LoaderTests : IDisposable
         Vibration.Vibrate(40);
 
         Assert.Equal(expected, ((RecordingVibrator)_game.App.Platform.Vibrator).Vibrations);
+    }
+
+    private sealed class WayBack : Component
+    {
+        protected override void OnStart() => Loader.LoadMenu();
     }
 }

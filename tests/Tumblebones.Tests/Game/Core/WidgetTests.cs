@@ -1,6 +1,7 @@
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Widgets;
+using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Game.Core;
 
@@ -63,6 +64,21 @@ public sealed class WidgetTests : IDisposable
         Canvas canvas = _host.Spawn(new Canvas().With(new CanvasAdapter()));
         _host.App.Screen.Size = new(1080, height);
         Assert.Equal(match, canvas.Match);
+    }
+
+    [Fact]
+    public void A_panel_makes_room_for_the_banner_while_its_background_still_fills_the_screen()
+    {
+        using var game = new HeadlessGame();
+        SceneObject panel = new SceneObject("Panel").Stretched(left: 20).Containing(new Box().Stretched().As(out Box background));
+        var layout = new BannerContentLayout { Panels = [panel], Bgs = [background], CanDestroyOnLoad = true };
+        BannerContentLayout.Existing?.Remove();
+        game.Spawn(new Canvas().Containing(panel, layout));
+
+        game.RunUntil(() => layout.IsBannerContentNative);
+
+        Assert.Equal(new Vector2(20, 150), panel.Transform.OffsetMin);
+        Assert.Equal(0, background.Transform.WorldRect.Min.Y);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Tumblebones.Content.Dolls;
 using Tumblebones.Content.EditorItems;
 using Tumblebones.Content.Hazards;
 using Tumblebones.Content.Kits;
+using Tumblebones.Content.Levels;
 using Tumblebones.Content.Scenes;
 using Tumblebones.Content.Sounds;
 using Tumblebones.Game.Core;
@@ -18,6 +19,7 @@ public static class GameContent
         (SceneNames.StartUp, StartUpScene.Build),
         (SceneNames.Menu, MenuScene.Build),
         (SceneNames.Editor, EditorScene.Build),
+        (SceneNames.Gameplay, GameplayScene.Build),
     ];
 
     /// <summary>The scenes that the game can go to after start-up.</summary>
@@ -40,6 +42,7 @@ public static class GameContent
     {
         Layers.SetUp(app.Physics);
         SoundLibrary.Register(app);
+        LevelCatalogue.Register(app.Resources);
         Skins.Register(app);
         PropCatalogue.Register(app);
         KitCatalogue.Register(app);

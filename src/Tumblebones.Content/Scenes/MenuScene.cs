@@ -22,8 +22,6 @@ internal static class MenuScene
 
     private static void Play()
     {
-        if (!Application.Current.Scenes.Names.Contains(SceneNames.Gameplay))
-            return;
         GameFlowData.Instance.LevelTemplate = GameManager.Instance.LoadAsset<Level>(SHOP_TYPE.LEVEL.TemplatePath(0));
         LoadUIAsync.Instance.LoadGameplay();
     }

@@ -32,6 +32,9 @@ public abstract class FollowCamera : Component
         After(duration, () => _shakeStrength = 0);
     }
 
+    /// <summary>Goes straight to the doll, so that a scene does not open with a flight across the level.</summary>
+    public void JumpToTarget() => Transform.Position = (DollTarget ?? Transform).Position;
+
     protected override void OnCreate() => (_originOrtho, Transform.IsInterpolated) = (OrthoSize, true);
 
     protected override void OnPhysicsStep()

@@ -1,3 +1,4 @@
+using Tumblebones.Game.Gameplay.Cameras;
 using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Hazards;
 
@@ -29,6 +30,9 @@ public sealed class Level : Component
     public bool HasPlacers => Placers.Count > 0;
 
     public Vector2 SpawnPoint(bool hasVehicle) => ((hasVehicle ? VehicleSpawn : NoVehicleSpawn) ?? Transform).Position;
+
+    /// <summary>Tells the camera what to frame in prop mode.</summary>
+    public void ExportPropPlacers(IngameCamera camera) => ForEachPlacer(placer => camera.LoadedPropPlacers.Add(placer.Transform));
 
     public void ShowPropPlacers() => ForEachPlacer(placer => placer.Show());
 

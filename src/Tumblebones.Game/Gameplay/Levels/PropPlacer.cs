@@ -1,5 +1,6 @@
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Gameplay.Hazards;
+using Tumblebones.Game.Gameplay.Rounds;
 
 namespace Tumblebones.Game.Gameplay.Levels;
 
@@ -27,6 +28,9 @@ public sealed class PropPlacer : Component
 
     /// <summary>Where props stand.</summary>
     public Vector2 OriginalPos { get; private set; }
+
+    /// <summary>Opens the shop's props for this slot.</summary>
+    public void Choose() => GameController.Instance?.OpenShop(SHOP_TYPE.PROP, this);
 
     /// <summary>Puts a new prop of the catalogue into the slot. "None", or a template that is no prop, empties it.</summary>
     public void PlaceProp(int id)

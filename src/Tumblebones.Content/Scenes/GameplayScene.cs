@@ -1,0 +1,93 @@
+using Tumblebones.Content.Levels;
+using Tumblebones.Content.Screens;
+using Tumblebones.Content.Screens.Round;
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Gameplay.Cameras;
+using Tumblebones.Game.Gameplay.Hud;
+using Tumblebones.Game.Gameplay.Rounds;
+using Tumblebones.Game.Gameplay.Speed;
+
+namespace Tumblebones.Content.Scenes;
+
+/// <summary>The round that is played alone. The level is not part of the scene: the controller spawns it.</summary>
+internal static class GameplayScene
+{
+    public static IEnumerable<SceneElement> Build()
+    {
+        var camera = new IngameCamera();
+        var stage = new RoundStage(camera);
+        (RoundScreen screen, PauseScreen pause, EndScreen end) = (new(), new(), new());
+        RideControls controls = screen.Controls;
+
+        var round = new GameController
+        {
+            TimeManager = new GameTimeManager(),
+            ICamera = camera,
+            GameParticles = stage.Particles,
+            ExplodeAudio = stage.ExplodeAudio,
+            HexaLevels = stage.Hexagons,
+            UIs = screen.Body,
+            LbCount = controls.Countdown,
+            EjectButton = controls.EjectButton,
+            UseKitButton = controls.UseKitButton,
+            PropsButton = screen.PropsButton,
+            ResetBtn = screen.RestartButton,
+            MapBtn = screen.MapButton,
+            ResetPauseBtn = pause.RestartButton,
+            EditorPauseBtn = pause.EditorButton,
+            ReplayBtn = end.Controller.ReplayButton,
+            EndGameUI = end.MissionPlace,
+        };
+        var hud = new IngameUIController
+        {
+            GameController = round,
+            PBar = controls.PowerBar,
+            Simulating = controls.BeforeLaunch,
+            GroupBottomSimulating = controls.InFlight,
+            KitGrid = controls.KitGrid,
+            HiddenInPropMode = [controls.Outfit, screen.Scoreboard],
+            LbScore = screen.Score,
+            LbBest = screen.Best,
+            BestPane = screen.BestPane,
+            PausePanel = pause.Scene,
+            Endgame = end.Scene,
+            EndgameController = end.Controller,
+        };
+        Canvas canvas = new Canvas { Order = CanvasOrder.Scene }
+            .With(new UISceneManager { Scenes = [screen.Scene, end.Scene, pause.Scene] }, ScreenFlow())
+            .Containing(screen.Scene, end.Scene, pause.Scene);
+
+        // A built-in level brings its own backdrop.
+        SceneElement? sky = PlayerPersistentData.Instance.CustomLevel is null ? null : Backdrop.Daylight();
+        return [stage.Build().Containing(sky), canvas, round.Containing(round.TimeManager), hud, TutorialTargets(screen, end)];
+    }
+
+    /// <summary>Opens and closes the full screens of a round or a match, which has no menu to slide away.</summary>
+    public static UISceneEvent ScreenFlow() => new()
+    {
+        CanDestroyOnLoad = true,
+        MenuWaitTime = 0,
+        Duration = 0,
+        OutPos = 0,
+        WipeDuration = 0.25f,
+        PopDuration = 0.2f,
+    };
+
+    private static IngameRefs TutorialTargets(RoundScreen screen, EndScreen end) => new()
+    {
+        CanDestroyOnLoad = true,
+        IngameDetector = screen.Scene,
+        PowerBarEvent = screen.Controls.PowerBarEvent,
+        PauseBtn = screen.PauseButton,
+        KitGrid = screen.Controls.KitGrid.Transform,
+        LeftGrid = screen.Controls.KitGrid.Transform,
+        VehicleBtn = screen.Controls.VehicleButton,
+        BelowGrid = screen.Controls.Choices.Transform,
+        CustomFaceBtn = screen.FaceButton,
+        EndGameScreen = end.Scene,
+        EndGameDetector = end.Scene,
+        EndGamePanel = end.Panel.Transform,
+        HomeBtn = end.HomeButton,
+    };
+}

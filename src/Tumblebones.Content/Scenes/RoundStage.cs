@@ -1,0 +1,32 @@
+using Tumblebones.Content.Effects;
+using Tumblebones.Game.Gameplay.Cameras;
+using Tumblebones.Game.Gameplay.Effects;
+using Tumblebones.Game.Gameplay.Levels;
+
+namespace Tumblebones.Content.Scenes;
+
+/// <summary>What stands in the world of a round or a match, whatever the level.</summary>
+internal sealed class RoundStage(FollowCamera camera)
+{
+    /// <summary>Half the height of the view at rest: three dolls, and wide enough for the longest vehicle.</summary>
+    private const float RestingSize = 30;
+
+    private const int HexagonsPerGroup = 14;
+
+    public GameParticlesManager Particles { get; } = CrashEffects.Manager();
+    public AudioSource ExplodeAudio { get; } = new();
+
+    /// <summary>Glints of light that hang in the air, so that speed can be seen far above the ground too.</summary>
+    public IReadOnlyList<RandomHexagon> Hexagons { get; } = [Glints(1.2f, 0.3f), Glints(2.4f, 0.2f), Glints(4.5f, 0.12f)];
+
+    public SceneObject Build() =>
+        new SceneObject("Stage").Containing(camera.With(new Camera { Size = RestingSize }), Particles, ExplodeAudio)
+            .Containing(Hexagons);
+
+    private static RandomHexagon Glints(float radius, float opacity)
+    {
+        var hexagon = Shape.Polygon(Enumerable.Range(0, 6).Select(corner => Plane2D.Direction(60 * corner) * radius));
+        return new RandomHexagon().Containing(Enumerable.Range(0, HexagonsPerGroup).Select(_ =>
+            new ShapeRenderer { Shape = hexagon, Color = Color.White.WithAlpha(opacity), Order = WorldOrder.Hazards - 1 }));
+    }
+}

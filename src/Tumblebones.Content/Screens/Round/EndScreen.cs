@@ -1,0 +1,113 @@
+using Tumblebones.Content.Screens.Widgets;
+using Tumblebones.Game.Core.Grids;
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Gameplay.Results;
+using Tumblebones.Game.Services;
+
+namespace Tumblebones.Content.Screens.Round;
+
+/// <summary>The end of a round: the figures on a panel, the offer of more coins, and the ways on below it.</summary>
+internal sealed class EndScreen
+{
+    private const float PanelWidth = 880;
+    private const float PanelHeight = 1130;
+    private const float ButtonHeight = 170;
+
+    public EndScreen()
+    {
+        Label total = Ui.Text("0", 140).Colored(Theme.Yellow).Named("Total").Sized(PanelWidth - 100, 0).At(0, -130);
+        Label coins = Ui.PanelText("0", 72).Named("Coins");
+        ListLayout lines = Ui.Column(14,
+            Line("Damage", "warning", out Label damage),
+            Line("Air time", "clock", out Label air),
+            Line("Flips", "replay", out Label flip),
+            Line("Bones", "bone", out Label bone),
+            Line("Vehicle", "vehicle", out Label vehicle)).At(0, 212);
+
+        Label adCoins = Ui.Text("", 72);
+        AnimatedButton offer = Ui.Button(Theme.Green, 640, 160, Ui.Icon("video", 96), adCoins, Ui.Icon("coin", 84)).Named("MoreCoins");
+        HomeButton = Ui.IconButton("Home", Theme.Blue, "home", ButtonHeight).Tagged(GridTags.FirstItem)
+            .Does(new ThirdPartyEvents().LoadMenu);
+        AnimatedButton replay = Ui.Button(Theme.Yellow, "AGAIN", "replay", 460, ButtonHeight);
+        AnimatedButton tryAgain = Ui.Button(Theme.Yellow, 330, ButtonHeight, Ui.Icon("video", 84), Ui.Text("AGAIN", 52)).Named("TryAgain");
+        Label price = Ui.Text("", 52);
+        price.MaxWidth = 170;
+        AnimatedButton unlock = Ui.Button(Theme.Purple, 400, ButtonHeight, Ui.Icon("lock", 76), price, Ui.Icon("coin", 60))
+            .Named("Unlock");
+
+        Controller = new Recycled_EndgameUIController
+        {
+            Sheet = new ScoreSheet
+            {
+                Damage = damage,
+                Air = air,
+                Flip = flip,
+                Bone = bone,
+                Vehicle = vehicle,
+                Coin = coins,
+                TotalScore = total,
+            },
+            X2Group = Popping(offer).At(Anchor.Bottom, 0, 124),
+            CoinAds = adCoins,
+            ToMenuButton = Popping(HomeButton),
+            ReplayButton = Popping(replay),
+            ButtonAdsTryMore = Popping(Ui.Row(24, tryAgain, unlock).Sized(754, ButtonHeight)),
+            UnlockPrice = price,
+            BestScorePane = Ui.Heading(Ui.Text("NEW BEST!", 80), Theme.Red).With(new PopIn()),
+            FxBestScore = Confetti().At(Anchor.Top, 0, 0),
+        };
+        offer.Does(Controller.X2Coin);
+        replay.Does(Controller.PressedRematchBtn);
+        tryAgain.Does(Controller.WatchAdTryOnceMore);
+        unlock.Does(Controller.UnlockLevel);
+
+        Panel = Ui.Panel(PanelWidth, PanelHeight).At(0, -20).Containing(
+            lines, total, Ui.Amount("coin", coins).At(0, -272), Controller.X2Group,
+            Ui.Heading(Ui.Text("WHAT A CRASH!", 68), Theme.Blue), Controller.BestScorePane, Controller.FxBestScore);
+        MissionPlace = Ui.Group("MissionPlace");
+        Scene = Ui.PopUp("Endgame",
+            Panel,
+            Ui.Row(24, Controller.ToMenuButton, Controller.ReplayButton, Controller.ButtonAdsTryMore).At(0, -720),
+            MissionPlace).With(Controller);
+    }
+
+    public UIScene Scene { get; }
+    public Recycled_EndgameUIController Controller { get; }
+    public Box Panel { get; }
+    public AnimatedButton HomeButton { get; }
+
+    /// <summary>Fills the screen above the banner; the strip between the counters and the heading is kept free for it.</summary>
+    public SceneObject MissionPlace { get; }
+
+    /// <summary>Paper that flies up from its place once, each time it is shown.</summary>
+    public static ParticleEffect Confetti() => new()
+    {
+        UsesRealTime = true,
+        Style = new ParticleStyle
+        {
+            Sprite = Art.Interface("Effects/confetti"),
+            Colors = [Theme.Red, Theme.Yellow, Theme.Green, Theme.Blue, Theme.Purple],
+            Burst = 70,
+            Rate = 30,
+            Duration = 1.8f,
+            Area = new(600, 40),
+            Lifetime = (1.6f, 2.6f),
+            Speed = (500, 1500),
+            Direction = (20, 160),
+            Size = (26, 42),
+            Spin = (-500, 500),
+            Gravity = 1100,
+            Drag = 1.8f,
+        },
+    };
+
+    private static Box Line(string caption, string icon, out Label value) =>
+        Ui.Patch(PanelWidth - 100, 88).Containing(
+            Ui.Icon(icon, 62).At(Anchor.Left, 54, 0),
+            Ui.PanelText(caption, 46).Colored(Theme.SoftInk).Aligned(Anchor.Left).At(Anchor.Left, 106, 0),
+            Ui.PanelText("0", 52).Named(caption).Aligned(Anchor.Right).Stretched(left: 360, right: 34).As(out value));
+
+    /// <summary>A holder that pops in, since a button keeps its own scale for showing a press.</summary>
+    private static PopIn Popping(SceneElement control) =>
+        new PopIn().Sized(control.Transform.Size.X, control.Transform.Size.Y).Containing(control);
+}

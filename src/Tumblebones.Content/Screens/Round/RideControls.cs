@@ -1,0 +1,103 @@
+using Tumblebones.Content.Screens.Widgets;
+using Tumblebones.Game.Core.Grids;
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Gameplay.Hud;
+using Tumblebones.Game.Gameplay.Rounds;
+
+namespace Tumblebones.Content.Screens.Round;
+
+/// <summary>
+/// The controls that the round and the match share, placed for a parent that fills the screen above the banner. A scene
+/// adds its own buttons to the rows, and hands the pieces to its director and its HUD.
+/// </summary>
+internal sealed class RideControls
+{
+    public const float ChoiceSize = 150;
+    public const float ActionSize = 190;
+
+    /// <summary>The height of the in-flight buttons' centres above the banner.</summary>
+    public const float ActionLevel = 150;
+
+    /// <summary>How far the outer in-flight buttons lie from their edges of the screen.</summary>
+    public const float ActionInset = 160;
+
+    /// <param name="propControls">What takes the bar's place in prop mode.</param>
+    public RideControls(SceneElement? propControls = null)
+    {
+        DollButton = Choice("Doll", Theme.Blue, "doll", round => round.SelectDolls());
+        VehicleButton = Choice("Vehicle", Theme.Blue, "vehicle", round => round.SelectVehicles());
+        Choices = Ui.Row(34, DollButton, VehicleButton, PoseStepper()).Named("Choices").At(Anchor.Bottom, 0, 470);
+        KitGrid = new ListLayout { Spacing = 30, Alignment = Anchor.Top }.Named("Kits")
+            .Pinned(Anchor.TopLeft, Theme.Margin, -380).Sized(ChoiceSize, 520);
+        Outfit = Ui.Group("Outfit").Containing(Choices, KitGrid);
+        BeforeLaunch = Ui.Group("BeforeLaunch").Containing(Outfit);
+
+        EjectButton = Action("Eject", Theme.Yellow, Ui.Icon("eject", 118), round => round.Eject()).At(Anchor.Bottom, 0, ActionLevel);
+        UseKitButton = Action("UseKit", Theme.Red, Ui.Picture(null, 130, 130).With(new KitButtonIcon()), round => round.UseKit())
+            .At(Anchor.BottomRight, -ActionInset, ActionLevel);
+        InFlight = Ui.Group("InFlight").Hidden().Containing(EjectButton, UseKitButton);
+
+        Countdown = Ui.Text("", 300).Colored(Theme.Yellow).Named("Countdown").At(0, 260).Hidden();
+        PowerBar = BuildPowerBar(propControls, out PowerBarEvent barEvent);
+        PowerBarEvent = barEvent;
+    }
+
+    public SceneObject BeforeLaunch { get; }
+
+    /// <summary>The choices and the kit bar together.</summary>
+    public SceneObject Outfit { get; }
+
+    /// <summary>The row of buttons above the power bar.</summary>
+    public ListLayout Choices { get; }
+
+    public AnimatedButton DollButton { get; }
+    public AnimatedButton VehicleButton { get; }
+
+    /// <summary>The column of the kit cells, along the left edge.</summary>
+    public ListLayout KitGrid { get; }
+
+    public Recycled_PowerBar PowerBar { get; }
+    public PowerBarEvent PowerBarEvent { get; }
+    public SceneObject InFlight { get; }
+    public AnimatedButton EjectButton { get; }
+    public AnimatedButton UseKitButton { get; }
+    public Label Countdown { get; }
+
+    /// <summary>Everything, from back to front.</summary>
+    public IEnumerable<SceneElement> All => [PowerBar, BeforeLaunch, InFlight, Countdown];
+
+    /// <summary>A running score, which swells with every point.</summary>
+    public static Label ScoreLabel(float size) => Ui.Text("0", size).Named("Score").With(new Bump());
+
+    private static AnimatedButton Choice(string caption, Color color, string icon, Action<RoundDirector> action) =>
+        Ui.CaptionedButton(caption, color, icon, ChoiceSize).Tagged(GridTags.FirstItem).Directs(action);
+
+    private static AnimatedButton Action(string name, Color color, Image icon, Action<RoundDirector> action) =>
+        Ui.Button(color, ActionSize, ActionSize, icon).Named(name).Directs(action);
+
+    private static Box PoseStepper() =>
+        Ui.Pill(300, 120).Named("Pose").Containing(
+            Ui.Icon("pose", 96),
+            Ui.IconButton("PreviousPose", Color.White, "back", 104).At(Anchor.Left, 44, 0).Directs<RoundDirector>(
+                round => round.PrevPose()),
+            Ui.IconButton("NextPose", Color.White, "forward", 104).At(Anchor.Right, -44, 0).Directs<RoundDirector>(
+                round => round.NextPose()),
+            Ui.Text("Pose", 36).At(0, -ChoiceSize / 2 - 24));
+
+    private static Recycled_PowerBar BuildPowerBar(SceneElement? propControls, out PowerBarEvent barEvent)
+    {
+        // The gauge is drawn whole, lit or not, so the value lives in a graphic that draws nothing.
+        var level = new HitArea { CatchesPointer = false, FillAmount = 0 };
+        Label hint = Ui.Text("", 54).Named("Hint").At(Anchor.Bottom, 0, 58).With(new Pulse { Amount = 0.04f });
+        SceneObject launch = Ui.Group("Launch");
+        var bar = new Recycled_PowerBar { Filler = level, Tut = hint, LaunchControl = launch, Ready = propControls };
+        barEvent = new PowerBarEvent { Power = bar }.Named("PowerBar").Tagged(GridTags.FirstItem)
+            .At(Anchor.Bottom, 0, 218).Sized(960, 220)
+            .With(new PowerBarItem(), new ButtonFace { Color = Theme.Green, CatchesPointer = true })
+            .Containing(
+                Ui.Icon("energy", 130).At(Anchor.Left, 94, 10),
+                new Box { Color = Theme.Night, CornerRadius = 34, Outline = Theme.Edge }.Stretched(170, 28, 30, 48)
+                    .Containing(level, new PowerGauge { Level = level }.Stretched(26, 22, 26, 22)));
+        return bar.Stretched().Containing(launch.Containing(barEvent, hint), propControls);
+    }
+}

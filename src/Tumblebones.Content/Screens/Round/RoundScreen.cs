@@ -1,0 +1,63 @@
+using Tumblebones.Game.Core.Grids;
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Gameplay;
+using Tumblebones.Game.Gameplay.Levels;
+
+namespace Tumblebones.Content.Screens.Round;
+
+/// <summary>The round's own screen: the shared controls, with the score, props, faces, restart and the corner buttons.</summary>
+internal sealed class RoundScreen
+{
+    private const float CornerSize = 130;
+
+    public RoundScreen()
+    {
+        Controls = new RideControls(PropControls(out AnimatedButton ready));
+        ready.Does(Controls.PowerBar.ReadyLaunch);
+
+        PropsButton = Ui.CaptionedButton("Props", Theme.Red, "prop", RideControls.ChoiceSize).Plays(round => round.SelectProps());
+        FaceButton = Ui.CaptionedButton("Face", Theme.Yellow, "face", RideControls.ChoiceSize).Tagged(GridTags.FirstItem)
+            .Plays(round => round.NextFace());
+        Controls.Choices.Containing(PropsButton, FaceButton);
+
+        RestartButton = Ui.IconButton("Restart", Theme.Blue, "replay", RideControls.ActionSize)
+            .At(Anchor.BottomLeft, RideControls.ActionInset, RideControls.ActionLevel).Does(Controls.PowerBar.ResetLaunch);
+        Controls.InFlight.Containing(RestartButton);
+
+        PauseButton = Ui.IconButton("Pause", Color.White, "pause", CornerSize).Plays(round => round.PauseGame());
+        MapButton = Ui.IconButton("Levels", Theme.Blue, "levels", CornerSize).Plays(round => round.ToLevels());
+        ListLayout corner = new ListLayout { IsRow = true, Spacing = 22, Alignment = Anchor.Right }.Named("Corner")
+            .Pinned(Anchor.TopRight, -Theme.Margin, -Theme.Margin).Sized(2 * CornerSize, CornerSize)
+            .Containing(MapButton, PauseButton);
+
+        Score = RideControls.ScoreLabel(140).At(Anchor.Top, 0, -250);
+        Best = Ui.Text("0", 48).Colored(Theme.Yellow).Named("Best");
+        BestPane = Ui.Row(8, Ui.Text("BEST", 48).Colored(Theme.Yellow), Best).Named("BestPane").At(Anchor.Top, 0, -356);
+        Scoreboard = Ui.Group("Scoreboard").Containing(Score, BestPane);
+
+        Body = Ui.Group("Body").Containing(Controls.All).Containing(Scoreboard, corner);
+        Scene = new UIScene().Named("Ingame").Stretched(bottom: Theme.BannerHeight).Containing(Body);
+    }
+
+    public UIScene Scene { get; }
+    public SceneObject Body { get; }
+    public RideControls Controls { get; }
+    public AnimatedButton PropsButton { get; }
+    public AnimatedButton FaceButton { get; }
+    public AnimatedButton RestartButton { get; }
+    public AnimatedButton PauseButton { get; }
+    public AnimatedButton MapButton { get; }
+    public SceneObject Scoreboard { get; }
+    public Label Score { get; }
+    public Label Best { get; }
+    public SceneElement BestPane { get; }
+
+    private static SceneObject PropControls(out AnimatedButton ready) =>
+        Ui.Group("PropMode").Hidden().Containing(
+            new IngameRaycaster { LayerMask = LayerMask.Of(Layers.PropSlot) }.Stretched().With(new HitArea()),
+            Ui.Pill(820, 110).At(Anchor.Top, 0, -270).Containing(Ui.Text("Tap a slot to place a prop", 52)),
+            Ui.Row(40,
+                Ui.Button(Theme.Red, "CLEAR", "trash", 380, 170).Plays(round => round.ClearProps()),
+                Ui.Button(Theme.Green, "READY", "check", 520, 170).As(out ready))
+                .At(Anchor.Bottom, 0, RideControls.ActionLevel));
+}

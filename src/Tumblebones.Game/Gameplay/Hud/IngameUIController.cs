@@ -1,0 +1,93 @@
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Gameplay.Results;
+using Tumblebones.Game.Gameplay.Rounds;
+
+namespace Tumblebones.Game.Gameplay.Hud;
+
+/// <summary>The interface of the round that is played alone. Its pop-ups open and close with the round's state.</summary>
+public sealed class IngameUIController : RoundHud
+{
+    public static IngameUIController? Instance => Application.Current.Instances.Get<IngameUIController>();
+
+    public required GameController GameController { get; init; }
+    public required Recycled_EndgameUIController EndgameController { get; init; }
+    public required UIScene PausePanel { get; init; }
+    public required Label LbScore { get; init; }
+    public required Label LbBest { get; init; }
+
+    /// <summary>The best score with its caption. A custom level has none.</summary>
+    public required SceneElement BestPane { get; init; }
+
+    /// <summary>What makes way for the slots in prop mode.</summary>
+    public required IReadOnlyList<SceneElement> HiddenInPropMode { get; init; }
+
+    /// <summary>When set, it runs in place of the next end screen.</summary>
+    public Action? EndgameCallback { get; set; }
+
+    protected override RoundDirector Director => GameController;
+
+    public override void OnGameStateChange(GAMESTATE state)
+    {
+        if (state == GAMESTATE.PAUSE)
+            PopUpEvent.Instance.OnOpenClick(PausePanel);
+        else if (Shown == GAMESTATE.PAUSE)
+            PopUpEvent.Instance.OnExitClick(PausePanel);
+
+        if (state == GAMESTATE.PREGAME_READY)
+        {
+            if (Shown is GAMESTATE.POSTGAME or GAMESTATE.PAUSE && Endgame.IsActive)
+                PopUpEvent.Instance.OnExitClick(Endgame);
+            ShowBest();
+        }
+        if (state != GAMESTATE.PAUSE)
+        {
+            foreach (SceneElement element in HiddenInPropMode)
+                element.SetActive(state != GAMESTATE.PREGAME_PROPS);
+        }
+        base.OnGameStateChange(state);
+    }
+
+    public void ShowScore(long total) => LbScore.Text = total.ToString();
+
+    /// <summary>Does nothing: free coins are offered in the menu.</summary>
+    public void WatchAdsFreeCoin() { }
+
+    /// <summary>Does nothing: faces are made in the menu.</summary>
+    public void FaceCapture() { }
+
+    protected override void OnCreate() => App.Instances.Claim(this);
+
+    protected override void OnStart()
+    {
+        GameController.ScoreP1.OnScoreChange += ShowScore;
+        base.OnStart();
+    }
+
+    protected override void OnDestroy()
+    {
+        GameController.ScoreP1.OnScoreChange -= ShowScore;
+        base.OnDestroy();
+    }
+
+    protected override void OnRoundOver()
+    {
+        (Action? callback, EndgameCallback) = (EndgameCallback, null);
+        (callback ?? base.OnRoundOver)();
+    }
+
+    protected override void FillEndgame()
+    {
+        EndgameController.Show(GameController.ScoreP1);
+        ShowScore(GameController.ScoreP1.TotalScore);
+        ShowBest();
+    }
+
+    private void ShowBest()
+    {
+        bool isBuiltIn = GameController.CustomLevel is null;
+        BestPane.SetActive(isBuiltIn);
+        if (isBuiltIn)
+            LbBest.Text = PlayerPersistentData.Instance.GetBestScore(GameController.CurrentLevel.LevelId).ToString();
+    }
+}

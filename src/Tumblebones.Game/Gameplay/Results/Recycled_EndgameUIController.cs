@@ -1,0 +1,133 @@
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Catalogues;
+using Tumblebones.Game.Gameplay.Rounds;
+using Tumblebones.Game.Services;
+
+namespace Tumblebones.Game.Gameplay.Results;
+
+/// <summary>The end screen of a round: it keeps the best score, counts the figures up, pays, and offers ways to go on.</summary>
+public sealed class Recycled_EndgameUIController : Component
+{
+    /// <summary>A custom level pays nothing by itself, and this for the ad.</summary>
+    private const int CustomLevelAdCoins = 500;
+
+    private int _unpaid;
+    private bool _isOfferOpen;
+
+    public required ScoreSheet Sheet { get; init; }
+
+    /// <summary>The offer of more coins for an ad.</summary>
+    public required SceneElement X2Group { get; init; }
+
+    public required Label CoinAds { get; init; }
+
+    /// <summary>The ways to go on with a level that the player does not own: one more try for an ad, or buying it.</summary>
+    public required SceneElement ButtonAdsTryMore { get; init; }
+
+    public required Label UnlockPrice { get; init; }
+    public required SceneElement ReplayButton { get; init; }
+    public required SceneElement ToMenuButton { get; init; }
+    public required SceneElement BestScorePane { get; init; }
+    public required SceneElement FxBestScore { get; init; }
+
+    public int CoinEarnedAmount { get; private set; }
+
+    /// <summary>Whether this round set the level's best score.</summary>
+    public bool BestScore { get; private set; }
+
+    private static PlayerPersistentData Save => PlayerPersistentData.Instance;
+
+    private static GameController Round =>
+        GameController.Instance ?? throw new InvalidOperationException("The end screen needs a round.");
+
+    private static int LevelId => Round.CurrentLevel.LevelId;
+    private static bool IsCustomLevel => Round.CustomLevel is not null;
+    private static bool OwnsLevel => IsCustomLevel || LevelPrice == 0 || Save.HasShopItem(SHOP_TYPE.LEVEL, LevelId);
+    private static int? LevelPrice => MapConfig.Instance.Data.ElementAtOrDefault(LevelId)?.Price;
+
+    private int AdCoins => IsCustomLevel ? CustomLevelAdCoins : 2 * CoinEarnedAmount;
+
+    public void Show(Score score)
+    {
+        Pay();
+        StopRoutines();
+        foreach (SceneElement control in new[] { ToMenuButton, ReplayButton, ButtonAdsTryMore, X2Group, BestScorePane })
+            control.SetActive(false);
+
+        BestScore = !IsCustomLevel && Save.SetBestScore(LevelId, score.TotalScore);
+        if (!IsCustomLevel && ++Save.LevelFinishCount == 1)
+            KesmoBridge.Instance.LogEvent("tut_1_com");
+        _unpaid = CoinEarnedAmount = IsCustomLevel ? 0 : RoundPayout.Coins(score.TotalScore, BestScore, App.Random);
+        AudioManager.Play(clips => BestScore ? clips.WinNewRecord : clips.WinBase);
+        FxBestScore.SetActive(BestScore);
+
+        StartRoutine(CountUp(score));
+        if (CoinEarnedAmount > 0)
+            Rewards.ReportCoinsEarned(CoinEarnedAmount);
+        (CoinAds.Text, _isOfferOpen) = ($"+{AdCoins}", true);
+    }
+
+    /// <summary>Pays twice the round's coins on top, for an ad and once a round.</summary>
+    public void X2Coin()
+    {
+        if (_isOfferOpen)
+            Rewards.WatchAd("rewardads_x2coinendgame", PayOffer);
+    }
+
+    public void WatchAdTryOnceMore() => Rewards.WatchAd("rewardads_trylevelendgame", PlayAgain);
+
+    public void PressedRematchBtn() => KesmoBridge.Instance.ShowInterstitial(() =>
+    {
+        KesmoBridge.Instance.LogEarlyEvent("rematch_");
+        PlayAgain();
+    });
+
+    public void UnlockLevel()
+    {
+        if (!OwnsLevel && LevelPrice is { } price && Save.CheckBuy(price))
+            Save.UnlockItem(SHOP_TYPE.LEVEL.Identifier(LevelId));
+        OfferAnotherRound();
+    }
+
+    /// <summary>However the screen goes away, with its scene or with the window, the round's coins are not lost.</summary>
+    protected override void OnDisable() => Pay();
+
+    private static void PlayAgain() => Round.ResetSimulateNoAds();
+
+    private IEnumerable<Wait> CountUp(Score score)
+    {
+        foreach (Wait wait in Sheet.AnimateLabels(score, CoinEarnedAmount))
+            yield return wait;
+        Pay();
+        yield return Wait.Seconds(ScoreSheet.RestSeconds);
+
+        X2Group.SetActive(_isOfferOpen);
+        BestScorePane.SetActive(BestScore);
+        ToMenuButton.SetActive(true);
+        OfferAnotherRound();
+    }
+
+    private void Pay()
+    {
+        (int coins, _unpaid) = (_unpaid, 0);
+        if (coins > 0)
+            Save.Coin += coins;
+    }
+
+    private void PayOffer()
+    {
+        if (!_isOfferOpen)
+            return;
+        _isOfferOpen = false;
+        X2Group.SetActive(false);
+        AudioManager.Play(clips => clips.GetReward);
+        Rewards.EarnCoins(AdCoins);
+    }
+
+    private void OfferAnotherRound()
+    {
+        ReplayButton.SetActive(OwnsLevel);
+        ButtonAdsTryMore.SetActive(!OwnsLevel);
+        UnlockPrice.Text = $"{LevelPrice}";
+    }
+}

@@ -1,0 +1,195 @@
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Editor;
+using Tumblebones.Game.Gameplay.Cameras;
+using Tumblebones.Game.Gameplay.Dolls;
+using Tumblebones.Game.Gameplay.Levels;
+
+namespace Tumblebones.Game.Gameplay.Rounds;
+
+/// <summary>Directs the round that is played alone: with props, a pause, and as many replays as the player likes.</summary>
+public sealed class GameController : RoundDirector
+{
+    private const int FirstRatingRound = 6;
+    private const int RegularRatingFrom = 10;
+    private const int RatingInterval = 5;
+
+    private GAMESTATE _prevPause;
+
+    /// <summary>None outside the gameplay scene.</summary>
+    public static GameController? Instance => Current as GameController;
+
+    public required IngameCamera ICamera { get; init; }
+    public required SceneElement PropsButton { get; init; }
+
+    /// <summary>The restart button of a running round.</summary>
+    public required SceneElement ResetBtn { get; init; }
+
+    /// <summary>Leads to the level list, from a built-in level.</summary>
+    public required SceneElement MapBtn { get; init; }
+
+    /// <summary>What the pause panel offers on a built-in level.</summary>
+    public required SceneElement ResetPauseBtn { get; init; }
+
+    /// <summary>What it offers on a custom level instead.</summary>
+    public required SceneElement EditorPauseBtn { get; init; }
+
+    /// <summary>Where the kits that a mission pays out fly to.</summary>
+    public required SceneElement ReplayBtn { get; init; }
+
+    /// <summary>The place on the end screen that the mission bar is moved into.</summary>
+    public required SceneElement EndGameUI { get; init; }
+
+    /// <summary>Whether any bone of the doll has broken in this round.</summary>
+    public bool BreakHead { get; private set; }
+
+    /// <summary>Whether the vehicle was picked while the free-vehicle ticket ran.</summary>
+    public bool IsUsedDuringFree { get; set; }
+
+    /// <summary>The player's own level that is being played; none on a built-in level.</summary>
+    public CustomLevel? CustomLevel { get; } = Save.CustomLevel;
+
+    public EndCountdown Countdown => field ??= new(this, LbCount, EndGame);
+
+    protected override FollowCamera Camera => ICamera;
+    protected override string KitEventPrefix => "use_kit_offline_";
+
+    protected override bool IsRatingDue =>
+        Save.AmountPlay == FirstRatingRound || (Save.AmountPlay >= RegularRatingFrom && Save.AmountPlay % RatingInterval == 0);
+
+    public override void StartCountEndGame(Doll doll) => Countdown.Start();
+
+    public override void StopCountEndGame(Doll doll) => Countdown.Stop();
+
+    public override void NoteBrokenBone(Doll doll) => BreakHead = true;
+
+    public override void SlowTime(float seconds) => TimeManager.SlowTime(seconds);
+
+    public override void Eject()
+    {
+        App.Log.Info("Call Eject");
+        base.Eject();
+    }
+
+    /// <summary>A new round, after an interstitial if one is due.</summary>
+    public void ResetSimulate() => Bridge.ShowInterstitial(ResetSimulateNoAds);
+
+    public void ResetSimulateNoAds()
+    {
+        Countdown.Stop();
+        StartNewGame();
+    }
+
+    public void SelectProps()
+    {
+        ShowPropSlots(true);
+        State = GAMESTATE.PREGAME_PROPS;
+    }
+
+    /// <summary>Leaves prop mode.</summary>
+    public void ReadySimulate()
+    {
+        ShowPropSlots(false);
+        State = GAMESTATE.PREGAME_READY;
+    }
+
+    public void PlaceProp(int id, PropPlacer propPlacer) => propPlacer.PlaceProp(id);
+
+    public void ClearProps() => CurrentLevel.ClearProps();
+
+    /// <summary>Puts on the next of the faces that the player has saved, and after the last of them the skin's own.</summary>
+    public void NextFace()
+    {
+        int slot = Enumerable.Range(0, Save.CustomFaceSlotStates.Length)
+            .FirstOrDefault(slot => slot > Flow.CustomFaceIndex && Save.CustomFaceSlotState(slot) == SlotState.Used, Items.NoneId);
+        Save.PickedCustomFace = Flow.CustomFaceIndex = slot;
+        ShowFace(CustomFaceFiles.Load(slot));
+    }
+
+    public void PauseGame()
+    {
+        if (State == GAMESTATE.PAUSE)
+            return;
+        _prevPause = State;
+        TimeManager.StopTime();
+        EditorPauseBtn.SetActive(CustomLevel is not null);
+        ResetPauseBtn.SetActive(CustomLevel is null);
+        State = GAMESTATE.PAUSE;
+    }
+
+    public void ResumeGame()
+    {
+        if (State != GAMESTATE.PAUSE)
+            return;
+        State = _prevPause;
+        TimeManager.NormalTime();
+    }
+
+    public void ToLevels() => LeaveForMenu(toLevelList: true);
+
+    /// <summary>Opens the custom level that is being played in the editor.</summary>
+    public void ToEditor()
+    {
+        if (CustomLevel is null)
+            return;
+        TimeManager.NormalTime();
+        Flow.LoadLevelsList = false;
+        LoadUIAsync.Instance.LoadMapEditor(CustomLevel.Name);
+    }
+
+    protected override void OnStart()
+    {
+        ShowFace(CustomFaceFiles.Load(Flow.CustomFaceIndex));
+        base.OnStart();
+        App.Log.Info($"Is Free Trial: {Flow.IsFreeTrial}");
+        MapBtn.SetActive(CustomLevel is null);
+    }
+
+    protected override Level SpawnLevel()
+    {
+        Level level = CustomLevel?.Load() ?? base.SpawnLevel();
+        level.ExportPropPlacers(ICamera);
+        PropsButton.SetActive(level.HasPlacers);
+        return level;
+    }
+
+    protected override Vector2 SpawnPoint(bool hasVehicle) => CustomLevel?.SpawnPoint ?? base.SpawnPoint(hasVehicle);
+
+    protected override void PrepareRound()
+    {
+        BreakHead = false;
+        ResetBtn.SetActive(false);
+        ShowPropSlots(false);
+
+        // A vehicle that was borrowed on the ticket is kept only while the player still may use it.
+        bool keep = !IsUsedDuringFree || Save.HasShopItem(SHOP_TYPE.VEHICLE, Player.LastVehicleId);
+        IsUsedDuringFree &= keep && Save.IsUsingTicket;
+        CreateDoll(Player.LastDollId, normalize: !keep);
+        CreateVehicle(keep ? Player.LastVehicleId : Items.NoneId);
+    }
+
+    protected override void CountLaunch()
+    {
+        if (CustomLevel is not null)
+        {
+            Bridge.LogEvent("play_editor", "value", CustomLevel.Name);
+        }
+        else
+        {
+            Bridge.LogEvent($"play_offline_lv_{CurrentLevel.LevelId}");
+            Bridge.LogEvent($"play_offline_vehicle_{Player.LastVehicleId}");
+            Bridge.LogEvent($"play_offline_skin_{Player.LastDollId}");
+        }
+        Bridge.SetUserProperty("AmountPlay", $"{++Save.AmountPlay}");
+    }
+
+    protected override void OnLaunched() => ResetBtn.SetActive(Save.LevelFinishCount > 0);
+
+    private void ShowPropSlots(bool show)
+    {
+        ICamera.PropsView = show;
+        if (show)
+            CurrentLevel.ShowPropPlacers();
+        else
+            CurrentLevel.HidePropPlacers();
+    }
+}

@@ -1,4 +1,5 @@
 using Tumblebones.Game.Core.Widgets;
+using Tumblebones.Game.Front.Shops;
 
 namespace Tumblebones.Content.Screens;
 
@@ -11,6 +12,7 @@ public static class CoinCounter
         Label number = new Label { FontSize = 48, Alignment = Anchor.Right }.Stretched(left: 92, right: 32);
         ParticleEffect burst = new ParticleEffect { Style = Burst(), PlaysOnEnable = false, UsesRealTime = true };
         return new CoinPane { CoinText = number, CoinIcon = coin, CoinVFX = burst }
+            .With(new ShopCoinUI { LbCoin = number })
             .Pinned(Anchor.TopLeft, Theme.Margin + 8, -Theme.Margin - 10).Sized(310, 80)
             .Containing(Ui.Pill(310).Stretched(), number, burst.At(Anchor.Left, 34, 0), coin);
     }

@@ -64,6 +64,7 @@ public sealed partial class PlayerPersistentData
     private IEnumerable<Wait> EffectCoinMoneyPanel(int change, int start)
     {
         CoinVFX?.Play();
+        SetCoinTxt(start);
         int steps = Math.Min(Math.Abs(change), CountSteps);
         for (int step = 1; step <= steps; step++)
         {

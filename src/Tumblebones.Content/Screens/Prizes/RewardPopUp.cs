@@ -1,0 +1,64 @@
+using Tumblebones.Content.Kits;
+using Tumblebones.Content.Screens.Widgets;
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Front.Prizes;
+
+namespace Tumblebones.Content.Screens.Prizes;
+
+/// <summary>The pop-up that shows a reward. Any scene may put one on its canvas, above its other screens.</summary>
+public static class RewardPopUp
+{
+    private const float StageWidth = 760;
+    private const float StageHeight = 660;
+
+    public static ClaimPopUp_DataLoad Build(string name = "Reward")
+    {
+        Label banner = Ui.Text("", 68);
+        Label amount = Caption("", 110);
+        Image icon = Ui.Picture(null, 480, 420).At(0, 70).With(new Pulse { Amount = 0.035f });
+        AnimatedButton claim = Ui.Button(Theme.Green, "Claim", "check");
+        SceneObject kits = Kits().Hidden();
+        SceneObject ticket = Ticket().Hidden();
+
+        UIScene popUp = Ui.PopUp(name,
+            Ui.Panel(880, 1060).At(0, -40).Containing(
+                Ui.Heading(banner, Theme.Yellow, 800),
+                Stage(Theme.Blue, icon, amount, kits, ticket).Pinned(Anchor.Top, 0, -116),
+                claim.At(Anchor.Bottom, 0, 145)));
+        claim.Does(() => PopUpEvent.Instance.OnExitClick(popUp));
+
+        return popUp.Owner.Add(new ClaimPopUp_DataLoad
+        {
+            Banner = banner,
+            CoinText = amount,
+            Icon = icon,
+            CoinSprite = Art.Interface("Shop/treasure"),
+            ClaimedButton = claim,
+            TutorialPrize1 = kits,
+            TutorialPrize2 = ticket,
+        });
+    }
+
+    private static SceneObject Kits() =>
+        Stage(Theme.Purple,
+            Kit(KitCatalogue.PinwheelId).At(-232, 20),
+            Kit(KitCatalogue.BombId).At(232, 20),
+            Kit(KitCatalogue.MissileId).At(0, 120),
+            Caption("Two of every kit!", 72)).Named("Kits prize");
+
+    private static Image Kit(int id) =>
+        Ui.Picture(GameManager.Instance.CreateIcon(SHOP_TYPE.KIT.IconPath(id)), 240, 240)
+            .Containing(Ui.Text("x2", 72).Colored(Theme.Yellow).At(Anchor.Bottom, 0, -34));
+
+    private static SceneObject Ticket() =>
+        Stage(Theme.Purple,
+            Ui.Picture(Art.Interface("Shop/ticket"), 580, 420).At(0, 70).With(new Pulse { Amount = 0.035f }),
+            Caption("Ride any vehicle for free!", 60)).Named("Ticket prize");
+
+    private static SceneObject Stage(Color color, params IEnumerable<SceneElement?> content) =>
+        Showcase.Build(color, StageWidth, StageHeight, content);
+
+    private static Label Caption(string text, float size) =>
+        Ui.Text(text, size).Sized(StageWidth - 80, 0).At(Anchor.Bottom, 0, 84);
+}

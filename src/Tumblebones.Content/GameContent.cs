@@ -33,6 +33,8 @@ public static class GameContent
         foreach ((string name, Func<IEnumerable<SceneElement>> build) in Scenes)
             app.Scenes.Add(name, build);
         app.Scenes.Load(SceneNames.StartUp);
+        if (app.Preferences.WasDamaged)
+            app.Scenes.Spawn(new DamagedSaveNotice());
         if (destination is not null)
             app.Scenes.Spawn(new SceneShortcut { SceneName = destination });
     }

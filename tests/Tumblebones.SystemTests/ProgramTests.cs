@@ -1,3 +1,4 @@
+using Tumblebones.Content.Screens;
 using Tumblebones.Desktop.Launch;
 using Tumblebones.SystemTests.Support;
 using Tumblebones.Tests;
@@ -8,6 +9,7 @@ namespace Tumblebones.SystemTests;
 public sealed class ProgramTests : IDisposable
 {
     private const string WindowOpen = "Window open";
+    private const string MenuReached = "Entered scene menu";
 
     private readonly TemporaryFolder _folder = new();
 
@@ -15,6 +17,21 @@ public sealed class ProgramTests : IDisposable
     private string SavePath => Path.Combine(DataDirectory, "save.db");
 
     public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData(true, "with OpenGL")]
+    [InlineData(false, "on the processor")]
+    public void A_click_where_the_window_shows_a_button_presses_it(bool hasOpenGl, string drawing)
+    {
+        using var screen = new VirtualScreen(hasOpenGl);
+        using var game = Start(screen.Display, "--verbose");
+        Assert.Contains(drawing, game.WaitForLine(WindowOpen));
+        game.WaitForLine(MenuReached);
+
+        game.WaitForLine("Clicked", nudge: () => screen.ClickOn(Theme.Green));
+
+        AssertEndsCleanly(game);
+    }
 
     [Theory]
     [InlineData(null)]
@@ -31,19 +48,11 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void An_unknown_scene_is_named()
-    {
-        using var screen = new VirtualScreen();
-
-        AssertRefuses(Start(screen.Display, "--scene", "attic"), "not \"attic\"");
-    }
-
-    [Fact]
-    public void A_second_copy_is_refused_until_the_first_has_gone_even_by_a_crash()
+    public void A_second_copy_is_refused_but_a_crash_leaves_the_folder_free_and_its_save_file_whole()
     {
         using var screen = new VirtualScreen();
         using var first = Start(screen.Display, "--verbose");
-        first.WaitForLine(WindowOpen);
+        first.WaitForLine(MenuReached);
 
         AssertRefuses(Start(screen.Display), "Another copy");
 
@@ -51,6 +60,9 @@ public sealed class ProgramTests : IDisposable
         using var next = Start(screen.Display, "--verbose");
         next.WaitForLine(WindowOpen);
         AssertEndsCleanly(next);
+
+        using var saved = Preferences.Open(SavePath, report: Assert.Fail);
+        Assert.True(saved.GetBool("IsCreateFolder"));
     }
 
     [Fact]

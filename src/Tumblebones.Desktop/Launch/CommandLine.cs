@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Tumblebones.Content;
 using Tumblebones.Desktop.Windowing;
 
 namespace Tumblebones.Desktop.Launch;
@@ -36,10 +37,12 @@ public static class CommandLine
             Description = "Makes the game's luck repeatable",
             CustomParser = Parser<int?>("a whole number", text => int.TryParse(text, out var number) ? number : null),
         };
+        var scenes = string.Join(", ", GameContent.Destinations.Select(name => $"\"{name}\""));
         var scene = new Option<string?>("--scene")
         {
             HelpName = "NAME",
-            Description = "The scene to go to after start-up, such as gameplay",
+            Description = $"The scene to go to after start-up: {scenes}",
+            CustomParser = Parser($"one of {scenes}", text => GameContent.Destinations.Contains(text) ? text : null),
         };
         var verbose = new Option<bool>("--verbose") { Description = "Print what the game is doing" };
 

@@ -41,8 +41,7 @@ internal static class DesktopGame
             Log = log,
             Seed = seed,
         });
-        GameContent.Install(app);
-        AfterStartUp.Arrange(app, options.Scene);
+        GameContent.Install(app, options.Scene);
         using var audio = new AudioDevice(app.Audio);
 
         window.SetIcon(Art.Interface("Title/app_icon"));

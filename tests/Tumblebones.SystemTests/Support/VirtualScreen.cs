@@ -5,9 +5,8 @@ namespace Tumblebones.SystemTests.Support;
 /// <summary>An X display of one test's own, which the test can look at and click on.</summary>
 public sealed class VirtualScreen : IDisposable
 {
-    public const int Width = 800;
-    public const int Height = 800;
-
+    private const int Width = 800;
+    private const int Height = 800;
     private const int BytesPerPixel = 4;
 
     private readonly TemporaryFolder _folder = new();
@@ -27,18 +26,27 @@ public sealed class VirtualScreen : IDisposable
 
     public string Display { get; }
 
-    /// <summary>Runs xdotool on this display and answers with what it prints.</summary>
-    public string Xdotool(params string[] arguments)
+    /// <summary>Clicks amid the pixels of this colour, if there are any, and moves the mouse out of the way again.</summary>
+    public void ClickOn(Color color)
     {
-        using var tool = new ChildProcess("xdotool", arguments, new() { ["DISPLAY"] = Display });
-        Assert.True(tool.WaitForExit() == 0, $"xdotool {string.Join(' ', arguments)}: {string.Join('\n', tool.Lines)}");
-        return string.Join('\n', tool.Lines);
+        if (Find(color) is not { Count: > 0 } places)
+            return;
+
+        var place = places[places.Count / 2];
+        string[] steps = ["mousemove", $"{place.X}", $"{place.Y}", "click", "1", "mousemove", "0", "0"];
+        using var hand = new ChildProcess("xdotool", steps, new() { ["DISPLAY"] = Display });
+        Assert.True(hand.WaitForExit() == 0, string.Join('\n', hand.Lines));
     }
 
-    public void Click(Vector2 point) => Xdotool("mousemove", $"{point.X}", $"{point.Y}", "click", "1");
+    public void Dispose()
+    {
+        _server.Terminate();
+        _server.Dispose();
+        _folder.Dispose();
+    }
 
     /// <summary>The places on the screen that have this colour, row by row from the top left.</summary>
-    public List<Vector2> Find(Color color)
+    private List<Vector2> Find(Color color)
     {
         // The server keeps its screen in a file that ends with the pixels: blue, green, red and an unused byte.
         var pixels = File.ReadAllBytes(_folder.PathOf("Xvfb_screen0")).AsSpan()[^(Width * Height * BytesPerPixel)..];
@@ -53,12 +61,5 @@ public sealed class VirtualScreen : IDisposable
         return found;
 
         static bool IsNear(byte shown, float wanted) => Math.Abs(shown - wanted * byte.MaxValue) <= 2;
-    }
-
-    public void Dispose()
-    {
-        _server.Terminate();
-        _server.Dispose();
-        _folder.Dispose();
     }
 }

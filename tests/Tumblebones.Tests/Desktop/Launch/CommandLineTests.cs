@@ -32,7 +32,7 @@ public sealed class CommandLineTests
     [InlineData("--window", "540x99999")]
     [InlineData("--seed", "lucky")]
     [InlineData("--seed", "1", "--seed", "2")]
-    [InlineData("--scene")]
+    [InlineData("--scene", "attic")]
     [InlineData("--data-dir", "")]
     public void A_bad_option_gets_one_line_that_names_it(params string[] arguments)
     {

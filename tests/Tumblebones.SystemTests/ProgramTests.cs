@@ -57,12 +57,11 @@ public sealed class ProgramTests : IDisposable
         AssertRefuses(Start(screen.Display), "Another copy");
 
         first.Kill();
+        using (var saved = Preferences.Open(SavePath, report: Assert.Fail))
+            Assert.True(saved.GetBool("IsCreateFolder"));
         using var next = Start(screen.Display, "--verbose");
         next.WaitForLine(WindowOpen);
         AssertEndsCleanly(next);
-
-        using var saved = Preferences.Open(SavePath, report: Assert.Fail);
-        Assert.True(saved.GetBool("IsCreateFolder"));
     }
 
     [Fact]

@@ -86,11 +86,8 @@ internal sealed class PointerRouter(Application app, InputState input)
     {
         bool isClick = !_isDragging && Nearest<IPointerClickHandler>(pointer.Target) == _clickable;
         Send<IPointerUpHandler>(_pressed, pointer, static (handler, e) => handler.OnPointerUp(e));
-        if (isClick && _clickable is not null)
-        {
-            app.Log.Info($"Clicked {_clickable}");
+        if (isClick)
             Send<IPointerClickHandler>(_clickable, pointer, static (handler, e) => handler.OnPointerClick(e));
-        }
         if (_isDragging)
             Send<IDragHandler>(_draggable, pointer, static (handler, e) => handler.OnDragEnd(e));
         (_pressed, _clickable, _draggable, _isDragging) = (null, null, null, false);

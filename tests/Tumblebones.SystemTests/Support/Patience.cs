@@ -5,7 +5,7 @@ namespace Tumblebones.SystemTests.Support;
 /// <summary>Waits for effects instead of for fixed times, so that a busy machine makes a test slower but not red.</summary>
 public static class Patience
 {
-    public static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
+    public static readonly TimeSpan Limit = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(100);
 
     public static void Until(Func<bool> happened, Func<string> complaint)

@@ -26,6 +26,7 @@ public sealed class AnimatedButton : Component, IPointerDownHandler, IPointerUpH
 
     public void OnClickAction()
     {
+        App.Log.Info($"Clicked {Owner}");
         AudioManager.Play(clips => clips.BtnClick);
         OnClick?.Invoke();
     }

@@ -1,0 +1,29 @@
+using Tumblebones.Game.Gameplay.Dolls;
+
+namespace Tumblebones.Game.Gameplay.Vehicles;
+
+/// <summary>A saucer that climbs away for a while, the same at any power, and then drops.</summary>
+public sealed class UFO : Vehicle
+{
+    /// <summary>Times the length of a physics step, the force both upwards and forwards.</summary>
+    public required float FlyForce { get; init; }
+
+    /// <summary>In seconds of game time.</summary>
+    public required float FlyTime { get; init; }
+
+    public override void StartEngine(float amount, Doll doll)
+    {
+        ReleaseParts();
+        StopRoutines();
+        StartRoutine(FlyUp(PartToPush.Body));
+    }
+
+    private IEnumerable<Wait> FlyUp(Body saucer)
+    {
+        for (float elapsed = 0; elapsed < FlyTime; elapsed += Time.FixedStep)
+        {
+            yield return Wait.PhysicsStep;
+            saucer.Push(Vector2.One * FlyForce * Time.FixedStep);
+        }
+    }
+}

@@ -5,6 +5,7 @@ using Tumblebones.Content.Kits;
 using Tumblebones.Content.Levels;
 using Tumblebones.Content.Scenes;
 using Tumblebones.Content.Sounds;
+using Tumblebones.Content.Vehicles;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Gameplay;
 
@@ -46,6 +47,7 @@ public static class GameContent
         SoundLibrary.Register(app);
         LevelCatalogue.Register(app.Resources);
         Skins.Register(app);
+        VehicleCatalogue.Register(app);
         PropCatalogue.Register(app);
         KitCatalogue.Register(app);
         EditorCatalogue.Register(app);

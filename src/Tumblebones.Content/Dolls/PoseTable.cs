@@ -1,3 +1,4 @@
+using Tumblebones.Content.Vehicles;
 using Tumblebones.Game.Gameplay.Dolls;
 
 namespace Tumblebones.Content.Dolls;
@@ -45,10 +46,10 @@ public static class PoseTable
         },
     ];
 
-    public static IReadOnlyDictionary<string, Pose[]> Sets { get; } = new Dictionary<string, Pose[]>
-    {
-        [DollAnima.NoVehicle] = OnFoot,
-    };
+    public static IReadOnlyDictionary<string, Pose[]> Sets { get; } = VehicleCatalogue.Designs
+        .Select(design => (design.PoseSet, design.Poses))
+        .Prepend((DollAnima.NoVehicle, OnFoot))
+        .ToDictionary();
 
     internal static IReadOnlyDictionary<string, PoseKey[][]> Solved { get; } =
         Sets.ToDictionary(set => set.Key, set => Array.ConvertAll(set.Value, pose => pose.Solve()));

@@ -3,7 +3,7 @@ using Tumblebones.Game.Gameplay.Dolls;
 namespace Tumblebones.Game.Gameplay.Vehicles;
 
 /// <summary>A ball that is kicked once, and bounces on from there.</summary>
-public sealed class BouncyBall : Vehicle
+public sealed class BouncyBall(VehicleSetup setup) : Vehicle(setup)
 {
     private static readonly Vector2 Heading = new(2, 1);
 

@@ -4,7 +4,7 @@ using Tumblebones.Game.Gameplay.Hazards;
 namespace Tumblebones.Game.Gameplay.Vehicles;
 
 /// <summary>A rocket that burns for a while and then blows up, whether or not the doll is still on it.</summary>
-public sealed class FireworkMissile : Vehicle
+public sealed class FireworkMissile(VehicleSetup setup) : Vehicle(setup)
 {
     /// <summary>In seconds of game time.</summary>
     public required float LaunchDuration { get; init; }
@@ -29,6 +29,7 @@ public sealed class FireworkMissile : Vehicle
 
     private IEnumerable<Wait> Launch(float amount)
     {
+        IsLaunching = true;
         for (float elapsed = 0; elapsed < LaunchDuration; elapsed += Time.FixedStep)
         {
             yield return Wait.PhysicsStep;

@@ -3,7 +3,7 @@ using Tumblebones.Game.Gameplay.Dolls;
 namespace Tumblebones.Game.Gameplay.Vehicles;
 
 /// <summary>A saucer that climbs away for a while, the same at any power, and then drops.</summary>
-public sealed class UFO : Vehicle
+public sealed class UFO(VehicleSetup setup) : Vehicle(setup)
 {
     /// <summary>Times the length of a physics step, the force both upwards and forwards.</summary>
     public required float FlyForce { get; init; }
@@ -20,10 +20,12 @@ public sealed class UFO : Vehicle
 
     private IEnumerable<Wait> FlyUp(Body saucer)
     {
+        IsLaunching = true;
         for (float elapsed = 0; elapsed < FlyTime; elapsed += Time.FixedStep)
         {
             yield return Wait.PhysicsStep;
             saucer.Push(Vector2.One * FlyForce * Time.FixedStep);
         }
+        IsLaunching = false;
     }
 }

@@ -20,15 +20,12 @@ public class Vehicle : InstantiateObject
     private RoundController? _round;
     private float _timeRun;
 
+    public Vehicle(VehicleSetup setup) => (Setup, Id, Price, ItemName) = (setup, setup.Id, setup.Price, setup.ItemName);
+
+    public VehicleSetup Setup { get; }
+
     /// <summary>The pose set of the doll that rides it.</summary>
-    public required string Prefix { get; init; }
-
-    public required float BreakForce { get; init; }
-    public required float BreakTorque { get; init; }
-    public required AudioClip VehicleEngine { get; init; }
-
-    /// <summary>Made once for each part: the hit sound is on its first child, the crash sound on its second.</summary>
-    public required Template VehicleAudio { get; init; }
+    public string Prefix => Setup.Prefix;
 
     /// <summary>The wheels' speed at full power, in degrees a second counter-clockwise.</summary>
     public float TargetVelocity { get; init; }
@@ -43,7 +40,7 @@ public class Vehicle : InstantiateObject
     public Vector2 MoveBodyForce { get; init; }
 
     /// <summary>How many times more firmly than usual a doll holds on to it.</summary>
-    public int HoldMultiple { get; init; } = 1;
+    public int HoldMultiple => Setup.HoldMultiple;
 
     /// <summary>False for the opponent's vehicle in a match.</summary>
     public bool IsPlayer1 { get; set; } = true;
@@ -57,6 +54,9 @@ public class Vehicle : InstantiateObject
     public AudioSource? EngineAudio { get => field.OrNull(); private set; }
     public bool Running { get; private set; }
 
+    /// <summary>Whether it is under power, be it that of its engine or of a launch of its own.</summary>
+    public bool IsFiring => Running || IsLaunching;
+
     /// <summary>From 0 to 1.</summary>
     public float LaunchPower { get; private set; }
 
@@ -66,6 +66,7 @@ public class Vehicle : InstantiateObject
     /// <summary>Only the player's own vehicle is heard.</summary>
     internal bool IsAudible => IsPlayer1 && MaySound;
 
+    private protected bool IsLaunching { get; set; }
     private protected bool MaySound => AllowSound && PlayerPersistentData.Existing is { Sound: true };
 
     /// <param name="amount">The power, from 0 to 1.</param>
@@ -114,11 +115,11 @@ public class Vehicle : InstantiateObject
                 ? new VehicleWheel { Vehicle = this }
                 : new VehiclePart { Vehicle = this };
             _parts.Add(body.Owner.Add(part));
-            part.SetAudioComponent(VehicleAudio.Instantiate(part.Transform.Position, parent: part));
+            part.SetAudioComponent(Setup.VehicleAudio.Instantiate(part.Transform.Position, parent: part));
         }
 
         EngineAudio = _parts.FirstOrDefault()?.Get<AudioSource>();
-        EngineAudio?.Clip = VehicleEngine;
+        EngineAudio?.Clip = Setup.VehicleEngine;
     }
 
     protected override void OnStart()

@@ -49,7 +49,7 @@ public class VehiclePart : GroundDetector
     {
         Body.MaxAngularSpeed = FastestSpin;
         if (Get<Joint>() is { } joint)
-            (joint.BreakForce, joint.BreakTorque) = (Vehicle.BreakForce, Vehicle.BreakTorque);
+            (joint.BreakForce, joint.BreakTorque) = (Vehicle.Setup.BreakForce, Vehicle.Setup.BreakTorque);
         CorePart = Transform.Parent?.Get<Joint>() is null;
     }
 

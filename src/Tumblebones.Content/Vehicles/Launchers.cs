@@ -1,0 +1,153 @@
+using Tumblebones.Content.Effects;
+using Tumblebones.Content.Sounds;
+using Tumblebones.Game.Gameplay.Hazards;
+using Tumblebones.Game.Gameplay.Vehicles;
+using static Tumblebones.Content.Vehicles.Depth;
+
+namespace Tumblebones.Content.Vehicles;
+
+/// <summary>The vehicles without an engine, each of which leaves the ground in its own way.</summary>
+internal static class Launchers
+{
+    private const float BarrelAngle = 35;
+    private const float RocketAngle = 20;
+
+    public static VehicleDesign Ball { get; } = new("Hopper", "Ball", 2600)
+    {
+        Kind = rig => new BouncyBall(rig.Setup) { BounceForce = rig.TotalMass * 40 },
+        Sound = EngineSounds.Rolling,
+        Drag = 0.04f,
+        Chassis = new("ball", 40, Straddled) { Outline = Piece.Box(-3.3f, 0, 3.3f, 6.6f), IsRound = true, Bounciness = 0.9f },
+        Poses =
+        [
+            // Holding its ears.
+            new()
+            {
+                Hip = new(-1.7f, 6.5f), Lean = -6, Curl = -12, Nod = 14,
+                Hands = (new(1.8f, 7.2f), new(0.8f, 7.4f)), Feet = (new(-0.8f, 2.7f), new(-1.3f, 2.8f)),
+            },
+            // Balancing on one leg.
+            new()
+            {
+                Hip = new(-0.7f, 10.8f), Lean = -10, Nod = 8,
+                Hands = (new(2.9f, 14.4f), new(-3.3f, 14.2f)), Feet = (new(-4.2f, 8.8f), new(-0.7f, 6.45f)), Toes = (-70, 0),
+            },
+        ],
+    };
+
+    public static VehicleDesign Cannon { get; } = new("Circus Cannon", "Cannon", 3500)
+    {
+        Kind = rig => new Canon(rig.Setup)
+        {
+            ShootForce = 1500,
+            ShootAudio = rig.Mounted(new AudioSource { Clip = VehicleSounds.CannonShot }, Vector2.Zero),
+        },
+        Sound = EngineSounds.Rolling,
+        Exhaust = new(new(5.4f, 9), BarrelAngle,
+            Particles.Smoke with { Burst = 14, Direction = (-40, 40), Speed = (8, 40), Size = (2, 3.4f) },
+            Particles.Fireballs with { Burst = 10, Direction = (-25, 25), Speed = (15, 55), Size = (2.4f, 4) },
+            Particles.Stars with { Burst = 12, Direction = (-45, 45), Speed = (30, 70) }),
+
+        // Only the foot of the carriage is solid, which leaves the rider nothing to hold on to.
+        Chassis = new("carriage", 60, Outside) { Outline = Piece.Box(-7.5f, 0, 2.4f, 2.2f), Cover = "barrel" },
+        Poses =
+        [
+            // Loaded, fist first.
+            new()
+            {
+                Hip = new(3.2f, 7.45f), Lean = BarrelAngle - 90, Nod = 26,
+                Hands = (new(8.6f, 10.6f), new(8.5f, 10.2f)), Feet = (new(-0.6f, 4.8f), new(-0.6f, 4.8f)), Toes = (-90, -90),
+            },
+        ],
+    };
+
+    public static VehicleDesign Firework { get; } = new("Grand Finale", "FireworksMissile", 5200)
+    {
+        Kind = rig => new FireworkMissile(rig.Setup)
+        {
+            LaunchDuration = 1.7f,
+            LaunchForce = rig.TotalMass * 90,
+            EndPush = rig.Mounted(new SceneObject("EndPush"), Vector2.Zero).Transform,
+            StartPush = rig.Mounted(new SceneObject("StartPush"), Plane2D.Direction(RocketAngle)).Transform,
+            Explo = rig.Chassis.Owner.Add(new Explosive
+            {
+                TriggerForce = float.PositiveInfinity,
+                BlowForce = 200,
+                BlowRadius = 12,
+                ShakeDuration = 0.4f,
+                ExplosionClip = HazardSounds.Explosion,
+            }),
+        },
+        Sound = EngineSounds.Rocket,
+        Stand = "trestle",
+        Exhaust = new(new(-6.2f, 2.7f), 180 + RocketAngle, Exhaust.Puffs, Exhaust.Fire with { Size = (2, 3) }, Exhaust.Glitter),
+        Chassis = new("tube", 20, Straddled)
+        {
+            Outline = [new(-4.7f, 1.9f), new(5, 5.4f), new(4, 7.9f), new(-5.6f, 4.4f)],
+            Carries =
+            [
+                new("cone", 3, Straddled) { Outline = [new(4.8f, 4.9f), new(8.2f, 8), new(3.6f, 8.2f)] },
+                new("fin_top", 2, Behind),
+                new("fin_bottom", 2, Behind) { Outline = [new(-2, 3), new(-4.6f, 2), new(-4.8f, 0.5f), new(-3.4f, 0.9f)] },
+                new("stick", 2, Behind) { Outline = [new(-9.6f, 0.3f), new(-2.4f, 2.9f), new(-2.6f, 3.3f), new(-9.7f, 0.7f)] },
+            ],
+        },
+        Poses =
+        [
+            // Like a rodeo rider.
+            new()
+            {
+                Hip = new(-0.7f, 6.6f), Lean = -6, Nod = 10,
+                Hands = (new(-2.6f, 11.6f), new(1.9f, 7.9f)), Feet = (new(0.3f, 3.2f), new(-0.3f, 3)),
+            },
+            // Flat on its back, hanging on.
+            new()
+            {
+                Hip = new(-1.9f, 6.2f), Lean = -62, Curl = 12, Nod = 36,
+                Hands = (new(2.9f, 7.4f), new(2.4f, 7)), Feet = (new(-4.4f, 3.6f), new(-3.4f, 2.9f)), Toes = (-60, -50),
+            },
+        ],
+    };
+
+    public static VehicleDesign Saucer { get; } = new("Flying Saucer", "UFO", 12000)
+    {
+        Kind = rig => new UFO(rig.Setup) { FlyForce = rig.TotalMass * 64 * 60, FlyTime = 1.8f },
+        Sound = EngineSounds.Saucer,
+        Exhaust = new(new(0, 1.6f), -110,
+            Particles.Shockwave with { Burst = 0, Rate = 14, Size = 3, Growth = 2.4f, Colors = [Color.Hex(0x7BE34F)] }),
+        Chassis = new("hull", 30, Outside)
+        {
+            Inside = "cabin",
+            Outline = [new(-3, 2.8f), new(3, 2.8f), new(8.5f, 4.4f), new(4.4f, 6.7f), new(-4.4f, 6.7f), new(-8.5f, 4.4f)],
+            Carries =
+            [
+                new("dome", 6, Inset) { Outline = [new(-4.8f, 6.7f), new(4.8f, 6.7f), new(3.9f, 9.8f), new(1.4f, 11.6f), new(-1.4f, 11.6f), new(-3.9f, 9.8f)] },
+                new("leg_rear", 3, Behind),
+                new("leg_front", 3, Behind),
+                new("thruster", 4, Behind),
+                new("antenna", 2, Behind),
+            ],
+        },
+        Poses =
+        [
+            // At the controls.
+            new()
+            {
+                Hip = new(-0.7f, 6), Lean = -2,
+                Hands = (new(2.7f, 8), new(1.8f, 7.5f)), Feet = (new(2.8f, 4.4f), new(2.6f, 4.3f)), Toes = (30, 30),
+            },
+            // Meditating on the dome.
+            new()
+            {
+                Hip = new(-0.4f, 12.3f), Nod = 2,
+                Hands = (new(2.4f, 13.8f), new(-2.8f, 13.4f)), Feet = (new(2.2f, 11.3f), new(1.7f, 11.5f)), Toes = (-20, -10),
+            },
+            // A stowaway, clinging to the glass.
+            new()
+            {
+                Hip = new(-6.6f, 9.4f), Lean = -26, Curl = -10, Nod = 10,
+                Hands = (new(-2.2f, 11.5f), new(-3.4f, 10.6f)), Feet = (new(-7.6f, 5.2f), new(-5.8f, 6)), Toes = (20, 25),
+            },
+        ],
+    };
+}

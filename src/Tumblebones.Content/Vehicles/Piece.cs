@@ -1,0 +1,27 @@
+namespace Tumblebones.Content.Vehicles;
+
+/// <summary>One rigid piece of a vehicle. Its drawing, like every point here, has its origin on the ground under the vehicle.</summary>
+/// <param name="Name">Its file in the vehicle's art folder.</param>
+/// <param name="Mass">The doll's is 20. A piece that breaks off scores 25 points for each unit.</param>
+internal sealed record Piece(string Name, float Mass, Depth Depth)
+{
+    /// <summary>What it collides with; by default, the box around its drawing.</summary>
+    public Vector2[]? Outline { get; init; }
+
+    /// <summary>Makes it a circle around the middle of its <see cref="Outline"/>, of the outline's width.</summary>
+    public bool IsRound { get; init; }
+
+    public float Bounciness { get; init; } = 0.15f;
+
+    /// <summary>A second drawing that lies behind the rider, such as a car's seat and steering wheel.</summary>
+    public string? Inside { get; init; }
+
+    /// <summary>A second drawing that hides the rider, such as a cannon's barrel.</summary>
+    public string? Cover { get; init; }
+
+    /// <summary>The pieces that are fixed to this one.</summary>
+    public Piece[] Carries { get; init; } = [];
+
+    public static Vector2[] Box(float left, float bottom, float right, float top) =>
+        [new(left, bottom), new(right, bottom), new(right, top), new(left, top)];
+}

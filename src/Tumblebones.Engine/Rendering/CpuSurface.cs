@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tumblebones.Engine.Rendering;
 
-/// <summary>Draws without a graphics card, into memory that holds four bytes a pixel: blue, green, red and an unused one.</summary>
+/// <summary>Draws without a graphics card, into memory with four bytes a pixel: blue, green, red and an unused one.</summary>
 public sealed class CpuSurface : WindowSurface
 {
     private nint _pixels;

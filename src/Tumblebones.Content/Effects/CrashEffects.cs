@@ -3,7 +3,7 @@ using static Tumblebones.Content.Effects.Particles;
 
 namespace Tumblebones.Content.Effects;
 
-/// <summary>The effects of a crash. Blood and dust come by the hundred, so each of them is a few small, brief particles.</summary>
+/// <summary>The effects of a crash. Blood and dust come by the hundred, so each is only a few brief particles.</summary>
 public static class CrashEffects
 {
     private static readonly ParticleStyle[] Blast =
@@ -16,7 +16,7 @@ public static class CrashEffects
         Flash,
     ];
 
-    public static Template Blood { get; } = Of("Blood", Drops with { Burst = 7 }, Stars with { Burst = 1 });
+    public static Template Blood { get; } = Of("Blood", Drops with { Burst = 4 }, Stars with { Burst = 1 });
 
     /// <summary>One of the many spurts of a torn joint.</summary>
     public static Template TearSpurt { get; } =

@@ -38,7 +38,7 @@ public static class Explosives
 
     /// <summary>
     /// Drops meteors from a line centred on its origin. Each stream is about two meteors a second; with more than one
-    /// stream to 150 units, a doll that lies in the open is seldom left in peace.
+    /// stream to 250 units, a doll that lies in the open is seldom left in peace.
     /// </summary>
     public static MeteorShower MeteorShower(float width, int streams = 1) => new()
     {
@@ -54,7 +54,7 @@ public static class Explosives
         {
             TriggerForce = 0,
             BlowForce = 50,
-            BlowRadius = 8,
+            BlowRadius = 6.5f,
             ShakeDuration = 0.12f,
             ExplosionClip = HazardSounds.Explosion,
         }

@@ -16,7 +16,7 @@ public static class PropCatalogue
         ("Buzz Saw", 2600, Traps.StandingSaw),
         ("Arrow Turret", 3600, () => Shooters.ArrowTurret()),
         ("Barrel Stack", 4800, BarrelStack),
-        ("Arrow Trap", 6000, () => Shooters.ArrowShower(width: 12)),
+        ("Arrow Trap", 6000, () => Shooters.ArrowShower(width: 8)),
         ("Blade Turret", 7500, () => Shooters.BladeTurret()),
     ];
 

@@ -56,7 +56,7 @@ public static class Traps
     /// <param name="height">The length of the jet.</param>
     /// <param name="strength">Its acceleration; gravity is 49.</param>
     /// <param name="lean">Degrees to the right. A jet that stands quite upright can keep a doll bobbing for ever.</param>
-    public static SceneObject SteamVent(float height = 30, float strength = 170, float lean = 12)
+    public static SceneObject SteamVent(float height = 30, float strength = 240, float lean = 12)
     {
         const float MouthHeight = 3.8f;
         const float Seconds = 0.7f;
@@ -73,7 +73,7 @@ public static class Traps
             Drag = 0,
         };
         Steam jet = new Steam { WindForce = strength }
-            .With(StandingBox(10, height, isTrigger: true))
+            .With(StandingBox(12, height, isTrigger: true))
             .Containing(new ParticleEffect { Style = steam, Order = WorldOrder.Hazards - 1 }.At(-0.8f, MouthHeight))
             .Rotated(-lean);
         return new SceneObject("SteamVent")
@@ -81,7 +81,7 @@ public static class Traps
     }
 
     /// <summary>A glove in a box, 5 wide and 6 high, that stands on its origin and punches once a round.</summary>
-    public static SceneObject BoxingGlove(float force = 1100)
+    public static SceneObject BoxingGlove(float force = 1400)
     {
         // The punch points away from the component's object. Deep under the box, that makes it an uppercut.
         const float Depth = 12;
@@ -119,7 +119,7 @@ public static class Traps
 
     /// <summary>A bumper on a low stand, which stands on its origin.</summary>
     public static SceneObject StandingBumper() =>
-        new SceneObject("StandingBumper").Containing(Standing("saw_stand").Scaled(0.7f), Bumper(force: 160).At(0, 5));
+        new SceneObject("StandingBumper").Containing(Standing("saw_stand").Scaled(0.7f), Bumper(force: 130).At(0, 5));
 
     private static SpriteRenderer Wisp(float x, float y, float scale) =>
         new SpriteRenderer { Sprite = Particles.Puffs.Sprite, Order = WorldOrder.Hazards - 1 }.At(x, y).Scaled(scale);

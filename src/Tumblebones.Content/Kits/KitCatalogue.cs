@@ -15,6 +15,9 @@ public static class KitCatalogue
     public const int MissileId = 2;
     public const int BombId = 3;
 
+    /// <summary>Thrust acts on a kit's centre of mass. With that above the chest, the doll hangs upright from it.</summary>
+    private static readonly Vector2 LiftPoint = new(0, 2.2f);
+
     public static IReadOnlyList<Template<InstantiateObject>> Templates { get; } = [new(Pinwheel), new(Missile), new(Bomb)];
 
     public static void Register(Application app)
@@ -45,7 +48,7 @@ public static class KitCatalogue
             LaunchDuration = 0.8f,
             LaunchForce = 2300,
         }
-        .With(new Body { IsKinematic = true, Mass = 1 })
+        .With(new Body { IsKinematic = true, Mass = 1, CentreOfMass = LiftPoint })
         .Containing(new SceneObject("Stick").Rotated(28).Scaled(0.85f)
             .Containing(Piece("pinwheel_stick").At(0, 2), wheel.At(0, 4.8f)));
     }
@@ -67,13 +70,13 @@ public static class KitCatalogue
             LocalAttachPosition = new(-1.6f, 0),
             TrailRenderer = exhaust,
             LaunchDuration = 1.2f,
-            LaunchForce = 2500,
+            LaunchForce = 2700,
             BlowForce = 20,
             BlowRadius = 12,
             ShakeDuration = 0.4f,
             ExplosionClip = HazardSounds.Explosion,
         }
-        .With(new Body { IsKinematic = true, Mass = 1.5f })
+        .With(new Body { IsKinematic = true, Mass = 1.5f, CentreOfMass = LiftPoint + Vector2.UnitX })
         .Containing(exhaust, Piece("missile").Scaled(0.9f));
     }
 
@@ -86,7 +89,7 @@ public static class KitCatalogue
             PartToAttach = PartNames.Hip,
             LocalAttachPosition = new(-1.7f, -0.2f),
             TriggerForce = 70,
-            BlowForce = 24,
+            BlowForce = 20,
             BlowRadius = 14,
             ShakeDuration = 0.5f,
             ExplosionClip = HazardSounds.Explosion,

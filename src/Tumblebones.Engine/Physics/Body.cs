@@ -54,6 +54,9 @@ public sealed class Body : PhysicsComponent
     /// <summary>No body passes through scenery; a bullet does not pass through thin moving bodies either, at some cost.</summary>
     public bool IsBullet { get => Native.IsBullet; set => Native.IsBullet = value; }
 
+    /// <summary>In units a second.</summary>
+    public float MaxSpeed { get; set; } = float.PositiveInfinity;
+
     /// <summary>In radians a second.</summary>
     public float MaxAngularSpeed { get; set; } = float.PositiveInfinity;
 
@@ -72,7 +75,7 @@ public sealed class Body : PhysicsComponent
     /// <summary>How far it has come since the step before.</summary>
     internal Vector2 Travel { get; private set; }
 
-    /// <summary>Applies a force throughout the next step.</summary>
+    /// <summary>Applies a force at the centre of mass throughout the next step.</summary>
     public void Push(Vector2 force) => _force += force.ToMetres();
 
     /// <summary>Like <see cref="Push"/>, in the body's own axes.</summary>
@@ -157,9 +160,9 @@ public sealed class Body : PhysicsComponent
     {
         if (!Native.Awake)
             return;
-        Native.ApplyForce(_force);
+        Native.ApplyForce(_force, Native.WorldCenter);
         Native.ApplyTorque(_torque);
-        LimitSpin();
+        LimitSpeeds();
     }
 
     /// <summary>Hands the result to the transform; after the bodies above it, since moving those moves this one too.</summary>
@@ -175,7 +178,7 @@ public sealed class Body : PhysicsComponent
             : IsStirring || Native.Awake || IsQueued;
         if (hasMoved)
         {
-            LimitSpin();
+            LimitSpeeds();
             Transform.SetPose(Native.Position.ToUnits(), float.RadiansToDegrees(Native.Rotation));
             _knownPose = (Transform.Position, Transform.Rotation);
         }
@@ -214,8 +217,10 @@ public sealed class Body : PhysicsComponent
             joint.Invalidate();
     }
 
-    private void LimitSpin()
+    private void LimitSpeeds()
     {
+        if (Velocity.LengthSquared() > MaxSpeed * MaxSpeed)
+            Velocity = Velocity.Normalized() * MaxSpeed;
         if (Math.Abs(Native.AngularVelocity) > MaxAngularSpeed)
             Native.AngularVelocity = MathF.CopySign(MaxAngularSpeed, Native.AngularVelocity);
     }

@@ -12,8 +12,8 @@ public sealed partial class Doll
     private const float EjectImpulse = 450;
 
     /// <summary>
-    /// Launching and ejecting kick a few parts, which yank the others along. For this many seconds no joint tears, or every
-    /// strong launch would take the doll apart.
+    /// A launch, an eject or a punch kicks a few parts, which yank the others along. For this many seconds no joint tears,
+    /// or every strong kick would take the doll apart.
     /// </summary>
     private const float BraceSeconds = 0.25f;
 
@@ -120,7 +120,7 @@ public sealed partial class Doll
         PushStart.SetActive(false);
     }
 
-    private void Brace()
+    internal void Brace()
     {
         SetJointStrength(float.PositiveInfinity);
         _bracing?.Stop();

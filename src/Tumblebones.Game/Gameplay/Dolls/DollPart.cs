@@ -16,6 +16,10 @@ public sealed class DollPart(Doll doll) : GroundDetector
     private const float BoneShowTime = 0.5f;
     private const float HitTime = 2;
     private const float BloodSeconds = 3;
+
+    /// <summary>A kick meant for a whole doll would send a loose hand out of the level.</summary>
+    private const float TornPartMaxSpeed = 110;
+
     private const long HitVibration = 40;
     private const long BoneVibration = 80;
 
@@ -154,7 +158,7 @@ public sealed class DollPart(Doll doll) : GroundDetector
     {
         if (!Teared && PartHingeJoint is null)
         {
-            Teared = true;
+            (Teared, Body.MaxSpeed) = (true, TornPartMaxSpeed);
             OnTear?.Invoke(this);
             GameParticlesManager.Existing?.ShowTearParticle(doll.TearParticle, Connected ?? this);
         }

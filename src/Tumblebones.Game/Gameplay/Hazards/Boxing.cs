@@ -12,7 +12,7 @@ public sealed class Boxing : Prop
     private const float PunchDelay = 0.03f;
     private const float ShootOutSeconds = 0.1f;
 
-    private Body? _target;
+    private DollPart? _target;
 
     /// <summary>The impulse, directed from this object's position to the part.</summary>
     public required float PunchForce { get; init; }
@@ -24,9 +24,10 @@ public sealed class Boxing : Prop
     /// <summary>Lands the punch, unless its target is gone.</summary>
     public void AddForce()
     {
-        if (_target.OrNull() is not { } body)
+        if (_target.OrNull() is not { } part)
             return;
-        body.Kick((body.Transform.Position - Transform.Position).Normalized() * PunchForce);
+        part.Doll.Brace();
+        part.Body.Kick((part.Transform.Position - Transform.Position).Normalized() * PunchForce);
         Vibration.Vibrate(Blast.JoltMilliseconds);
     }
 
@@ -39,9 +40,9 @@ public sealed class Boxing : Prop
 
     protected override void OnContactBegin(Contact contact)
     {
-        if (!CanActive || contact.OtherObject.Get<DollPart>() is null)
+        if (!CanActive || contact.OtherObject.Get<DollPart>() is not { } part)
             return;
-        (CanActive, _target) = (false, contact.OtherBody);
+        (CanActive, _target) = (false, part);
         After(PunchDelay, AddForce);
         Glove.LocalPosition = Vector2.Zero;
         Glove.MoveYTo(Reach, ShootOutSeconds).Eased(Ease.OutBack);

@@ -66,11 +66,13 @@ public sealed class GameParticlesManager : SingleInstance<GameParticlesManager>
 
     private IEnumerable<Wait> Spurt(Template particle, Transform part)
     {
+        // Waits end on whole frames, so each is measured from the start to keep the pace.
+        float start = Time.Now;
         for (float elapsed = 0; elapsed < TearSeconds && !part.IsDestroyed; elapsed += SpurtInterval)
         {
             Transform wound = part.Children.ElementAtOrDefault(WoundChild) ?? part;
             ShowParticle(particle, wound.Position, part.Rotation, null, SpurtSeconds);
-            yield return Wait.Seconds(SpurtInterval);
+            yield return Wait.Seconds(start + elapsed + SpurtInterval - Time.Now);
         }
     }
 

@@ -1,0 +1,33 @@
+using Tumblebones.Content.Hazards;
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Catalogues;
+using Tumblebones.Game.Gameplay.Hazards;
+using Tumblebones.Game.Gameplay.Rounds;
+using Tumblebones.Lab;
+
+namespace Tumblebones.Tests.Game.Gameplay.Hazards;
+
+public sealed class PropTests
+{
+    public static TheoryData<int> Ids => [.. Enumerable.Range(0, PropCatalogue.Templates.Count)];
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void Every_prop_is_on_sale_hurts_the_doll_keeps_it_in_bounds_and_lets_it_rest(int id)
+    {
+        using var yard = new HazardYard();
+        Prop? prop = GameManager.Instance.LoadAsset<Prop>(SHOP_TYPE.PROP.TemplatePath(id))?.Instantiate();
+        InstantiateObjectInfo row = PropConfig.Instance.Data[id];
+        Assert.Equal((row.Id, row.Name, row.Price), (prop?.Id, prop?.ItemName, prop?.Price));
+        Assert.NotNull(yard.Game.App.Resources.Load<Sprite>(SHOP_TYPE.PROP.IconPath(id)));
+
+        yard.Throw(new(-12, 2), new(35, 0));
+        var bounds = Rect.FromCorner(-400, -1, 800, 200);
+        yard.Game.RunUntil(() =>
+        {
+            Assert.All(yard.Doll.Parts.Values, part => Assert.True(bounds.Contains(part.Transform.Position)));
+            return yard.Round.State == GAMESTATE.POSTGAME;
+        }, limitSeconds: 20);
+        Assert.True(yard.Round.ScoreP1.DamageScore > 0);
+    }
+}

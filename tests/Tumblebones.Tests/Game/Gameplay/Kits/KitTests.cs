@@ -1,0 +1,92 @@
+using Tumblebones.Content.Kits;
+using Tumblebones.Game.Gameplay.Kits;
+using Tumblebones.Lab;
+using Tumblebones.Tests.Game.Gameplay.Hazards;
+
+namespace Tumblebones.Tests.Game.Gameplay.Kits;
+
+public sealed class KitTests
+{
+    [Fact]
+    public void The_pinwheel_lifts_at_each_press_until_its_uses_are_gone()
+    {
+        using var yard = new HazardYard();
+        PinWheel pinwheel = Wear<PinWheel>(yard, KitCatalogue.PinwheelId);
+        yard.Throw(new(0, 30));
+        for (int uses = pinwheel.UseCount; uses > 0; uses--)
+        {
+            yard.Game.Click(yard.Round.UseKitButton);
+            float before = yard.DollVelocity.Y;
+            yard.Game.Run(0.6f * pinwheel.LaunchDuration);
+            Assert.True(pinwheel.Fan.IsActive);
+            Assert.True(yard.DollVelocity.Y > before + 20);
+        }
+
+        Assert.False(yard.Round.UseKitButton.IsActive);
+        yard.Game.Run(0.5f * pinwheel.LaunchDuration);
+        Assert.Equal(0, pinwheel.UseKit());
+        Assert.False(pinwheel.Fan.IsActive);
+        Assert.InRange(Vector2.Distance(pinwheel.Transform.Position, yard.HipPosition), 0, 4);
+    }
+
+    [Fact]
+    public void The_missile_carries_the_doll_up_nose_first_waits_out_a_pause_and_explodes_once()
+    {
+        using var yard = new HazardYard();
+        Missile missile = Wear<Missile>(yard, KitCatalogue.MissileId);
+        missile.UseCount = 3;
+        yard.Throw(new(0, 0));
+        Assert.Equal((2, 1), (missile.UseKit(), missile.UseKit()));
+        yard.Game.Run(missile.LaunchDuration - 0.1f);
+        Assert.True(yard.HipPosition.Y > 30);
+        Assert.True(missile.Transform.Up.Y > 0.7f);
+
+        yard.Round.PauseGame();
+        yard.Game.Run(1);
+        Assert.False(missile.IsBlowUp);
+        yard.Round.ResumeGame();
+        yard.Game.Run(0.3f);
+
+        Assert.True(missile.IsDestroyed);
+        Assert.Equal(1, yard.CountEffects("Explosion"));
+        Assert.False(yard.Round.UseKitButton.IsActive);
+    }
+
+    [Fact]
+    public void The_bomb_explodes_at_a_press_and_pushes_far_bodies_harder_than_near_ones()
+    {
+        using var yard = new HazardYard();
+        Bomb bomb = Wear<Bomb>(yard, KitCatalogue.BombId);
+        yard.Throw(new(0, 400));
+        yard.Game.Press(yard.Round.UseKitButton);
+        Body near = yard.Pebble(bomb.Transform.Position - new Vector2(4, 0));
+        Body far = yard.Pebble(bomb.Transform.Position - new Vector2(8, 0));
+        yard.Game.Release();
+        yard.Game.RunUntil(() => bomb.IsDestroyed, limitSeconds: 1);
+
+        Assert.Equal(-4 * 1.5f * bomb.BlowForce, near.Velocity.X, tolerance: 5);
+        Assert.Equal(-8 * 1.5f * bomb.BlowForce, far.Velocity.X, tolerance: 5);
+        Assert.False(yard.Round.UseKitButton.IsActive);
+        Assert.True(bomb.UseKit() <= 0);
+        Assert.Equal(1, yard.CountEffects("Explosion"));
+    }
+
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(120, true)]
+    public void The_bomb_explodes_by_itself_only_on_a_hard_landing(float speed, bool explodes)
+    {
+        using var yard = new HazardYard();
+        Bomb bomb = Wear<Bomb>(yard, KitCatalogue.BombId);
+        yard.Doll.Transform.Rotation = 90;
+        yard.Throw(new(0, 5), new(0, -speed));
+        yard.Game.Run(1);
+        Assert.Equal(explodes, bomb.IsBlowUp);
+    }
+
+    private static T Wear<T>(HazardYard yard, int id) where T : Kit
+    {
+        yard.Round.CreateKit(id);
+        return Assert.IsType<T>(yard.Round.CurrentKit);
+    }
+}

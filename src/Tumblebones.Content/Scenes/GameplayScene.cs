@@ -1,7 +1,7 @@
+using Tumblebones.Content.EditorItems;
 using Tumblebones.Content.Levels;
 using Tumblebones.Content.Screens;
 using Tumblebones.Content.Screens.Round;
-using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Gameplay.Cameras;
 using Tumblebones.Game.Gameplay.Hud;
@@ -46,7 +46,8 @@ internal static class GameplayScene
             Simulating = controls.BeforeLaunch,
             GroupBottomSimulating = controls.InFlight,
             KitGrid = controls.KitGrid,
-            HiddenInPropMode = [controls.Outfit, screen.Scoreboard],
+            Outfit = controls.Outfit,
+            Scoreboard = screen.Scoreboard,
             LbScore = screen.Score,
             LbBest = screen.Best,
             BestPane = screen.BestPane,
@@ -58,9 +59,9 @@ internal static class GameplayScene
             .With(new UISceneManager { Scenes = [screen.Scene, end.Scene, pause.Scene] }, ScreenFlow())
             .Containing(screen.Scene, end.Scene, pause.Scene);
 
-        // A built-in level brings its own backdrop.
-        SceneElement? sky = PlayerPersistentData.Instance.CustomLevel is null ? null : Backdrop.Daylight();
-        return [stage.Build().Containing(sky), canvas, round.Containing(round.TimeManager), hud, TutorialTargets(screen, end)];
+        // A built-in level brings its own surroundings.
+        SceneElement[] surroundings = round.CustomLevel is null ? [] : [Backdrop.Daylight(), Arena.Build()];
+        return [stage.Build(), .. surroundings, canvas, round.Containing(round.TimeManager), hud, TutorialTargets(screen, end)];
     }
 
     /// <summary>Opens and closes the full screens of a round or a match, which has no menu to slide away.</summary>

@@ -15,14 +15,14 @@ internal sealed class EndScreen
 
     public EndScreen()
     {
-        Label total = Ui.Text("0", 140).Colored(Theme.Yellow).Named("Total").Sized(PanelWidth - 100, 0).At(0, -130);
+        Label total = Ui.Text("0", 140).Colored(Theme.Yellow).Named("Total").Sized(PanelWidth - 100, 0).At(0, -142);
         Label coins = Ui.PanelText("0", 72).Named("Coins");
         ListLayout lines = Ui.Column(14,
             Line("Damage", "warning", out Label damage),
             Line("Air time", "clock", out Label air),
             Line("Flips", "replay", out Label flip),
             Line("Bones", "bone", out Label bone),
-            Line("Vehicle", "vehicle", out Label vehicle)).At(0, 212);
+            Line("Vehicle", "vehicle", out Label vehicle)).At(0, 218);
 
         Label adCoins = Ui.Text("", 72);
         AnimatedButton offer = Ui.Button(Theme.Green, 640, 160, Ui.Icon("video", 96), adCoins, Ui.Icon("coin", 84)).Named("MoreCoins");
@@ -62,8 +62,8 @@ internal sealed class EndScreen
         unlock.Does(Controller.UnlockLevel);
 
         Panel = Ui.Panel(PanelWidth, PanelHeight).At(0, -20).Containing(
-            lines, total, Ui.Amount("coin", coins).At(0, -272), Controller.X2Group,
-            Ui.Heading(Ui.Text("WHAT A CRASH!", 68), Theme.Blue), Controller.BestScorePane, Controller.FxBestScore);
+            lines, total, Ui.Amount("coin", coins).At(0, -280), Controller.X2Group,
+            Controller.FxBestScore, Ui.Heading(Ui.Text("WHAT A CRASH!", 68), Theme.Blue), Controller.BestScorePane);
         MissionPlace = Ui.Group("MissionPlace");
         Scene = Ui.PopUp("Endgame",
             Panel,

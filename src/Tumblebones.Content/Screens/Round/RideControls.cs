@@ -26,7 +26,7 @@ internal sealed class RideControls
     {
         DollButton = Choice("Doll", Theme.Blue, "doll", round => round.SelectDolls());
         VehicleButton = Choice("Vehicle", Theme.Blue, "vehicle", round => round.SelectVehicles());
-        Choices = Ui.Row(34, DollButton, VehicleButton, PoseStepper()).Named("Choices").At(Anchor.Bottom, 0, 470);
+        Choices = Ui.Row(24, DollButton, VehicleButton, PoseStepper()).Named("Choices").At(Anchor.Bottom, 0, 470);
         KitGrid = new ListLayout { Spacing = 30, Alignment = Anchor.Top }.Named("Kits")
             .Pinned(Anchor.TopLeft, Theme.Margin, -380).Sized(ChoiceSize, 520);
         Outfit = Ui.Group("Outfit").Containing(Choices, KitGrid);
@@ -76,11 +76,11 @@ internal sealed class RideControls
         Ui.Button(color, ActionSize, ActionSize, icon).Named(name).Directs(action);
 
     private static Box PoseStepper() =>
-        Ui.Pill(300, 120).Named("Pose").Containing(
-            Ui.Icon("pose", 96),
-            Ui.IconButton("PreviousPose", Color.White, "back", 104).At(Anchor.Left, 44, 0).Directs<RoundDirector>(
+        Ui.Pill(296, 120).Named("Pose").Containing(
+            Ui.Icon("pose", 88),
+            Ui.IconButton("PreviousPose", Color.White, "back", 104).At(Anchor.Left, 52, 0).Directs<RoundDirector>(
                 round => round.PrevPose()),
-            Ui.IconButton("NextPose", Color.White, "forward", 104).At(Anchor.Right, -44, 0).Directs<RoundDirector>(
+            Ui.IconButton("NextPose", Color.White, "forward", 104).At(Anchor.Right, -52, 0).Directs<RoundDirector>(
                 round => round.NextPose()),
             Ui.Text("Pose", 36).At(0, -ChoiceSize / 2 - 24));
 

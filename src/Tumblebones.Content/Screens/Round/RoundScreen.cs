@@ -32,7 +32,7 @@ internal sealed class RoundScreen
 
         Score = RideControls.ScoreLabel(140).At(Anchor.Top, 0, -250);
         Best = Ui.Text("0", 48).Colored(Theme.Yellow).Named("Best");
-        BestPane = Ui.Row(8, Ui.Text("BEST", 48).Colored(Theme.Yellow), Best).Named("BestPane").At(Anchor.Top, 0, -356);
+        BestPane = Ui.Row(20, Ui.Text("BEST", 48).Colored(Theme.Yellow), Best).Named("BestPane").At(Anchor.Top, 0, -356);
         Scoreboard = Ui.Group("Scoreboard").Containing(Score, BestPane);
 
         Body = Ui.Group("Body").Containing(Controls.All).Containing(Scoreboard, corner);
@@ -57,7 +57,7 @@ internal sealed class RoundScreen
             new IngameRaycaster { LayerMask = LayerMask.Of(Layers.PropSlot) }.Stretched().With(new HitArea()),
             Ui.Pill(820, 110).At(Anchor.Top, 0, -270).Containing(Ui.Text("Tap a slot to place a prop", 52)),
             Ui.Row(40,
-                Ui.Button(Theme.Red, "CLEAR", "trash", 380, 170).Plays(round => round.ClearProps()),
-                Ui.Button(Theme.Green, "READY", "check", 520, 170).As(out ready))
+                Ui.Button(Theme.Red, "CLEAR", "trash", 420, 170).Plays(round => round.ClearProps()),
+                Ui.Button(Theme.Green, "READY", "check", 500, 170).As(out ready))
                 .At(Anchor.Bottom, 0, RideControls.ActionLevel));
 }

@@ -19,8 +19,11 @@ public sealed class IngameUIController : RoundHud
     /// <summary>The best score with its caption. A custom level has none.</summary>
     public required SceneElement BestPane { get; init; }
 
-    /// <summary>What makes way for the slots in prop mode.</summary>
-    public required IReadOnlyList<SceneElement> HiddenInPropMode { get; init; }
+    /// <summary>Both scores, which make way for prop mode and for the end screen.</summary>
+    public required SceneElement Scoreboard { get; init; }
+
+    /// <summary>The choices of doll, vehicle and kit, which make way for prop mode.</summary>
+    public required SceneElement Outfit { get; init; }
 
     /// <summary>When set, it runs in place of the next end screen.</summary>
     public Action? EndgameCallback { get; set; }
@@ -36,14 +39,14 @@ public sealed class IngameUIController : RoundHud
 
         if (state == GAMESTATE.PREGAME_READY)
         {
-            if (Shown is GAMESTATE.POSTGAME or GAMESTATE.PAUSE && Endgame.IsActive)
+            if (Endgame is { IsActive: true, IsClosing: false })
                 PopUpEvent.Instance.OnExitClick(Endgame);
             ShowBest();
         }
         if (state != GAMESTATE.PAUSE)
         {
-            foreach (SceneElement element in HiddenInPropMode)
-                element.SetActive(state != GAMESTATE.PREGAME_PROPS);
+            Scoreboard.SetActive(state is not (GAMESTATE.PREGAME_PROPS or GAMESTATE.POSTGAME));
+            Outfit.SetActive(state != GAMESTATE.PREGAME_PROPS);
         }
         base.OnGameStateChange(state);
     }

@@ -6,6 +6,8 @@ namespace Tumblebones.Game.Gameplay.Hud;
 /// <summary>Switches the panels of a round or a match with its state, and opens the end screen.</summary>
 public abstract class RoundHud : Component
 {
+    private bool _isResultDue;
+
     public required Recycled_PowerBar PBar { get; init; }
 
     /// <summary>The controls that are used before the launch.</summary>
@@ -31,6 +33,7 @@ public abstract class RoundHud : Component
         switch (state)
         {
             case GAMESTATE.PREGAME_READY:
+                _isResultDue = false;
                 KitGrid.SetActive(true);
                 GroupBottomSimulating.SetActive(false);
                 PBar.Prepare();
@@ -43,14 +46,20 @@ public abstract class RoundHud : Component
                 OnLaunch();
                 break;
             case GAMESTATE.POSTGAME when !isResuming:
+                _isResultDue = true;
+                GroupBottomSimulating.SetActive(false);
                 OnRoundOver();
                 break;
         }
     }
 
+    /// <summary>Opens the end screen of a round that is over. That pays the round, so it happens only once.</summary>
     /// <param name="isPopUp">Whether it opens as a pop-up, rather than as a full screen.</param>
     public void ShowEndgame(bool isPopUp)
     {
+        if (!_isResultDue)
+            return;
+        _isResultDue = false;
         if (isPopUp)
             PopUpEvent.Instance.OnOpenClick(Endgame);
         else

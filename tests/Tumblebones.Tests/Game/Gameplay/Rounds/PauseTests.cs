@@ -1,0 +1,144 @@
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Gameplay.Rounds;
+using Tumblebones.Game.Gameplay.Speed;
+using Tumblebones.Lab;
+
+namespace Tumblebones.Tests.Game.Gameplay.Rounds;
+
+public sealed class PauseTests
+{
+    [Fact]
+    public void A_pause_freezes_the_doll_and_the_countdown_and_a_second_pause_changes_nothing()
+    {
+        using var table = RoundTable.OnLevel();
+        (HeadlessGame game, GameController round) = (table.Game, table.Round);
+        game.Launch(0.1f);
+        game.RunUntil(() => round.LbCount.Text == "2");
+
+        game.Click("Pause");
+        Vector2 position = table.Doll.Hip.Transform.Position;
+        round.PauseGame();
+        game.Run(5);
+        Assert.Equal((GAMESTATE.PAUSE, "2", position), (round.State, round.LbCount.Text, table.Doll.Hip.Transform.Position));
+
+        game.Click("RESUME");
+        game.Run(1.2f);
+        Assert.Equal((GAMESTATE.SIMULATING, "1", false), (round.State, round.LbCount.Text, table.Shows("PausePanel")));
+    }
+
+    [Fact]
+    public void Resuming_on_the_end_screen_does_not_pay_or_count_again()
+    {
+        using var table = RoundTable.OnLevel();
+        int coins = table.Save.Coin;
+        table.FinishWith(3000);
+        table.Game.AwaitPayout();
+
+        table.Round.PauseGame();
+        table.Game.Click("RESUME");
+        table.Game.Run(3);
+
+        Assert.Equal((coins + 105, RoundTable.FinishedBefore + 1), (table.Save.Coin, table.Save.LevelFinishCount));
+    }
+
+    [Fact]
+    public void Restarting_from_a_pause_in_prop_mode_leaves_both()
+    {
+        using var table = RoundTable.OnLevel(slots: new Vector2(60, 0));
+        table.Game.Click("Props");
+
+        table.Game.Click("Pause");
+        Assert.False(table.Shows("EDITOR"));
+        table.Game.Click("RESTART");
+        table.Game.Launch();
+
+        Assert.Equal((GAMESTATE.SIMULATING, false, false), (table.Round.State, table.Round.ICamera.PropsView, table.Shows("Slot")));
+    }
+
+    [Fact]
+    public void A_custom_level_starts_below_its_zone_and_its_pause_leads_back_to_the_editor()
+    {
+        using var table = RoundTable.OnCustomLevel();
+        Assert.Equal(new Vector2(30, -392.5f), table.Doll.Transform.Position);
+        Assert.False(table.Shows("Levels") || table.Shows("Props"));
+        table.Game.Launch();
+        Assert.Contains("play_editor(value=Mine)", table.Events);
+
+        table.Game.Click("Pause");
+        Assert.False(table.Shows("RESTART"));
+        table.Game.Click("EDITOR");
+        table.Game.AwaitScene(SceneNames.Editor);
+
+        Assert.Equal(("Mine", 1), (LoadUIAsync.Instance.MapName, table.Game.App.Time.Scale));
+    }
+
+    [Fact]
+    public void The_pause_leads_home_and_the_map_button_to_the_level_list()
+    {
+        using var table = RoundTable.OnLevel();
+        table.Game.Click("Levels");
+        Assert.True(GameFlowData.Instance.LoadLevelsList);
+        table.Game.AwaitScene(SceneNames.Menu);
+
+        table.Enter().Game.Click("Pause");
+        table.Game.Click("HOME");
+        table.Game.AwaitScene(SceneNames.Menu);
+
+        Assert.Equal((false, 1), (GameFlowData.Instance.LoadLevelsList, table.Game.App.Time.Scale));
+        Assert.Null(RoundController.Current);
+    }
+
+    [Fact]
+    public void Slow_motion_lasts_from_the_latest_call_and_lowers_the_pitch_only_in_flight()
+    {
+        using var table = RoundTable.OnLevel();
+        (HeadlessGame game, GameController round, GameTime time) = (table.Game, table.Round, table.Game.App.Time);
+        List<float> pitches = [];
+        round.OnGameTimeChange += pitches.Add;
+        round.SlowTime(0.1f);
+        game.Run(0.3f);
+        table.Doll.At(5000, 0);
+        game.Launch();
+
+        round.SlowTime(0.5f);
+        game.Run(0.6f);
+        round.SlowTime(0.5f);
+        game.Run(0.95f);
+        Assert.Equal((0.5f, 1f / 120), (time.Scale, time.FixedStep));
+        game.Run(0.1f);
+
+        Assert.Equal((1, 1f / 60), (time.Scale, time.FixedStep));
+        Assert.Equal([0.75f, 0.75f, 1], pitches);
+    }
+
+    [Fact]
+    public void A_bone_that_breaks_in_the_frame_of_the_pause_does_not_start_time_again()
+    {
+        using var table = RoundTable.OnLevel();
+        table.Game.Launch();
+
+        table.Round.PauseGame();
+        table.Doll.Hip.Damage(1000, Vector2.Zero);
+        Assert.Equal(0, table.Game.App.Time.Scale);
+        table.Round.ResumeGame();
+
+        Assert.Equal((1, true), (table.Game.App.Time.Scale, table.Round.BreakHead));
+    }
+
+    [Fact]
+    public void The_slowing_trigger_works_once_for_forty_real_seconds()
+    {
+        using var table = RoundTable.OnLevel();
+        GameTime time = table.Game.App.Time;
+        table.Game.Spawn(new SlowTimeOnHit().With(new CircleCollider { Radius = 3, IsTrigger = true }).At(200, 5));
+        Body ball = table.Game.Spawn(new Body().With(new CircleCollider { Radius = 1 }).At(200, 10));
+
+        table.Game.RunUntil(() => time.Scale < 1);
+        Assert.Equal((0.1f, 0.002f), (time.Scale, time.FixedStep));
+        table.Game.Skip(TimeSpan.FromSeconds(40));
+        ball.At(200, 10);
+        table.Game.Run(1);
+
+        Assert.Equal((1, 0.02f), (time.Scale, time.FixedStep));
+    }
+}

@@ -1,0 +1,192 @@
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Gameplay.Dolls;
+using Tumblebones.Game.Gameplay.Rounds;
+using Tumblebones.Game.Services.Rating;
+using Tumblebones.Lab;
+
+namespace Tumblebones.Tests.Game.Gameplay.Rounds;
+
+public sealed class RoundFlowTests
+{
+    [Fact]
+    public void A_round_scores_ends_by_itself_pays_and_can_be_played_again()
+    {
+        using var table = new RoundTable();
+        HeadlessGame game = table.Game;
+        GameController round = game.EnterRound();
+        int coins = table.Save.Coin;
+        List<GAMESTATE> states = [];
+        round.OnStateChange += states.Add;
+
+        game.Launch();
+        game.AwaitPayout();
+
+        Score score = round.ScoreP1;
+        long total = score.TotalScore;
+        Assert.True(score is { DamageScore: > 0, AirScore: > 0 });
+        Assert.Equal(
+            [score.DamageScore, score.AirScore, score.FlipScore, score.BoneBreakScore, score.VehicleScore, total],
+            "Damage,Air time,Flips,Bones,Vehicle,Total".Split(',').Select(line => long.Parse(table.TextOf(line))));
+        Assert.Equal(coins + total / 30 + Math.Max(1, total / 30 / 20), table.Save.Coin);
+        Assert.Equal((1, 1), (table.Save.AmountPlay, GameFlowData.Instance.SimulateCount));
+        Assert.Equal(
+            [1, total, table.Doll.ListBreakPart.Count, table.Doll.ListTearedPart.Count],
+            GameFlowData.Instance.AchievementPool.Take(4).Select(achievement => achievement.CurrentPlayingAmount));
+        Assert.Equal(
+            ["play_offline_lv_0", "play_offline_vehicle_-1", "play_offline_skin_0"],
+            table.Events.Where(name => name.StartsWith("play_", StringComparison.Ordinal)));
+
+        game.Click("AGAIN");
+        game.Run(0.5f);
+
+        Assert.Equal([GAMESTATE.SIMULATING, GAMESTATE.POSTGAME, GAMESTATE.PREGAME_READY], states);
+        Assert.Equal(("0", $"{total}"), (table.TextOf("Score"), table.TextOf("Best")));
+        Assert.Empty(Assert.Single(game.App.Scenes.FindAll<Doll>()).ListBreakPart);
+        Assert.False(round.BreakHead);
+        Assert.True(game.CanClick(game.Find("PowerBar")));
+    }
+
+    [Fact]
+    public void The_same_seed_and_input_give_the_same_round()
+    {
+        static (long, Vector2) Play()
+        {
+            using var table = new RoundTable();
+            table.Game.EnterRound();
+            table.Game.Launch(0.8f);
+            table.Game.AwaitRoundEnd();
+            return (table.Round.ScoreP1.TotalScore, table.Doll.Hip.Transform.Position);
+        }
+
+        Assert.Equal(Play(), Play());
+    }
+
+    [Fact]
+    public void A_doll_at_rest_gets_a_blank_second_and_three_numbers_and_starts_over_when_it_moves()
+    {
+        using var table = RoundTable.OnLevel();
+        (HeadlessGame game, GameController round) = (table.Game, table.Round);
+        game.Launch(0.1f);
+        game.RunUntil(() => round.LbCount.Text == "2");
+
+        foreach (DollPart part in table.Doll.Parts.Values)
+            part.Body.Velocity = new(0, 15);
+        game.Step(2);
+        Assert.False(round.LbCount.IsActive);
+
+        List<(string Text, float Since)> shown = [];
+        game.RunUntil(() =>
+        {
+            if (!round.Countdown.Counting)
+                shown.Clear();
+            else if (shown.Count == 0 || shown[^1].Text != round.LbCount.Text)
+                shown.Add((round.LbCount.Text, game.App.Time.Now));
+            return round.State == GAMESTATE.POSTGAME;
+        });
+        Assert.Equal([("", 4), ("3", 3), ("2", 2), ("1", 1)],
+            shown.Select(step => (step.Text, Math.Round(game.App.Time.Now - step.Since, 1))));
+    }
+
+    [Fact]
+    public void A_doll_that_never_rests_is_stopped_after_90_seconds()
+    {
+        using var table = RoundTable.OnLevel();
+        table.Doll.At(5000, 0);
+        table.Game.Launch();
+        float launched = table.Game.App.Time.Now;
+
+        table.Game.AwaitRoundEnd();
+
+        Assert.Equal(90, table.Game.App.Time.Now - launched, 0.1f);
+    }
+
+    [Fact]
+    public void Points_count_only_in_flight()
+    {
+        using var table = RoundTable.OnLevel();
+        Score score = table.Round.ScoreP1;
+
+        score.AddScore(1, SCORE_TYPE.VEHICLE);
+        table.Game.Launch(0.1f);
+        score.AddScore(20, SCORE_TYPE.VEHICLE);
+        Assert.Equal($"{score.TotalScore}", table.TextOf("Score"));
+        table.Round.PauseGame();
+        score.AddScore(300, SCORE_TYPE.VEHICLE);
+        table.Round.ResumeGame();
+        table.Round.EndGame();
+        score.AddScore(4000, SCORE_TYPE.VEHICLE);
+
+        Assert.Equal(20, score.VehicleScore);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void Restart_is_offered_once_a_level_has_been_finished(int finished, bool isOffered)
+    {
+        using var table = RoundTable.OnLevel();
+        table.Save.LevelFinishCount = finished;
+
+        table.Game.Launch();
+
+        Assert.Equal(isOffered, table.Shows("Restart"));
+    }
+
+    [Fact]
+    public void Restart_abandons_the_round_with_its_countdown_after_the_interstitial_that_is_due()
+    {
+        using var table = RoundTable.OnLevel();
+        table.Save.LevelFinishCount = 5;
+        table.Game.App.Preferences.SetFloat("TimeShowAds", 0);
+        int coins = table.Save.Coin;
+        table.Game.Launch(0.1f);
+        table.Game.RunUntil(() => table.Round.LbCount.Text == "1");
+
+        table.Game.Click("Restart");
+        table.Game.CloseAd();
+        Assert.False(table.Round.LbCount.IsActive);
+        table.Game.Launch();
+        table.Game.Run(2);
+
+        Assert.Equal((GAMESTATE.SIMULATING, coins), (table.Round.State, table.Save.Coin));
+    }
+
+    [Fact]
+    public void The_rating_prompt_comes_after_the_sixth_round_and_every_fifth_from_the_tenth_until_the_game_is_rated()
+    {
+        using var table = RoundTable.OnLevel();
+        List<int> prompted = [];
+
+        for (int played = 1; played <= 25; played++)
+        {
+            table.Save.CanShowRate = played > 20 ? 1 : 0;
+            table.Round.StartSimulate(0);
+            table.Round.EndGame();
+            if (RatePanel.Instance.IsActive)
+                prompted.Add(played);
+            RatePanel.Instance.SetActive(false);
+            table.Round.ResetSimulateNoAds();
+        }
+
+        Assert.Equal([6, 10, 15, 20], prompted);
+    }
+
+    [Fact]
+    public void A_callback_stands_in_for_one_end_screen_which_can_then_be_opened_once()
+    {
+        using var table = RoundTable.OnLevel();
+        int calls = 0;
+        table.Hud.EndgameCallback = () => calls++;
+
+        table.FinishWith(3000);
+        Assert.False(table.Shows("Endgame"));
+        table.Hud.ShowEndgame(isPopUp: true);
+        table.Game.AwaitPayout();
+        table.Hud.ShowEndgame(isPopUp: true);
+        Assert.Equal(RoundTable.FinishedBefore + 1, table.Save.LevelFinishCount);
+
+        table.Game.Click("AGAIN");
+        table.FinishWith(0);
+        Assert.Equal((1, true), (calls, table.Shows("Endgame")));
+    }
+}

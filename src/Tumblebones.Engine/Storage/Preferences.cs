@@ -26,8 +26,6 @@ public sealed class Preferences : IDisposable
         _report = report;
     }
 
-    public IReadOnlyCollection<string> Keys => _values.Keys;
-
     /// <summary>Whether the store began empty because its file was damaged.</summary>
     public bool WasDamaged => _file is { ReplacesDamaged: true };
 

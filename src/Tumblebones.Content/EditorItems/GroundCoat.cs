@@ -22,6 +22,9 @@ internal sealed class GroundCoat : Visual
     /// <summary>How far it stays short of the edges that face the sky.</summary>
     public float SkyGap { get; init; }
 
+    /// <summary>How much further it hangs below the edges that face down.</summary>
+    public float Overhang { get; init; }
+
     public override Rect? LocalBounds => Refreshed()._bounds;
 
     protected override void Draw(Painter painter)
@@ -58,9 +61,12 @@ internal sealed class GroundCoat : Visual
             return (before * first + after * second) / 2;
 
         Vector2 mitre = (after * first - before * second).Rotated(-90) / Vector2.Cross(before, after);
-        bool pointsOut = first + second > 0;
-        return pointsOut ? mitre.Normalized() * MathF.Min(mitre.Length(), Margin * MitreLimit) : mitre;
+        return mitre.Normalized() * MathF.Min(mitre.Length(), MathF.Max(MathF.Abs(first), MathF.Abs(second)) * MitreLimit);
     }
 
-    private float WidthFor(Vector2 normal, Vector2 sky) => Margin - SkyGap * Math.Clamp(2 * Vector2.Dot(normal, sky), 0, 1);
+    private float WidthFor(Vector2 normal, Vector2 sky)
+    {
+        float facing = Math.Clamp(2 * Vector2.Dot(normal, sky), -1, 1);
+        return Margin - facing * (facing > 0 ? SkyGap : Overhang);
+    }
 }

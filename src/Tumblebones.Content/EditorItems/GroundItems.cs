@@ -8,7 +8,7 @@ namespace Tumblebones.Content.EditorItems;
 internal static class GroundItems
 {
     private const float OutlineWidth = 0.3f;
-    private const float LitEdge = 0.9f;
+    private const float LitEdge = 0.7f;
 
     /// <summary>The last coat spills over a little, or the lit edge of a buried piece would show through as a hairline.</summary>
     private const float Spill = 0.06f;
@@ -16,7 +16,7 @@ internal static class GroundItems
     private static readonly Color Rock = Color.Hex(0x4B4C4E);
     private static readonly Color Lit = Color.Hex(0x8A8E9C);
 
-    public static ItemKind Platform { get; } = Kind("Platform", "Platform", Footprints.Square, 60, 6);
+    public static ItemKind Platform { get; } = Kind("Platform", "Platform", Footprints.Square, 50, 6);
 
     public static ItemKind Block { get; } = Kind("Block", "Block", Footprints.Square, 20, 20);
 
@@ -38,9 +38,20 @@ internal static class GroundItems
     public static Ground Build(Shape footprint, Vector2 size) =>
         new Ground().Scaled(size.X, size.Y).OnLayer(Layers.Ground).With(
             new PolygonCollider { Points = footprint.Points },
-            new GroundCoat { Footprint = footprint, Color = Theme.Ink, Margin = OutlineWidth, Order = WorldOrder.Ground },
-            new GroundCoat { Footprint = footprint, Color = Lit, Order = WorldOrder.Ground + 1 },
-            new GroundCoat { Footprint = footprint, Color = Rock, Margin = Spill, SkyGap = LitEdge, Order = WorldOrder.Ground + 2 });
+            Coat(footprint, 0, Theme.Ink, OutlineWidth),
+            Coat(footprint, 1, Lit, margin: 0),
+            Coat(footprint, 2, Rock, Spill, skyGap: LitEdge));
+
+    /// <summary>The overhang covers the lit edge of a piece that this one stands on.</summary>
+    private static GroundCoat Coat(Shape footprint, int layer, Color color, float margin, float skyGap = 0) => new()
+    {
+        Footprint = footprint,
+        Order = WorldOrder.Ground + layer,
+        Color = color,
+        Margin = margin,
+        SkyGap = skyGap,
+        Overhang = LitEdge,
+    };
 
     private static ItemKind Kind(string name, string caption, Shape footprint, float width, float height) =>
         new(name, caption, new(width, height), () => Build(footprint, new(width, height)).Named(name))

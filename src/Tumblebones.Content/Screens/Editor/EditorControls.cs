@@ -19,9 +19,9 @@ internal static class EditorControls
 
     public static ZoomSlider Zoom(CameraScrollAndZoom rig)
     {
-        Slider slider = Ui.Slider(Theme.Blue, 90, 440).Named("Zoom");
-        return new ZoomSlider { Rig = rig, Slider = slider }.At(Anchor.TopRight, -Theme.Margin - 45, -580)
-            .Containing(Ui.Picture(Art.Interface("Editor/zoom"), 84, 84).At(0, 304), slider);
+        Slider slider = Ui.Slider(Theme.Blue, 90, 380).Named("Zoom");
+        return new ZoomSlider { Rig = rig, Slider = slider }.At(Anchor.TopRight, -Theme.Margin - 45, -520)
+            .Containing(Ui.Picture(Art.Interface("Editor/zoom"), 84, 84).At(0, 274), slider);
     }
 
     /// <summary>A bar above the palette: the speed, for an item that has one, and the clone and delete buttons.</summary>

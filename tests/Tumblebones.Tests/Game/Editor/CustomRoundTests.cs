@@ -1,0 +1,115 @@
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Editor;
+using Tumblebones.Game.Editor.Building;
+using Tumblebones.Game.Editor.Items;
+using Tumblebones.Game.Gameplay.Hazards;
+using Tumblebones.Game.Gameplay.Levels;
+using Tumblebones.Game.Gameplay.Rounds;
+using Tumblebones.Lab;
+using static Tumblebones.Tests.Game.Editor.EditorDriver;
+
+namespace Tumblebones.Tests.Game.Editor;
+
+public sealed class CustomRoundTests
+{
+    [Fact]
+    public void A_round_gets_only_the_contents_of_the_known_entries()
+    {
+        using var game = new HeadlessGame();
+
+        game.EnterRound(SavedLevel("Test",
+            Entry("Crate", 30, 0, 8, 8, isKinematic: false), Entry("Teleporter", 0, 0), Entry("Crate", 50, 0, 8, 8),
+            Entry("Saw", 70, 0, 20, 20, speed: -4)));
+
+        Level level = game.Find<Level>();
+        Assert.Equal("CustomTest", level.Owner.Name);
+        Assert.Equal(["1 Crate", "3 Crate", "4 Saw"], level.Transform.Children.Select(child => child.Owner.Name));
+        Assert.Equal([false, true], level.GetAllInChildren<Body>().Select(body => body.IsKinematic));
+        Assert.All(level.GetAllInChildren<Collider>(), collider => Assert.True(collider.IsRunning));
+        AssertNear(new(46, -4), level.GetAllInChildren<Collider>()[1].Bounds.Min);
+        Assert.Equal(-480, game.Find<Saw>().RotateSpeed);
+        Assert.Empty(game.App.Scenes.FindAll<LevelItem>(includeInactive: true));
+    }
+
+    [Fact]
+    public void Every_item_of_the_palette_keeps_still_in_the_editor_and_can_be_played()
+    {
+        using var game = new HeadlessGame();
+        LevelEditor editor = game.Edit(new CustomLevel("Everything"));
+        ScrollArea palette = game.Find<ScrollArea>();
+        foreach ((int order, LevelItemIcon icon) in editor.ItemPanel.LevelItemsIcons.Index())
+        {
+            palette.Offset = icon.Transform.Size.X * (order / 2 - 1);
+            game.Click(icon);
+            Assert.Equal((icon.Name, order), (editor.Selected?.Name, editor.Selected?.Order));
+            game.Pull("Move", new(order * 8, 0));
+        }
+
+        Vector2[] Places() => [.. editor.LevelItems.Select(item => Vector2.Round(item.Content.Position * 3))];
+        Vector2[] placed = Places();
+        game.Run(2);
+        Assert.Equal(placed, Places());
+        Assert.Empty(game.App.Scenes.FindAll<Meteor>());
+        Assert.InRange(placed.Length, 16, 100);
+
+        game.SaveAndPlay();
+        game.Launch();
+        game.Run(3);
+        Assert.NotEmpty(game.App.Scenes.FindAll<Meteor>());
+    }
+
+    [Fact]
+    public void A_doll_that_falls_off_the_level_lands_and_its_round_ends()
+    {
+        using var game = new HeadlessGame();
+        game.EnterRound(SavedLevel("Nothing"));
+        float start = game.App.Time.Now;
+
+        game.Launch();
+        game.AwaitRoundEnd();
+
+        Assert.InRange(game.App.Time.Now - start, 4, 30);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, -5)]
+    [InlineData(0, 3e38f)]
+    [InlineData(-3e38f, 5)]
+    public void Absurd_numbers_in_a_file_break_neither_the_editor_nor_the_round(float place, float size)
+    {
+        using var game = new HeadlessGame();
+        CustomLevel level = SavedLevel("Odd", [.. ((string[])["Curve", "Rotor", "Crate", "Piston"])
+            .Select(name => Entry(name, place, place, size, size, rotation: size, isKinematic: false))]);
+        level.StickmanZonePosition = level.CameraPosition = new(place, place, 0);
+
+        game.EnterRound(level);
+        game.Launch();
+        game.Run(1);
+        game.Screenshot();
+        game.Edit(level).OnSaveLevelClicked();
+
+        Assert.Equal(4, Assert.Single(CustomLevelsManager.LoadLevels(), saved => saved.Name == "Odd").LevelItemsInfo.Count);
+    }
+
+    [Theory]
+    [InlineData("DeathCircle")]
+    [InlineData("DeathSpeed")]
+    [InlineData("ChainSaw")]
+    public void A_sample_has_a_picture_breaks_bones_and_comes_to_an_end(string name)
+    {
+        using var game = new HeadlessGame();
+        CustomLevel sample = PlayerPersistentData.Instance.CustomLevels.Single(level => level.Name == name);
+        LevelEditor editor = game.Edit(sample);
+        Assert.DoesNotContain(editor.LevelItems.Append(editor.StickmanZone), item => item.IsIntersected);
+        Assert.NotNull(Picture.Decode(sample.Image ?? []));
+
+        GameController round = game.EnterRound(sample);
+        float start = game.App.Time.Now;
+        game.Launch();
+        game.AwaitRoundEnd();
+
+        Assert.True(round.ScoreP1.BoneBreakScore > 0);
+        Assert.InRange(game.App.Time.Now - start, 6, 80);
+    }
+}

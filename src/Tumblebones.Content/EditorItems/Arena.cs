@@ -1,3 +1,4 @@
+using Tumblebones.Content.Levels;
 using Tumblebones.Game.Gameplay.Dolls;
 
 namespace Tumblebones.Content.EditorItems;
@@ -18,6 +19,7 @@ internal static class Arena
     {
         Rect outside = Inside.Inflated(Thickness);
         return new SceneObject("Arena").Containing(
+            Backdrop.Daylight(),
             Rock(outside with { Max = new(outside.Max.X, Inside.Min.Y) }).Named("Floor"),
             Rock(outside with { Max = new(Inside.Min.X, outside.Max.Y) }).Named("Left wall"),
             Rock(outside with { Min = new(Inside.Max.X, outside.Min.Y) }).Named("Right wall"));

@@ -56,5 +56,5 @@ internal static class EditorScene
         TouchesZoomSpeed = 10,
         ZoomInKey = Key.Plus,
         ZoomOutKey = Key.Minus,
-    }.With(new Camera { Background = Color.Hex(0x7CC8F8) });
+    }.With(new Camera());
 }

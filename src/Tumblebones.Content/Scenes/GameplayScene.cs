@@ -1,5 +1,4 @@
 using Tumblebones.Content.EditorItems;
-using Tumblebones.Content.Levels;
 using Tumblebones.Content.Screens;
 using Tumblebones.Content.Screens.Round;
 using Tumblebones.Game.Core.Screens;
@@ -60,7 +59,7 @@ internal static class GameplayScene
             .Containing(screen.Scene, end.Scene, pause.Scene);
 
         // A built-in level brings its own surroundings.
-        SceneElement[] surroundings = round.CustomLevel is null ? [] : [Backdrop.Daylight(), Arena.Build()];
+        SceneElement[] surroundings = round.CustomLevel is null ? [] : [Arena.Build()];
         return [stage.Build(), .. surroundings, canvas, round.Containing(round.TimeManager), hud, TutorialTargets(screen, end)];
     }
 

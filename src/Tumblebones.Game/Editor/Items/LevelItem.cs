@@ -16,6 +16,9 @@ public sealed class LevelItem : Component
     /// <summary>A press that wanders further than this, in pixels, is no click.</summary>
     private const float ClickReach = 10;
 
+    /// <summary>A file may ask for a flat or inside-out item, which has no shape to collide with.</summary>
+    private static readonly Vector2 SmallestScale = new(0.1f);
+
     private readonly List<Collider> _touching = [];
     private readonly List<LevelItem> _overlapped = [];
     private Matrix3x2? _checkedPose;
@@ -83,7 +86,8 @@ public sealed class LevelItem : Component
     }
 
     public void SetItem(LevelItemInfo info) =>
-        SetItem(info.Position.ToVector2(), Plane2D.Turn(0, info.Rotation.Z), info.Scale.ToVector2(), info.Speed);
+        SetItem(info.Position.ToVector2(), Plane2D.Turn(0, info.Rotation.Z),
+            Vector2.Max(info.Scale.ToVector2(), SmallestScale), info.Speed);
 
     public LevelItemInfo ToInfo() =>
         new(Name, Transform.Position, (Transform.Rotation + 360) % 360, Transform.LocalScale, CurrentSpeed, IsKinematic);

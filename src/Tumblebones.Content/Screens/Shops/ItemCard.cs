@@ -1,0 +1,54 @@
+using Tumblebones.Content.Screens.Widgets;
+
+namespace Tumblebones.Content.Screens.Shops;
+
+/// <summary>The look of a shop's cell: a name, a picture in a lit well, and a strip below for buttons.</summary>
+internal static class ItemCard
+{
+    public const float Width = 450;
+    public const float Height = 570;
+    public const float InnerWidth = Width - 48;
+    public const float ButtonHeight = 112;
+
+    private const float WellHeight = 320;
+
+    private static readonly Color Sky = Color.Hex(0x8FD3FF);
+
+    public static Box Build(Label name, Image picture)
+    {
+        Box card = Ui.Card(Color.White, Width, Height);
+        card.CatchesPointer = true;
+        return card.Containing(
+            name.Sized(InnerWidth, 0).At(Anchor.Top, 0, -52),
+            Well(Sky).With(new Mask { CornerRadius = 28 }).Containing(
+                new Rays { Color = Sky.Lighter(0.3f) }.Sized(560),
+                new Box { Color = Color.White.WithAlpha(0.3f), CornerRadius = Height }.Sized(250),
+                picture));
+    }
+
+    public static Label Name(string text = "") => Ui.PanelText(text, 48);
+
+    public static Image Picture(Sprite? sprite = null) => Ui.Picture(sprite, 360, 280);
+
+    /// <summary>What covers the card of an item that is not owned, with its offer in place of the card's button.</summary>
+    public static SceneObject Lock(params IEnumerable<SceneElement?> offer) =>
+        Ui.Group("Locker").Containing(
+            Well(Theme.Ink.WithAlpha(0.22f)).Containing(Ui.Icon("lock", 96).At(Anchor.TopRight, -52, -56)),
+            InStrip(new Box().Named("Offer").Sized(InnerWidth + 8, ButtonHeight + 20)).Containing(Ui.Row(12, offer)));
+
+    /// <summary>A slab that looks like a button; whatever holds it takes the taps.</summary>
+    public static ButtonFace Slab(Color color, float width, params IEnumerable<SceneElement?> content) =>
+        new ButtonFace { Color = color }.Sized(width, ButtonHeight)
+            .Containing(Ui.Row(12, content).At(0, ButtonFace.LipDepth(ButtonHeight) / 2));
+
+    public static ButtonFace PriceSlab(Label price, float width)
+    {
+        price.MaxWidth = width - 110;
+        return Slab(Theme.Green, width, Ui.Icon("coin", 58), price).Named("Price");
+    }
+
+    public static T InStrip<T>(T element) where T : SceneElement => element.At(Anchor.Bottom, 0, 84);
+
+    private static Box Well(Color color) =>
+        new Box { Color = color, CornerRadius = 28 }.Named("Well").Sized(InnerWidth, WellHeight).Pinned(Anchor.Top, 0, -92);
+}

@@ -1,0 +1,83 @@
+using Tumblebones.Content.Kits;
+using Tumblebones.Content.Screens.Prizes;
+using Tumblebones.Content.Screens.Round;
+using Tumblebones.Content.Screens.Widgets;
+using Tumblebones.Game.Core.Grids;
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Front.Shops;
+
+namespace Tumblebones.Content.Screens.Shops;
+
+/// <summary>The cells of the kit bar, and the pop-up that sells more kits.</summary>
+internal static class KitBar
+{
+    private const float BadgeSize = 68;
+
+    public static KitItem Cell(KitOffer kit, Recycled_IngameShopUI shop, BuyBooster_DataLoad purchase)
+    {
+        const float Size = RideControls.ChoiceSize;
+        Label count = new Label { FontSize = 40 }.Sized(BadgeSize - 18, 0);
+        Box buySign = Badge(Theme.Green).Containing(Ui.Icon("plus", 46));
+        SceneObject chosen = Ui.Group("Chosen").Hidden().Containing(
+            new Box { Color = Color.Clear, CornerRadius = 56, Outline = new(Theme.Green, 14) }.Stretched(-12, -12, -12, -12),
+            Ui.Icon("check", 72).At(Anchor.TopRight, -4, -10));
+        AnimatedButton button = Ui.Button(Color.White, Size, Size, Ui.Picture(kit.Icon, 108, 108))
+            .Named(kit.Name).Tagged(GridTags.FirstItem)
+            .Containing(chosen, Badge(Theme.Blue).Containing(count, buySign).At(Anchor.BottomRight, -4, 18));
+
+        var cell = new KitItem
+        {
+            Id = kit.Id,
+            ItemName = kit.Name,
+            ItemDescription = kit.Description,
+            Price = kit.Price,
+            IconSprite = kit.Icon,
+            IngameShopUI = shop,
+            BuyBooster = purchase,
+            AmountLabel = count,
+            PurchaseBtn = buySign,
+            ChosenMark = chosen,
+        };
+        return button.Does(cell.ClickItem).Owner.Add(cell);
+    }
+
+    public static BuyBooster_DataLoad PurchasePopUp()
+    {
+        const int Pack = BuyBooster_DataLoad.PackSize;
+        (Label title, Label price, Label description) = (Ui.Text("", 76), Ui.Text("", 60), Ui.Paragraph("", 740, 120));
+        (Image large, Image inPack, Image single) = (Ui.Picture(null, 340, 340), Small(), Small());
+        AnimatedButton buy = Ui.Button(Theme.Green, 320, 140, Ui.Icon("coin", 72), price).Named("BuyKits");
+        AnimatedButton free = Ui.Button(Theme.Yellow, "FREE", "video", 320, 140);
+
+        UIScene popUp = Ui.PopUp("BuyBooster",
+            Ui.Panel(880, 1160).At(0, -40).Containing(
+                Showcase.Build(Theme.Purple, 760, 440, large.With(new Pulse { Amount = 0.035f })).Pinned(Anchor.Top, 0, -116),
+                description.At(0, -62),
+                Ui.Row(24, Offer(single, 1, free), Offer(inPack, Pack, buy)).At(Anchor.Bottom, 0, 234),
+                Ui.Heading(title, Theme.Purple, 600),
+                Ui.CloseButton().As(out AnimatedButton close)));
+        popUp.BackButton = close.Does(() => PopUpEvent.Instance.OnExitClick(popUp));
+
+        var filler = new BuyBooster_DataLoad
+        {
+            Title = title,
+            Description = description,
+            Price = price,
+            ItemIcon = [large, inPack, single],
+            BuyButton = buy,
+        };
+        buy.Does(() => filler.Buy(Pack));
+        free.Does(filler.Free);
+        return popUp.Owner.Add(filler);
+
+        static Image Small() => Ui.Picture(null, 130, 130);
+    }
+
+    private static Box Offer(Image icon, int amount, AnimatedButton button) =>
+        Ui.Patch(368, 356).Containing(
+            Ui.Row(14, icon, Ui.PanelText($"x{amount}", 80)).At(0, 82),
+            button.At(Anchor.Bottom, 0, 98));
+
+    private static Box Badge(Color color) =>
+        new Box { Color = color, CornerRadius = BadgeSize, Outline = new(Theme.Ink, 6) }.Named("Badge").Sized(BadgeSize);
+}

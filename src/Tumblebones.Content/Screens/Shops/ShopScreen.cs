@@ -1,0 +1,124 @@
+using Tumblebones.Content.Screens.Prizes;
+using Tumblebones.Content.Screens.Widgets;
+using Tumblebones.Game.Core.Grids;
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Front.Shops;
+
+namespace Tumblebones.Content.Screens.Shops;
+
+/// <summary>The in-game shop: a sheet of four cards that slides up, and the pop-up that confirms a purchase.</summary>
+internal static class ShopScreen
+{
+    private const float SheetWidth = 1020;
+    private const float CardGap = 30;
+
+    private static readonly Vector2 CardSize = new(ItemCard.Width, ItemCard.Height);
+    private static readonly Vector2 PageSize = 2 * CardSize + new Vector2(CardGap);
+
+    public static Recycled_IngameShopUI Build()
+    {
+        AnimatedButton back = Ui.Button(Theme.Blue, 220, 140, Ui.Icon("back", 90)).Named("PreviousPage");
+        AnimatedButton forward = Ui.Button(Theme.Blue, 220, 140, Ui.Icon("forward", 90)).Named("NextPage");
+        var pager = new ScrollEvent
+        {
+            CanDestroyOnLoad = true,
+            BaseGrid = NewGrid().Transform,
+            PageScrollDuration = 0.35f,
+            BackwardBtn = back,
+            ForwardBtn = forward,
+        };
+        IngameShop_GridItemEvent pages = new IngameShop_GridItemEvent
+        {
+            DataLoad = Confirmation(),
+            ScrollEvent = pager,
+            MinValueToSwipe = 6,
+            MaxValueToSwipe = ScrollEvent.PageWidth,
+            MaxDuration = 0.35f,
+            DurationScale = 0.15f,
+            PopDownScale = 0.96f,
+        }
+        .Named("Pages").Tagged(GridTags.EventHolder).With(pager, new Mask(), new HitArea())
+        .Sized(SheetWidth - 2 * Theme.OutlineWidth, PageSize.Y + 20).Pinned(Anchor.Top, 0, -96);
+
+        Label banner = Ui.Text("", 68);
+        AnimatedButton close = Ui.CloseButton().At(-44, -22);
+        SceneObject sheet = Ui.Group("Sheet").Containing(
+            Ui.Panel(SheetWidth, 1480).At(0, -100).Containing(
+                pages,
+                back.At(Anchor.BottomLeft, 156, 106).Does(() => pager.ChangePage(-1)),
+                new PageDots { Pager = pager }.Sized(480, 60).At(Anchor.Bottom, 0, 106),
+                forward.At(Anchor.BottomRight, -156, 106).Does(() => pager.ChangePage(1)),
+                Ui.Heading(banner, Theme.Blue, 740),
+                close));
+        UIScene pane = new UIScene { WipedList = [sheet], WipedPosList = [new(0, -Canvas.ReferenceSize.Y)], BackButton = close }
+            .Named("Shop").Stretched().Hidden()
+            .Containing(Ui.Dimmer().Colored(Theme.Night.WithAlpha(0.7f)), Ui.AboveBanner("Body").Containing(sheet));
+
+        var shop = new Recycled_IngameShopUI
+        {
+            IngameShopPane = pane,
+            LbBanner = banner,
+            GridItemEvent = pages,
+            ShopGridTemplate = new Template(NewGrid),
+            SubShopGridTemplate = new Template(NewPage),
+            ShopItemUITemplate = new Template<Recycled_ShopItemUI>(NewCell),
+        };
+        close.Does(shop.Hide);
+        return shop;
+    }
+
+    private static SceneObject NewGrid() => new("Grid");
+
+    private static GridLayout NewPage() =>
+        new GridLayout { Columns = 2, CellSize = CardSize, Spacing = new(CardGap), Alignment = Anchor.TopLeft }
+            .Named("Page").Sized(PageSize.X, PageSize.Y);
+
+    /// <summary>A locked card asks before it sells, wherever it is tapped, except on the button that says it buys.</summary>
+    private static Recycled_ShopItemUI NewCell()
+    {
+        (Label name, Label price, Image picture) = (ItemCard.Name(), Ui.Text("", 50), ItemCard.Picture());
+        ButtonFace badge = Target(ItemCard.PriceSlab(price, 250), GridTags.SecondItem);
+        ButtonFace buy = Target(ItemCard.Slab(Theme.Yellow, 140, Ui.Text("BUY", 44)).Named("Buy"), GridTags.FirstItem);
+        ButtonFace select = Target(ItemCard.Slab(Theme.Blue, ItemCard.InnerWidth, Ui.Text("SELECT", 50)), GridTags.FirstItem);
+        SceneObject locker = ItemCard.Lock(badge, buy)
+            .Containing(new HitArea().Named("Preview").Tagged(GridTags.SecondItem).Stretched().As(out HitArea preview));
+        preview.Transform.SiblingIndex = 0;
+        SceneObject inUse = Ui.Group("InUse").Containing(
+            new Box { Color = Color.Clear, CornerRadius = 46, Outline = new(Theme.Green, 16) }.Stretched(-6, -6, -6, -6),
+            ItemCard.InStrip(Ui.Row(14, Ui.Icon("check", 76), Ui.PanelText("IN USE", 54).Colored(Theme.LipOf(Theme.Green)))));
+
+        return new Recycled_ShopItemUI
+        {
+            LabelName = name,
+            LabelPrice = price,
+            SprItem = picture,
+            SprPrice = badge,
+            BuyBtn = buy,
+            Locker = locker,
+            SelectBtn = select,
+            SelectedText = inUse,
+        }
+        .Containing(ItemCard.Build(name, picture).Tagged(GridTags.FirstItem)
+            .Containing(ItemCard.InStrip(select.Named("Select")), inUse, locker));
+    }
+
+    private static ButtonFace Target(ButtonFace slab, string tag)
+    {
+        slab.CatchesPointer = true;
+        return slab.Tagged(tag);
+    }
+
+    private static PurchasePopUp_DataLoad Confirmation()
+    {
+        (Label name, Label price, Image picture) = (Ui.Text("", 80), Ui.Text("", 72), Ui.Picture(null, 620, 440));
+        AnimatedButton buy = Ui.Button(Theme.Green, 640, 170, Ui.Text("BUY", 72), Ui.Icon("coin", 88), price).Named("Confirm");
+        UIScene dialog = Ui.Dialog("Unlock it?", Theme.Yellow, 880, 1070,
+            Showcase.Build(Theme.Blue, 760, 660, picture.At(0, 66), name.Sized(680, 0).At(Anchor.Bottom, 0, 80))
+                .Pinned(Anchor.Top, 0, -116),
+            buy.At(Anchor.Bottom, 0, 150));
+
+        var filler = new PurchasePopUp_DataLoad { NameLabel = name, ItemImage = picture, PriceLabel = price };
+        buy.Does(filler.Unlock);
+        return dialog.Named("Purchase").Owner.Add(filler);
+    }
+}

@@ -1,0 +1,104 @@
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Services;
+
+namespace Tumblebones.Game.Front.Shops;
+
+/// <summary>A cell of the kit bar. Choosing a kit only lowers the count that is shown; the launch uses it up.</summary>
+public sealed class KitItem : Component
+{
+    /// <summary>The cell that is chosen for the coming launch.</summary>
+    public static KitItem? PreviousItem
+    {
+        get => Application.Current.Instances.Get<KitItem>();
+        set
+        {
+            PreviousItem?.ChosenMark.SetActive(false);
+            Application.Current.Instances.Set(value);
+            value?.ChosenMark.SetActive(true);
+        }
+    }
+
+    /// <summary>The kit's ID in the pool of kit templates.</summary>
+    public required int Id { get; init; }
+
+    public required string ItemName { get; init; }
+    public required string ItemDescription { get; init; }
+
+    /// <summary>In coins a kit.</summary>
+    public required float Price { get; init; }
+
+    public required Sprite? IconSprite { get; init; }
+    public required Recycled_IngameShopUI IngameShopUI { get; init; }
+    public required BuyBooster_DataLoad BuyBooster { get; init; }
+    public required Label AmountLabel { get; init; }
+
+    /// <summary>The sign that stands in for a count of none.</summary>
+    public required SceneElement PurchaseBtn { get; init; }
+
+    public required SceneElement ChosenMark { get; init; }
+
+    /// <summary>The count that is shown: one below the stored count while the cell is chosen.</summary>
+    public int Amount
+    {
+        get;
+        private set
+        {
+            field = value;
+            AmountLabel.Text = value.ToString();
+            AmountLabel.SetActive(value > 0);
+            PurchaseBtn.SetActive(value <= 0);
+        }
+    }
+
+    /// <summary>The key under which the kits are counted.</summary>
+    public string ItemString => SHOP_TYPE.KIT.Identifier(Id);
+
+    private static PlayerPersistentData Save => PlayerPersistentData.Instance;
+
+    /// <summary>Takes the chosen kit, if there is one, from the player's stock.</summary>
+    public static void ConsumeItem()
+    {
+        if (PreviousItem is { } chosen)
+            Save.ConsumeKit(chosen.ItemString);
+    }
+
+    public void SetInfo() => Amount = Save.KitAmount(ItemString);
+
+    public void ClickItem()
+    {
+        if (Save.KitAmount(ItemString) <= 0)
+        {
+            BuyBooster.Load(this);
+            PopUpEvent.Instance.OnOpenClick(BuyBooster.PopUp);
+        }
+        else if (PreviousItem != this)
+        {
+            PreviousItem?.Unchoose();
+            IngameShopUI.UseItem(Id, SHOP_TYPE.KIT);
+            Choose();
+            PreviousItem = this;
+        }
+    }
+
+    public void Choose() => Amount--;
+
+    public void Unchoose() => Amount++;
+
+    public int CostOf(int amount) => (Price * amount).RoundToInt();
+
+    /// <summary>Does nothing when the kits are not free and the player cannot pay.</summary>
+    public void Buy(int amount, bool isFree)
+    {
+        if (!isFree)
+        {
+            if (!Save.CheckBuy(CostOf(amount)))
+                return;
+            Rewards.ReportCoinsSpent(Price * amount, ItemString);
+        }
+        Save.GainKit(ItemString, amount);
+        SetInfo();
+    }
+
+    protected override void OnStart() => SetInfo();
+}

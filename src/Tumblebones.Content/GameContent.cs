@@ -4,6 +4,7 @@ using Tumblebones.Content.Hazards;
 using Tumblebones.Content.Kits;
 using Tumblebones.Content.Levels;
 using Tumblebones.Content.Scenes;
+using Tumblebones.Content.Screens.Shops;
 using Tumblebones.Content.Sounds;
 using Tumblebones.Content.Vehicles;
 using Tumblebones.Game.Core;
@@ -50,6 +51,7 @@ public static class GameContent
         VehicleCatalogue.Register(app);
         PropCatalogue.Register(app);
         KitCatalogue.Register(app);
+        RideShop.Register(app);
         EditorCatalogue.Register(app);
         SampleLevels.Register(app);
     }

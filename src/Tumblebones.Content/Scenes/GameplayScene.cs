@@ -1,6 +1,7 @@
 using Tumblebones.Content.EditorItems;
 using Tumblebones.Content.Screens;
 using Tumblebones.Content.Screens.Round;
+using Tumblebones.Content.Screens.Shops;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Gameplay.Cameras;
 using Tumblebones.Game.Gameplay.Hud;
@@ -18,6 +19,7 @@ internal static class GameplayScene
         var stage = new RoundStage(camera);
         (RoundScreen screen, PauseScreen pause, EndScreen end) = (new(), new(), new());
         RideControls controls = screen.Controls;
+        var shop = new RideShop(controls, screen.PropsButton);
 
         var round = new GameController
         {
@@ -26,6 +28,9 @@ internal static class GameplayScene
             GameParticles = stage.Particles,
             ExplodeAudio = stage.ExplodeAudio,
             HexaLevels = stage.Hexagons,
+            IngameShopUI = shop.Shop,
+            CheckShopItem = shop.Notices,
+            KitItems = shop.KitItems,
             UIs = screen.Body,
             LbCount = controls.Countdown,
             EjectButton = controls.EjectButton,
@@ -54,13 +59,15 @@ internal static class GameplayScene
             Endgame = end.Scene,
             EndgameController = end.Controller,
         };
+        UIScene[] screens = [screen.Scene, end.Scene, shop.KitPurchase, pause.Scene, .. shop.Screens, end.Reward.PopUp];
         Canvas canvas = new Canvas { Order = CanvasOrder.Scene }
-            .With(new UISceneManager { Scenes = [screen.Scene, end.Scene, pause.Scene] }, ScreenFlow())
-            .Containing(screen.Scene, end.Scene, pause.Scene);
+            .With(new UISceneManager { Scenes = screens }, ScreenFlow())
+            .Containing(screens);
 
         // A built-in level brings its own surroundings.
         SceneElement[] surroundings = round.CustomLevel is null ? [] : [Arena.Build()];
-        return [stage.Build(), .. surroundings, canvas, round.Containing(round.TimeManager), hud, TutorialTargets(screen, end)];
+        IngameRefs targets = TutorialTargets(screen, end, shop);
+        return [stage.Build(), .. surroundings, canvas, shop.Shop, round.Containing(round.TimeManager), hud, targets];
     }
 
     /// <summary>Opens and closes the full screens of a round or a match, which has no menu to slide away.</summary>
@@ -74,12 +81,13 @@ internal static class GameplayScene
         PopDuration = 0.2f,
     };
 
-    private static IngameRefs TutorialTargets(RoundScreen screen, EndScreen end) => new()
+    private static IngameRefs TutorialTargets(RoundScreen screen, EndScreen end, RideShop shop) => new()
     {
         CanDestroyOnLoad = true,
         IngameDetector = screen.Scene,
         PowerBarEvent = screen.Controls.PowerBarEvent,
         PauseBtn = screen.PauseButton,
+        Kit2Btn = shop.KitItems[1].Require<AnimatedButton>(),
         KitGrid = screen.Controls.KitGrid.Transform,
         LeftGrid = screen.Controls.KitGrid.Transform,
         VehicleBtn = screen.Controls.VehicleButton,
@@ -89,5 +97,6 @@ internal static class GameplayScene
         EndGameDetector = end.Scene,
         EndGamePanel = end.Panel.Transform,
         HomeBtn = end.HomeButton,
+        Claim = end.Reward,
     };
 }

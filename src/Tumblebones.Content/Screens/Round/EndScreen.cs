@@ -1,6 +1,8 @@
+using Tumblebones.Content.Screens.Prizes;
 using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Core.Grids;
 using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Front.Prizes;
 using Tumblebones.Game.Gameplay.Results;
 using Tumblebones.Game.Services;
 
@@ -47,6 +49,7 @@ internal sealed class EndScreen
                 Coin = coins,
                 TotalScore = total,
             },
+            ClaimPopUpLoad = Reward,
             X2Group = Popping(offer).At(Anchor.Bottom, 0, 124),
             CoinAds = adCoins,
             ToMenuButton = Popping(HomeButton),
@@ -73,6 +76,10 @@ internal sealed class EndScreen
 
     public UIScene Scene { get; }
     public Recycled_EndgameUIController Controller { get; }
+
+    /// <summary>The reward pop-up, which goes in front of every other screen.</summary>
+    public ClaimPopUp_DataLoad Reward { get; } = RewardPopUp.Build();
+
     public Box Panel { get; }
     public AnimatedButton HomeButton { get; }
 

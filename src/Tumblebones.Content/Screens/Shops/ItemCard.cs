@@ -28,12 +28,12 @@ internal static class ItemCard
 
     public static Label Name(string text = "") => Ui.PanelText(text, 48);
 
-    public static Image Picture(Sprite? sprite = null) => Ui.Picture(sprite, 360, 280);
+    public static Image Picture(Sprite? sprite = null) => Ui.Picture(sprite, 360, 300);
 
     /// <summary>What covers the card of an item that is not owned, with its offer in place of the card's button.</summary>
     public static SceneObject Lock(params IEnumerable<SceneElement?> offer) =>
         Ui.Group("Locker").Containing(
-            Well(Theme.Ink.WithAlpha(0.22f)).Containing(Ui.Icon("lock", 96).At(Anchor.TopRight, -52, -56)),
+            Well(Theme.Ink.WithAlpha(0.1f)).Containing(Ui.Icon("lock", 96).At(Anchor.TopRight, -52, -56)),
             InStrip(new Box().Named("Offer").Sized(InnerWidth + 8, ButtonHeight + 20)).Containing(Ui.Row(12, offer)));
 
     /// <summary>A slab that looks like a button; whatever holds it takes the taps.</summary>

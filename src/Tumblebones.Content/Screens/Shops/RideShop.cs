@@ -8,7 +8,8 @@ namespace Tumblebones.Content.Screens.Shops;
 
 /// <summary>
 /// All that a round or a match sells. It fills the controls' kit bar and puts the notices on their buttons; the scene
-/// puts <see cref="Screens"/> on its canvas, <see cref="Shop"/> among its roots, and hands the rest to its director.
+/// puts <see cref="KitPurchase"/> and <see cref="Screens"/> on its canvas, <see cref="Shop"/> among its roots, and hands the
+/// rest to its director.
 /// </summary>
 internal sealed class RideShop
 {
@@ -20,14 +21,17 @@ internal sealed class RideShop
 
         AnimatedButton?[] buttons = [controls.VehicleButton, controls.DollButton, propsButton];
         Notices = new CheckShopItem { Notices = [.. buttons.OfType<AnimatedButton>().Select(AddNotice)] };
-        Screens = [kitPurchase.PopUp, Shop.IngameShopPane, Shop.GridItemEvent.DataLoad.PopUp];
+        KitPurchase = kitPurchase.PopUp;
+        Screens = [Shop.IngameShopPane, Shop.GridItemEvent.DataLoad.PopUp];
     }
 
     public Recycled_IngameShopUI Shop { get; } = ShopScreen.Build();
     public CheckShopItem Notices { get; }
     public IReadOnlyList<KitItem> KitItems { get; }
 
-    /// <summary>From back to front.</summary>
+    public UIScene KitPurchase { get; }
+
+    /// <summary>The shop, and the pop-up in front of it.</summary>
     public IReadOnlyList<UIScene> Screens { get; }
 
     public static void Register(Application app) =>

@@ -1,11 +1,13 @@
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Front.Prizes;
 
 namespace Tumblebones.Game.Gameplay.Hud;
 
 /// <summary>The controls of the round that the tutorial points at. Ask <c>Existing</c>, which is none in the menu.</summary>
 public sealed class IngameRefs : Singleton<IngameRefs>
 {
+    public required ClaimPopUp_DataLoad Claim { get; init; }
     public required PowerBarEvent PowerBarEvent { get; init; }
     public required AnimatedButton PauseBtn { get; init; }
 
@@ -18,6 +20,7 @@ public sealed class IngameRefs : Singleton<IngameRefs>
     public required SceneElement EndGameDetector { get; init; }
 
     public required UIScene EndGameScreen { get; init; }
+    public required AnimatedButton Kit2Btn { get; init; }
     public required Transform KitGrid { get; init; }
     public required AnimatedButton VehicleBtn { get; init; }
 

@@ -1,4 +1,5 @@
 using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Front.Shops;
 using Tumblebones.Game.Gameplay.Rounds;
 
 namespace Tumblebones.Game.Gameplay.Hud;
@@ -83,6 +84,7 @@ public abstract class RoundHud : Component
     private void OnLaunch()
     {
         KitGrid.SetActive(false);
+        KitItem.ConsumeItem();
         GroupBottomSimulating.SetActive(true);
         PBar.Simulating();
     }

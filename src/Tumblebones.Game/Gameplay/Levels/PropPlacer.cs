@@ -30,7 +30,7 @@ public sealed class PropPlacer : Component
     public Vector2 OriginalPos { get; private set; }
 
     /// <summary>Opens the shop's props for this slot.</summary>
-    public void Choose() => GameController.Instance?.OpenShop(SHOP_TYPE.PROP, this);
+    public void Choose() => GameController.Instance?.IngameShopUI.ShowList(SHOP_TYPE.PROP, this);
 
     /// <summary>Puts a new prop of the catalogue into the slot. "None", or a template that is no prop, empties it.</summary>
     public void PlaceProp(int id)

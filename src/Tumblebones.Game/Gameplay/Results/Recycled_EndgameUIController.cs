@@ -1,5 +1,6 @@
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Catalogues;
+using Tumblebones.Game.Front.Prizes;
 using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Services;
 
@@ -15,6 +16,7 @@ public sealed class Recycled_EndgameUIController : Component
     private bool _isOfferOpen;
 
     public required ScoreSheet Sheet { get; init; }
+    public required ClaimPopUp_DataLoad ClaimPopUpLoad { get; init; }
 
     /// <summary>The offer of more coins for an ad.</summary>
     public required SceneElement X2Group { get; init; }
@@ -122,6 +124,8 @@ public sealed class Recycled_EndgameUIController : Component
         X2Group.SetActive(false);
         AudioManager.Play(clips => clips.GetReward);
         Rewards.EarnCoins(AdCoins);
+        ClaimPopUpLoad.BonusCoinLoad("Watch Video Reward", AdCoins);
+        ClaimPopUpLoad.Open();
     }
 
     private void OfferAnotherRound()

@@ -1,4 +1,5 @@
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Front.Shops;
 using Tumblebones.Game.Gameplay.Cameras;
 using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Effects;
@@ -20,14 +21,16 @@ public abstract class RoundDirector : RoundController
 
     public event Action<GAMESTATE>? OnStateChange;
 
-    /// <summary>Raised when the player asks for the items of a type; for props, with the slot that they are for.</summary>
-    public event Action<SHOP_TYPE, PropPlacer?>? OnShopRequest;
-
     /// <summary>The director of the scene, for the interface that both modes share.</summary>
     public static new RoundDirector? Current => RoundController.Current as RoundDirector;
 
     public required TimeManager TimeManager { get; init; }
     public required GameParticlesManager GameParticles { get; init; }
+    public required Recycled_IngameShopUI IngameShopUI { get; init; }
+    public required CheckShopItem CheckShopItem { get; init; }
+
+    /// <summary>The cells of the kit bar: pinwheel, missile, bomb.</summary>
+    public required IReadOnlyList<KitItem> KitItems { get; init; }
 
     /// <summary>The groups that are scattered anew for each round.</summary>
     public required IReadOnlyList<RandomHexagon> HexaLevels { get; init; }
@@ -82,6 +85,9 @@ public abstract class RoundDirector : RoundController
         ScoreP1.Reset();
         foreach (RandomHexagon group in HexaLevels)
             group.Reposition(CurrentLevel);
+        foreach (KitItem cell in KitItems)
+            cell.SetInfo();
+        CheckShopItem.CheckAllNoticeItem();
         State = GAMESTATE.PREGAME_READY;
     }
 
@@ -89,7 +95,11 @@ public abstract class RoundDirector : RoundController
 
     public void CreateVehicle(int id) => Player.CreateVehicle(id);
 
-    public void CreateKit(int id) => Player.CreateKit(id);
+    public void CreateKit(int id)
+    {
+        KitItem.PreviousItem = null;
+        Player.CreateKit(id);
+    }
 
     /// <summary>Launches the player's doll, if it is waiting for that.</summary>
     /// <param name="amount">The power, from 0 to 1.</param>
@@ -126,7 +136,11 @@ public abstract class RoundDirector : RoundController
             RatePanel.Existing?.Show();
     }
 
-    public void ShowUIs(bool flag) => UIs.SetActive(flag);
+    public void ShowUIs(bool flag)
+    {
+        UIs.SetActive(flag);
+        ShopCoinUI.Existing?.SetActive(flag);
+    }
 
     public override void ShakeCamera(float duration, float strength) => Camera.Shake(duration, strength);
 
@@ -134,11 +148,9 @@ public abstract class RoundDirector : RoundController
 
     public void PrevPose() => CurrentDoll?.PrevPose();
 
-    public void SelectDolls() => OpenShop(SHOP_TYPE.DOLL);
+    public void SelectDolls() => IngameShopUI.ShowList(SHOP_TYPE.DOLL);
 
-    public void SelectVehicles() => OpenShop(SHOP_TYPE.VEHICLE);
-
-    public void OpenShop(SHOP_TYPE type, PropPlacer? slot = null) => OnShopRequest?.Invoke(type, slot);
+    public void SelectVehicles() => IngameShopUI.ShowList(SHOP_TYPE.VEHICLE, isUsingTicket: Save.IsUsingTicket);
 
     public virtual void Eject() => CurrentDoll?.Eject();
 

@@ -18,16 +18,15 @@ public sealed class PropAndCameraTests
     {
         using var table = RoundTable.OnLevel(slots: TwoSlots);
         (HeadlessGame game, IReadOnlyList<PropPlacer> slots) = (table.Game, table.Round.CurrentLevel.Placers);
-        List<(SHOP_TYPE, PropPlacer?)> requests = [];
-        table.Round.OnShopRequest += (type, slot) => requests.Add((type, slot));
         game.Click("Props");
         game.Run(1.5f);
         Assert.False(table.Shows("PowerBar"));
 
         game.Click(game.App.Screen.Size * new Vector2(0.5f, 0.7f));
         game.Click(game.PointOf(slots[1]));
-        Assert.Equal([(SHOP_TYPE.PROP, slots[1])], requests);
+        Assert.Equal((SHOP_TYPE.PROP, slots[1]), (table.Round.IngameShopUI.Type, table.Round.IngameShopUI.PlacerProcessing));
 
+        game.Click("Close");
         game.Click("READY");
         Assert.Equal((GAMESTATE.PREGAME_READY, false), (table.Round.State, table.Shows("Slot")));
     }

@@ -20,6 +20,9 @@ internal sealed class DollRig(Skin skin)
     /// <summary>Behind the ground, which it does not collide with.</summary>
     private const int CloakOrder = WorldOrder.Ground - 10;
 
+    /// <summary>Without it, a limb that ends up in the air would swing on its spring for as long as the doll lies there.</summary>
+    private const float DampingPerMass = 25;
+
     private const int CloakLinks = 3;
     private const float CloakLinkLength = 1.9f;
 
@@ -60,7 +63,7 @@ internal sealed class DollRig(Skin skin)
             Price = skin.Price,
             MinDamage = 14,
             PartBreakForce = 70,
-            PartJointBreakForce = 16_000,
+            PartJointBreakForce = 15_000,
             HolderBreakForce = 7000,
             PushForce = 240,
             SpringForce = 380,
@@ -116,17 +119,30 @@ internal sealed class DollRig(Skin skin)
             : new CapsuleCollider { To = segment.Tip, Radius = segment.Radius };
         (shape.Friction, shape.Bounciness) = (0.5f, 0.2f);
 
-        Body body = new Body { IsKinematic = true, Mass = segment.Mass, InertiaScale = 3, MaxAngularSpeed = 40, AngularDrag = 0.4f }
-            .With(shape).Named(name).At(segment.Joint);
-        if (parent is not null)
-            parent.Containing(body.With(new HingeJoint { ConnectedBody = parent, Limits = segment.Limits }));
+        var body = new Body { IsKinematic = true, Mass = segment.Mass, InertiaScale = 3, MaxAngularSpeed = 40 };
+        // A head that has come off would otherwise roll for ever.
+        body.AngularDrag = segment == Segment.Head ? 2 : 0.2f;
+        body.With(shape).Named(name).At(segment.Joint);
+        parent?.Containing(body.With(new HingeJoint
+        {
+            ConnectedBody = parent,
+            Limits = segment.Limits,
+            Toughness = segment.Toughness,
+            Damping = segment.Mass * DampingPerMass,
+        }));
 
+        return body.Containing(Looks(name, segment, order));
+    }
+
+    private SceneElement[] Looks(string name, Segment segment, int order)
+    {
         bool isFar = PartNames.OrderOffset(name) == 0;
-        Color tint = !isFar ? Color.White : FarSide;
+        Color tint = isFar ? FarSide : Color.White;
         if (skin.IsInk && segment != Segment.Head)
             tint = isFar ? FarInk : Theme.Ink;
         int edgeOrder = skin.IsInk ? LowOrder - PartNames.OrderOffset(name) : order;
-        return body.Containing(
+        return
+        [
             new SpriteRenderer { Sprite = skin.Art.Colours(segment.Art, segment.Frame), Color = tint, Order = order + 1 },
             Bone(name, segment),
             // Where it bleeds when it loses a limb; the particle manager takes the third child.
@@ -142,7 +158,8 @@ internal sealed class DollRig(Skin skin)
                 Sprite = skin.Art.Blank(segment.Art, segment.Frame),
                 Color = DollPart.HitColor.WithAlpha(0),
                 Order = order + 2,
-            }.Named("Flush"));
+            }.Named("Flush"),
+        ];
     }
 
     private SpriteRenderer Face(out SceneElement customFace, out SpriteRenderer picture)
@@ -166,11 +183,11 @@ internal sealed class DollRig(Skin skin)
         for (int i = 0; i < CloakLinks; i++)
         {
             string group = $"cloak{i}";
-            Body link = new Body { Mass = 0.04f, Drag = 1.5f, AngularDrag = 5, CentreOfMass = new(0, -CloakLinkLength / 2) }
+            Body link = new Body { Mass = 0.02f, Drag = 2.5f, AngularDrag = 5, CentreOfMass = new(0, -CloakLinkLength / 2) }
                 .Named(group).Tagged(Doll.CloakTag)
                 .At(i == 0 ? Segment.Chest.Tip + new Vector2(-0.3f, 0.1f) : new(0, -CloakLinkLength))
                 .Rotated(i == 0 ? -14 : -4)
-                .With(new HingeJoint { ConnectedBody = above, Limits = i == 0 ? new(-150, 70) : new(-40, 40) })
+                .With(new HingeJoint { ConnectedBody = above, Limits = i == 0 ? new(-150, 6) : new(-40, 40) })
                 .Containing(
                     new SpriteRenderer { Sprite = skin.Art.Silhouette(group, frame), Color = Theme.Ink, Order = CloakOrder },
                     new SpriteRenderer { Sprite = skin.Art.Colours(group, frame), Order = CloakOrder + 1 });

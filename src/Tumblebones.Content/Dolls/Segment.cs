@@ -1,24 +1,48 @@
 namespace Tumblebones.Content.Dolls;
 
-/// <summary>The measures of one kind of body part, in the axes of its joint, as the doll stands straight and faces right.</summary>
+/// <summary>One kind of body part, in the axes of its joint, as the doll stands straight and faces right.</summary>
 /// <param name="Art">The group in a skin's drawing that shows it.</param>
 /// <param name="Joint">Where it hangs, in its parent's axes.</param>
 /// <param name="Tip">The far end of its bone.</param>
-/// <param name="Frame">The room that its art may take up.</param>
-internal sealed record Segment(string Art, Vector2 Joint, Vector2 Tip, float Radius, float Mass, AngleLimits Limits, Rect Frame)
+internal sealed record Segment(string Art, Vector2 Joint, Vector2 Tip, float Radius, float Mass)
 {
-    public static readonly Segment Hip = new("hip", new(0, 4.6f), new(0, 0.7f), 0.6f, 3, default, Room(1.4f, 1.8f, 1.4f));
-    public static readonly Segment Spine = new("spine", Hip.Tip, new(0, 1), 0.6f, 2, new(-35, 22), Room(1.4f, 0.9f, 1.9f));
-    public static readonly Segment Chest = new("chest", Spine.Tip, new(0, 1.2f), 0.6f, 3, new(-35, 22), Room(1.8f, 1.2f, 2.5f));
-    public static readonly Segment Head = new("head", new(0, 1.5f), new(0, 1.1f), 1.1f, 1.8f, new(-45, 40), Room(2.3f, 0.8f, 4));
-    public static readonly Segment Arm = new("arm", Chest.Tip, new(0, -1.6f), 0.36f, 0.8f, new(-90, 175), Room(0.9f, 2.3f, 0.9f));
-    public static readonly Segment Hand = new("hand", Arm.Tip, new(0, -1.7f), 0.36f, 0.7f, new(0, 150), Room(0.9f, 2.6f, 0.7f));
-    public static readonly Segment Leg = new("leg", default, new(0, -2.15f), 0.42f, 1.6f, new(-40, 140), Room(0.9f, 2.9f, 0.9f));
-    public static readonly Segment Knee = new("knee", Leg.Tip, new(0, -2.05f), 0.36f, 1.2f, new(-150, 0), Room(0.9f, 2.7f, 0.8f));
-    public static readonly Segment Foot = new("foot", Knee.Tip, new(0.7f, 0), 0.36f, 0.8f, new(-55, 35), Room(1.5f, 0.7f, 0.8f));
-
     /// <summary>How far the ankle is above the sole.</summary>
     public const float AnkleHeight = 0.4f;
+
+    public static Segment Hip { get; } = new("hip", Joint: new(0, 4.6f), Tip: new(0, 0.7f), Radius: 0.6f, Mass: 3)
+    { Frame = Room(1.4f, 1.8f, 1.4f) };
+
+    public static Segment Spine { get; } = new("spine", Joint: Hip.Tip, Tip: new(0, 1), Radius: 0.6f, Mass: 2)
+    { Limits = new(-35, 22), Toughness = 3, Frame = Room(1.4f, 0.9f, 1.9f) };
+
+    public static Segment Chest { get; } = new("chest", Joint: Spine.Tip, Tip: new(0, 1.2f), Radius: 0.6f, Mass: 3)
+    { Limits = new(-35, 22), Toughness = 3, Frame = Room(1.9f, 1.2f, 2.5f) };
+
+    public static Segment Head { get; } = new("head", Joint: new(0, 1.5f), Tip: new(0, 1.1f), Radius: 1.1f, Mass: 1.8f)
+    { Limits = new(-45, 40), Toughness = 2, Frame = Room(2.3f, 0.8f, 4) };
+
+    public static Segment Arm { get; } = new("arm", Joint: Chest.Tip, Tip: new(0, -1.6f), Radius: 0.36f, Mass: 0.8f)
+    { Limits = new(-90, 175), Toughness = 1, Frame = Room(0.9f, 2.3f, 0.9f) };
+
+    public static Segment Hand { get; } = new("hand", Joint: Arm.Tip, Tip: new(0, -1.7f), Radius: 0.36f, Mass: 0.7f)
+    { Limits = new(0, 150), Toughness = 0.75f, Frame = Room(0.9f, 2.6f, 0.7f) };
+
+    public static Segment Leg { get; } = new("leg", Joint: Vector2.Zero, Tip: new(0, -2.15f), Radius: 0.42f, Mass: 1.6f)
+    { Limits = new(-40, 140), Toughness = 1.7f, Frame = Room(1, 2.9f, 0.9f) };
+
+    public static Segment Knee { get; } = new("knee", Joint: Leg.Tip, Tip: new(0, -2.05f), Radius: 0.36f, Mass: 1.2f)
+    { Limits = new(-150, 0), Toughness = 1.8f, Frame = Room(0.9f, 2.7f, 0.8f) };
+
+    public static Segment Foot { get; } = new("foot", Joint: Knee.Tip, Tip: new(0.7f, 0), Radius: 0.36f, Mass: 0.8f)
+    { Limits = new(-55, 35), Toughness = 1.2f, Frame = Room(1.5f, 0.7f, 0.8f) };
+
+    public AngleLimits Limits { get; private init; }
+
+    /// <summary>Joints that carry more of the body are stronger, so a doll loses a hand long before it snaps in two.</summary>
+    public float Toughness { get; private init; }
+
+    /// <summary>The room that its art may take up.</summary>
+    public Rect Frame { get; private init; }
 
     public float Length => Tip.Length();
 

@@ -9,13 +9,15 @@ internal sealed class PointerRouter(Application app, InputState input)
     /// <summary>The object under the pointer and all above it.</summary>
     private readonly List<SceneObject> _hovered = [];
 
+    private readonly List<Collider> _colliders = [];
+
     private SceneObject? _pressed;
     private SceneObject? _clickable;
     private SceneObject? _draggable;
     private Vector2 _lastPoint;
     private bool _isDragging;
 
-    public SceneObject? Pick(Vector2 point) => app.Interface.Pick(point);
+    public SceneObject? Pick(Vector2 point) => app.Interface.Pick(point) ?? PickCollider(point);
 
     public void Route()
     {
@@ -32,14 +34,41 @@ internal sealed class PointerRouter(Application app, InputState input)
             Send<IWheelHandler>(Nearest<IWheelHandler>(target), pointer, (handler, _) => handler.OnWheel(input.Notches));
     }
 
+    private static bool IsListener(Component component) =>
+        component is IPointerDownHandler or IPointerUpHandler or IPointerClickHandler or IPointerEnterHandler or IDragHandler;
+
     private static SceneObject? Nearest<THandler>(SceneObject? target) =>
         Nearest(target, static component => component is THandler);
 
     private static SceneObject? Nearest(SceneObject? target, Predicate<Component> handles)
     {
-        while (target is not null && !target.ComponentList.Exists(component => component.IsRunning && handles(component)))
-            target = target.Transform.Parent?.Owner;
-        return target;
+        for (; target is not null; target = target.Transform.Parent?.Owner)
+        {
+            foreach (Component component in target.ComponentList)
+            {
+                if (component.IsRunning && handles(component))
+                    return target;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The smallest collider at the point that listens to the pointer: a large one can be hit elsewhere.</summary>
+    private SceneObject? PickCollider(Vector2 point)
+    {
+        if (Camera.Main is not { } camera)
+            return null;
+        app.Physics.OverlapPoint(camera.ScreenToWorld(point), _colliders);
+        Collider? smallest = null;
+        foreach (Collider collider in _colliders)
+        {
+            if (Nearest(collider.Owner, IsListener) is not null
+                && (smallest is null || collider.Bounds.Size.Length() <= smallest.Bounds.Size.Length()))
+            {
+                smallest = collider;
+            }
+        }
+        return smallest?.Owner;
     }
 
     private void Hover(PointerEvent pointer)

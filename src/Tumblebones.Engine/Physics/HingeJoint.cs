@@ -9,6 +9,10 @@ public sealed class HingeJoint : Joint
     private const float SpringRate = 15;
 
     public AngleLimits? Limits { get; init; }
+
+    /// <summary>The hinge's own sluggishness, added to the damper of whatever spring it has.</summary>
+    public float Damping { get; init; }
+
     public HingeSpring? Spring { get; set => Change(ref field, value); }
     public HingeMotor Motor { get; set => Change(ref field, value); }
     public bool UsesMotor { get; set => Change(ref field, value); }
@@ -34,8 +38,8 @@ public sealed class HingeJoint : Joint
             float gap = float.DegreesToRadians(spring.TargetAngle) - hinge.JointAngle;
             if (Limits is null)
                 gap = MathF.IEEERemainder(gap, MathF.Tau);
-            speed = gap * SpringRate;
-            torque = spring.Stiffness * Math.Abs(gap) + spring.Damper * Math.Abs(hinge.JointSpeed);
+            float pull = spring.Stiffness * gap - (spring.Damper + Damping) * hinge.JointSpeed;
+            (speed, torque) = (pull * gap > 0 ? gap * SpringRate : 0, Math.Abs(pull));
         }
 
         (hinge.MotorSpeed, hinge.MaxMotorTorque) = (speed, torque * Metric.TorqueScale);

@@ -24,6 +24,9 @@ public abstract class Joint : PhysicsComponent
     public float BreakForce { get; set; } = float.PositiveInfinity;
     public float BreakTorque { get; set; } = float.PositiveInfinity;
 
+    /// <summary>A factor on both break limits, for a joint that is built sturdier than others that are given the same.</summary>
+    public float Toughness { get; init; } = 1;
+
     /// <summary>The force on the joint of late.</summary>
     public float Load => _force.Length();
 
@@ -69,7 +72,7 @@ public abstract class Joint : PhysicsComponent
         float share = MathF.Min(1, seconds / LoadWindow);
         _force = Vector2.Lerp(_force, native.GetReactionForce(1 / seconds).ToUnits(), share);
         _torque = float.Lerp(_torque, native.GetReactionTorque(1 / seconds) / Metric.TorqueScale, share);
-        return Load <= BreakForce && Math.Abs(_torque) <= BreakTorque;
+        return Load <= BreakForce * Toughness && Math.Abs(_torque) <= BreakTorque * Toughness;
     }
 
     private protected abstract NativeJoint Build(NativeBody connected, NativeBody own);

@@ -1,29 +1,12 @@
+using Tumblebones.Engine.Hosting;
+
 namespace Tumblebones.Tests.Engine.Physics;
 
 /// <summary>An empty scene to put bodies in.</summary>
-internal sealed class PhysicsBench : IDisposable
+internal sealed class PhysicsBench : HeadlessHost
 {
-    private readonly TemporaryFolder _folder = new();
-
-    public PhysicsBench(int stepsPerSecond = 60, int seed = 1)
-    {
-        var log = new Log();
-        log.Written += entry => Assert.Fail(entry.ToString());
-        App = new Application(new ApplicationOptions
-        {
-            Data = new DataFolder(_folder.Root),
-            Preferences = Preferences.InMemory(),
-            Platform = new PlatformServices(),
-            Clock = TimeProvider.System,
-            Log = log,
-            Seed = seed,
-        });
+    public PhysicsBench(int stepsPerSecond = 60, int seed = 1) : base(options: new() { Seed = seed }) =>
         App.Time.FixedStep = 1f / stepsPerSecond;
-    }
-
-    public Application App { get; }
-
-    public T Spawn<T>(T element) where T : SceneElement => App.Scenes.Spawn(element);
 
     public BoxCollider Floor() => Spawn(new BoxCollider { Size = new(2000, 2) }.At(0, -1));
 
@@ -41,17 +24,5 @@ internal sealed class PhysicsBench : IDisposable
             links.Add(Spawn(link));
         }
         return links;
-    }
-
-    public void Run(float seconds)
-    {
-        for (int i = 0; i < MathF.Round(seconds * 60); i++)
-            App.Step(1 / 60.0);
-    }
-
-    public void Dispose()
-    {
-        App.Dispose();
-        _folder.Dispose();
     }
 }

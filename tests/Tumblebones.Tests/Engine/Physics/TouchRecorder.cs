@@ -1,11 +1,13 @@
 namespace Tumblebones.Tests.Engine.Physics;
 
-internal sealed class TouchRecorder : Component
+internal sealed class TouchRecorder : Component, IPointerClickHandler
 {
     public List<string> Events { get; } = [];
     public Contact FirstContact { get; private set; }
     public int Stays { get; private set; }
     public float? BreakForce { get; private set; }
+
+    public void OnPointerClick(PointerEvent pointer) => Events.Add("click");
 
     protected override void OnContactBegin(Contact contact)
     {

@@ -112,4 +112,19 @@ public sealed class TouchTests
         wall.SetActive(false);
         Assert.False(physics.Raycast(Vector2.Zero, Vector2.UnitX, 50, out _));
     }
+
+    [Fact]
+    public void A_click_reaches_the_smallest_collider_that_listens()
+    {
+        using var bench = new PhysicsBench();
+        Camera camera = bench.Spawn(new Camera().At(100, 0));
+        TouchRecorder small = bench.Spawn(new TouchRecorder().With(new CircleCollider { Radius = 2 }).At(105, 0));
+        TouchRecorder large = bench.Spawn(new TouchRecorder().With(new CircleCollider { Radius = 9 }).At(100, 0));
+        bench.Spawn(new BoxCollider().At(105, 0));
+
+        bench.Click(camera.WorldToScreen(new(105, 0)));
+
+        Assert.Equal(["click"], small.Events);
+        Assert.Empty(large.Events);
+    }
 }

@@ -66,8 +66,8 @@ internal sealed class DollRig(Skin skin)
             PartJointBreakForce = 15_000,
             HolderBreakForce = 7000,
             PushForce = 240,
-            SpringForce = 380,
-            FlyDownPhaseTime = 0.6f,
+            SpringForce = 480,
+            FlyDownPhaseTime = 0.95f,
             GroundLayer = Layers.Scenery,
             PushStart = pushStart.Transform,
             PushEnd = pushEnd.Transform,
@@ -116,7 +116,7 @@ internal sealed class DollRig(Skin skin)
     {
         Collider shape = segment == Segment.Head
             ? new CircleCollider { Offset = segment.Tip, Radius = segment.Radius }
-            : new CapsuleCollider { To = segment.Tip, Radius = segment.Radius };
+            : new PolygonCollider { Points = segment.Hull() };
         (shape.Friction, shape.Bounciness) = (0.5f, 0.2f);
 
         var body = new Body { IsKinematic = true, Mass = segment.Mass, InertiaScale = 3, MaxAngularSpeed = 40 };

@@ -53,5 +53,13 @@ internal sealed record Segment(string Art, Vector2 Joint, Vector2 Tip, float Rad
         return Math.Clamp(middle + Plane2D.Turn(middle, angle), Limits.Lower, Limits.Upper);
     }
 
+    /// <summary>A bar with blunt ends: one piece for the simulation to carry, where a true capsule is three.</summary>
+    public Vector2[] Hull()
+    {
+        float[] corners = [-90, -30, 30, 90];
+        Vector2 reach = Vector2.Normalize(Tip) * Radius;
+        return [.. corners.Select(angle => Tip + reach.Rotated(angle)), .. corners.Select(angle => -reach.Rotated(angle))];
+    }
+
     private static Rect Room(float aside, float below, float above) => new(new(-aside, -below), new(aside, above));
 }

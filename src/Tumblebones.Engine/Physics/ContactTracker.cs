@@ -7,6 +7,9 @@ namespace Tumblebones.Engine.Physics;
 /// <summary>Decides which of the library's contacts count, and notes them before they are solved.</summary>
 internal sealed class ContactTracker
 {
+    /// <summary>At this speed a body moves a fifth of a unit in a sub-step, and so cannot pass through anything.</summary>
+    private const float SafeSpeed = 48 * Metric.MetresPerUnit;
+
     private readonly PhysicsWorld _world;
     private readonly TouchTable _touches;
 
@@ -15,9 +18,20 @@ internal sealed class ContactTracker
         (_world, _touches) = (world, new TouchTable(log, isForTriggers: false));
         world.Native.ContactManager.ContactFilter = MayCollide;
         world.Native.ContactManager.PreSolve = BeforeSolving;
+        world.Native.ContactManager.PostSolve = static (contact, _) => SweepOnlyIfFast(contact);
     }
 
     public void Report() => _touches.Report();
+
+    /// <summary>
+    /// A sub-step ends with a search for the time of impact of every enabled contact, which is most of the library's time and
+    /// all of its garbage. It enables the contact again for the next sub-step.
+    /// </summary>
+    private static void SweepOnlyIfFast(NativeContact contact)
+    {
+        NativeVector closing = contact.FixtureA.Body.LinearVelocity - contact.FixtureB.Body.LinearVelocity;
+        contact.Enabled = closing.LengthSquared() > SafeSpeed * SafeSpeed;
+    }
 
     private bool MayCollide(Fixture first, Fixture second)
     {
@@ -29,7 +43,10 @@ internal sealed class ContactTracker
     {
         // The library also asks about pieces that are merely close.
         if (contact.Manifold.PointCount == 0)
+        {
+            SweepOnlyIfFast(contact);
             return;
+        }
 
         (Piece a, Piece b) = (Piece.Of(contact.FixtureA), Piece.Of(contact.FixtureB));
         if (PhysicsWorld.IsIgnored(a.Collider, b.Collider))

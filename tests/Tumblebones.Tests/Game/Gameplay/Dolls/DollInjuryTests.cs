@@ -1,0 +1,105 @@
+using Tumblebones.Game.Gameplay.Dolls;
+
+namespace Tumblebones.Tests.Game.Gameplay.Dolls;
+
+public sealed class DollInjuryTests
+{
+    [Theory]
+    [InlineData(14, true, 0, 0)]
+    [InlineData(15, true, 15, 0)]
+    [InlineData(70, true, 70, 0)]
+    [InlineData(71, true, 71, 71)]
+    [InlineData(71, false, 35, 35)]
+    public void A_hit_counts_above_the_least_damage_and_breaks_a_bone_above_the_break_force(
+        int damage, bool isPlayer1, int damagePoints, int bonePoints)
+    {
+        using var range = new DollRange();
+        Doll doll = range.Stand(isPlayer1: isPlayer1);
+
+        doll.GetPart(PartNames.LeftArm).Damage(damage, default);
+
+        Assert.Equal(damagePoints, range.Round.ScoreOf(isPlayer1).DamageScore);
+        Assert.Equal(bonePoints, range.Round.ScoreOf(isPlayer1).BoneBreakScore);
+        Assert.Equal(0, range.Round.ScoreOf(!isPlayer1).TotalScore);
+        Assert.Equal(0, range.Round.SlowMotions);
+    }
+
+    [Fact]
+    public void A_bone_that_breaks_again_scores_and_shows_again_but_slows_time_once()
+    {
+        using var range = new DollRange();
+        Doll doll = range.Stand();
+        DollPart chest = doll.GetPart(PartNames.Chest);
+        SpriteRenderer art = chest.Transform.Children[0].Require<SpriteRenderer>();
+        Color ownColor = art.Color;
+
+        chest.Damage(100, default);
+        range.Run(0.4f);
+        chest.Damage(100, default);
+
+        Assert.Equal((200, 1), (range.Round.ScoreP1.BoneBreakScore, range.Round.SlowMotions));
+        Assert.Equal([PartNames.Chest], doll.ListBreakPart);
+        Assert.Equal(DollPart.HitColor, art.Color);
+        range.Run(0.4f);
+        Assert.True(chest.BoneSprite?.IsActive);
+        range.Run(1.7f);
+        Assert.False(chest.BoneSprite?.IsActive);
+        Assert.Equal(ownColor, art.Color);
+    }
+
+    [Theory]
+    [InlineData(true, 375, 562)]
+    [InlineData(false, 188, 281)]
+    public void Each_tear_is_worth_more_and_a_torn_part_feels_nothing(bool isPlayer1, int first, int second)
+    {
+        using var range = new DollRange();
+        Doll doll = range.Stand(new(0, 500), isPlayer1: isPlayer1);
+        doll.StartSimulate(1, null);
+        range.Run(0.3f);
+
+        Tear(PartNames.RightHand);
+        Assert.Equal(first, range.Round.ScoreOf(isPlayer1).DismemberScore);
+        Tear(PartNames.Head);
+        doll.GetPart(PartNames.Head).Damage(500, default);
+
+        Assert.Equal(first + second, range.Round.ScoreOf(isPlayer1).DismemberScore);
+        Assert.Equal(0, range.Round.ScoreOf(isPlayer1).DamageScore);
+        Assert.Equal([PartNames.RightHand, PartNames.Head], doll.ListTearedPart);
+        Assert.Equal(DOLL_SIMULATE_STATE.RELAX, doll.State);
+
+        void Tear(string part)
+        {
+            doll.GetPart(part).Require<HingeJoint>().BreakForce = 0;
+            range.Step(3);
+        }
+    }
+
+    [Fact]
+    public void Without_a_round_a_doll_is_hurt_but_scores_nothing()
+    {
+        using var range = new DollRange();
+        range.Round.Owner.Destroy();
+        range.Step();
+        Doll doll = range.Stand();
+
+        doll.StartSimulate(1, null);
+        range.Run(4);
+
+        Assert.NotEmpty(doll.ListBreakPart);
+        Assert.Equal(0, range.Round.ScoreP1.TotalScore);
+    }
+
+    [Fact]
+    public void A_part_that_is_forced_into_the_ground_is_put_back()
+    {
+        using var range = new DollRange();
+        Doll doll = range.Stand();
+        doll.StartSimulate(0, null);
+        range.Run(3);
+
+        doll.Transform.Position -= new Vector2(0, 15);
+        range.Run(2);
+
+        Assert.All(doll.Parts.Values, part => Assert.True(part.Collider.Bounds.Center.Y > 0, part.Name));
+    }
+}

@@ -1,17 +1,41 @@
 using Tumblebones.Content.Kits;
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Catalogues;
 using Tumblebones.Game.Gameplay.Rounds;
 
 namespace Tumblebones.Lab.Shots;
 
-/// <summary>A round from prop mode to the end screen.</summary>
+/// <summary>A round from prop mode to the end screen, and what differs on a level on trial and on a custom level.</summary>
 internal sealed class RoundShots : IShotSet
 {
+    private const int Convertible = 4;
+
     public void Take(Studio studio)
     {
         using var game = new HeadlessGame(studio.NewOptions());
-        PlayerPersistentData.Instance.LevelFinishCount = 2;
-        GameController round = game.EnterRound(kit: KitCatalogue.PinwheelId);
+        PlayerPersistentData save = PlayerPersistentData.Instance;
+        (save.LevelFinishCount, save.TutorialState) = (2, TutorialState.HaventSeenCustomFace);
+
+        GameController round = game.EnterRound(vehicle: Convertible, kit: KitCatalogue.PinwheelId);
+        BeforeLaunch(studio, game, round);
+        Flight(studio, game, round);
+
+        game.EnterRound(save.CustomLevels[0]);
+        game.Run(0.5f);
+        studio.Save("round-custom", game);
+
+        // The first level again, at a price that the player has not paid.
+        game.App.Resources.Add("Config/Map", """[{ "ID": 0, "Name": "On trial", "Price": 12000 }]""");
+        MapConfig.Instance.Init();
+        game.EnterRound();
+        game.Launch();
+        game.AwaitPayout();
+        game.Run(4);
+        studio.Save("round-end-trial", game);
+    }
+
+    private static void BeforeLaunch(Studio studio, HeadlessGame game, GameController round)
+    {
         game.Run(1);
         game.Press(game.Find("PowerBar"));
         game.Run(0.42f);
@@ -25,16 +49,19 @@ internal sealed class RoundShots : IShotSet
         studio.Save("round-props", game);
         game.Click("READY");
         game.Run(1);
+    }
 
+    private static void Flight(Studio studio, HeadlessGame game, GameController round)
+    {
         game.Launch();
-        game.Run(1.6f);
+        game.Run(2.6f);
         studio.Save("round-flight", game);
         game.Click("Pause");
         game.Run(0.5f);
         studio.Save("round-pause", game);
         game.Click("RESUME");
 
-        game.RunUntil(() => round.LbCount is { IsActive: true, Text: "2" }, 100);
+        game.RunUntil(() => round.LbCount is { IsActive: true, Text: "2" }, limitSeconds: 100);
         game.Run(0.3f);
         studio.Save("round-countdown", game);
         game.AwaitPayout();

@@ -27,11 +27,13 @@ internal sealed class EndScreen
             Line("Vehicle", "vehicle", out Label vehicle)).At(0, 218);
 
         Label adCoins = Ui.Text("", 72);
-        AnimatedButton offer = Ui.Button(Theme.Green, 640, 160, Ui.Icon("video", 96), adCoins, Ui.Icon("coin", 84)).Named("MoreCoins");
+        AnimatedButton offer = Ui.Button(Theme.Green, 640, 160, Ui.Icon("video", 96), adCoins, Ui.Icon("coin", 84))
+            .Named("MoreCoins");
         HomeButton = Ui.IconButton("Home", Theme.Blue, "home", ButtonHeight).Tagged(GridTags.FirstItem)
             .Does(new ThirdPartyEvents().LoadMenu);
         AnimatedButton replay = Ui.Button(Theme.Yellow, "AGAIN", "replay", 460, ButtonHeight);
-        AnimatedButton tryAgain = Ui.Button(Theme.Yellow, 330, ButtonHeight, Ui.Icon("video", 84), Ui.Text("AGAIN", 52)).Named("TryAgain");
+        AnimatedButton tryAgain = Ui.Button(Theme.Yellow, 330, ButtonHeight, Ui.Icon("video", 84), Ui.Text("AGAIN", 52))
+            .Named("TryAgain");
         Label price = Ui.Text("", 52);
         price.MaxWidth = 170;
         AnimatedButton unlock = Ui.Button(Theme.Purple, 400, ButtonHeight, Ui.Icon("lock", 76), price, Ui.Icon("coin", 60))

@@ -32,7 +32,8 @@ internal sealed class RideControls
         Outfit = Ui.Group("Outfit").Containing(Choices, KitGrid);
         BeforeLaunch = Ui.Group("BeforeLaunch").Containing(Outfit);
 
-        EjectButton = Action("Eject", Theme.Yellow, Ui.Icon("eject", 118), round => round.Eject()).At(Anchor.Bottom, 0, ActionLevel);
+        EjectButton = Action("Eject", Theme.Yellow, Ui.Icon("eject", 118), round => round.Eject())
+            .At(Anchor.Bottom, 0, ActionLevel);
         UseKitButton = Action("UseKit", Theme.Red, Ui.Picture(null, 130, 130).With(new KitButtonIcon()), round => round.UseKit())
             .At(Anchor.BottomRight, -ActionInset, ActionLevel);
         InFlight = Ui.Group("InFlight").Hidden().Containing(EjectButton, UseKitButton);
@@ -78,26 +79,27 @@ internal sealed class RideControls
     private static Box PoseStepper() =>
         Ui.Pill(296, 120).Named("Pose").Containing(
             Ui.Icon("pose", 88),
-            Ui.IconButton("PreviousPose", Color.White, "back", 104).At(Anchor.Left, 52, 0).Directs<RoundDirector>(
-                round => round.PrevPose()),
-            Ui.IconButton("NextPose", Color.White, "forward", 104).At(Anchor.Right, -52, 0).Directs<RoundDirector>(
-                round => round.NextPose()),
+            Ui.IconButton("PreviousPose", Theme.Blue, "back", 104).At(Anchor.Left, 52, 0)
+                .Directs<RoundDirector>(round => round.PrevPose()),
+            Ui.IconButton("NextPose", Theme.Blue, "forward", 104).At(Anchor.Right, -52, 0)
+                .Directs<RoundDirector>(round => round.NextPose()),
             Ui.Text("Pose", 36).At(0, -ChoiceSize / 2 - 24));
 
     private static Recycled_PowerBar BuildPowerBar(SceneElement? propControls, out PowerBarEvent barEvent)
     {
-        // The gauge is drawn whole, lit or not, so the value lives in a graphic that draws nothing.
-        var level = new HitArea { CatchesPointer = false, FillAmount = 0 };
+        PowerGauge lit = new PowerGauge { FillAmount = 0 }.Stretched();
+        PowerGauge gauge = new PowerGauge { Color = Color.White.WithAlpha(0.34f) }.Stretched(26, 22, 26, 22)
+            .Containing(lit, Ui.Card(Color.White, 34, 164).Named("Needle").With(new FillNeedle { Fill = lit }));
         Label hint = Ui.Text("", 54).Named("Hint").At(Anchor.Bottom, 0, 58).With(new Pulse { Amount = 0.04f });
         SceneObject launch = Ui.Group("Launch");
-        var bar = new Recycled_PowerBar { Filler = level, Tut = hint, LaunchControl = launch, Ready = propControls };
+        var bar = new Recycled_PowerBar { Filler = lit, Tut = hint, LaunchControl = launch, Ready = propControls };
         barEvent = new PowerBarEvent { Power = bar }.Named("PowerBar").Tagged(GridTags.FirstItem)
             .At(Anchor.Bottom, 0, 218).Sized(960, 220)
             .With(new PowerBarItem(), new ButtonFace { Color = Theme.Green, CatchesPointer = true })
             .Containing(
                 Ui.Icon("energy", 130).At(Anchor.Left, 94, 10),
                 new Box { Color = Theme.Night, CornerRadius = 34, Outline = Theme.Edge }.Stretched(170, 28, 30, 48)
-                    .Containing(level, new PowerGauge { Level = level }.Stretched(26, 22, 26, 22)));
+                    .Containing(gauge));
         return bar.Stretched().Containing(launch.Containing(barEvent, hint), propControls);
     }
 }

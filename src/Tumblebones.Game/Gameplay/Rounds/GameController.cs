@@ -100,7 +100,8 @@ public sealed class GameController : RoundDirector
     public void NextFace()
     {
         int slot = Enumerable.Range(0, Save.CustomFaceSlotStates.Length)
-            .FirstOrDefault(slot => slot > Flow.CustomFaceIndex && Save.CustomFaceSlotState(slot) == SlotState.Used, Items.NoneId);
+            .Where(slot => slot > Flow.CustomFaceIndex && Save.CustomFaceSlotState(slot) == SlotState.Used)
+            .FirstOrDefault(Items.NoneId);
         Save.PickedCustomFace = Flow.CustomFaceIndex = slot;
         ShowFace(CustomFaceFiles.Load(slot));
     }

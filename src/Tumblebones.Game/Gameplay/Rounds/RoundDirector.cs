@@ -12,7 +12,7 @@ using Tumblebones.Game.Services.Rating;
 
 namespace Tumblebones.Game.Gameplay.Rounds;
 
-/// <summary>What the round and the match do alike: hold the state, outfit the player's rider, launch it and end its run.</summary>
+/// <summary>What round and match do alike: hold the state, and outfit, launch and stop the player's rider.</summary>
 public abstract class RoundDirector : RoundController
 {
     private const float MusicVolume = 0.25f;

@@ -29,8 +29,9 @@ public sealed class OutfitTests
 
         table.Game.Click("Restart");
         Vehicle car = Assert.Single(table.Game.App.Scenes.FindAll<Vehicle>());
-        Assert.Equal((Car, Layers.Vehicle1, RoundTable.VehicleSpawn), (car.Id, car.PartToPush.Owner.Layer, car.Transform.Position));
-        Assert.Equal((1, RoundTable.VehicleSpawn, false), (table.Doll.CurrentPose, table.Doll.Transform.Position, table.Doll.PushStart.IsActive));
+        Assert.Equal((Car, Layers.Vehicle1), (car.Id, car.PartToPush.Owner.Layer));
+        Assert.Equal((RoundTable.VehicleSpawn, RoundTable.VehicleSpawn), (car.Transform.Position, table.Doll.Transform.Position));
+        Assert.Equal((1, false), (table.Doll.CurrentPose, table.Doll.PushStart.IsActive));
         Assert.Empty(table.Game.App.Scenes.FindAll<Kit>());
 
         round.CreateVehicle(OtherCar);

@@ -52,7 +52,8 @@ public sealed class PauseTests
         table.Game.Click("RESTART");
         table.Game.Launch();
 
-        Assert.Equal((GAMESTATE.SIMULATING, false, false), (table.Round.State, table.Round.ICamera.PropsView, table.Shows("Slot")));
+        Assert.Equal(GAMESTATE.SIMULATING, table.Round.State);
+        Assert.False(table.Round.ICamera.PropsView || table.Shows("Slot"));
     }
 
     [Fact]

@@ -104,7 +104,8 @@ public sealed class PayoutTests
 
         table.FinishWith(9000);
         table.Game.AwaitPayout();
-        Assert.Equal((Start, 777, RoundTable.FinishedBefore), (table.Save.Coin, table.Save.GetBestScore(0), table.Save.LevelFinishCount));
+        Assert.Equal((Start, 777), (table.Save.Coin, table.Save.GetBestScore(0)));
+        Assert.Equal(RoundTable.FinishedBefore, table.Save.LevelFinishCount);
         Assert.DoesNotContain(table.Events, name => name.StartsWith("earn_", StringComparison.Ordinal));
         Assert.Equal((false, true), (table.EndScreen.BestScore, table.Shows("AGAIN")));
 

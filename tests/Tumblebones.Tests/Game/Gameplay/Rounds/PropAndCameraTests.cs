@@ -43,7 +43,8 @@ public sealed class PropAndCameraTests
         table.Game.Step();
 
         round.ResetSimulateNoAds();
-        Assert.Equal(TwoSlots[1], Assert.Single(table.Game.App.Scenes.FindAll<Explosive>()).GetInParents<Prop>()?.Transform.Position);
+        Explosive mine = Assert.Single(table.Game.App.Scenes.FindAll<Explosive>());
+        Assert.Equal(TwoSlots[1], mine.GetInParents<Prop>()?.Transform.Position);
 
         table.Game.Click("Props");
         table.Game.Click("CLEAR");
@@ -121,7 +122,8 @@ public sealed class PropAndCameraTests
     public void The_hexagons_are_scattered_anew_within_the_levels_bounds()
     {
         using var table = RoundTable.OnLevel();
-        Vector2[] Places() => [.. table.Round.HexaLevels.SelectMany(group => group.Transform.Children).Select(child => child.Position)];
+        Vector2[] Places() =>
+            [.. table.Round.HexaLevels.SelectMany(group => group.Transform.Children).Select(child => child.Position)];
         Vector2[] before = Places();
 
         table.Round.ResetSimulateNoAds();

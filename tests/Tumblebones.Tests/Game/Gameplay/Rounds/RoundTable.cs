@@ -14,7 +14,7 @@ using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Game.Gameplay.Rounds;
 
-/// <summary>The whole game, for a player past the tutorial, with a flat level that stays as it is while the real ones change.</summary>
+/// <summary>The whole game, for a player past the tutorial, with a flat level of its own.</summary>
 internal sealed class RoundTable : IDisposable
 {
     public const int FreeLevel = 0;

@@ -1,5 +1,6 @@
 using Tumblebones.Game.Core.Grids;
 using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Core.Widgets;
 using Tumblebones.Game.Gameplay;
 using Tumblebones.Game.Gameplay.Levels;
 
@@ -37,6 +38,7 @@ internal sealed class RoundScreen
 
         Body = Ui.Group("Body").Containing(Controls.All).Containing(Scoreboard, corner);
         Scene = new UIScene().Named("Ingame").Stretched(bottom: Theme.BannerHeight).Containing(Body);
+        Scene.With(new BannerContentLayout { CanDestroyOnLoad = true, Panels = [Scene] });
     }
 
     public UIScene Scene { get; }

@@ -9,7 +9,7 @@ public static class PropCatalogue
 {
     private static readonly (string Name, int Price, Func<SceneElement> Build)[] Entries =
     [
-        ("Boxing Glove", 0, () => Traps.BoxingGlove()),
+        ("Boxing Glove", 400, () => Traps.BoxingGlove()),
         ("Steam Vent", 800, () => Traps.SteamVent()),
         ("Land Mine", 1200, Explosives.Mine),
         ("Bumper", 1800, Traps.StandingBumper),

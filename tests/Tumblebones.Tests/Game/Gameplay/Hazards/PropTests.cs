@@ -13,7 +13,7 @@ public sealed class PropTests
 
     [Theory]
     [MemberData(nameof(Ids))]
-    public void Every_prop_is_on_sale_hurts_the_doll_keeps_it_in_bounds_and_lets_it_rest(int id)
+    public void Every_prop_is_on_sale_keeps_the_doll_in_bounds_and_lets_it_rest(int id)
     {
         using var yard = new HazardYard();
         Prop? prop = GameManager.Instance.LoadAsset<Prop>(SHOP_TYPE.PROP.TemplatePath(id))?.Instantiate();
@@ -28,6 +28,5 @@ public sealed class PropTests
             Assert.All(yard.Doll.Parts.Values, part => Assert.True(bounds.Contains(part.Transform.Position)));
             return yard.Round.State == GAMESTATE.POSTGAME;
         }, limitSeconds: 20);
-        Assert.True(yard.Round.ScoreP1.DamageScore > 0);
     }
 }

@@ -27,6 +27,23 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void Resuming_keeps_the_chosen_kit_and_does_not_take_a_second_one()
+    {
+        using var table = new RoundTable();
+        table.Save.GainKit("KIT1", 3);
+        HeadlessGame game = table.Enter().Game;
+        game.Click(table.Round.KitItems[0]);
+
+        game.Click("Pause");
+        game.Click("RESUME");
+        game.Launch();
+        game.Click("Pause");
+        game.Click("RESUME");
+
+        Assert.Equal((2, true), (table.Save.KitAmount("KIT1"), table.Shows("UseKit")));
+    }
+
+    [Fact]
     public void Resuming_on_the_end_screen_does_not_pay_or_count_again()
     {
         using var table = RoundTable.OnLevel();

@@ -64,7 +64,7 @@ internal sealed class DollRig(Skin skin)
             MinDamage = 14,
             PartBreakForce = 70,
             PartJointBreakForce = 15_000,
-            HolderBreakForce = 7000,
+            HolderBreakForce = 3600,
             PushForce = 240,
             SpringForce = 480,
             FlyDownPhaseTime = 0.95f,

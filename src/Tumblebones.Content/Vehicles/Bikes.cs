@@ -12,11 +12,10 @@ internal static class Bikes
         Sound = EngineSounds.Bicycle,
         Drive = new(28) { Grip = 0.05f, TyreBounce = 0.25f },
         Toughness = 32,
-        Hold = 2,
         Wheels = [new(-3.6f, 2.1f, 4), new(3.7f, 2.1f, 4)],
         Chassis = new("frame", 12, Straddled)
         {
-            Outline = [new(-0.3f, 1.6f), new(1.2f, 1.9f), new(3.2f, 4), new(2.4f, 7.4f), new(-1.8f, 6.3f), new(-3.6f, 3)],
+            Outline = [new(-0.3f, 1.6f), new(1.2f, 1.9f), new(3.2f, 4), new(2.5f, 5.8f), new(-1.8f, 5.6f), new(-3.6f, 3)],
             Carries =
             [
                 new("rack", 2, Behind) { Outline = Piece.Box(-5.4f, 4.6f, -3, 6.3f) },
@@ -44,7 +43,7 @@ internal static class Bikes
         Wheels = [new(-5, 2.2f, 6), new(7, 2.2f, 5)],
         Chassis = new("frame", 22, Straddled)
         {
-            Outline = [new(-2.4f, 1.5f), new(1.4f, 1.5f), new(6.4f, 2.8f), new(2.8f, 6.6f), new(0.4f, 8.3f), new(-4.4f, 5)],
+            Outline = [new(-2.4f, 1.5f), new(1.4f, 1.5f), new(6.4f, 2.8f), new(2.8f, 6.6f), new(-2, 4.3f), new(-4.4f, 5)],
             Carries =
             [
                 new("backrest", 3, Behind),
@@ -77,11 +76,12 @@ internal static class Bikes
         Sound = EngineSounds.Motorbike,
         Drive = new(46) { Grip = 0.12f, TyreBounce = 0.55f, Wheelie = 1.2f },
         Toughness = 60,
+        Hold = 2,
         Exhaust = new(new(-6.3f, 5.6f), 165, Exhaust.Puffs),
         Wheels = [new(-4.3f, 2.3f, 5), new(4.7f, 2.3f, 5)],
         Chassis = new("frame", 18, Straddled)
         {
-            Outline = [new(-0.9f, 2.1f), new(1.4f, 2.1f), new(4, 4), new(2.3f, 8.1f), new(-3.7f, 6.2f), new(-3.6f, 3)],
+            Outline = [new(-0.9f, 2.1f), new(1.4f, 2.1f), new(4, 4), new(2.5f, 6.6f), new(-3.7f, 6.2f), new(-3.6f, 3)],
             Carries =
             [
                 new("exhaust", 3, Straddled) { Outline = Piece.Box(-6, 4.5f, -2.8f, 5.7f) },

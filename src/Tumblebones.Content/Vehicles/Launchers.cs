@@ -14,10 +14,18 @@ internal static class Launchers
 
     public static VehicleDesign Ball { get; } = new("Hopper", "Ball", 2600)
     {
-        Kind = rig => new BouncyBall(rig.Setup) { BounceForce = rig.TotalMass * 40 },
+        Kind = rig => new BouncyBall(rig.Setup) { BounceForce = rig.TotalMass * 46 },
         Sound = EngineSounds.Rolling,
-        Drag = 0.04f,
-        Chassis = new("ball", 40, Straddled) { Outline = Piece.Box(-3.3f, 0, 3.3f, 6.6f), IsRound = true, Bounciness = 0.9f },
+        Drag = 0.12f,
+        Steadiness = 4,
+        Hold = 2,
+        Chassis = new("ball", 80, Straddled)
+        {
+            Outline = Piece.Box(-3.3f, 0, 3.3f, 6.6f),
+            IsRound = true,
+            Friction = 0.02f,
+            Bounciness = 0.9f,
+        },
         Poses =
         [
             // Holding its ears.
@@ -65,14 +73,14 @@ internal static class Launchers
     {
         Kind = rig => new FireworkMissile(rig.Setup)
         {
-            LaunchDuration = 1.7f,
-            LaunchForce = rig.TotalMass * 90,
+            LaunchDuration = 2.1f,
+            LaunchForce = rig.TotalMass * 72,
             EndPush = rig.Mounted(new SceneObject("EndPush"), Vector2.Zero).Transform,
             StartPush = rig.Mounted(new SceneObject("StartPush"), Plane2D.Direction(RocketAngle)).Transform,
             Explo = rig.Chassis.Owner.Add(new Explosive
             {
                 TriggerForce = float.PositiveInfinity,
-                BlowForce = 200,
+                BlowForce = 75,
                 BlowRadius = 12,
                 ShakeDuration = 0.4f,
                 ExplosionClip = HazardSounds.Explosion,
@@ -80,16 +88,19 @@ internal static class Launchers
         },
         Sound = EngineSounds.Rocket,
         Stand = "trestle",
+        IsBuoyant = true,
+        Steadiness = 16,
         Exhaust = new(new(-6.2f, 2.7f), 180 + RocketAngle, Exhaust.Puffs, Exhaust.Fire with { Size = (2, 3) }, Exhaust.Glitter),
-        Chassis = new("tube", 20, Straddled)
+        Chassis = new("tube", 70, Straddled)
         {
-            Outline = [new(-4.7f, 1.9f), new(5, 5.4f), new(4, 7.9f), new(-5.6f, 4.4f)],
+            Friction = 0.05f,
+            Outline = [new(-4.7f, 1.7f), new(5, 5.4f), new(4, 7.9f), new(-5.6f, 4.4f)],
             Carries =
             [
                 new("cone", 3, Straddled) { Outline = [new(4.8f, 4.9f), new(8.2f, 8), new(3.6f, 8.2f)] },
                 new("fin_top", 2, Behind),
-                new("fin_bottom", 2, Behind) { Outline = [new(-2, 3), new(-4.6f, 2), new(-4.8f, 0.5f), new(-3.4f, 0.9f)] },
-                new("stick", 2, Behind) { Outline = [new(-9.6f, 0.3f), new(-2.4f, 2.9f), new(-2.6f, 3.3f), new(-9.7f, 0.7f)] },
+                new("fin_bottom", 2, Behind) { Outline = [new(-2, 3), new(-4.6f, 2.8f), new(-4.4f, 2)] },
+                new("stick", 2, Behind) { Outline = [new(-5.4f, 2), new(-2.4f, 2.9f), new(-2.6f, 3.3f), new(-5.5f, 2.4f)] },
             ],
         },
         Poses =
@@ -113,6 +124,7 @@ internal static class Launchers
     {
         Kind = rig => new UFO(rig.Setup) { FlyForce = rig.TotalMass * 64 * 60, FlyTime = 1.8f },
         Sound = EngineSounds.Saucer,
+        Steadiness = 10,
         Exhaust = new(new(0, 1.6f), -110,
             Particles.Shockwave with { Burst = 0, Rate = 14, Size = 3, Growth = 2.4f, Colors = [Color.Hex(0x7BE34F)] }),
         Chassis = new("hull", 30, Outside)

@@ -11,6 +11,7 @@ internal sealed record Piece(string Name, float Mass, Depth Depth)
     /// <summary>Makes it a circle around the middle of its <see cref="Outline"/>, of the outline's width.</summary>
     public bool IsRound { get; init; }
 
+    public float Friction { get; init; } = 0.4f;
     public float Bounciness { get; init; } = 0.15f;
 
     /// <summary>A second drawing that lies behind the rider, such as a car's seat and steering wheel.</summary>

@@ -13,6 +13,7 @@ internal static class Trucks
         Drive = new(31) { Grip = 0.05f },
         Drag = 0.1f,
         Toughness = 36,
+        Hold = 2,
         Exhaust = new(new(-12.6f, 2.4f), 175, Exhaust.Soot),
         Wheels = [new(-7, 2.3f, 11), new(9.1f, 2.3f, 11)],
         Chassis = new("body", 56, Outside)
@@ -26,7 +27,7 @@ internal static class Trucks
                 new("windscreen", 3, Inset),
                 new("bumper", 4, Outside),
                 new("sign", 2, Outside),
-                new("roof", 8, Outside) { Outline = Piece.Box(-12.4f, 11.3f, 8.6f, 12.7f), Carries = [new("luggage", 4, Behind)] },
+                new("roof", 5, Outside) { Outline = Piece.Box(-12, 11.3f, 7.4f, 12.4f), Carries = [new("luggage", 4, Behind)] },
             ],
         },
         Poses =
@@ -59,12 +60,12 @@ internal static class Trucks
         Drive = new(40) { Grip = 0.15f },
         Drag = 0.08f,
         Toughness = 62,
-        Hold = 4,
+        Hold = 2,
         Exhaust = new(new(-8.6f, 3.2f), 175, Exhaust.Soot),
         Wheels = [new(-5.4f, 2, 11), new(-0.3f, 2, 11), new(4.9f, 2, 11)],
         Chassis = new("body", 70, Outside)
         {
-            Outline = [new(-8, 2.2f), new(7.8f, 2.2f), new(9.3f, 4.7f), new(4.6f, 6.8f), new(-8.2f, 6.8f), new(-8.9f, 4.4f)],
+            Outline = [new(-8, 2.2f), new(7.8f, 2.2f), new(9.3f, 4.7f), new(4.6f, 6.8f), new(1.2f, 9.7f), new(-4.7f, 9.7f), new(-8.2f, 6.8f), new(-8.9f, 4.4f)],
             Carries =
             [
                 new("ram", 8, Outside) { Outline = [new(8, 2.2f), new(10.6f, 2.8f), new(9.6f, 4.3f), new(8, 3.9f)] },

@@ -21,11 +21,17 @@ internal sealed record VehicleDesign(string Name, string PoseSet, int Price)
     /// <summary>How much the air slows it: the share of its speed that it loses in a second.</summary>
     public float Drag { get; init; } = 0.15f;
 
+    /// <summary>How many times harder than a car it is to turn over.</summary>
+    public float Steadiness { get; init; } = 1;
+
+    /// <summary>Takes the chassis's own weight off, so that a thrust carries it further.</summary>
+    public bool IsBuoyant { get; init; }
+
     /// <summary>The sudden loss of forward speed, in units/s, that shakes its pieces off.</summary>
     public float Toughness { get; init; } = 45;
 
     /// <inheritdoc cref="Vehicle.HoldMultiple"/>
-    public int Hold { get; init; } = 3;
+    public int Hold { get; init; } = 1;
 
     /// <summary>A drawing that stays at the start, such as a launching ramp.</summary>
     public string? Stand { get; init; }

@@ -21,10 +21,10 @@ internal sealed class VehicleRig
     private const float HardestLanding = 42;
 
     /// <summary>Fixed pieces break by torque long before their joint reaches the force that tears off a wheel.</summary>
-    private const float BreakTorque = 14_000;
+    private const float BreakTorque = 28_000;
 
-    /// <summary>Clockwise, and a little more than parts can spin.</summary>
-    private const float WheelDegreesPerSecond = -1200;
+    /// <summary>Clockwise, and just under what parts can spin, so that the motors coast from there.</summary>
+    private const float WheelDegreesPerSecond = -1140;
 
     /// <summary>In units/s², were the tyres never to slip.</summary>
     private const float WheelAcceleration = 30;
@@ -37,7 +37,7 @@ internal sealed class VehicleRig
         new AudioSource { Clip = VehicleSounds.Crash, Volume = 0.7f }));
 
     /// <summary>Mostly upwards, so that a piece stands a hard landing better than a sudden stop.</summary>
-    private static readonly Vector2 LeverDirection = new(0.25f, 1);
+    private static readonly Vector2 LeverDirection = new(0.15f, 1);
 
     public VehicleRig(VehicleDesign design, int id)
     {
@@ -57,9 +57,10 @@ internal sealed class VehicleRig
         Chassis = Shaped(design.Chassis, new Body
         {
             CentreOfMass = design.Chassis.IsRound ? null : balance - CentreOf(design.Chassis),
-            InertiaScale = 2,
+            InertiaScale = 2 * design.Steadiness,
+            UsesGravity = !design.IsBuoyant,
             Drag = design.Drag * TotalMass / design.Chassis.Mass,
-            AngularDrag = 1,
+            AngularDrag = design.Steadiness,
         });
 
         Setup = new VehicleSetup
@@ -128,10 +129,13 @@ internal sealed class VehicleRig
     private IEnumerable<Body> PiecesOn(Piece carrier, Body carrierBody) => carrier.Carries.Select(piece =>
     {
         // All joints break at one torque. Fixing a light piece at the end of a longer lever makes it let go at the same jolt.
-        Vector2 lever = LeverDirection * BreakTorque / (piece.Mass * Design.Toughness * StepsPerSecond);
-        Body body = Shaped(piece, new Body { InertiaScale = 2, AngularDrag = 0.5f })
+        Piece[] held = [piece, .. CarriedBy(piece)];
+        float mass = held.Sum(each => each.Mass);
+        Vector2 centre = held.Aggregate(Vector2.Zero, (sum, each) => sum + CentreOf(each) * each.Mass) / mass;
+        Vector2 lever = LeverDirection * BreakTorque / (mass * Design.Toughness * StepsPerSecond);
+        Body body = Shaped(piece, new Body { AngularDrag = 0.5f })
             .At(CentreOf(piece) - CentreOf(carrier))
-            .With(new FixedJoint { ConnectedBody = carrierBody, Anchor = -lever });
+            .With(new FixedJoint { ConnectedBody = carrierBody, Anchor = centre - lever - CentreOf(piece) });
         return body.Containing(PiecesOn(piece, body));
     });
 
@@ -143,7 +147,8 @@ internal sealed class VehicleRig
         Collider shape = piece.IsRound
             ? new CircleCollider { Radius = box.Width / 2 }
             : new PolygonCollider { Points = Array.ConvertAll(outline, point => point - box.Center) };
-        (shape.Bounciness, body.Mass, body.IsKinematic) = (piece.Bounciness, piece.Mass, true);
+        (shape.Friction, shape.Bounciness) = (piece.Friction, piece.Bounciness);
+        (body.Mass, body.IsKinematic) = (piece.Mass, true);
         return body.Named(piece.Name).With(shape).Containing(
             piece.Inside is { } inside ? Drawing(inside, Depth.Behind).At(-box.Center) : null,
             piece.Cover is { } cover ? Drawing(cover, Depth.Inset).At(-box.Center) : null,

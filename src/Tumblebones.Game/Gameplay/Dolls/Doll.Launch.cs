@@ -12,7 +12,7 @@ public sealed partial class Doll
     private const float EjectImpulse = 450;
 
     /// <summary>
-    /// A launch, an eject or a punch kicks a few parts, which yank the others along. For this many seconds no joint tears,
+    /// A launch, an eject or a punch kicks a few parts, which yank the others along. For this many seconds neither joints nor grips give way,
     /// or every strong kick would take the doll apart.
     /// </summary>
     private const float BraceSeconds = 0.25f;
@@ -124,7 +124,11 @@ public sealed partial class Doll
     {
         SetJointStrength(float.PositiveInfinity);
         _bracing?.Stop();
-        _bracing = After(BraceSeconds, () => SetJointStrength(PartJointBreakForce));
+        _bracing = After(BraceSeconds, () =>
+        {
+            SetJointStrength(PartJointBreakForce);
+            _grip?.SetStrength(HolderBreakForce * (HoldingVehicle?.HoldMultiple ?? 1));
+        });
     }
 
     private void SetJointStrength(float strength)

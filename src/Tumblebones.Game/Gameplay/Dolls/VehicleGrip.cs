@@ -18,7 +18,7 @@ internal sealed class VehicleGrip
     {
         _physics = physics;
         foreach (Transform holder in doll.Holders)
-            Grip(holder, vehicle, doll.HolderBreakForce * vehicle.HoldMultiple);
+            Grip(holder, vehicle);
 
         foreach (DollPart part in doll.Parts.Values)
         {
@@ -33,6 +33,9 @@ internal sealed class VehicleGrip
     public bool HasGripped => _joints.Count > 0;
 
     public bool IsHolding => _joints.Exists(static joint => !joint.IsDestroyed && joint.ConnectedBody.OrNull() is not null);
+
+    /// <summary>Lets a load above this loosen a grip. Until then nothing does.</summary>
+    public void SetStrength(float strength) => _joints.ForEach(joint => joint.BreakForce = joint.BreakTorque = strength);
 
     public void Release() => _joints.ForEach(joint => joint.Remove());
 
@@ -51,21 +54,12 @@ internal sealed class VehicleGrip
         }
     }
 
-    private void Grip(Transform holder, Vehicle vehicle, float strength)
+    private void Grip(Transform holder, Vehicle vehicle)
     {
-        Vector2 point = holder.Position;
-        _physics.OverlapCircle(point, Reach, _found);
-        Collider? nearest = _found
-            .Where(collider => collider.Transform.IsAtOrBelow(vehicle))
-            .MinBy(collider => Vector2.Distance(point, collider.Bounds.Clamp(point)));
-        if (nearest?.Body is not { } target || holder.Parent is not { } part)
+        // Colliders are found in tree order, so the main body is taken before a wheel or a piece that may come off.
+        _physics.OverlapCircle(holder.Position, Reach, _found);
+        if (_found.Find(collider => collider.Transform.IsAtOrBelow(vehicle))?.Body is not { } target || holder.Parent is not { } part)
             return;
-        _joints.Add(part.Owner.Add(new FixedJoint
-        {
-            ConnectedBody = target,
-            Anchor = holder.LocalPosition,
-            BreakForce = strength,
-            BreakTorque = strength,
-        }));
+        _joints.Add(part.Owner.Add(new FixedJoint { ConnectedBody = target, Anchor = holder.LocalPosition }));
     }
 }

@@ -22,6 +22,7 @@ public class VehiclePart : GroundDetector
 
     private AudioSource? _hitAudio;
     private AudioSource? _crashAudio;
+    private VehiclePart? _carrier;
 
     public required Vehicle Vehicle { get; init; }
 
@@ -51,10 +52,17 @@ public class VehiclePart : GroundDetector
         if (Get<Joint>() is { } joint)
             (joint.BreakForce, joint.BreakTorque) = (Vehicle.Setup.BreakForce, Vehicle.Setup.BreakTorque);
         CorePart = Transform.Parent?.Get<Joint>() is null;
+
+        // A doll that lies on the bonnet is as grounded as the wheels are, for as long as the bonnet is on.
+        _carrier = Transform.Parent?.Get<VehiclePart>();
+        if (_carrier is not null)
+            AddLink(_carrier);
     }
 
     protected override void OnJointBreak(float force)
     {
+        if (_carrier is not null)
+            ListNext.Remove(_carrier);
         if (CorePart)
             Vehicle.StopEngine();
         Vibration.Vibrate(BreakVibrationMilliseconds);

@@ -74,7 +74,7 @@ internal static class Bikes
     public static VehicleDesign SportBike { get; } = new("Mud Lark", "SportBike", 4000)
     {
         Sound = EngineSounds.Motorbike,
-        Drive = new(46) { Grip = 0.12f, TyreBounce = 0.55f, Wheelie = 1.2f },
+        Drive = new(46) { Grip = 0.07f, TyreBounce = 0.55f, Wheelie = 0.5f },
         Toughness = 60,
         Hold = 2,
         Exhaust = new(new(-6.3f, 5.6f), 165, Exhaust.Puffs),
@@ -105,11 +105,11 @@ internal static class Bikes
                 Hip = new(-3.9f, 8.8f), Lean = -88, Curl = 20, Nod = 40,
                 Hands = (new(2, 8), new(1.7f, 8)), Feet = (new(-8.2f, 10.4f), new(-8.5f, 9)), Toes = (-130, -120),
             },
-            // On the saddle, on one leg.
+            // On the handlebars.
             new()
             {
-                Hip = new(-1.6f, 10.2f), Lean = -80, Nod = 40,
-                Hands = (new(2, 8), new(1.7f, 8)), Feet = (new(-5.8f, 12), new(-1.9f, 6.1f)), Toes = (-130, 0),
+                Hip = new(2.7f, 8.4f), Lean = 12, Curl = -10,
+                Hands = (new(1.8f, 8.1f), new(1.5f, 8.1f)), Feet = (new(7.2f, 8.6f), new(4.9f, 6.2f)), Toes = (70, 0),
             },
         ],
     };
@@ -118,7 +118,7 @@ internal static class Bikes
     public static VehicleDesign SuperBike { get; } = new("Jet Bike", "SuperBike", 10000)
     {
         Sound = EngineSounds.Rocket,
-        Drive = new(76) { Grip = 0.03f },
+        Drive = new(76) { Grip = 0.03f, Wheelie = -0.3f },
         Drag = 0.3f,
         Exhaust = new(new(-8.8f, 6.1f), 176, Exhaust.Fire),
         Wheels = [new(-4.8f, 2.1f, 6), new(5, 2.1f, 6)],

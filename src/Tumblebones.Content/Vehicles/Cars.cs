@@ -71,7 +71,7 @@ internal static class Cars
             new()
             {
                 Hip = new(-1.7f, 4.2f), Lean = 8, Nod = -2,
-                Hands = (new(1.1f, 6.3f), new(-5.2f, 7.9f)), Feet = (new(2.4f, 2.4f), new(2.2f, 2.3f)), Toes = (30, 30),
+                Hands = (new(1.1f, 6.3f), new(-4.9f, 8.6f)), Feet = (new(2.4f, 2.4f), new(2.2f, 2.3f)), Toes = (30, 30),
             },
             // Up on the backrest, waving to the crowd.
             new()
@@ -99,7 +99,7 @@ internal static class Cars
         Chassis = new("body", 26, Outside)
         {
             Inside = "cabin",
-            Outline = [new(-4.6f, 1.9f), new(8.6f, 2.5f), new(8.6f, 5.2f), new(1, 5.9f), new(-8.6f, 5.7f), new(-8.6f, 3.2f)],
+            Outline = [new(-4.6f, 1.9f), new(8.6f, 2.5f), new(8.6f, 5.2f), new(-2, 5.6f), new(-4.6f, 6.7f), new(-8.6f, 5.7f), new(-8.6f, 3.2f)],
             Carries =
             [
                 new("door", 3, Inset),
@@ -123,11 +123,11 @@ internal static class Cars
                 Hip = new(4.3f, 6.3f), Lean = 80, Nod = -10,
                 Hands = (new(2.2f, 7.9f), new(2.8f, 7.6f)), Feet = (new(8.8f, 5.7f), new(8.7f, 5.6f)), Toes = (80, 80),
             },
-            // Risen, and looming.
+            // Perched in front of the wing, about to pounce.
             new()
             {
-                Hip = new(-1.9f, 8.9f), Lean = -12, Curl = -16, Nod = 16,
-                Hands = (new(1.7f, 12.9f), new(1.6f, 11)), Feet = (new(-2.8f, 4.6f), new(0.8f, 6.1f)),
+                Hip = new(-5.9f, 8), Lean = -22, Curl = -16, Nod = 28,
+                Hands = (new(-1.7f, 11.6f), new(-1.7f, 9.6f)), Feet = (new(-5.2f, 6.6f), new(-4.4f, 6.7f)),
             },
         ],
     };
@@ -174,7 +174,7 @@ internal static class Cars
     public static VehicleDesign SuperCar { get; } = new("Thunderbolt GT", "SuperCar", 8800)
     {
         Sound = EngineSounds.SportsCar,
-        Drive = new(68) { Grip = 0.03f, Lift = -12 },
+        Drive = new(68) { Grip = 0.03f, Lift = -12, Wheelie = -0.2f },
         Drag = 0.28f,
         Toughness = 55,
         Exhaust = new(new(-10.2f, 2.1f), 180, Exhaust.Fire with { Size = (0.9f, 1.4f) }),

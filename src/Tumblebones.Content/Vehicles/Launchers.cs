@@ -23,7 +23,7 @@ internal static class Launchers
         {
             Outline = Piece.Box(-3.3f, 0, 3.3f, 6.6f),
             IsRound = true,
-            Friction = 0.02f,
+            Friction = 0.002f,
             Bounciness = 0.9f,
         },
         Poses =
@@ -34,11 +34,11 @@ internal static class Launchers
                 Hip = new(-1.7f, 6.5f), Lean = -6, Curl = -12, Nod = 14,
                 Hands = (new(1.8f, 7.2f), new(0.8f, 7.4f)), Feet = (new(-0.8f, 2.7f), new(-1.3f, 2.8f)),
             },
-            // Balancing on one leg.
+            // Standing on top, like a circus act.
             new()
             {
-                Hip = new(-0.7f, 10.8f), Lean = -10, Nod = 8,
-                Hands = (new(2.9f, 14.4f), new(-3.3f, 14.2f)), Feet = (new(-4.2f, 8.8f), new(-0.7f, 6.45f)), Toes = (-70, 0),
+                Hip = new(-1.1f, 10.4f), Lean = -10, Nod = 8,
+                Hands = (new(2.6f, 14), new(-3.7f, 13.8f)), Feet = (new(-1.8f, 6.05f), new(-0.4f, 6.55f)), Toes = (25, 5),
             },
         ],
     };
@@ -109,9 +109,9 @@ internal static class Launchers
             new()
             {
                 Hip = new(-0.7f, 6.6f), Lean = -6, Nod = 10,
-                Hands = (new(-2.6f, 11.6f), new(1.9f, 7.9f)), Feet = (new(0.3f, 3.2f), new(-0.3f, 3)),
+                Hands = (new(2.2f, 11.4f), new(1.9f, 7.9f)), Feet = (new(0.3f, 3.2f), new(-0.3f, 3)),
             },
-            // Flat on its back, hanging on.
+            // Lying along it, hanging on.
             new()
             {
                 Hip = new(-1.9f, 6.2f), Lean = -62, Curl = 12, Nod = 36,
@@ -125,6 +125,7 @@ internal static class Launchers
         Kind = rig => new UFO(rig.Setup) { FlyForce = rig.TotalMass * 64 * 60, FlyTime = 1.8f },
         Sound = EngineSounds.Saucer,
         Steadiness = 10,
+        Hold = 2,
         Exhaust = new(new(0, 1.6f), -110,
             Particles.Shockwave with { Burst = 0, Rate = 14, Size = 3, Growth = 2.4f, Colors = [Color.Hex(0x7BE34F)] }),
         Chassis = new("hull", 30, Outside)

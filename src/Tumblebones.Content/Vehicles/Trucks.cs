@@ -59,7 +59,7 @@ internal static class Trucks
         Sound = EngineSounds.Truck,
         Drive = new(40) { Grip = 0.15f },
         Drag = 0.08f,
-        Toughness = 62,
+        Toughness = 72,
         Hold = 2,
         Exhaust = new(new(-8.6f, 3.2f), 175, Exhaust.Soot),
         Wheels = [new(-5.4f, 2, 11), new(-0.3f, 2, 11), new(4.9f, 2, 11)],

@@ -12,8 +12,8 @@ public sealed partial class Doll
     private const float EjectImpulse = 450;
 
     /// <summary>
-    /// A launch, an eject or a punch kicks a few parts, which yank the others along. For this many seconds neither joints nor grips give way,
-    /// or every strong kick would take the doll apart.
+    /// A launch, an eject or a punch kicks a few parts, which yank the others along. For this many seconds no joint tears
+    /// and no grip slips, or every strong kick would take the doll apart.
     /// </summary>
     private const float BraceSeconds = 0.25f;
 

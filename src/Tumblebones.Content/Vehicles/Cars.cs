@@ -67,11 +67,11 @@ internal static class Cars
         },
         Poses =
         [
-            // One hand on the wheel, the other in the breeze.
+            // One hand on the wheel, the other over the backrest.
             new()
             {
                 Hip = new(-1.7f, 4.2f), Lean = 8, Nod = -2,
-                Hands = (new(1.1f, 6.3f), new(-4.9f, 8.6f)), Feet = (new(2.4f, 2.4f), new(2.2f, 2.3f)), Toes = (30, 30),
+                Hands = (new(1.1f, 6.3f), new(-4.6f, 5.8f)), Feet = (new(2.4f, 2.4f), new(2.2f, 2.3f)), Toes = (30, 30),
             },
             // Up on the backrest, waving to the crowd.
             new()

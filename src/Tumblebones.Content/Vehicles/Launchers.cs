@@ -34,11 +34,11 @@ internal static class Launchers
                 Hip = new(-1.7f, 6.5f), Lean = -6, Curl = -12, Nod = 14,
                 Hands = (new(1.8f, 7.2f), new(0.8f, 7.4f)), Feet = (new(-0.8f, 2.7f), new(-1.3f, 2.8f)),
             },
-            // Standing on top, like a circus act.
+            // Lounging, with both feet up on its ears.
             new()
             {
-                Hip = new(-1.1f, 10.4f), Lean = -10, Nod = 8,
-                Hands = (new(2.6f, 14), new(-3.7f, 13.8f)), Feet = (new(-1.8f, 6.05f), new(-0.4f, 6.55f)), Toes = (25, 5),
+                Hip = new(-1.7f, 6.5f), Lean = 42, Curl = -14, Nod = -14,
+                Hands = (new(-0.6f, 10.8f), new(-2.8f, 5.6f)), Feet = (new(2.2f, 8.4f), new(1.2f, 8.8f)), Toes = (50, 50),
             },
         ],
     };
@@ -149,7 +149,7 @@ internal static class Launchers
                 Hip = new(-0.7f, 6), Lean = -2,
                 Hands = (new(2.7f, 8), new(1.8f, 7.5f)), Feet = (new(2.8f, 4.4f), new(2.6f, 4.3f)), Toes = (30, 30),
             },
-            // Meditating on the dome.
+            // On top of the dome.
             new()
             {
                 Hip = new(-0.4f, 12.3f), Nod = 2,

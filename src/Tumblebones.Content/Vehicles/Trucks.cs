@@ -73,7 +73,11 @@ internal static class Trucks
                 new("cans", 4, Behind),
                 new("turret", 14, Inset)
                 {
-                    Carries = [new("gun", 7, Behind), new("hatch", 3, Behind) { Outline = Piece.Box(-4.8f, 9.3f, -3.4f, 11.6f) }],
+                    Carries =
+                    [
+                        new("gun", 7, Straddled),
+                        new("hatch", 3, Behind) { Outline = Piece.Box(-4.8f, 9.3f, -3.4f, 11.6f) },
+                    ],
                 },
             ],
         },

@@ -34,9 +34,10 @@ public sealed class FireworkMissile(VehicleSetup setup) : Vehicle(setup)
         {
             yield return Wait.PhysicsStep;
             if (Explo.IsDestroyed)
-                yield break;
+                break;
             PartToPush.Body.Push((StartPush.Position - EndPush.Position) * LaunchForce * amount * Time.Scale);
         }
+        IsLaunching = false;
         Explo.BlowUp();
     }
 }

@@ -18,7 +18,7 @@ internal static class Launchers
         Sound = EngineSounds.Rolling,
         Drag = 0.12f,
         Steadiness = 4,
-        Hold = 2,
+        Hold = 3,
         Chassis = new("ball", 80, Straddled)
         {
             Outline = Piece.Box(-3.3f, 0, 3.3f, 6.6f),
@@ -50,7 +50,7 @@ internal static class Launchers
             ShootForce = 1500,
             ShootAudio = rig.Mounted(new AudioSource { Clip = VehicleSounds.CannonShot }, Vector2.Zero),
         },
-        Sound = EngineSounds.Rolling,
+        Sound = EngineSounds.Rocket,
         Exhaust = new(new(5.4f, 9), BarrelAngle,
             Particles.Smoke with { Burst = 14, Direction = (-40, 40), Speed = (8, 40), Size = (2, 3.4f) },
             Particles.Fireballs with { Burst = 10, Direction = (-25, 25), Speed = (15, 55), Size = (2.4f, 4) },

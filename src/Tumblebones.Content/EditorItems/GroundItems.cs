@@ -50,7 +50,7 @@ internal static class GroundItems
         Color = color,
         Margin = margin,
         SkyGap = skyGap,
-        Overhang = LitEdge,
+        Overhang = LitEdge + OutlineWidth,
     };
 
     private static ItemKind Kind(string name, string caption, Shape footprint, float width, float height) =>

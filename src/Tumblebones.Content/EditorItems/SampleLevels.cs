@@ -27,77 +27,84 @@ internal static class SampleLevels
     private static (string, Lazy<byte[]>) Sample(string name, Func<LevelDraft> draft, int daysOld) =>
         (name, new(() => draft().ToFile(name, Written.AddDays(-daysOld))));
 
-    /// <summary>A drum lined with saws and bumpers around a rotor, with a nest of explosives at the bottom.</summary>
+    /// <summary>Steam drives the doll once round a drum of saws, and out over its start into a pile of explosives.</summary>
     private static LevelDraft DeathCircle()
     {
-        const float Radius = 70;
+        const float Radius = 60;
         const float Inner = Radius * (1 - Footprints.LoopTrack);
-        var level = new LevelDraft(spawn: new(-52, 36));
-        level.Fill(Platform, -92, 30, -46, 36);
-        level.Fill(Block, -70, 0, -63, 31);
+        var level = new LevelDraft(spawn: new(-55, 14));
+        level.Fill(Block, -112, -1, -54, 14);
         foreach (float turn in (float[])[-90, 0, 90])
             level.Add(Loop, new Vector2(Radius / 2, -Radius / 2).Rotated(turn), new(Radius), turn);
 
-        level.Add(Rotor, new(0, -4), new(48), speed: -6);
-        foreach (float angle in (float[])[50, 15, -20, -55, -125, -160])
-            level.Add(Saw, Plane2D.Direction(angle) * Inner, new(20), speed: angle < -90 ? -7 : 7);
-        foreach (float angle in (float[])[72, -2, -142])
-            level.Add(Bumper, Plane2D.Direction(angle) * (Inner - 2));
-        level.Fill(Platform, -20, -64, 20, -60);
-        level.Stand(Dynamite, new(0, -60));
-        level.Stand(Barrel, new(-9, -60));
-        level.Stand(Barrel, new(9, -60));
-        level.Stand(ArrowTurret, Plane2D.Direction(84) * Inner, rotation: 174);
+        level.Add(Rotor, Vector2.Zero, new(48), speed: 6);
+        for (float angle = -160; angle < 80; angle += 30)
+            level.Add(Steam, Plane2D.Direction(angle) * (Inner - 2), rotation: angle + 32);
+        // Sunk deep, since the steam would pin a limb in the corner under a saw that stood proud.
+        for (float angle = -143; angle < 80; angle += 30)
+            level.Add(Saw, Plane2D.Direction(angle) * (Inner + 5), new(17), speed: -8);
+
+        level.Fill(Block, -112, 13, -104, 76);
+        level.Fill(Platform, -112, 70, -60, 76);
+        level.Stand(Dynamite, new(-100, 14));
+        level.Stand(Barrel, new(-100, 18));
+        level.Stand(Barrel, new(-94, 14));
+        level.Stand(Boxing, new(-84, 14));
+        level.Add(Bumper, new(-104, 40));
+        level.Stand(Mine, new(-104, 30), rotation: -90);
         return level;
     }
 
-    /// <summary>A plunge, a kicker, and a flight over saws into a bowling alley with a wall at its end.</summary>
+    /// <summary>Steam jets drive the doll down a slope, off a kicker, over saws and through a stack, into a mined wall.</summary>
     private static LevelDraft DeathSpeed()
     {
-        var level = new LevelDraft(spawn: new(-146, 100));
-        level.Fill(Block, -180, -60, -140, 100);
-        level.Fill(RampDown, -140, -10, -60, 100);
-        level.Fill(Block, -180, -90, 190, -50);
-        level.Add(Curve, new(-45, -22), new(60, 60), rotation: -90);
-        level.Fill(Block, -141, -60, -74, -9);
-        level.Fill(RampUp, -5, -50, 35, -36);
-        foreach (float x in (float[])[48, 66, 84])
-            level.Add(Saw, new(x, -50), new(18), speed: -9);
-        for (int i = 0; i < 5; i++)
-            level.Stand(Pin, new(104 + 6 * i, -50));
-        for (int row = 0; row < 4; row++)
+        (Vector2 top, Vector2 foot) = (new(-170, 40), new(-20, -30));
+        var level = new LevelDraft(spawn: top);
+        level.Fill(Block, -200, -31, top.X, top.Y);
+        level.Fill(RampDown, top.X, foot.Y, foot.X, top.Y);
+        level.Fill(Block, -200, -60, 170, foot.Y);
+        for (int i = 0; i < 6; i++)
+            level.Add(Steam, Vector2.Lerp(top, foot, 0.13f + 0.15f * i) + new Vector2(0, 2), rotation: -93);
+        level.Fill(RampUp, 0, foot.Y, 40, -22);
+        for (int i = 0; i < 4; i++)
+            level.Add(Saw, new(50 + 15 * i, foot.Y), new(16), speed: -9);
+        for (int i = 0; i < 4; i++)
+            level.Stand(Pin, new(108 + 5 * i, foot.Y));
+        for (int row = 0; row < 5; row++)
         {
-            for (int i = 0; i < 4 - row; i++)
-                level.Stand(Crate, new(142 + 3.1f * row + 6.2f * i, -50 + 6 * row));
+            for (int i = 0; i < 3 - row / 2; i++)
+                level.Stand(Crate, new(132 + 3.1f * (row / 2) + 6.2f * i, foot.Y + 6 * row));
         }
 
-        level.Stand(Dynamite, new(168, -50));
-        level.Fill(Block, 174, -60, 190, 130);
-        for (int i = 0; i < 4; i++)
-            level.Stand(Mine, new(174, -20 + 34 * i), rotation: 90);
+        level.Stand(Dynamite, new(152, foot.Y));
+        level.Fill(Block, 156, -31, 170, 90);
+        for (int i = 0; i < 5; i++)
+            level.Stand(Mine, new(156, -16 + 14 * i), rotation: 90);
         return level;
     }
 
-    /// <summary>Rows of saws that hand the doll on, to and fro down a shaft, to a crusher at the bottom.</summary>
+    /// <summary>Rows of saws that hand the doll on, to and fro down a shaft, and last of all under a crusher.</summary>
     private static LevelDraft ChainSaw()
     {
-        var level = new LevelDraft(spawn: new(-66, 74));
+        var level = new LevelDraft(spawn: new(-60, 74));
         level.Fill(Block, -100, 60, -60, 74);
-        level.Fill(Block, -72, -90, -60, 61);
-        level.Fill(Block, 60, -90, 72, 110);
-        level.Fill(Block, -72, -100, 72, -88);
+        level.Fill(Block, -72, -100, -60, 61);
+        level.Fill(Block, 60, -100, 72, 110);
+        level.Fill(Block, -72, -110, 72, -98);
         for (int row = 0; row < 3; row++)
         {
             int way = row % 2 == 0 ? 1 : -1;
-            for (int i = 0; i < 7; i++)
+            for (int i = 0; i < 6; i++)
                 level.Add(Saw, new(way * (-53 + 13 * i), 58 - 46 * row - 3.5f * i), speed: -7 * way);
         }
 
-        level.Stand(Boxing, new(44, -88));
-        level.Stand(Barrel, new(20, -88));
-        level.Stand(Dynamite, new(-6, -88));
-        level.Stand(BladeTurret, new(-48, -88));
-        level.Add(Piston, new(-26, -74));
+        for (int i = 0; i < 5; i++)
+            level.Add(Saw, new(54 - 12 * i, -90 - 3 * i), speed: 7);
+        level.Fill(Platform, -61, -74, 2, -68);
+        level.Add(Piston, new(-6, -84));
+        level.Stand(Barrel, new(-16, -98));
+        level.Stand(Dynamite, new(-22, -98));
+        level.Stand(BladeTurret, new(-34, -98));
         return level;
     }
 }

@@ -20,7 +20,7 @@ internal sealed class DollRig(Skin skin)
     /// <summary>Behind the ground, which it does not collide with.</summary>
     private const int CloakOrder = WorldOrder.Ground - 10;
 
-    /// <summary>Without it, a limb that ends up in the air would swing on its spring for as long as the doll lies there.</summary>
+    /// <summary>Without it, a limb that ends up in the air would swing on its spring for ever.</summary>
     private const float DampingPerMass = 25;
 
     private const int CloakLinks = 3;

@@ -6,7 +6,7 @@ internal sealed record Skin(string Name, int Price, string File)
 {
     public SkinArt Art { get; } = new(File);
 
-    /// <summary>A figure drawn in ink has a pale rim around it in place of outlines, so that it shows against the night.</summary>
+    /// <summary>A figure drawn in ink has a pale rim in place of outlines, so that it shows against the night.</summary>
     public bool IsInk { get; init; }
 
     public bool HasCloak { get; init; }

@@ -21,7 +21,7 @@ public static class Skins
         new("Captain Comet", 5000, "hero") { HasCloak = true },
     ];
 
-    private static readonly Rect IconView = Rect.Around(new(0, 5.7f), new(12.2f));
+    private static readonly Rect IconView = Rect.Around(new(0, 5.85f), new(12.5f));
 
     public static IReadOnlyList<Template<Doll>> Templates { get; } =
         [.. All.Select((skin, id) => new Template<Doll>(() => new DollRig(skin).Build(id)))];

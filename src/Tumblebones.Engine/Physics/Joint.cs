@@ -28,7 +28,7 @@ public abstract class Joint : PhysicsComponent
     public float Toughness { get; init; } = 1;
 
     /// <summary>The force on the joint of late.</summary>
-    public float Load => _force.Length();
+    internal float Load => _force.Length();
 
     private protected NativeJoint? Native { get; private set; }
 

@@ -90,6 +90,34 @@ public sealed class DollInjuryTests
     }
 
     [Fact]
+    public void At_any_speed_no_part_gets_through_a_thin_wall_or_into_a_flight_of_stairs()
+    {
+        using var range = new DollRange();
+        IEnumerable<Vector2> steps = Enumerable.Range(0, 40).Select(i => new Vector2((i + 1) / 2 * 5, 60 - i / 2 * 3));
+        Collider stairs = range.Spawn(new PolygonCollider { Points = [.. steps, new(100, 0), new(0, 0)] }.With(new Ground()));
+        range.Spawn(new BoxCollider { Size = new(0.5f, 4000) }.At(120, 0));
+        List<Collider> found = [];
+
+        for (int speed = 40; speed <= 240; speed += 20)
+        {
+            Doll doll = range.Stand(new(3, 65), pose: speed / 20 % 6);
+            doll.StartSimulate(0, null);
+            Vector2 velocity = Plane2D.Direction(range.App.Random.Range(-70f, -10)) * speed;
+            foreach (DollPart part in doll.Parts.Values)
+                part.Body.Velocity = velocity;
+            range.Run(4);
+
+            Assert.All(doll.Parts.Values.Select(part => part.Collider.Bounds.Center), middle =>
+            {
+                range.App.Physics.OverlapPoint(middle, found);
+                Assert.DoesNotContain(stairs, found);
+                Assert.True(middle is { X: < 120, Y: > 0 }, $"A part lies at {middle} after a throw at {speed}.");
+            });
+            doll.Owner.Destroy();
+        }
+    }
+
+    [Fact]
     public void A_part_that_is_forced_into_the_ground_is_put_back()
     {
         using var range = new DollRange();

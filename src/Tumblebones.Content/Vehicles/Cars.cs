@@ -54,7 +54,11 @@ internal static class Cars
         Chassis = new("body", 28, Outside)
         {
             Inside = "cabin",
-            Outline = [new(-5.8f, 1.4f), new(6.1f, 1.4f), new(9.9f, 2.6f), new(9.9f, 4.6f), new(-3, 5), new(-9.9f, 4.6f), new(-9.9f, 2.6f)],
+            Outline =
+            [
+                new(-5.8f, 1.4f), new(6.1f, 1.4f), new(9.9f, 2.6f), new(9.9f, 4.6f),
+                new(-3, 5), new(-9.9f, 4.6f), new(-9.9f, 2.6f),
+            ],
             Carries =
             [
                 new("door", 3, Inset),
@@ -99,7 +103,11 @@ internal static class Cars
         Chassis = new("body", 26, Outside)
         {
             Inside = "cabin",
-            Outline = [new(-4.6f, 1.9f), new(8.6f, 2.5f), new(8.6f, 5.2f), new(-2, 5.6f), new(-4.6f, 6.7f), new(-8.6f, 5.7f), new(-8.6f, 3.2f)],
+            Outline =
+            [
+                new(-4.6f, 1.9f), new(8.6f, 2.5f), new(8.6f, 5.2f), new(-2, 5.6f),
+                new(-4.6f, 6.7f), new(-8.6f, 5.7f), new(-8.6f, 3.2f),
+            ],
             Carries =
             [
                 new("door", 3, Inset),
@@ -144,7 +152,11 @@ internal static class Cars
         Chassis = new("body", 24, Outside)
         {
             Inside = "cabin",
-            Outline = [new(-4.7f, 1.2f), new(4.5f, 1.2f), new(9.3f, 3.2f), new(4.4f, 6.3f), new(-1, 5.2f), new(-8.6f, 7.2f), new(-8, 2.4f)],
+            Outline =
+            [
+                new(-4.7f, 1.2f), new(4.5f, 1.2f), new(9.3f, 3.2f), new(4.4f, 6.3f),
+                new(-1, 5.2f), new(-8.6f, 7.2f), new(-8, 2.4f),
+            ],
             Carries =
             [
                 new("door", 3, Inset),
@@ -182,7 +194,11 @@ internal static class Cars
         Chassis = new("body", 26, Outside)
         {
             Inside = "cabin",
-            Outline = [new(-6, 1.1f), new(5.4f, 1.1f), new(7.8f, 1.8f), new(7.8f, 3.7f), new(0, 4), new(-5, 5.2f), new(-9.4f, 4.3f), new(-9.4f, 2.2f)],
+            Outline =
+            [
+                new(-6, 1.1f), new(5.4f, 1.1f), new(7.8f, 1.8f), new(7.8f, 3.7f),
+                new(0, 4), new(-5, 5.2f), new(-9.4f, 4.3f), new(-9.4f, 2.2f),
+            ],
             Carries =
             [
                 new("door", 3, Inset),

@@ -1,6 +1,6 @@
 namespace Tumblebones.Content.Vehicles;
 
-/// <summary>How a wheeled vehicle moves at full power. Wheels cannot turn fast enough for more than 40 units/s, so it is pushed too.</summary>
+/// <summary>How a wheeled vehicle moves at full power. Its wheels alone manage about 40 units/s, so it is pushed too.</summary>
 /// <param name="Acceleration">What that push gives vehicle and rider, in units/s².</param>
 internal sealed record Drive(float Acceleration)
 {

@@ -122,6 +122,7 @@ internal static class Launchers
 
     public static VehicleDesign Saucer { get; } = new("Flying Saucer", "UFO", 12000)
     {
+        // Its force is scaled by the step's length: this gives 64 units/s², a little more than gravity takes.
         Kind = rig => new UFO(rig.Setup) { FlyForce = rig.TotalMass * 64 * 60, FlyTime = 1.8f },
         Sound = EngineSounds.Saucer,
         Steadiness = 10,
@@ -134,7 +135,10 @@ internal static class Launchers
             Outline = [new(-3, 2.8f), new(3, 2.8f), new(8.5f, 4.4f), new(4.4f, 6.7f), new(-4.4f, 6.7f), new(-8.5f, 4.4f)],
             Carries =
             [
-                new("dome", 6, Inset) { Outline = [new(-4.8f, 6.7f), new(4.8f, 6.7f), new(3.9f, 9.8f), new(1.4f, 11.6f), new(-1.4f, 11.6f), new(-3.9f, 9.8f)] },
+                new("dome", 6, Inset)
+                {
+                    Outline = [new(-4.8f, 6.7f), new(4.8f, 6.7f), new(3.9f, 9.8f), new(1.4f, 11.6f), new(-1.4f, 11.6f), new(-3.9f, 9.8f)],
+                },
                 new("leg_rear", 3, Behind),
                 new("leg_front", 3, Behind),
                 new("thruster", 4, Behind),

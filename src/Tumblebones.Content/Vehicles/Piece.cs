@@ -1,6 +1,6 @@
 namespace Tumblebones.Content.Vehicles;
 
-/// <summary>One rigid piece of a vehicle. Its drawing, like every point here, has its origin on the ground under the vehicle.</summary>
+/// <summary>A rigid piece of a vehicle. Its drawing and its points are measured from the ground under the vehicle.</summary>
 /// <param name="Name">Its file in the vehicle's art folder.</param>
 /// <param name="Mass">The doll's is 20. A piece that breaks off scores 25 points for each unit.</param>
 internal sealed record Piece(string Name, float Mass, Depth Depth)

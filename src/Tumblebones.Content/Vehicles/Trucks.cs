@@ -19,7 +19,11 @@ internal static class Trucks
         Chassis = new("body", 56, Outside)
         {
             Inside = "cabin",
-            Outline = [new(-7, 2), new(12.6f, 2), new(12.6f, 6.6f), new(8.4f, 7.2f), new(7.6f, 12.8f), new(-13.2f, 12.8f), new(-13.2f, 3.4f)],
+            Outline =
+            [
+                new(-7, 2), new(12.6f, 2), new(12.6f, 6.6f), new(8.4f, 7.2f),
+                new(7.6f, 12.8f), new(-13.2f, 12.8f), new(-13.2f, 3.4f),
+            ],
             Carries =
             [
                 new("door", 4, Inset),
@@ -65,7 +69,11 @@ internal static class Trucks
         Wheels = [new(-5.4f, 2, 11), new(-0.3f, 2, 11), new(4.9f, 2, 11)],
         Chassis = new("body", 70, Outside)
         {
-            Outline = [new(-8, 2.2f), new(7.8f, 2.2f), new(9.3f, 4.7f), new(4.6f, 6.8f), new(1.2f, 9.7f), new(-4.7f, 9.7f), new(-8.2f, 6.8f), new(-8.9f, 4.4f)],
+            Outline =
+            [
+                new(-8, 2.2f), new(7.8f, 2.2f), new(9.3f, 4.7f), new(4.6f, 6.8f),
+                new(1.2f, 9.7f), new(-4.7f, 9.7f), new(-8.2f, 6.8f), new(-8.9f, 4.4f),
+            ],
             Carries =
             [
                 new("ram", 8, Outside) { Outline = [new(8, 2.2f), new(10.6f, 2.8f), new(9.6f, 4.3f), new(8, 3.9f)] },

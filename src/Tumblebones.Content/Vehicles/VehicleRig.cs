@@ -42,17 +42,15 @@ internal sealed class VehicleRig
     public VehicleRig(VehicleDesign design, int id)
     {
         Design = design;
-        (Vector2 Centre, float Mass)[] load =
+        (Vector2 balance, float loadMass) = Weigh(
         [
             (design.Poses[0].Hip + new Vector2(0, RiderCentreAboveHip).Rotated(design.Poses[0].Lean), RiderMass),
             .. design.Wheels.Select(wheel => (new Vector2(wheel.X, wheel.Radius), wheel.Mass)),
-            .. CarriedBy(design.Chassis).Select(piece => (CentreOf(piece), piece.Mass)),
-        ];
-        float loadMass = load.Sum(item => item.Mass);
+            .. design.Chassis.Carries.SelectMany(WeightsOf),
+        ]);
         TotalMass = loadMass + design.Chassis.Mass;
 
         // Pushes act on the chassis's centre of mass. Where that is the centre of all the rest too, they turn nothing.
-        Vector2 balance = load.Aggregate(Vector2.Zero, (sum, item) => sum + item.Centre * item.Mass) / loadMass;
         balance.Y -= design.Drive.Wheelie * TotalMass / loadMass;
         Chassis = Shaped(design.Chassis, new Body
         {
@@ -115,7 +113,16 @@ internal sealed class VehicleRig
         return element;
     }
 
-    private static IEnumerable<Piece> CarriedBy(Piece piece) => piece.Carries.SelectMany(next => CarriedBy(next).Prepend(next));
+    /// <summary>The common centre of some weights, and their sum.</summary>
+    private static (Vector2 Centre, float Mass) Weigh((Vector2 Centre, float Mass)[] weights)
+    {
+        float mass = weights.Sum(weight => weight.Mass);
+        return (weights.Aggregate(Vector2.Zero, (sum, weight) => sum + weight.Centre * weight.Mass) / mass, mass);
+    }
+
+    /// <summary>A piece and all that it carries.</summary>
+    private IEnumerable<(Vector2 Centre, float Mass)> WeightsOf(Piece piece) =>
+        piece.Carries.SelectMany(WeightsOf).Prepend((CentreOf(piece), piece.Mass));
 
     private Body Axle(Wheel wheel) =>
         new Body { IsKinematic = true, Mass = wheel.Mass, AngularDrag = WheelDrag }
@@ -129,9 +136,7 @@ internal sealed class VehicleRig
     private IEnumerable<Body> PiecesOn(Piece carrier, Body carrierBody) => carrier.Carries.Select(piece =>
     {
         // All joints break at one torque. Fixing a light piece at the end of a longer lever makes it let go at the same jolt.
-        Piece[] held = [piece, .. CarriedBy(piece)];
-        float mass = held.Sum(each => each.Mass);
-        Vector2 centre = held.Aggregate(Vector2.Zero, (sum, each) => sum + CentreOf(each) * each.Mass) / mass;
+        (Vector2 centre, float mass) = Weigh([.. WeightsOf(piece)]);
         Vector2 lever = LeverDirection * BreakTorque / (mass * Design.Toughness * StepsPerSecond);
         Body body = Shaped(piece, new Body { AngularDrag = 0.5f })
             .At(CentreOf(piece) - CentreOf(carrier))
@@ -156,8 +161,8 @@ internal sealed class VehicleRig
     }
 
     private static ExhaustPipe Pipe(Exhaust exhaust, Vehicle vehicle) =>
-        new ExhaustPipe { Vehicle = vehicle }.Rotated(exhaust.Direction).With(
-            [.. exhaust.Styles.Select(style => new ParticleEffect { Style = style, PlaysOnEnable = false, Order = ExhaustOrder })]);
+        new ExhaustPipe { Vehicle = vehicle }.Rotated(exhaust.Direction).With([.. exhaust.Styles.Select(
+            style => new ParticleEffect { Style = style, PlaysOnEnable = false, Order = ExhaustOrder })]);
 
     private SpriteRenderer Drawing(string name, Depth depth) => new() { Sprite = SpriteOf(name), Order = (int)depth };
 

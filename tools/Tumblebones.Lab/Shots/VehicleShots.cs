@@ -55,7 +55,8 @@ internal sealed class VehicleShots : IShotSet
         {
             game.Step(frames);
             Camera camera = game.Find<Camera>();
-            (camera.Transform.Position, camera.Size, camera.Background) = (doll.Hip.Transform.Position + new Vector2(0, 3), 15, Sky);
+            camera.Transform.Position = doll.Hip.Transform.Position + new Vector2(0, 3);
+            (camera.Size, camera.Background) = (15, Sky);
             return camera.Capture(280, 200);
         }
     }

@@ -4,7 +4,7 @@ using Tumblebones.Game.Gameplay.Rounds;
 
 namespace Tumblebones.Game.Gameplay.Vehicles;
 
-/// <summary>A tree of jointed bodies that a doll rides. It stands still until its engine starts, and every joint can break.</summary>
+/// <summary>A tree of jointed bodies that a doll rides. It stands still until its engine starts; any joint can break.</summary>
 public class Vehicle : InstantiateObject
 {
     /// <summary>The tag of a body that stands with a vehicle but is no part of it.</summary>

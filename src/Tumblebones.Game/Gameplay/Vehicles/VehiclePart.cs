@@ -36,8 +36,11 @@ public class VehiclePart : GroundDetector
         PointsPerBonusStep * MathF.Max(0, force / BonusForceStep - StepsWithoutBonus) + PointsPerMass * mass;
 
     /// <summary>Takes the hit and crash sounds from an object's first two children.</summary>
-    public void SetAudioComponent(SceneElement audio) =>
-        (_hitAudio, _crashAudio) = (audio.Transform.Children[0].Get<AudioSource>(), audio.Transform.Children[1].Get<AudioSource>());
+    public void SetAudioComponent(SceneElement audio)
+    {
+        _hitAudio = audio.Transform.Children[0].Get<AudioSource>();
+        _crashAudio = audio.Transform.Children[1].Get<AudioSource>();
+    }
 
     public void ChangePitch(float pitch)
     {

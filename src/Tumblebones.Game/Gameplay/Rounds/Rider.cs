@@ -5,7 +5,7 @@ using Tumblebones.Game.Gameplay.Vehicles;
 
 namespace Tumblebones.Game.Gameplay.Rounds;
 
-/// <summary>A doll with its vehicle and its kit. If the template of a new doll or vehicle is missing, the old one stays.</summary>
+/// <summary>A doll with its vehicle and kit. If the template of a new doll or vehicle is missing, the old one stays.</summary>
 /// <param name="spawnPoint">Where the doll starts, given whether it has a vehicle.</param>
 public sealed class Rider(bool isPlayer1, Func<bool, Vector2> spawnPoint)
 {

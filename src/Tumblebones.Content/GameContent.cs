@@ -22,6 +22,7 @@ public static class GameContent
         (SceneNames.Menu, MenuScene.Build),
         (SceneNames.Editor, EditorScene.Build),
         (SceneNames.Gameplay, GameplayScene.Build),
+        (SceneNames.OlderShops, OlderShopsScene.Build),
     ];
 
     /// <summary>The scenes that the game can go to after start-up.</summary>

@@ -12,4 +12,7 @@ public static class SceneNames
 
     /// <summary>A further scene of the older editor, which is entered without the loader.</summary>
     public const string MapEditor = "Map Editor";
+
+    /// <summary>Where the older shops can be tried out. Nothing in the game leads to it.</summary>
+    public const string OlderShops = "OlderShops";
 }

@@ -6,7 +6,7 @@ using Tumblebones.Game.Gameplay.Rounds;
 
 namespace Tumblebones.Lab.Shots;
 
-/// <summary>The in-game shop, the kit bar and the reward pop-ups.</summary>
+/// <summary>The shops, the kit bar and the reward pop-ups.</summary>
 internal sealed class ShopShots : IShotSet
 {
     public void Take(Studio studio)
@@ -45,6 +45,13 @@ internal sealed class ShopShots : IShotSet
         Show("reward-tutorial-kits");
         reward.Tutorial2PrizeLoad(() => { });
         Show("reward-tutorial-ticket");
+
+        game.Enter(SceneNames.OlderShops);
+        Show("shop-older-scene");
+        Show("shop-older-round", "OpenGarage");
+        game.Click("Close");
+        game.Click("OpenShop");
+        Show("shop-older-menu", "Vehicles");
 
         void Show(string name, string? button = null)
         {

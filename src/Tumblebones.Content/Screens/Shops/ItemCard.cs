@@ -47,6 +47,9 @@ internal static class ItemCard
         return Slab(Theme.Green, width, Ui.Icon("coin", 58), price).Named("Price");
     }
 
+    public static ListLayout Status(string text) =>
+        InStrip(Ui.Row(14, Ui.Icon("check", 76).Colored(Theme.Green), Ui.PanelText(text, 54).Colored(Theme.LipOf(Theme.Green))));
+
     public static T InStrip<T>(T element) where T : SceneElement => element.At(Anchor.Bottom, 0, 84);
 
     private static Box Well(Color color) =>

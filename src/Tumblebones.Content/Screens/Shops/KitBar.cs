@@ -20,7 +20,7 @@ internal static class KitBar
         Box buySign = Badge(Theme.Green).Containing(Ui.Icon("plus", 46));
         SceneObject chosen = Ui.Group("Chosen").Hidden().Containing(
             new Box { Color = Color.Clear, CornerRadius = 56, Outline = new(Theme.Green, 14) }.Stretched(-12, -12, -12, -12),
-            Ui.Icon("check", 72).At(Anchor.TopRight, -4, -10));
+            Ui.Icon("check", 72).Colored(Theme.Green).At(Anchor.TopRight, -4, -10));
         AnimatedButton button = Ui.Button(Color.White, Size, Size, Ui.Picture(kit.Icon, 108, 108))
             .Named(kit.Name).Tagged(GridTags.FirstItem)
             .Containing(chosen, Badge(Theme.Blue).Containing(count, buySign).At(Anchor.BottomRight, -4, 18));

@@ -85,7 +85,7 @@ internal static class ShopScreen
         preview.Transform.SiblingIndex = 0;
         SceneObject inUse = Ui.Group("InUse").Containing(
             new Box { Color = Color.Clear, CornerRadius = 46, Outline = new(Theme.Green, 16) }.Stretched(-6, -6, -6, -6),
-            ItemCard.InStrip(Ui.Row(14, Ui.Icon("check", 76), Ui.PanelText("IN USE", 54).Colored(Theme.LipOf(Theme.Green)))));
+            ItemCard.Status("IN USE"));
 
         return new Recycled_ShopItemUI
         {

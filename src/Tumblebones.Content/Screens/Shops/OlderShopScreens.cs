@@ -70,7 +70,7 @@ internal static class OlderShopScreens
 
     private static SceneObject Window(string title, out Box panel, out AnimatedButton close) =>
         Ui.Group(title).Hidden().Containing(
-            Ui.Dimmer().Colored(Theme.Night.WithAlpha(0.7f)),
+            ShopScreen.Shade(),
             Ui.AboveBanner("Body").With(new PopIn()).Containing(
                 Ui.Panel(Width, Height).At(0, -100).As(out panel)
                     .Containing(Ui.Heading(Ui.Text(title, 72), Theme.Purple), Ui.CloseButton().As(out close))));

@@ -52,7 +52,7 @@ internal static class ShopScreen
                 close));
         UIScene pane = new UIScene { WipedList = [sheet], WipedPosList = [new(0, -Canvas.ReferenceSize.Y)], BackButton = close }
             .Named("Shop").Stretched().Hidden()
-            .Containing(Ui.Dimmer().Colored(Theme.Night.WithAlpha(0.7f)), Ui.AboveBanner("Body").Containing(sheet));
+            .Containing(Shade(), Ui.AboveBanner("Body").Containing(sheet));
 
         var shop = new Recycled_IngameShopUI
         {
@@ -66,6 +66,9 @@ internal static class ShopScreen
         close.Does(shop.Hide);
         return shop;
     }
+
+    /// <summary>Deep enough to hide the controls that a tall sheet covers only in part.</summary>
+    public static Box Shade() => Ui.Dimmer().Colored(Theme.Night.WithAlpha(0.9f));
 
     private static SceneObject NewGrid() => new("Grid");
 

@@ -1,5 +1,6 @@
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Services;
 
 namespace Tumblebones.Game.Front.Shops;
@@ -95,6 +96,7 @@ public sealed class KitItem : Component
             if (!Save.CheckBuy(CostOf(amount)))
                 return;
             Rewards.ReportCoinsSpent(Price * amount, ItemString);
+            RoundDirector.Current?.CheckShopItem.CheckAllNoticeItem();
         }
         Save.GainKit(ItemString, amount);
         SetInfo();

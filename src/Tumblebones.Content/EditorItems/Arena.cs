@@ -3,7 +3,7 @@ using Tumblebones.Game.Gameplay.Dolls;
 
 namespace Tumblebones.Content.EditorItems;
 
-/// <summary>What surrounds every custom level. A doll that leaves the course lands here, and so its round comes to an end.</summary>
+/// <summary>What surrounds every custom level. A doll that leaves the course lands here, so that its round ends.</summary>
 internal static class Arena
 {
     /// <summary>Wider than any view, so that the far side of the rock is never seen.</summary>

@@ -27,7 +27,8 @@ internal static class Footprints
     public static Shape Disc { get; } = Shape.Polygon(Arc(Vector2.Zero, 0.5f, 0, 360).SkipLast(1));
 
     /// <summary>A quarter pipe that rises to the right.</summary>
-    public static Shape Curve { get; } = Shape.Polygon([LowerLeft, LowerRight, UpperRight, .. Arc(UpperLeft, 1 - CurveLip, 0, -90)]);
+    public static Shape Curve { get; } =
+        Shape.Polygon([LowerLeft, LowerRight, UpperRight, .. Arc(UpperLeft, 1 - CurveLip, 0, -90)]);
 
     /// <summary>The lower right quarter of a ring.</summary>
     public static Shape Loop { get; } = Shape.Polygon([.. Arc(UpperLeft, 1, -90, 0), .. Arc(UpperLeft, 1 - LoopTrack, 0, -90)]);

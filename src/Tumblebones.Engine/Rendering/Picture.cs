@@ -17,11 +17,11 @@ public sealed class Picture
     internal SKImage Image { get; }
 
     /// <summary>A PNG, JPEG or WebP file, the right way up; none when it is no picture, is cut short or is too large.</summary>
-    public static Picture? Decode(byte[] file)
+    public static Picture? Decode(byte[] file, long maxPixels = MaxPixels)
     {
         using var data = SKData.CreateCopy(file);
         using SKCodec? codec = SKCodec.Create(data);
-        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MaxPixels)
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > maxPixels)
             return null;
         using var bitmap = new SKBitmap(Layout(codec.Info.Width, codec.Info.Height, SKAlphaType.Premul));
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)

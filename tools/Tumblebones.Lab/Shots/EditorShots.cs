@@ -2,6 +2,7 @@ using Tumblebones.Content.Screens.Editor;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Editor.Building;
+using Tumblebones.Game.Editor.Items;
 using Tumblebones.Game.Editor.Listing;
 
 namespace Tumblebones.Lab.Shots;
@@ -41,34 +42,37 @@ internal sealed class EditorShots : IShotSet
             PlayerPersistentData.Instance.CustomLevel = sample;
             LoadUIAsync.Instance.LoadMapEditor(sample.Name);
             game.AwaitScene(SceneNames.Editor);
-            Camera camera = game.Find<Camera>();
-            Rect view = LevelPicture.ViewOf(LevelEditor.Instance.LevelItems);
-            (camera.Transform.Position, camera.Size) = (view.Center - new Vector2(0, 40), view.Height * 0.9f);
-            game.Step();
+            Frame(game);
             studio.Save($"editor-{sample.Name}", game);
         }
     }
 
     private static void PlaceEveryItem(HeadlessGame game)
     {
+        const int Columns = 4;
+        var cell = new Vector2(28, 24);
         LevelEditor editor = LevelEditor.Instance;
         game.Click("Delete");
-        Rect view = game.Find<Camera>().View;
-        (Vector2 corner, float rowHeight) = (view.PointAt(new(0.03f, 0.89f)), 0);
-        foreach (var icon in editor.ItemPanel.LevelItemsIcons)
+        foreach ((int index, LevelItemIcon icon) in editor.ItemPanel.LevelItemsIcons.Index())
         {
             editor.AddLevelItem(icon.Name);
-            var item = editor.LevelItems[^1];
-            if (item is { IsIntersectable: true, IsScalable: true, IsAspect: false })
-                item.Transform.LocalScale *= 0.3f;
-            Vector2 size = item.Size * item.Transform.Scale + new Vector2(2);
-            if (corner.X + size.X > view.Max.X - 10)
-                (corner, rowHeight) = (new(view.PointAt(new(0.03f)).X, corner.Y - rowHeight), 0);
-            item.Transform.Position = corner + size * new Vector2(0.5f, -0.5f);
-            (corner.X, rowHeight) = (corner.X + size.X, MathF.Max(rowHeight, size.Y));
+            Transform item = editor.LevelItems[^1].Transform;
+            Vector2 room = (cell - new Vector2(4)) / editor.LevelItems[^1].Collider.Bounds.Size;
+            item.LocalScale *= MathF.Min(1, MathF.Min(room.X, room.Y));
+            item.Position = new Vector2(100, 0) + cell * new Vector2(index % Columns, -(index / Columns));
         }
 
-        game.Step();
+        Frame(game);
         game.Click(game.PointOf(editor.LevelItems.First(item => item.Name == "Rotor")));
+    }
+
+    /// <summary>Brings all the items into the part of the view that the palette leaves free.</summary>
+    private static void Frame(HeadlessGame game)
+    {
+        Camera camera = game.Find<Camera>();
+        Rect bounds = LevelEditor.Instance.LevelItems.Select(item => item.Collider.Bounds).Aggregate((a, b) => a.Union(b));
+        camera.Size *= MathF.Max(bounds.Width / camera.View.Width / 0.8f, bounds.Height / camera.View.Height / 0.52f);
+        camera.Transform.Position = bounds.Center - camera.View.Size * new Vector2(-0.04f, 0.14f);
+        game.Step();
     }
 }

@@ -39,5 +39,5 @@ internal static class Palette
             .With(new AnimatedButton(), new ButtonFace { Color = CellColor, HasLip = false, CatchesPointer = true })
             .Containing(
                 Ui.Picture(Sprite.Of(kind.Build()), 124, 100).At(0, 18),
-                Ui.PanelText(kind.Caption, 30).Sized(Cell - 28, 38).At(0, -56));
+                Ui.PanelText(kind.Caption, 30).Sized(Cell - 48, 38).At(0, -54));
 }

@@ -89,7 +89,8 @@ public static class LevelReader
     }
 
     private static ClassRecord Expect(SerializationRecord? record, NrbfClass type) =>
-        record is ClassRecord { TypeName.AssemblyName.Name: LevelSchema.LibraryName } found && found.TypeName.FullName == type.Name
+        record is ClassRecord { TypeName.AssemblyName.Name: LevelSchema.LibraryName } found
+        && found.TypeName.FullName == type.Name
             ? found
             : throw new InvalidDataException($"A {type.Name} is missing.");
 }

@@ -6,6 +6,9 @@ namespace Tumblebones.Game.Editor.Listing;
 /// <summary>One row of the list of custom levels.</summary>
 public sealed class CustomLevelScrollElement : Component
 {
+    /// <summary>A small file can unpack into a vast picture, and every row keeps its own.</summary>
+    private const int MaxPicturePixels = 2000 * 1500;
+
     /// <summary>The level's picture. What it shows at first stays when the level has none that can be read.</summary>
     public required Image IconLevel { get; init; }
 
@@ -26,7 +29,7 @@ public sealed class CustomLevelScrollElement : Component
     {
         Level = level;
         NameLevelTxt.Text = level.Name;
-        if (level.Image is not null && Picture.Decode(level.Image) is { } picture)
+        if (level.Image is not null && Picture.Decode(level.Image, MaxPicturePixels) is { } picture)
             IconLevel.Sprite = Sprite.FromPicture(picture);
     }
 

@@ -69,7 +69,8 @@ public sealed class CameraScrollAndZoom : Component
 
     /// <summary>Without any zone, the whole screen counts.</summary>
     public bool PointerInZone =>
-        (ScrollZoneCollider is null && ScrollZoneUI is null) || ScrollZoneCollider?.InZone == true || ScrollZoneUI?.InZone == true;
+        (ScrollZoneCollider is null && ScrollZoneUI is null)
+        || ScrollZoneCollider?.InZone == true || ScrollZoneUI?.InZone == true;
 
     /// <summary>The world point under the pointer.</summary>
     public Vector2 CursorPosition => Camera.ScreenToWorld(App.Input.PointerPosition);

@@ -1,11 +1,4 @@
 namespace Tumblebones.Game.Editor.Viewing;
 
-/// <summary>An interface rectangle that is a scroll zone wherever nothing else covers it.</summary>
-public sealed class CameraScrollZoneUI : Component, IPointerEnterHandler, IPointerExitHandler
-{
-    public bool InZone { get; private set; }
-
-    public void OnPointerEnter(PointerEvent pointer) => InZone = true;
-
-    public void OnPointerExit(PointerEvent pointer) => InZone = false;
-}
+/// <summary>A scroll zone that is a rectangle of the interface.</summary>
+public sealed class CameraScrollZoneUI : CameraScrollZone;

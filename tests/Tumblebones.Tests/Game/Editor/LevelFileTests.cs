@@ -114,7 +114,7 @@ public sealed class LevelFileTests
         Assert.InRange(accepted, 1, Trials / 2);
     }
 
-    /// <summary>Fails the test if reading throws anything unannounced, or takes far more memory than a small file needs.</summary>
+    /// <summary>Fails the test if reading throws anything unannounced, or takes more memory than a small file may.</summary>
     private static bool IsAccepted(byte[] file)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -59,12 +59,15 @@ public sealed class LevelListTests : IDisposable
     [Fact]
     public void A_row_without_a_readable_picture_shows_the_placeholder()
     {
-        PlayerPersistentData.Instance.CustomLevels.AddRange(new("Absent"), new("Garbled", [1, 2, 3], default, []));
+        PlayerPersistentData.Instance.CustomLevels.AddRange(
+            new("Absent"),
+            new("Garbled", [1, 2, 3], default, []),
+            new("Vast", Picture.Draw(2001, 1500, _ => { }).ToPng(), default, []));
 
         OpenList();
 
         Assert.NotNull(Rows[3].IconLevel.Sprite);
-        Assert.Same(Rows[3].IconLevel.Sprite, Rows[4].IconLevel.Sprite);
+        Assert.All(Rows[4..], row => Assert.Same(Rows[3].IconLevel.Sprite, row.IconLevel.Sprite));
         Assert.NotSame(Rows[3].IconLevel.Sprite, Rows[0].IconLevel.Sprite);
     }
 

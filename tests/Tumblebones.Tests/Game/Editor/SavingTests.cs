@@ -23,7 +23,8 @@ public sealed class SavingTests
         using var game = new HeadlessGame();
         LevelEditor editor = game.Edit(new CustomLevel("Hill 1"), "Hill #1");
         Camera camera = game.Find<Camera>();
-        Assert.Equal((new(0, 20), new(-2, -3), 75), (editor.StickmanZone.Transform.Position, camera.Transform.Position, camera.Size));
+        Assert.Equal(new Vector2(0, 20), editor.StickmanZone.Transform.Position);
+        Assert.Equal((new(-2, -3), 75), (camera.Transform.Position, camera.Size));
         game.Click("Add Platform");
         game.Pull("Resize right", new(-10, 0));
         game.Click("Add Saw");

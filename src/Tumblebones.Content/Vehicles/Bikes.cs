@@ -7,7 +7,7 @@ namespace Tumblebones.Content.Vehicles;
 internal static class Bikes
 {
     /// <summary>The slowest, and falls to bits at a touch.</summary>
-    public static VehicleDesign Bicycle { get; } = new("Shopper Bike", "Bicycle", 1000)
+    public static VehicleDesign Bicycle { get; } = new("Shopper Bike", "Bicycle", 900)
     {
         Sound = EngineSounds.Bicycle,
         Drive = new(28) { Grip = 0.05f, TyreBounce = 0.25f },
@@ -35,7 +35,7 @@ internal static class Bikes
     };
 
     /// <summary>Long, low and steady.</summary>
-    public static VehicleDesign Motorbike { get; } = new("Road Hog", "Motorbike", 2200)
+    public static VehicleDesign Motorbike { get; } = new("Road Hog", "Motorbike", 1500)
     {
         Sound = EngineSounds.Motorbike,
         Drive = new(42),
@@ -71,7 +71,7 @@ internal static class Bikes
     };
 
     /// <summary>Bounces off what would break another bike, and turns a backflip given the air.</summary>
-    public static VehicleDesign SportBike { get; } = new("Mud Lark", "SportBike", 4000)
+    public static VehicleDesign SportBike { get; } = new("Mud Lark", "SportBike", 2500)
     {
         Sound = EngineSounds.Motorbike,
         Drive = new(46) { Grip = 0.07f, TyreBounce = 0.55f, Wheelie = 0.5f },
@@ -115,7 +115,7 @@ internal static class Bikes
     };
 
     /// <summary>A jet engine with a saddle: nothing is faster.</summary>
-    public static VehicleDesign SuperBike { get; } = new("Jet Bike", "SuperBike", 10000)
+    public static VehicleDesign SuperBike { get; } = new("Jet Bike", "SuperBike", 4800)
     {
         Sound = EngineSounds.Rocket,
         Drive = new(76) { Grip = 0.03f, Wheelie = -0.3f },

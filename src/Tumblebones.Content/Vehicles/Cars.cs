@@ -7,7 +7,7 @@ namespace Tumblebones.Content.Vehicles;
 internal static class Cars
 {
     /// <summary>Slow, springy, and held together by rust.</summary>
-    public static VehicleDesign OldCar { get; } = new("Old Banger", "OldCar", 1600)
+    public static VehicleDesign OldCar { get; } = new("Old Banger", "OldCar", 1200)
     {
         Sound = EngineSounds.OldCar,
         Drive = new(33) { TyreBounce = 0.35f },
@@ -45,7 +45,7 @@ internal static class Cars
     };
 
     /// <summary>Glides along, and sails further than it should.</summary>
-    public static VehicleDesign FashionCar { get; } = new("Diva Cruiser", "FashionCar", 3000)
+    public static VehicleDesign FashionCar { get; } = new("Diva Cruiser", "FashionCar", 2000)
     {
         Sound = EngineSounds.SportsCar,
         Drive = new(41) { Grip = 0.05f, Lift = 12 },
@@ -93,7 +93,7 @@ internal static class Cars
     };
 
     /// <summary>A coffin on dragster wheels, which rears up when it leaves the ground.</summary>
-    public static VehicleDesign DraculaCar { get; } = new("Coffin Rod", "DraculaCar", 6000)
+    public static VehicleDesign DraculaCar { get; } = new("Coffin Rod", "DraculaCar", 3300)
     {
         Sound = EngineSounds.Truck,
         Drive = new(52) { Grip = 0.1f, Wheelie = 0.9f },
@@ -141,7 +141,7 @@ internal static class Cars
     };
 
     /// <summary>Slides more than it rolls, very nearly flies, and spills its load.</summary>
-    public static VehicleDesign NoelCar { get; } = new("Jingle Sleigh", "NoelCar", 6800)
+    public static VehicleDesign NoelCar { get; } = new("Jingle Sleigh", "NoelCar", 3600)
     {
         Sound = EngineSounds.SleighBells,
         Drive = new(36) { Grip = 0.01f, Lift = 18 },
@@ -183,7 +183,7 @@ internal static class Cars
     };
 
     /// <summary>The fastest car, and glued to the road.</summary>
-    public static VehicleDesign SuperCar { get; } = new("Thunderbolt GT", "SuperCar", 8800)
+    public static VehicleDesign SuperCar { get; } = new("Thunderbolt GT", "SuperCar", 4400)
     {
         Sound = EngineSounds.SportsCar,
         Drive = new(68) { Grip = 0.03f, Lift = -12, Wheelie = -0.2f },

@@ -12,7 +12,7 @@ internal static class Launchers
     private const float BarrelAngle = 35;
     private const float RocketAngle = 20;
 
-    public static VehicleDesign Ball { get; } = new("Hopper", "Ball", 2600)
+    public static VehicleDesign Ball { get; } = new("Hopper", "Ball", 1700)
     {
         Kind = rig => new BouncyBall(rig.Setup) { BounceForce = rig.TotalMass * 46 },
         Sound = EngineSounds.Rolling,
@@ -43,7 +43,7 @@ internal static class Launchers
         ],
     };
 
-    public static VehicleDesign Cannon { get; } = new("Circus Cannon", "Cannon", 3500)
+    public static VehicleDesign Cannon { get; } = new("Circus Cannon", "Cannon", 2200)
     {
         Kind = rig => new Canon(rig.Setup)
         {
@@ -69,7 +69,7 @@ internal static class Launchers
         ],
     };
 
-    public static VehicleDesign Firework { get; } = new("Grand Finale", "FireworksMissile", 5200)
+    public static VehicleDesign Firework { get; } = new("Grand Finale", "FireworksMissile", 3000)
     {
         Kind = rig => new FireworkMissile(rig.Setup)
         {
@@ -120,7 +120,7 @@ internal static class Launchers
         ],
     };
 
-    public static VehicleDesign Saucer { get; } = new("Flying Saucer", "UFO", 12000)
+    public static VehicleDesign Saucer { get; } = new("Flying Saucer", "UFO", 5500)
     {
         // Its force is scaled by the step's length: this gives 64 units/s², a little more than gravity takes.
         Kind = rig => new UFO(rig.Setup) { FlyForce = rig.TotalMass * 64 * 60, FlyTime = 1.8f },
@@ -137,7 +137,7 @@ internal static class Launchers
             [
                 new("dome", 6, Inset)
                 {
-                    Outline = [new(-4.8f, 6.7f), new(4.8f, 6.7f), new(3.9f, 9.8f), new(1.4f, 11.6f), new(-1.4f, 11.6f), new(-3.9f, 9.8f)],
+                    Outline = [new(-5, 6.7f), new(5, 6.7f), new(4, 10), new(1.4f, 11.6f), new(-1.4f, 11.6f), new(-4, 10)],
                 },
                 new("leg_rear", 3, Behind),
                 new("leg_front", 3, Behind),

@@ -7,7 +7,7 @@ namespace Tumblebones.Content.Vehicles;
 internal static class Trucks
 {
     /// <summary>Slow to get going, and with the most to lose.</summary>
-    public static VehicleDesign SchoolBus { get; } = new("School Bus", "SchoolBus", 4600)
+    public static VehicleDesign SchoolBus { get; } = new("School Bus", "SchoolBus", 2800)
     {
         Sound = EngineSounds.Truck,
         Drive = new(31) { Grip = 0.05f },
@@ -58,7 +58,7 @@ internal static class Trucks
     };
 
     /// <summary>Six wheels and a great deal of steel: it takes a real crash to dent it.</summary>
-    public static VehicleDesign ArmoredCar { get; } = new("Iron Rhino", "ArmoredCar", 7800)
+    public static VehicleDesign ArmoredCar { get; } = new("Iron Rhino", "ArmoredCar", 4000)
     {
         Sound = EngineSounds.Truck,
         Drive = new(40) { Grip = 0.15f },

@@ -79,11 +79,12 @@ internal static class OlderShopScreens
         Ui.Scrolling(new ListLayout { Spacing = 24, FitsContent = true }.Containing(rows)).Named("List");
 
     /// <param name="caption">Of the button on an item that is owned; none when a tap on it does nothing.</param>
-    private static GridLayout Grid<TShop>(SHOP_TYPE type, TShop shop, string? caption, Func<SceneElement, OlderCell<TShop>> newCell)
-        where TShop : ItemShop
+    private static GridLayout Grid<TShop>(
+        SHOP_TYPE type, TShop shop, string? caption, Func<SceneElement, OlderCell<TShop>> newCell) where TShop : ItemShop
     {
-        IEnumerable<InstantiateObjectInfo> rows =
-            type == SHOP_TYPE.KIT ? KitOffer.All.Select(kit => new InstantiateObjectInfo(kit.Id, kit.Name, kit.Price)) : type.Rows();
+        IEnumerable<InstantiateObjectInfo> rows = type == SHOP_TYPE.KIT
+            ? KitOffer.All.Select(kit => new InstantiateObjectInfo(kit.Id, kit.Name, kit.Price))
+            : type.Rows();
         return new GridLayout { Columns = Columns, CellSize = CellSize, Spacing = new(CardGap), FitsContent = true }
             .Containing(rows.Select(Cell));
 

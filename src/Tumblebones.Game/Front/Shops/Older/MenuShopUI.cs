@@ -2,7 +2,7 @@ using Tumblebones.Game.Core;
 
 namespace Tumblebones.Game.Front.Shops.Older;
 
-/// <summary>The older shop of the menu: a window with four tabs, whose cells the scene places. It sells, and equips nothing.</summary>
+/// <summary>The older shop of the menu: a window with four tabs, whose cells the scene places. It only sells.</summary>
 public sealed class MenuShopUI : ItemShop
 {
     private const int SelectedLook = 1;

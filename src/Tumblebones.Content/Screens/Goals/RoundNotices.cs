@@ -1,0 +1,68 @@
+using Tumblebones.Content.Screens.Widgets;
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Progression.Challenges;
+
+namespace Tumblebones.Content.Screens.Goals;
+
+/// <summary>The two tabs that slide in from the left edge of a round, one at a time, just below the counters.</summary>
+internal static class RoundNotices
+{
+    /// <summary>How far down the screen they reach.</summary>
+    public const float Depth = Top + Height;
+
+    private const float Top = 146;
+    private const float Height = 232;
+
+    /// <summary>What a tab runs on past the screen's edge, so that no gap opens when it overshoots.</summary>
+    private const float Tail = 160;
+
+    public static PanelMission Challenge()
+    {
+        const float Zoom = 1.3f;
+        const float Width = 580;
+        Label text = Ui.Text("", 40).Named("ChallengeText").Aligned(Anchor.Left).Pinned(Anchor.Right, -24, -22).Sized(420, 50);
+        Image doneMark = Ui.Icon("check", 64).At(Anchor.BottomRight, -8, 12).With(new PopIn());
+        SceneObject popup = new SceneObject("Popup").Sized(Width, 136).Containing(
+            new Box { Color = Theme.Night, CornerRadius = 36, Outline = new(Theme.Yellow, 6) }.Stretched(left: -Tail),
+            Ui.Icon("levels", 92).At(Anchor.Left, 76, 2).Containing(doneMark),
+            Ui.Text("CHALLENGE: WIN A NEW MAP", 26).Colored(Theme.Yellow).Aligned(Anchor.Left)
+                .Pinned(Anchor.Right, -24, 28).Sized(420, 36),
+            text);
+        return new PanelMission { Popup = popup.Transform, TxtDesc = text, DoneMark = doneMark }
+            .At(Anchor.TopLeft, 0, -100).Scaled(Zoom).Hidden().Containing(popup);
+    }
+
+    public static NoticeNewMap NewMap()
+    {
+        const float Width = 690;
+        Image icon = new Image().At(Anchor.Left, 100, 0);
+        Label name = Line(Ui.PanelText("", 50), 32);
+        AnimatedButton play = Ui.Button(Theme.Green, "PLAY NOW", "play", 460, 96).Named("PlayNewMap");
+        AnimatedButton trial = Ui.Button(Theme.Yellow, "TRY FOR FREE", "video", 460, 96).Named("TryNewMap");
+        SceneObject unlocked = Offer("NEW MAP UNLOCKED!", Theme.LipOf(Theme.Green), play);
+        SceneObject offered = Offer("FANCY ANOTHER MAP?", Theme.SoftInk, trial);
+        SceneObject panel = new SceneObject("Panel").Pinned(Anchor.Left).Sized(Width, Height).Containing(
+            new Box { Color = Theme.Paper, CornerRadius = 48, Outline = Theme.Edge }.Stretched(left: -Tail),
+            icon.Containing(new Box { Color = Color.Clear, CornerRadius = 14, Outline = new(Theme.Ink, 6) }
+                .Stretched(-4, -4, -4, -4)),
+            name, unlocked, offered);
+
+        var notice = new NoticeNewMap
+        {
+            CanDestroyOnLoad = true,
+            Panel = panel.Transform,
+            IconMap = icon,
+            MapName = name,
+            UnlockMap = unlocked,
+            TrialMap = offered,
+        };
+        play.Does(notice.UnlockNewMap);
+        trial.Does(notice.TrialNewMap);
+        return notice.At(Anchor.TopLeft, 0, -Top - Height / 2).Hidden().Containing(panel);
+    }
+
+    private static SceneObject Offer(string heading, Color color, AnimatedButton button) =>
+        Ui.Group("Offer").Containing(Line(Ui.PanelText(heading, 30).Colored(color), 78), button.At(Anchor.Left, 420, -48));
+
+    private static Label Line(Label label, float y) => label.At(Anchor.Left, 420, y).Sized(460, 0);
+}

@@ -1,0 +1,92 @@
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Catalogues;
+using Tumblebones.Game.Gameplay.Levels;
+using Tumblebones.Game.Services;
+
+namespace Tumblebones.Game.Progression.Challenges;
+
+/// <summary>The tab that offers another map after a round: one that was just unlocked, or a trial for an ad.</summary>
+public sealed class NoticeNewMap : Singleton<NoticeNewMap>
+{
+    /// <summary>Asks <see cref="Init"/> for a trial of the first map that the player does not own.</summary>
+    public const int TrialOffer = -1;
+
+    private const float SlideSeconds = 0.5f;
+    private const float PhysicsStep = 0.02f;
+
+    private static readonly Vector2 Outside = new(-700, 0);
+    private static readonly Vector2 IconBox = new(115, 200);
+
+    /// <summary>The part that slides.</summary>
+    public required Transform Panel { get; init; }
+
+    public required Image IconMap { get; init; }
+    public required Label MapName { get; init; }
+
+    /// <summary>What is shown for a map that was just unlocked.</summary>
+    public required SceneElement UnlockMap { get; init; }
+
+    /// <summary>What is shown for a trial.</summary>
+    public required SceneElement TrialMap { get; init; }
+
+    public int IdMap { get; private set; }
+
+    private static PlayerPersistentData Save => PlayerPersistentData.Instance;
+    private static IReadOnlyList<InstantiateObjectInfo> Maps => MapConfig.Instance.Data;
+
+    /// <summary>A player who owns every map is offered the last.</summary>
+    private static int TrialId =>
+        (Maps.FirstOrDefault(map => !Save.HasShopItem(SHOP_TYPE.LEVEL, map.Id)) ?? Maps.ElementAtOrDefault(^1))?.Id ?? 0;
+
+    public void Init(int idMap)
+    {
+        Cancel();
+        SetActive(true);
+        Panel.MoveXTo(0, SlideSeconds).Eased(Ease.OutBack);
+
+        bool isTrial = idMap < 0;
+        IdMap = isTrial ? TrialId : idMap;
+        TrialMap.SetActive(isTrial);
+        UnlockMap.SetActive(!isTrial);
+        MapName.Text = Maps.FirstOrDefault(map => map.Id == IdMap)?.Name ?? "";
+
+        IconMap.Sprite = GameManager.Instance.CreateIcon(SHOP_TYPE.LEVEL.IconPath(IdMap));
+        Vector2 size = IconMap.Sprite?.Size ?? IconBox;
+        IconMap.Transform.Size = size * MathF.Min(IconBox.X / size.X, IconBox.Y / size.Y);
+    }
+
+    public void Cancel()
+    {
+        Panel.At(Outside).KillTweens();
+        SetActive(false);
+    }
+
+    public void TrialNewMap()
+    {
+        if (LoadTemplate() is { } level)
+            Rewards.WatchAd("reward_trial_new_map", () => Play(level, isFreeTrial: true));
+    }
+
+    /// <summary>Plays the map, which the challenge has unlocked already.</summary>
+    public void UnlockNewMap()
+    {
+        if (LoadTemplate() is { } level)
+            KesmoBridge.Instance.ShowInterstitial(() => Play(level, isFreeTrial: false));
+    }
+
+    public void LoadLevel(Template<Level> level, bool isFreeTrial)
+    {
+        (Time.Scale, Time.FixedStep) = (1, PhysicsStep);
+        (GameFlowData.Instance.LevelTemplate, GameFlowData.Instance.IsFreeTrial) = (level, isFreeTrial);
+        LoadUIAsync.Instance.LoadGameplay();
+    }
+
+    private Template<Level>? LoadTemplate() => GameManager.Instance.LoadAsset<Level>(SHOP_TYPE.LEVEL.TemplatePath(IdMap));
+
+    private void Play(Template<Level> level, bool isFreeTrial)
+    {
+        Save.CustomLevel = null;
+        KesmoBridge.Instance.LogEarlyEvent("open_map_");
+        LoadLevel(level, isFreeTrial);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Tumblebones.Game.Progression.Challenges;
+
+/// <summary>The tab that slides in for a moment with the level's challenge. A done one hands over to the new map notice.</summary>
+public sealed class PanelMission : Component
+{
+    private const float SlideSeconds = 0.25f;
+    private const float DoneSeconds = 2.5f;
+    private const float OpenSeconds = 3.5f;
+
+    private static readonly Vector2 Outside = new(-310, -106);
+    private static readonly Vector2 Inside = new(275, -106);
+    private static readonly Color DoneColor = Color.FromBytes(0, 255, 0);
+
+    public required Transform Popup { get; init; }
+    public required Label TxtDesc { get; init; }
+
+    /// <summary>Shown on a challenge that is done.</summary>
+    public required SceneElement DoneMark { get; init; }
+
+    public bool Done { get; private set; }
+
+    /// <summary>The map that the challenge unlocks.</summary>
+    public int IdMap { get; private set; }
+
+    public void ShowMission(UnlockMission challenge, int point, bool breakPart)
+    {
+        Cancel();
+        SetActive(true);
+        Popup.MoveXTo(Inside.X, SlideSeconds).Eased(Ease.Linear);
+
+        (Done, IdMap) = (challenge.DoneMission, challenge.UnlockSID);
+        int? reached = challenge.MissionType switch
+        {
+            MissionType.Score => point,
+            MissionType.PlayAmount => Done ? 1 : 0,
+            MissionType.BreakPart => breakPart ? 1 : 0,
+            _ => null,
+        };
+        TxtDesc.Text = challenge.GetContent() + (reached is null ? "" : $"({reached}/{challenge.Amount})");
+        TxtDesc.Color = Done ? DoneColor : Color.White;
+        DoneMark.SetActive(Done);
+        After(Done ? DoneSeconds : OpenSeconds, Return);
+    }
+
+    public void Return() => Popup.At(Inside).MoveXTo(Outside.X, SlideSeconds).Eased(Ease.Linear).Then(() =>
+    {
+        SetActive(false);
+        if (Done)
+            NoticeNewMap.Instance.Init(IdMap);
+    });
+
+    /// <summary>Hides the tab at once, and hands nothing over.</summary>
+    public void Cancel()
+    {
+        CancelDelayedCalls();
+        Popup.At(Outside).KillTweens();
+        SetActive(false);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tumblebones.Game.Progression.Missions;
+
+/// <summary>One reward of a stage.</summary>
+/// <param name="AmountBonus">Coins, or a number of kits.</param>
+public sealed record BonusMission(eTypeBonusMissionProgress Kind, int AmountBonus)
+{
+    public bool IsCoins => Kind == eTypeBonusMissionProgress.Coin;
+}

@@ -9,13 +9,22 @@ public sealed class HeadlessGame : HeadlessHost
 {
     private readonly string _scene;
 
-    /// <summary>Starts the game and runs it until it has arrived in a scene.</summary>
+    /// <summary>Starts the game for a player who is past the tutorial, and runs it until it has arrived in a scene.</summary>
     public HeadlessGame(HeadlessOptions? options = null, string scene = SceneNames.Menu)
+        : this(scene, PastTheTutorial(options ?? new()))
+    {
+    }
+
+    private HeadlessGame(string scene, HeadlessOptions? options)
         : base(app => GameContent.Install(app, scene), options)
     {
         _scene = scene;
         AwaitScene(scene);
     }
+
+    /// <summary>Starts the game on nothing but what the options hold, so that a new player gets the tutorial.</summary>
+    public static HeadlessGame FreshInstall(HeadlessOptions? options = null, string scene = SceneNames.Menu) =>
+        new(scene, options);
 
     /// <summary>Runs until a scene is shown and the loading overlay has gone.</summary>
     public void AwaitScene(string scene) =>
@@ -33,5 +42,11 @@ public sealed class HeadlessGame : HeadlessHost
     {
         base.Restart(after);
         AwaitScene(_scene);
+    }
+
+    private static HeadlessOptions PastTheTutorial(HeadlessOptions options)
+    {
+        options.Preferences.SetInt(nameof(TutorialState), (int)TutorialState.HaventSeenCustomFace);
+        return options;
     }
 }

@@ -1,5 +1,6 @@
 using Tumblebones.Content.EditorItems;
 using Tumblebones.Content.Screens;
+using Tumblebones.Content.Screens.Goals;
 using Tumblebones.Content.Screens.Round;
 using Tumblebones.Content.Screens.Shops;
 using Tumblebones.Game.Core.Screens;
@@ -42,6 +43,7 @@ internal static class GameplayScene
             EditorPauseBtn = pause.EditorButton,
             ReplayBtn = end.Controller.ReplayButton,
             EndGameUI = end.MissionPlace,
+            PMission = RoundNotices.Challenge(),
         };
         var hud = new IngameUIController
         {
@@ -59,10 +61,10 @@ internal static class GameplayScene
             Endgame = end.Scene,
             EndgameController = end.Controller,
         };
-        UIScene[] screens = [screen.Scene, end.Scene, shop.KitPurchase, pause.Scene, .. shop.Screens, end.Reward.PopUp];
+        UIScene[] inFront = [shop.KitPurchase, pause.Scene, .. shop.Screens, end.Reward.PopUp];
         Canvas canvas = new Canvas { Order = CanvasOrder.Scene }
-            .With(new UISceneManager { Scenes = screens }, ScreenFlow())
-            .Containing(screens);
+            .With(new UISceneManager { Scenes = [screen.Scene, end.Scene, .. inFront] }, ScreenFlow())
+            .Containing([screen.Scene, end.Scene, round.PMission, RoundNotices.NewMap(), .. inFront]);
 
         // A built-in level brings its own surroundings.
         SceneElement[] surroundings = round.CustomLevel is null ? [] : [Arena.Build()];

@@ -1,5 +1,6 @@
 using Tumblebones.Content.Kits;
 using Tumblebones.Content.Screens;
+using Tumblebones.Content.Screens.Goals;
 using Tumblebones.Content.Screens.Loading;
 using Tumblebones.Content.Services;
 using Tumblebones.Content.Sounds;
@@ -24,6 +25,7 @@ internal static class StartUpScene
         new PopUpEvent { PopUpDuration = 0.25f, FadeDuration = 0.25f, FadeValue = 0.6f, WipeDuration = 0.1f, PopDuration = 0.2f },
         Toast.Build(),
         Travellers(),
+        MissionBar.Build(),
         LoadingScreen.Build(titleScale: 1, out LoadingBar bar).With(new Launcher { LoadingBar = bar }),
     ];
 

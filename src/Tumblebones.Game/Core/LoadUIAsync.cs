@@ -1,4 +1,5 @@
 using Tumblebones.Game.Core.Widgets;
+using Tumblebones.Game.Progression.Missions;
 
 namespace Tumblebones.Game.Core;
 
@@ -48,6 +49,7 @@ public sealed class LoadUIAsync : SingleInstance<LoadUIAsync>
             return;
         _load = App.Scenes.Load(sceneName, holdActivation: true);
         MapName = mapName ?? MapName;
+        MissionProgress.Existing?.Park(this, isShown: sceneName == SceneNames.Menu);
         CoinPane.Existing?.SetActive(sceneName is not (SceneNames.Editor or SceneNames.OlderEditor));
         StartRoutine(LoadYourAsyncScene(_load));
     }

@@ -31,7 +31,7 @@ internal static class MissionBar
         (Label amount, Label prize) = (Ui.Text("", 42).Named("MissionAmount"), Ui.Text("", 38).Colored(Theme.Yellow));
 
         // The bar sets the reward's picture off its holder's centre.
-        AnimatedButton rewardButton = Medal("MissionReward", Theme.Purple, reward, new(7, 8)).At(Anchor.Right, 0, 10);
+        AnimatedButton rewardButton = Medal("MissionReward", Theme.Paper, reward, new(7, 8)).At(Anchor.Right, 0, 10);
         AnimatedButton taskButton = Medal("MissionTask", Theme.Blue, task, Vector2.Zero).At(Anchor.Left, 0, 10);
         Box bar = Ui.Pill(Width, 68).Named("MissionTrack").At(Anchor.Top, 0, -228).Containing(
             new BarFill { Color = Theme.Green }.Stretched(40, 8, 44, 8).As(out BarFill fill),
@@ -40,7 +40,7 @@ internal static class MissionBar
             countdown.Aligned(Anchor.Right).At(Anchor.TopRight, -72, 24),
             taskButton,
             rewardButton.Containing(prize.At(Anchor.Bottom, 0, 4)));
-        bar.Outline = new(Theme.Ink, 6);
+        (bar.Color, bar.Outline) = (Color.Hex(0x434B70), new(Theme.Ink, 6));
 
         SceneObject bubble = Bubble(rewards, out Label bubbleText, out ListLayout gifts);
         HitArea blocker = new HitArea().Named("Blocker").Stretched().Hidden();

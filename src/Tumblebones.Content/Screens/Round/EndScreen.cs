@@ -1,3 +1,4 @@
+using Tumblebones.Content.Screens.Goals;
 using Tumblebones.Content.Screens.Prizes;
 using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Core.Grids;
@@ -12,22 +13,23 @@ namespace Tumblebones.Content.Screens.Round;
 internal sealed class EndScreen
 {
     private const float PanelWidth = 880;
-    private const float PanelHeight = 1130;
+    private const float PanelHeight = 900;
     private const float ButtonHeight = 170;
 
     public EndScreen()
     {
-        Label total = Ui.Text("0", 140).Colored(Theme.Yellow).Named("Total").Sized(PanelWidth - 100, 0).At(0, -142);
+        Label total = Ui.Text("0", 128).Colored(Theme.Yellow).Named("Total").Sized(460, 0).At(-150, -150);
         Label coins = Ui.PanelText("0", 72).Named("Coins");
-        ListLayout lines = Ui.Column(14,
+        coins.MaxWidth = 190;
+        ListLayout lines = Ui.Column(10,
             Line("Damage", "warning", out Label damage),
             Line("Air time", "clock", out Label air),
             Line("Flips", "replay", out Label flip),
             Line("Bones", "bone", out Label bone),
-            Line("Vehicle", "vehicle", out Label vehicle)).At(0, 218);
+            Line("Vehicle", "vehicle", out Label vehicle)).At(0, 148);
 
         Label adCoins = Ui.Text("", 72);
-        AnimatedButton offer = Ui.Button(Theme.Green, 640, 160, Ui.Icon("video", 96), adCoins, Ui.Icon("coin", 84))
+        AnimatedButton offer = Ui.Button(Theme.Green, 640, 150, Ui.Icon("video", 96), adCoins, Ui.Icon("coin", 84))
             .Named("MoreCoins");
         HomeButton = Ui.IconButton("Home", Theme.Blue, "home", ButtonHeight).Tagged(GridTags.FirstItem)
             .Does(new ThirdPartyEvents().LoadMenu);
@@ -52,7 +54,7 @@ internal sealed class EndScreen
                 TotalScore = total,
             },
             ClaimPopUpLoad = Reward,
-            X2Group = Popping(offer).At(Anchor.Bottom, 0, 124),
+            X2Group = Popping(offer).At(Anchor.Bottom, 0, 122),
             CoinAds = adCoins,
             ToMenuButton = Popping(HomeButton),
             ReplayButton = Popping(replay),
@@ -66,13 +68,13 @@ internal sealed class EndScreen
         tryAgain.Does(Controller.WatchAdTryOnceMore);
         unlock.Does(Controller.UnlockLevel);
 
-        Panel = Ui.Panel(PanelWidth, PanelHeight).At(0, -20).Containing(
-            lines, total, Ui.Amount("coin", coins).At(0, -280), Controller.X2Group,
+        Panel = Ui.Panel(PanelWidth, PanelHeight).At(0, -160).Containing(
+            lines, total, Ui.Amount("coin", coins).At(245, -150), Controller.X2Group,
             Controller.FxBestScore, Ui.Heading(Ui.Text("WHAT A CRASH!", 68), Theme.Blue), Controller.BestScorePane);
-        MissionPlace = Ui.Group("MissionPlace");
+        MissionPlace = Ui.Group("MissionPlace").Stretched(top: RoundNotices.Depth - Theme.CounterBarHeight + 10);
         Scene = Ui.PopUp("Endgame",
             Panel,
-            Ui.Row(24, Controller.ToMenuButton, Controller.ReplayButton, Controller.ButtonAdsTryMore).At(0, -720),
+            Ui.Row(24, Controller.ToMenuButton, Controller.ReplayButton, Controller.ButtonAdsTryMore).At(0, -745),
             MissionPlace).With(Controller);
     }
 
@@ -85,7 +87,7 @@ internal sealed class EndScreen
     public Box Panel { get; }
     public AnimatedButton HomeButton { get; }
 
-    /// <summary>Fills the screen above the banner; the strip between the counters and the heading is kept free for it.</summary>
+    /// <summary>Begins so far down that the mission bar lies between the notices and the heading.</summary>
     public SceneObject MissionPlace { get; }
 
     /// <summary>Paper that flies up from its place once, each time it is shown.</summary>
@@ -111,8 +113,8 @@ internal sealed class EndScreen
     };
 
     private static Box Line(string caption, string icon, out Label value) =>
-        Ui.Patch(PanelWidth - 100, 88).Containing(
-            Ui.Icon(icon, 62).At(Anchor.Left, 54, 0),
+        Ui.Patch(PanelWidth - 100, 76).Containing(
+            Ui.Icon(icon, 56).At(Anchor.Left, 54, 0),
             Ui.PanelText(caption, 46).Colored(Theme.SoftInk).Aligned(Anchor.Left).At(Anchor.Left, 106, 0),
             Ui.PanelText("0", 52).Named(caption).Aligned(Anchor.Right).Stretched(left: 360, right: 34).As(out value));
 

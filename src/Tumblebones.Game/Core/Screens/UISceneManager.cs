@@ -1,3 +1,5 @@
+using Tumblebones.Game.Progression.Missions;
+
 namespace Tumblebones.Game.Core.Screens;
 
 /// <summary>Prepares every screen of a scene, and shows the first: the scene's home screen.</summary>
@@ -10,7 +12,11 @@ public sealed class UISceneManager : Component
     public required IReadOnlyList<UIScene> Scenes { get; init; }
 
     /// <summary>Changes scene directly, without the loading overlay.</summary>
-    public void OpenMapEditor() => App.Scenes.Load(SceneNames.MapEditor);
+    public void OpenMapEditor()
+    {
+        App.Scenes.Load(SceneNames.MapEditor);
+        MissionProgress.Existing?.Park(LoadUIAsync.Instance, isShown: false);
+    }
 
     protected override void OnCreate() => App.Instances.Claim(this);
 

@@ -1,3 +1,5 @@
+using Tumblebones.Game.Progression.Missions;
+
 namespace Tumblebones.Game.Core.Widgets;
 
 /// <summary>A pooled reward icon that flies to its destination in an arc, in real time.</summary>
@@ -41,6 +43,7 @@ public sealed class EffectJump : Component
             yield return Wait.Frame;
         }
         landed?.Invoke();
+        MissionProgress.Existing?.RecycleItemClone(Owner);
         App.Pool.Recycle(this);
     }
 }

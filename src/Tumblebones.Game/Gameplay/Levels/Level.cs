@@ -1,6 +1,7 @@
 using Tumblebones.Game.Gameplay.Cameras;
 using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Hazards;
+using Tumblebones.Game.Progression.Challenges;
 
 namespace Tumblebones.Game.Gameplay.Levels;
 
@@ -24,6 +25,9 @@ public sealed class Level : Component
     /// <summary>The same for y.</summary>
     public Vector2 YBound { get; init; }
 
+    /// <summary>The level's challenge, if it has one.</summary>
+    public UnlockMission? SpecialUnlock { get; init; }
+
     /// <summary>The prop slots that were active when the level was created.</summary>
     public IReadOnlyList<PropPlacer> Placers { get; private set; } = [];
 
@@ -43,6 +47,7 @@ public sealed class Level : Component
     /// <summary>Makes the level ready for another round. What has been blown up stays gone.</summary>
     public void ResetLevel()
     {
+        SpecialUnlock?.DoneFromStart = SpecialUnlock.DoneMission;
         ForEachPlacer(placer => placer.ResetProp());
 
         // What has been fired is no longer below the level, and neither are props, so the whole scene is searched.

@@ -2,6 +2,8 @@ using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Catalogues;
 using Tumblebones.Game.Front.Prizes;
 using Tumblebones.Game.Gameplay.Rounds;
+using Tumblebones.Game.Progression.Challenges;
+using Tumblebones.Game.Progression.Missions;
 using Tumblebones.Game.Services;
 
 namespace Tumblebones.Game.Gameplay.Results;
@@ -63,6 +65,7 @@ public sealed class Recycled_EndgameUIController : Component
         AudioManager.Play(clips => BestScore ? clips.WinNewRecord : clips.WinBase);
         FxBestScore.SetActive(BestScore);
 
+        ShowChallengeOrTrial(int.CreateSaturating(score.TotalScore));
         StartRoutine(CountUp(score));
         if (CoinEarnedAmount > 0)
             Rewards.ReportCoinsEarned(CoinEarnedAmount);
@@ -94,7 +97,25 @@ public sealed class Recycled_EndgameUIController : Component
     /// <summary>However the screen goes away, with its scene or with the window, the round's coins are not lost.</summary>
     protected override void OnDisable() => Pay();
 
-    private static void PlayAgain() => Round.ResetSimulateNoAds();
+    private static void PlayAgain()
+    {
+        Round.PMission.Cancel();
+        NoticeNewMap.Instance.Cancel();
+        Round.ResetSimulateNoAds();
+    }
+
+    private static void ShowChallengeOrTrial(int points)
+    {
+        if (Round.CurrentLevel.SpecialUnlock is { MissionType: not MissionType.None, DoneFromStart: false } challenge)
+        {
+            challenge.CheckDoneMission(points, amountPlay: 1, Round.BreakHead);
+            Round.PMission.ShowMission(challenge, points, Round.BreakHead);
+        }
+        else
+        {
+            NoticeNewMap.Instance.Init(NoticeNewMap.TrialOffer);
+        }
+    }
 
     private IEnumerable<Wait> CountUp(Score score)
     {
@@ -103,6 +124,11 @@ public sealed class Recycled_EndgameUIController : Component
         Pay();
         yield return Wait.Seconds(ScoreSheet.RestSeconds);
 
+        if (!IsCustomLevel && !LoadUIAsync.Instance.IsLoading)
+        {
+            MissionProgress.Instance.PlaceUnder(Round.EndGameUI);
+            MissionProgress.Instance.AddRound(score);
+        }
         X2Group.SetActive(_isOfferOpen);
         BestScorePane.SetActive(BestScore);
         ToMenuButton.SetActive(true);

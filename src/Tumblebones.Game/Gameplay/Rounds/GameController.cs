@@ -3,6 +3,7 @@ using Tumblebones.Game.Editor;
 using Tumblebones.Game.Gameplay.Cameras;
 using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Levels;
+using Tumblebones.Game.Progression.Challenges;
 
 namespace Tumblebones.Game.Gameplay.Rounds;
 
@@ -38,6 +39,8 @@ public sealed class GameController : RoundDirector
 
     /// <summary>The place on the end screen that the mission bar is moved into.</summary>
     public required SceneElement EndGameUI { get; init; }
+
+    public required PanelMission PMission { get; init; }
 
     /// <summary>Whether any bone of the doll has broken in this round.</summary>
     public bool BreakHead { get; private set; }
@@ -166,6 +169,9 @@ public sealed class GameController : RoundDirector
         IsUsedDuringFree &= keep && Save.IsUsingTicket;
         CreateDoll(Player.LastDollId, normalize: !keep);
         CreateVehicle(keep ? Player.LastVehicleId : Items.NoneId);
+
+        if (CurrentLevel.SpecialUnlock is { Amount: > 0, DoneFromStart: false } challenge)
+            PMission.ShowMission(challenge, point: 0, breakPart: false);
     }
 
     protected override void CountLaunch()

@@ -4,6 +4,7 @@ namespace Tumblebones.Content;
 public static class WorldOrder
 {
     public const int Backdrop = -1000;
+    public const int Scenery = -300;
 
     /// <summary>Behind the ground, so that a saw can be half sunk in it and an arrow can bury its tip.</summary>
     public const int Hazards = -200;

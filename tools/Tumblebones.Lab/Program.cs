@@ -1,8 +1,10 @@
 using System.CommandLine;
 using Tumblebones.Lab.Shots;
+using Tumblebones.Lab.Sweeps;
 
 RootCommand lab = new("The headless game, driven for developers.")
 {
     ShotsCommand.Create(),
+    SweepCommand.Create(),
 };
 return lab.Parse(args).Invoke();

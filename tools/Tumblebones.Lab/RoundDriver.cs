@@ -13,7 +13,7 @@ public static class RoundDriver
     private const float PowerTolerance = 0.016f;
 
     /// <summary>More real time than the longest round takes, slow motion included.</summary>
-    private const float LongestRound = 200;
+    public const float LongestRound = 200;
 
     extension(HeadlessGame game)
     {

@@ -1,47 +1,72 @@
+using Tumblebones.Content.Levels.Backdrops;
+
 namespace Tumblebones.Content.Levels;
 
-/// <summary>Sky, sun, clouds and hills behind the world. They keep their size on the screen, and slide by slowly.</summary>
+/// <summary>
+/// Draws a <see cref="Vista"/> behind the world. Its layers keep their size on the screen at any zoom, and slide by the
+/// faster the nearer they are.
+/// </summary>
 public sealed class Backdrop : Visual
 {
-    /// <summary>The art is laid out for a view of this height.</summary>
-    private const float ViewHeight = 1920;
+    /// <summary>Layers are laid out for a view of this height, around its middle.</summary>
+    internal const float ViewHeight = 200;
 
-    private const float CloudRepeat = 1500;
+    /// <summary>Skylines follow the camera's height for about this many world units, and then stay in view.</summary>
+    private const float Climb = 160;
 
-    private static readonly (Vector2 Place, float Scale, float Slide)[] Clouds =
-        [(new(-380, 420), 0.6f, 0.8f), (new(380, 250), 0.8f, 1.4f), (new(900, 620), 1, 2)];
+    private readonly Vista _vista;
 
-    private readonly Sprite _sun = Art.Interface("Title/sun");
-    private readonly Sprite _cloud = Art.Interface("Title/cloud");
-    private readonly Sprite _hills = Art.Interface("Title/hills");
-
-    public required Color Zenith { get; init; }
-    public required Color Horizon { get; init; }
+    internal Backdrop(Vista vista) => (_vista, Order) = (vista, WorldOrder.Backdrop);
 
     public override Rect? LocalBounds => null;
 
-    public static Backdrop Daylight() =>
-        new() { Zenith = Color.Hex(0x45AEF5), Horizon = Color.Hex(0xD2EEFF), Order = WorldOrder.Backdrop };
+    public static Backdrop Daylight() => new(Vistas.Park);
 
     protected override void Draw(Painter painter)
     {
-        Rect view = painter.VisibleRect;
-        float scale = view.Height / ViewHeight;
-        painter.FillGradient(view, Horizon, Zenith);
-        painter.DrawSprite(_sun, Rect.Around(view.Center + new Vector2(330, 470) * scale, _sun.Size * scale), Color.White);
-        foreach ((Vector2 place, float size, float slide) in Clouds)
-            Repeat(_cloud, place, size, CloudRepeat, slide);
-        Repeat(_hills, new(0, _hills.Size.Y - ViewHeight / 2 - 4), 2, 2 * _hills.Size.X - 4, 4);
+        Rect world = painter.VisibleRect;
+        Matrix3x2 screen = Matrix3x2.CreateScale(world.Height / ViewHeight) * Matrix3x2.CreateTranslation(world.Center)
+            * painter.Matrix;
+        float halfWidth = ViewHeight / 2 * world.Width / world.Height;
 
-        void Repeat(Sprite sprite, Vector2 place, float size, float pitch, float slide)
+        painter.Matrix = Matrix3x2.CreateScale(halfWidth, 1) * screen;
+        painter.Fill(_vista.Sky, Color.White);
+        for (int i = 0; i < _vista.Layers.Count; i++)
         {
-            float reach = view.Width / scale / 2 + pitch;
-            for (float x = (place.X - view.Center.X * slide) % pitch - MathF.Ceiling(reach / pitch) * pitch; x < reach; x += pitch)
+            BackdropLayer layer = _vista.Layers[i];
+            Vector2 origin = OriginOf(layer, world.Center);
+            if (layer.Land is { } land)
             {
-                var rect = Rect.Around(view.Center + new Vector2(x, place.Y) * scale, sprite.Size * size * scale);
-                if (rect.Overlaps(view))
-                    painter.DrawSprite(sprite, rect, Color.White);
+                // Only as far down as the next skyline's land, which covers the rest.
+                float bottom = i + 1 < _vista.Layers.Count && _vista.Layers[i + 1] is { Land: not null } next
+                    ? OriginOf(next, world.Center).Y
+                    : -ViewHeight / 2;
+                painter.Matrix = screen;
+                painter.FillRect(new Rect(new(-halfWidth - 1, bottom - 1), new(halfWidth + 1, origin.Y + 1)), land);
+            }
+            Repeat(painter, layer, origin, new Vector2(halfWidth, ViewHeight / 2), screen);
+        }
+    }
+
+    private static Vector2 OriginOf(BackdropLayer layer, Vector2 camera) => layer.Land is null
+        ? -camera * layer.Slide
+        : new(-camera.X * layer.Slide, layer.Height - Climb * MathF.Tanh(camera.Y / Climb / 2) * layer.Slide);
+
+    private static void Repeat(Painter painter, BackdropLayer layer, Vector2 origin, Vector2 reach, Matrix3x2 screen)
+    {
+        (int left, int right) = layer.Slide > 0 ? Tiles(origin.X, reach.X) : default;
+        (int low, int high) = layer is { Slide: > 0, Land: null } ? Tiles(origin.Y, reach.Y) : default;
+        for (int x = left; x <= right; x++)
+        {
+            for (int y = low; y <= high; y++)
+            {
+                painter.Matrix = Matrix3x2.CreateTranslation(origin + new Vector2(x, y) * BackdropLayer.Tile) * screen;
+                painter.Fill(layer.Mesh, Color.White);
             }
         }
+
+        static (int First, int Last) Tiles(float origin, float reach) => (
+            (int)MathF.Floor((-reach - BackdropLayer.Overhang - origin) / BackdropLayer.Tile),
+            (int)MathF.Floor((reach + BackdropLayer.Overhang - origin) / BackdropLayer.Tile));
     }
 }

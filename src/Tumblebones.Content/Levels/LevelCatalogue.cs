@@ -1,48 +1,43 @@
-using Tumblebones.Content.Hazards;
-using Tumblebones.Content.Screens;
+using System.Text.Json;
+using Tumblebones.Content.Levels.Designs;
+using Tumblebones.Content.Levels.Terrains;
 using Tumblebones.Game.Core;
-using Tumblebones.Game.Gameplay;
-using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Levels;
 
 namespace Tumblebones.Content.Levels;
 
-/// <summary>The built-in levels.</summary>
+/// <summary>The built-in levels. A level's ID is its place in the list.</summary>
 public static class LevelCatalogue
 {
+    private static readonly LevelDesign[] Designs =
+    [
+        new LongStairs(), new BigDrop(), new SkiJump(), new Pinball(), new Minefield(), new SawMill(),
+        new Geysers(), new Knockout(), new ArrowAlley(), new PistonHall(), new Rooftops(), new MeteorStorm(),
+    ];
+
+    private static readonly Terrain Lawn =
+        Terrain.Island(GroundStyle.Meadow, new Trace(-150, 0).To((150, 0), (150, -100), (-150, -100)));
+
+    /// <summary>Shared by every application, so that each is drawn once.</summary>
+    private static readonly Lazy<Sprite>[] Icons =
+        [.. Designs.Select((design, id) => new Lazy<Sprite>(() => design.Icon.Of(design.Build(id))))];
+
+    public static int Count => Designs.Length;
+
+    /// <summary>A plain stretch of ground whose surface passes through the origin.</summary>
+    public static Template FirstGround { get; } = new(() => Lawn.Build().Owner);
+
+    /// <summary>The bounds of the space that a level encloses.</summary>
+    public static Rect BoundsOf(int id) => Designs[id].Land.Bounds;
+
     public static void Register(ResourceStore resources)
     {
-        resources.Add("Config/Map", """[{ "ID": 0, "Name": "Stairs", "Price": 0 }]""");
-        resources.Add(SHOP_TYPE.LEVEL.TemplatePath(0), new Template<Level>(Stairs));
-    }
-
-    private static Level Stairs()
-    {
-        const int Steps = 12;
-        List<Vector2> surface = [new(-300, 200), new(-90, 200), new(-90, 0), new(60, 0)];
-        for (int step = 0; step < Steps; step++)
-            surface.AddRange(surface[^1] + new Vector2(0, -7), surface[^1] + new Vector2(8, -7));
-        float floor = surface[^1].Y;
-        surface.AddRange(new(300, floor), new(300, 300), new(520, 300));
-
-        return new Level
+        resources.Add("Config/Map",
+            () => JsonSerializer.Serialize(Designs.Select((design, id) => new { ID = id, design.Name, design.Price })));
+        foreach ((int id, LevelDesign design) in Designs.Index())
         {
-            LevelId = 0,
-            VehicleSpawn = new SceneObject("VehicleSpawn").At(-20, 0).As(out SceneObject vehicleSpawn).Transform,
-            NoVehicleSpawn = new SceneObject("NoVehicleSpawn").At(57, 0).As(out SceneObject spawn).Transform,
-            XBound = new(-60, 300),
-            YBound = new(floor, 80),
-        }.Containing(
-            vehicleSpawn, spawn, Backdrop.Daylight(), Terrain(surface, floor - 200),
-            Explosives.Barrel().At(270, floor),
-            PropSlot.At(175, floor), PropSlot.At(210, floor), PropSlot.At(245, floor));
-    }
-
-    private static Ground Terrain(List<Vector2> surface, float bottom)
-    {
-        Vector2[] outline = [.. surface, surface[^1] with { Y = bottom }, surface[0] with { Y = bottom }];
-        return new Ground().OnLayer(Layers.Ground).With(
-            new ShapeRenderer { Shape = Shape.Polygon(outline), Outline = new(Theme.Ink, 0.4f), Order = WorldOrder.Ground },
-            new PolygonCollider { Points = outline });
+            resources.Add(SHOP_TYPE.LEVEL.TemplatePath(id), new Template<Level>(() => design.Build(id)));
+            resources.Add(SHOP_TYPE.LEVEL.IconPath(id), () => Icons[id].Value);
+        }
     }
 }

@@ -1,4 +1,5 @@
 using Tumblebones.Content.Kits;
+using Tumblebones.Content.Levels;
 using Tumblebones.Content.Screens;
 using Tumblebones.Content.Screens.Goals;
 using Tumblebones.Content.Screens.Loading;
@@ -43,6 +44,7 @@ internal static class StartUpScene
     {
         AchievementPool = Achievements.All,
         KitPoolTemplate = KitCatalogue.Templates,
+        FirstGroundTemplate = LevelCatalogue.FirstGround,
         LangEngPack = ContentFiles.ReadText("Languages/en.json"),
         LangRusPack = ContentFiles.ReadText("Languages/ru.json"),
         LangGerPack = ContentFiles.ReadText("Languages/de.json"),

@@ -1,19 +1,20 @@
 namespace Tumblebones.Engine.Physics;
 
 /// <summary>Cuts a closed outline of any shape and winding into convex pieces.</summary>
-internal static class Silhouette
+public static class Silhouette
 {
     private const int MaxPieceCorners = 8;
 
-    /// <summary>
-    /// A small convex outline stays whole. Any other is cut into upright trapezoids, which keeps each piece of a long
-    /// terrain close to the stretch of surface that it carries, where a fan of triangles would reach across all of it.
-    /// </summary>
-    public static List<Vector2[]> Split(IReadOnlyList<Vector2> points)
-    {
-        if (points.Count <= MaxPieceCorners && IsConvex(points))
-            return [[.. points]];
+    /// <summary>A small convex outline stays whole; any other is sliced.</summary>
+    public static List<Vector2[]> Split(IReadOnlyList<Vector2> points) =>
+        points.Count <= MaxPieceCorners && IsConvex(points) ? [[.. points]] : Slice(points);
 
+    /// <summary>
+    /// Upright trapezoids, each counter-clockwise from its lower-left corner. This keeps each piece of a long terrain close
+    /// to the stretch of surface that it carries, where a fan of triangles would reach across all of it.
+    /// </summary>
+    public static List<Vector2[]> Slice(IReadOnlyList<Vector2> points)
+    {
         var edges = Edges(points).Select(edge => edge.From.X <= edge.To.X ? edge : new Edge(edge.To, edge.From)).ToList();
         var cuts = points.Select(point => point.X).Distinct().Order().ToList();
         var spans = new Dictionary<(Edge Floor, Edge Roof), (float Left, float Right)>();
@@ -37,7 +38,7 @@ internal static class Silhouette
         return pieces;
     }
 
-    public static IEnumerable<Edge> Edges(IReadOnlyList<Vector2> points) =>
+    internal static IEnumerable<Edge> Edges(IReadOnlyList<Vector2> points) =>
         points.Select((point, i) => new Edge(point, points[(i + 1) % points.Count])).Where(edge => edge.From != edge.To);
 
     private static Vector2[] Trapezoid((Edge Floor, Edge Roof) sides, (float Left, float Right) span) =>

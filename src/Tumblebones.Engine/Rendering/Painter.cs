@@ -67,6 +67,17 @@ public sealed class Painter : IDisposable
 
     public void Fill(Shape shape, Color color) => Canvas.DrawPath(shape.Path, Paint(_fill, color));
 
+    /// <summary>Draws what can be seen of a mesh, its colours multiplied by <paramref name="tint"/>.</summary>
+    public void Fill(Mesh mesh, Color tint)
+    {
+        Rect view = VisibleRect;
+        foreach ((Rect bounds, SKVertices triangles) in mesh.Batches)
+        {
+            if (bounds.Overlaps(view))
+                Canvas.DrawVertices(triangles, SKBlendMode.Modulate, Paint(_fill, tint));
+        }
+    }
+
     public void Stroke(Shape shape, Color color, float width) => Canvas.DrawPath(shape.Path, Pen(color, width));
 
     public void DrawLine(Vector2 from, Vector2 to, Color color, float width) =>

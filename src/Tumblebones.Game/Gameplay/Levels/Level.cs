@@ -8,7 +8,7 @@ namespace Tumblebones.Game.Gameplay.Levels;
 /// <summary>The root of every level, built in or made by the player.</summary>
 public sealed class Level : Component
 {
-    private static readonly Color GroundColor = Color.FromBytes(75, 76, 78);
+    public static readonly Color GroundColor = Color.FromBytes(75, 76, 78);
 
     /// <summary>Names the level's best score, its analytics event and its shop item.</summary>
     public int LevelId { get; init; }

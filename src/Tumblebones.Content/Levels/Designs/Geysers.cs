@@ -1,0 +1,39 @@
+using Tumblebones.Content.Hazards;
+using Tumblebones.Content.Levels.Backdrops;
+using Tumblebones.Content.Levels.Terrains;
+
+namespace Tumblebones.Content.Levels.Designs;
+
+/// <summary>Terraces of hot springs, each of which throws the doll on to the next: the level for air time.</summary>
+internal sealed class Geysers() : LevelDesign("Geysers", price: 6500)
+{
+    public override Vista Vista => Vistas.Jungle;
+
+    public override Terrain Land { get; } = Terrain.Hollow(GroundStyle.Moss, Start()
+        .To((0, -12)).Bend((15, -42), (70, -56)).To((68, -76)).Bend((110, -110), (180, -126)).To((178, -148))
+        .Bend((220, -184), (300, -202)).To((298, -224)).Bend((330, -256), (385, -268)).To((380, -330), (500, -330))
+        .To((506, -240), (494, -160), (508, -60), (500, 10), (570, 20), (570, Sky), (Back, Sky)));
+
+    public override IReadOnlyList<Terrain> Islands { get; } = [Crag(190, -20), Crag(330, -95)];
+
+    public override LevelIcon Icon { get; } = new(new(62, -34), 90)
+    {
+        Skin = 3,
+        Doll = (0.6f, 0.72f, -25),
+        Extras = () => LevelIcon.Plume(new(58, -48), new(5, 20)),
+    };
+
+    protected override bool HasGlints => true;
+
+    protected override IEnumerable<SceneElement> Furnish() =>
+    [
+        .. Decor("palm", [-118, -80, -24, 188, 328, 490]), .. Decor("palm", [120, 245], under: -90),
+        Vent(46), Vent(58), Vent(150), Vent(162), Vent(268), Vent(280), Vent(358), Vent(370),
+        .. Slots([405, 440, 475]),
+    ];
+
+    private static Terrain Crag(float x, float y) => Terrain.Island(GroundStyle.Moss,
+        new Trace(x - 18, y - 6).To((x - 4, y + 4), (x + 20, y - 8), (x + 13, y - 20), (x + 2, y - 32), (x - 11, y - 20)));
+
+    private SceneElement Vent(float x) => OnFloor(Traps.SteamVent(height: 46, strength: 190, lean: 0), x, under: -45, sunk: 0.6f);
+}

@@ -1,0 +1,95 @@
+using Tumblebones.Content.Screens;
+
+namespace Tumblebones.Content.Levels.Terrains;
+
+/// <summary>Draws what lies in the rock around the middle of one cell of a grid.</summary>
+internal delegate void Grain(MeshBuilder art, RandomSource random, Vector2 at, Color soil);
+
+/// <summary>The patterns inside the ground. They let the eye follow a wall that rushes by.</summary>
+internal static class Grains
+{
+    public const float Cell = 11;
+
+    /// <summary>No motif reaches further from the middle of its cell.</summary>
+    public const float Reach = 5.5f;
+
+    private static readonly Color Shade = Theme.Ink.WithAlpha(0.2f);
+    private static readonly Color Bone = Color.Hex(0xB9B2A4);
+
+    public static void Pebbles(MeshBuilder art, RandomSource random, Vector2 at, Color soil)
+    {
+        at += Jitter(random, 2.5f);
+        if (random.Range(0, 28) == 0)
+        {
+            Fossil(art, at, Plane2D.Direction(random.Range(0f, 180)));
+            return;
+        }
+        float size = random.Range(0.7f, 2.2f);
+        art.Polygon(Tone(random, soil), [.. Enumerable.Range(0, 6)
+            .Select(i => at + Plane2D.Direction(60 * i + random.Range(-18f, 18)) * new Vector2(size, 0.7f * size))]);
+    }
+
+    public static void Strata(MeshBuilder art, RandomSource random, Vector2 at, Color soil)
+    {
+        at.Y += random.Range(-2.5f, 2.5f);
+        (float w, float h) = (random.Range(2.5f, 4.8f), random.Range(0.5f, 1.1f));
+        art.Polygon(Tone(random, soil), at + new Vector2(-w, 0), at + new Vector2(1 - w, -h), at + new Vector2(w - 2, -h),
+            at + new Vector2(w, 0), at + new Vector2(w - 1, h), at + new Vector2(2 - w, h));
+    }
+
+    public static void Bricks(MeshBuilder art, RandomSource random, Vector2 at, Color soil)
+    {
+        foreach (Vector2 brick in (Vector2[])[new(-2.4f, -1.3f), new(2.4f, -1.3f), new(0, 1.3f)])
+        {
+            if (random.Range(0, 5) < 2)
+                art.Box(Tone(random, soil), Rect.Around(at + brick, new(4.3f, 2.1f)));
+        }
+    }
+
+    public static void Logs(MeshBuilder art, RandomSource random, Vector2 at, Color soil)
+    {
+        if (random.Range(0, 2) == 0)
+            return;
+        at += Jitter(random, 1.8f);
+        float radius = random.Range(1.5f, 2.8f);
+        art.Disc(soil.Darker(0.3f), at, radius);
+        art.Disc(soil, at, 0.75f * radius);
+        art.Disc(soil.Darker(0.18f), at, 0.3f * radius);
+    }
+
+    public static void Plates(MeshBuilder art, RandomSource random, Vector2 at, Color soil)
+    {
+        if (random.Range(0, 3) == 0)
+            return;
+        art.Box(Tone(random, soil), Rect.Around(at, new(7.6f)));
+        for (int corner = 45; corner < 360; corner += 90)
+            art.Disc(soil.Lighter(0.2f).WithAlpha(0.6f), at + Plane2D.Direction(corner) * 3.8f, 0.35f);
+    }
+
+    public static void Lamps(MeshBuilder art, RandomSource random, Vector2 at, Color _)
+    {
+        if (random.Range(0, 5) > 1)
+            return;
+        Color color = ((Color[])[Theme.Blue, Theme.Purple, Theme.Yellow, Theme.Green])[random.Range(0, 4)];
+        art.Disc(color.WithAlpha(0.18f), at, 2.1f);
+        art.Disc(color.WithAlpha(0.75f), at, 1);
+    }
+
+    public static void Windows(MeshBuilder art, RandomSource random, Vector2 at, Color _)
+    {
+        Color pane = random.Range(0, 3) == 0 ? Color.Hex(0xF5D27A) : Color.Hex(0x353A58);
+        art.Box(pane, Rect.Around(at - new Vector2(1.1f, 0), new(1.8f, 5)));
+        art.Box(pane, Rect.Around(at + new Vector2(1.1f, 0), new(1.8f, 5)));
+    }
+
+    private static Color Tone(RandomSource random, Color soil) => random.Range(0, 3) == 0 ? Shade : soil.Lighter(0.15f).WithAlpha(0.4f);
+
+    private static Vector2 Jitter(RandomSource random, float most) => new(random.Range(-most, most), random.Range(-most, most));
+
+    private static void Fossil(MeshBuilder art, Vector2 at, Vector2 along)
+    {
+        art.Line(Bone, at - 1.5f * along, at + 1.5f * along, 0.7f);
+        foreach (float knuckle in (float[])[-14, 14, 166, 194])
+            art.Disc(Bone, at + 1.6f * along.Rotated(knuckle), 0.5f);
+    }
+}

@@ -3,6 +3,7 @@ using Tumblebones.Content.Screens;
 using Tumblebones.Content.Screens.Goals;
 using Tumblebones.Content.Screens.Round;
 using Tumblebones.Content.Screens.Shops;
+using Tumblebones.Content.Screens.Timers;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Gameplay.Cameras;
 using Tumblebones.Game.Gameplay.Hud;
@@ -69,7 +70,7 @@ internal static class GameplayScene
         // A built-in level brings its own surroundings.
         SceneElement[] surroundings = round.CustomLevel is null ? [] : [Arena.Build()];
         IngameRefs targets = TutorialTargets(screen, end, shop);
-        return [stage.Build(), .. surroundings, canvas, shop.Shop, round.Containing(round.TimeManager), hud, targets];
+        return [stage.Build(), .. surroundings, canvas, shop.Shop, round.Containing(round.TimeManager), hud, targets, targets.FreeVehicleTicket];
     }
 
     /// <summary>Opens and closes the full screens of a round or a match, which has no menu to slide away.</summary>
@@ -94,6 +95,7 @@ internal static class GameplayScene
         LeftGrid = screen.Controls.KitGrid.Transform,
         VehicleBtn = screen.Controls.VehicleButton,
         BelowGrid = screen.Controls.Choices.Transform,
+        FreeVehicleTicket = TicketBadge.Build(screen.Controls.Outfit),
         CustomFaceBtn = screen.FaceButton,
         EndGameScreen = end.Scene,
         EndGameDetector = end.Scene,

@@ -1,7 +1,9 @@
 using Tumblebones.Content.Screens;
-using Tumblebones.Content.Screens.Loading;
-using Tumblebones.Game.Core;
-using Tumblebones.Game.Gameplay.Levels;
+using Tumblebones.Content.Screens.Editor;
+using Tumblebones.Content.Screens.Menu;
+using Tumblebones.Content.Screens.Prizes;
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Front.Menus;
 
 namespace Tumblebones.Content.Scenes;
 
@@ -10,19 +12,41 @@ internal static class MenuScene
 {
     public static IEnumerable<SceneElement> Build()
     {
-        AudioManager.Instance.ChangeVolumeBG(1);
-        return
-        [
-            new Canvas().Containing(
-                new Countryside().Stretched(),
-                LoadingScreen.Title().At(0, 500),
-                Ui.Button(Theme.Green, "PLAY", width: 600, height: 200).At(0, -620).Does(Play)),
-        ];
-    }
+        SceneObject stage = MenuStage.Build(out Visual platform);
+        var home = new HomeScreen(platform);
 
-    private static void Play()
-    {
-        GameFlowData.Instance.LevelTemplate = GameManager.Instance.LoadAsset<Level>(SHOP_TYPE.LEVEL.TemplatePath(0));
-        LoadUIAsync.Instance.LoadGameplay();
+        var menu = new Recycled_MenuUIController
+        {
+            CanDestroyOnLoad = true,
+            ChooseMap = LevelListScreen.Build(out Transform levelGrid),
+            LevelGrid = levelGrid,
+            SubLevelGridTemplate = LevelListScreen.Page,
+            LevelItemTemplate = LevelListScreen.Card,
+            EditorPanel = CustomLevelScreen.Build(),
+            ClaimPopUpLoad = RewardPopUp.Build(),
+            MenuUI = home.MissionPlace,
+            LockPvPBtn = home.PvPLock,
+        };
+        home.Play.Does(menu.PreloadLevel);
+        home.Editor.Does(menu.PressedEditorBtn);
+        home.PvP.Does(menu.PressedPvPBtn);
+
+        home.RightButtons.Containing(home.FreeCoins.Does(menu.WatchAdsFreeCoin));
+
+        UIScene[] sheets = [menu.ChooseMap, menu.EditorPanel];
+        foreach (UIScene sheet in sheets)
+            sheet.BackButton?.Does(menu.ShowEnergyBar);
+
+        // From back to front.
+        UIScene[] screens =
+        [
+            home.Scene,
+            .. sheets,
+            menu.ClaimPopUpLoad.PopUp,
+        ];
+        Canvas canvas = new Canvas { Order = CanvasOrder.Scene }
+            .With(new UISceneManager { Scenes = screens }, home.Flow)
+            .Containing(screens);
+        return [stage, canvas, menu];
     }
 }

@@ -3,6 +3,7 @@ using Tumblebones.Content.Levels;
 using Tumblebones.Content.Screens;
 using Tumblebones.Content.Screens.Goals;
 using Tumblebones.Content.Screens.Loading;
+using Tumblebones.Content.Screens.Timers;
 using Tumblebones.Content.Services;
 using Tumblebones.Content.Sounds;
 using Tumblebones.Content.Tables;
@@ -34,10 +35,11 @@ internal static class StartUpScene
     private static Canvas Travellers()
     {
         Canvas overlay = LoadingScreen.Build(titleScale: 0.8f, out LoadingBar bar).Stretched();
-        SceneObject counters = Ui.Group("Counters").Containing(CoinCounter.Build());
+        SceneObject counters = Ui.Group("Counters").Containing(CoinCounter.Build(), EnergyScreens.Bar());
         return new Canvas { Order = CanvasOrder.Counters }.Named("Travellers")
             .With(new KeepAcrossScenes(), new TravelingCanvas { Panels = [counters] })
-            .Containing(counters, new LoadUIAsync { LoadingBar = bar, Mask = overlay }.Stretched().Containing(overlay));
+            .Containing(EnergyScreens.Refill(), counters)
+            .Containing(new LoadUIAsync { LoadingBar = bar, Mask = overlay }.Stretched().Containing(overlay));
     }
 
     private static GameFlowData FlowData() => new()

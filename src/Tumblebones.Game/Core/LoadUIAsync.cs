@@ -1,4 +1,5 @@
 using Tumblebones.Game.Core.Widgets;
+using Tumblebones.Game.Front.Timers;
 using Tumblebones.Game.Progression.Missions;
 
 namespace Tumblebones.Game.Core;
@@ -82,9 +83,14 @@ public sealed class LoadUIAsync : SingleInstance<LoadUIAsync>
         {
             case SceneNames.OlderEditor:
                 CurrentScene = eTypeScene.Editor;
+                EnergyBarUI.SetShown(false);
+                break;
+            case SceneNames.Editor:
+                EnergyBarUI.SetShown(false);
                 break;
             case SceneNames.Menu:
                 CurrentScene = eTypeScene.Home;
+                EnergyBarUI.SetShown(GameFlowData.Existing is not { LoadLevelsList: true });
                 break;
             case SceneNames.Gameplay:
                 CurrentScene = eTypeScene.Offline;

@@ -17,24 +17,15 @@ internal static class ShopScreen
 
     public static Recycled_IngameShopUI Build()
     {
-        AnimatedButton back = Ui.Button(Theme.Blue, 220, 140, Ui.Icon("back", 90)).Named("PreviousPage");
-        AnimatedButton forward = Ui.Button(Theme.Blue, 220, 140, Ui.Icon("forward", 90)).Named("NextPage");
-        var pager = new ScrollEvent
-        {
-            CanDestroyOnLoad = true,
-            BaseGrid = NewGrid().Transform,
-            PageScrollDuration = 0.35f,
-            BackwardBtn = back,
-            ForwardBtn = forward,
-        };
+        SceneObject paging = PageControls.Build(NewGrid().Transform, out ScrollEvent pager);
         IngameShop_GridItemEvent pages = new IngameShop_GridItemEvent
         {
             DataLoad = Confirmation(),
             ScrollEvent = pager,
-            MinValueToSwipe = 6,
+            MinValueToSwipe = PageControls.SlowestSwipe,
             MaxValueToSwipe = ScrollEvent.PageWidth,
-            MaxDuration = 0.35f,
-            DurationScale = 0.15f,
+            MaxDuration = pager.PageScrollDuration,
+            DurationScale = PageControls.SwipeHaste,
             PopDownScale = 0.96f,
         }
         .Named("Pages").Tagged(GridTags.EventHolder).With(pager, new Mask(), new HitArea())
@@ -45,9 +36,7 @@ internal static class ShopScreen
         SceneObject sheet = Ui.Group("Sheet").Containing(
             Ui.Panel(SheetWidth, 1480).At(0, -100).Containing(
                 pages,
-                back.At(Anchor.BottomLeft, 156, 106).Does(() => pager.ChangePage(-1)),
-                new PageDots { Pager = pager }.Sized(480, 60).At(Anchor.Bottom, 0, 106),
-                forward.At(Anchor.BottomRight, -156, 106).Does(() => pager.ChangePage(1)),
+                paging,
                 Ui.Heading(banner, Theme.Blue, 740),
                 close));
         UIScene pane = new UIScene { WipedList = [sheet], WipedPosList = [new(0, -Canvas.ReferenceSize.Y)], BackButton = close }

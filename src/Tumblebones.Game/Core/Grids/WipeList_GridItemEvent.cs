@@ -1,3 +1,5 @@
+using Tumblebones.Game.Front.Menus;
+
 namespace Tumblebones.Game.Core.Grids;
 
 /// <summary>A grid of pages that turn with a swipe. As it stands it serves the level list.</summary>
@@ -58,6 +60,11 @@ public class WipeList_GridItemEvent : GridItemEvent, IDragHandler
     protected override bool ClickAction(PointerEvent pointer, SceneObject clicked)
     {
         PlayerPersistentData.Instance.CustomLevel = null;
+        Recycled_LevelItemUI? card = clicked.GetInParents<Recycled_LevelItemUI>();
+        if (clicked.Tag == GridTags.FirstItem)
+            card?.ClickItem();
+        else if (clicked.Tag == GridTags.SecondItem)
+            card?.WatchVideoFreeTrial();
         return true;
     }
 

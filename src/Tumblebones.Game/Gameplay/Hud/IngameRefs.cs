@@ -1,6 +1,7 @@
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Front.Prizes;
+using Tumblebones.Game.Front.Timers;
 
 namespace Tumblebones.Game.Gameplay.Hud;
 
@@ -30,6 +31,7 @@ public sealed class IngameRefs : Singleton<IngameRefs>
     /// <summary>Active while the round's own screen is.</summary>
     public required SceneElement IngameDetector { get; init; }
 
+    public required TicketTime FreeVehicleTicket { get; init; }
     public required AnimatedButton CustomFaceBtn { get; init; }
 
     /// <summary>The column along the left edge, before the launch.</summary>

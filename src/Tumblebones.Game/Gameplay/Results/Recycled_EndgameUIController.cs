@@ -1,6 +1,7 @@
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Catalogues;
 using Tumblebones.Game.Front.Prizes;
+using Tumblebones.Game.Front.Timers;
 using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Progression.Challenges;
 using Tumblebones.Game.Progression.Missions;
@@ -55,6 +56,7 @@ public sealed class Recycled_EndgameUIController : Component
     {
         Pay();
         StopRoutines();
+        EnergyBarUI.SetShown(true);
         foreach (SceneElement control in new[] { ToMenuButton, ReplayButton, ButtonAdsTryMore, X2Group, BestScorePane })
             control.SetActive(false);
 
@@ -102,6 +104,7 @@ public sealed class Recycled_EndgameUIController : Component
         Round.PMission.Cancel();
         NoticeNewMap.Instance.Cancel();
         Round.ResetSimulateNoAds();
+        EnergyBarUI.SetShown(false);
     }
 
     private static void ShowChallengeOrTrial(int points)

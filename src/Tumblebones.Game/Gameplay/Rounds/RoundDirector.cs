@@ -1,5 +1,6 @@
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Front.Shops;
+using Tumblebones.Game.Front.Timers;
 using Tumblebones.Game.Gameplay.Cameras;
 using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Effects;
@@ -170,6 +171,7 @@ public abstract class RoundDirector : RoundController
     /// <summary>Overrides call this.</summary>
     protected override void OnStart()
     {
+        EnergyBarUI.SetShown(false);
         StartNewGame();
         Camera.JumpToTarget();
         AudioManager.Instance.ChangeVolumeBG(MusicVolume);

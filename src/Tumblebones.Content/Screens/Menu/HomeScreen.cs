@@ -1,0 +1,78 @@
+using Tumblebones.Content.Screens.Loading;
+using Tumblebones.Content.Screens.Widgets;
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Core.Widgets;
+using Tumblebones.Game.Front.Menus;
+
+namespace Tumblebones.Content.Screens.Menu;
+
+/// <summary>The front of the menu: the title between two columns of side buttons, and below the show the ways to play.</summary>
+internal sealed class HomeScreen
+{
+    private const float SideButtonSize = 136;
+    private const float PlayLevel = 350;
+
+    /// <param name="platform">The ground that the settings recolour.</param>
+    public HomeScreen(Visual platform)
+    {
+        Image[] emblems = [Emblem(-430, 12), Emblem(430, -12)];
+        SceneObject title = new SceneObject("Logo").At(Anchor.Top, 0, -510)
+            .Containing(new SceneObject("Beat").With(new Pulse { Amount = 0.015f, Period = 2.4f })
+                .Containing(LoadingScreen.Title().At(-14, 0).Scaled(0.76f)));
+        SceneObject left = Ui.Group("Left").Containing(LeftButtons);
+        SceneObject right = Ui.Group("Right").Containing(RightButtons, SettingsPane.Build(emblems, platform));
+        SceneObject below = Ui.Group("Below").Containing(emblems).Containing(
+            new SceneObject("Main").At(Anchor.Bottom, 0, PlayLevel).With(new Pulse { Amount = 0.02f, Period = 1.6f })
+                .Containing(Play),
+            Ui.Row(26, Editor, PvP.Containing(PvPLock), Face).At(Anchor.Bottom, 0, 122));
+        MissionPlace.Transform.Pivot = Anchor.Top;
+
+        Flow = new UISceneEvent
+        {
+            CanDestroyOnLoad = true,
+            LeftArea = left,
+            RightArea = right,
+            BelowArea = below,
+            MiddleButtons = [MissionPlace, title],
+            MenuWaitTime = 0.15f,
+            Duration = 0.3f,
+            OutPos = 900,
+            WipeDuration = 0.35f,
+            PopDuration = 0.2f,
+        };
+        Scene = new UIScene().Named("Home").Stretched(bottom: Theme.BannerHeight)
+            .Containing(title, MissionPlace, below, left, right);
+        Scene.With(new BannerContentLayout { CanDestroyOnLoad = true, Panels = [Scene] });
+    }
+
+    public UIScene Scene { get; }
+    public UISceneEvent Flow { get; }
+
+    /// <summary>Fills the screen above the banner. The strip from 140 to 310 below its top is kept free.</summary>
+    public SceneObject MissionPlace { get; } = Ui.Group("MissionPlace");
+
+    /// <summary>Each column has room for four of <see cref="SideButton"/>.</summary>
+    public ListLayout LeftButtons { get; } = SideColumn(Anchor.TopLeft, Theme.Margin);
+    public ListLayout RightButtons { get; } = SideColumn(Anchor.TopRight, -Theme.Margin);
+
+    public AnimatedButton Play { get; } = Ui.Button(Theme.Green, 660, 220, Ui.Icon("play", 124), Ui.Text("PLAY", 120)).Named("PLAY");
+    public AnimatedButton Editor { get; } = Mode(Theme.Blue, "Editor", "pencil");
+    public AnimatedButton PvP { get; } = Mode(Theme.Red, "PvP", "cup");
+    public AnimatedButton Face { get; } = Mode(Theme.Yellow, "Face", "face");
+    public SceneElement PvPLock { get; } = Ui.Icon("lock", 92).At(Anchor.TopRight, -22, -8).Rotated(-10);
+
+    public AnimatedButton FreeCoins { get; } = SideButton($"+{Recycled_MenuUIController.FreeCoins}", Theme.Yellow, "coins")
+        .Named("FreeCoins").Containing(Ui.Icon("video", 64).At(Anchor.TopLeft, 8, -8).Rotated(10));
+
+    /// <summary>A square button for the columns, named by its caption.</summary>
+    public static AnimatedButton SideButton(string caption, Color color, string icon) =>
+        Ui.CaptionedButton(caption, color, icon, SideButtonSize);
+
+    private static ListLayout SideColumn(Vector2 corner, float x) =>
+        new ListLayout { Spacing = 62, Alignment = Anchor.Top }.Named("Buttons").Pinned(corner, x, -330).Sized(SideButtonSize, 0);
+
+    private static AnimatedButton Mode(Color color, string caption, string icon) => Ui.Button(color, caption, icon, 322, 156);
+
+    private static Image Emblem(float x, float tilt) =>
+        Ui.Picture(null, 140, 140).Named("Emblem").At(Anchor.Bottom, x, PlayLevel).Rotated(tilt);
+}

@@ -1,0 +1,90 @@
+using Tumblebones.Content.Screens.Widgets;
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Front.Menus;
+
+namespace Tumblebones.Content.Screens.Menu;
+
+/// <summary>The gear in the upper right corner, and the pane that unfolds from behind it.</summary>
+internal static class SettingsPane
+{
+    private const float Width = 700;
+    private const float GearSize = 130;
+    private const float RowWidth = Width - 64;
+    private const float ArrowSize = 96;
+
+    private static readonly string[] Emblems = ["bone", "star", "heart", "skull", "bolt"];
+    private static readonly Color[] Colors = [Color.White, Theme.Yellow, Theme.Red, Theme.Purple, Theme.Blue, Theme.Green];
+
+    public static SettingEvent Build(IReadOnlyList<Image> emblems, Visual platform)
+    {
+        (Switch sound, Switch vibration, Switch slow) = (new("Sound", "sound"), new("Vibration", "vibrate"), new("Slow-mo", "slow"));
+        Selector[] rows = [new("Badge"), new("Colour"), new("Ground")];
+        Image preview = Ui.Picture(null, 84, 84).Named("Preview");
+        var settings = new SettingEvent
+        {
+            SettingRotateDuration = 0.25f,
+            SettingPaneHeight = 720,
+            Images = [.. emblems, preview],
+            PlatformMask = platform,
+            Shapes = [.. Emblems.Select(name => Art.Interface($"Menu/{name}"))],
+            Colors = Colors,
+            PlatformColors = [platform.Color, Color.Hex(0x8A5A3C), Color.Hex(0x35558F), Color.Hex(0x6B429E), Color.Hex(0xA8433A)],
+            OrderTexts = [.. rows.Select(row => row.Number)],
+            LeftBtn = [.. rows.Select(row => row.Left.Require<Graphic>())],
+            RightBtn = [.. rows.Select(row => row.Right.Require<Graphic>())],
+            SoundState = sound.OffMark,
+            VibrateState = vibration.OffMark,
+            SlowState = slow.OffMark,
+            SettingPanel = new Box { Color = Theme.Night.WithAlpha(0.25f), CatchesPointer = true, Enabled = false },
+        };
+
+        Box pane = Ui.Panel(Width, GearSize).Named("Pane").Pinned(Anchor.TopRight).Hidden().Containing(
+            new Mask().Stretched(bottom: Theme.OutlineWidth).Containing(
+                Ui.PanelText("SETTINGS", 60).At(Anchor.Top, 0, -70),
+                Ui.Row(66, sound.Build(settings.SoundToggles), vibration.Build(settings.VibrateToggle), slow.Build(settings.SlowToggle))
+                    .At(Anchor.Top, 0, -224),
+                Ui.Column(16,
+                    rows[0].Build(settings.ChangeShape).Containing(preview.At(-32, 0)),
+                    rows[1].Build(settings.ChangeColor),
+                    rows[2].Build(settings.ChangePlatformColor)).At(Anchor.Top, 0, -600)));
+        Image gear = Ui.Icon("settings", 96);
+        AnimatedButton button = new AnimatedButton { Tf = gear.Transform }.Named("Settings").Sized(GearSize).With(new HitArea());
+        Box disc = new Box { CornerRadius = GearSize / 2, Color = Theme.Blue, Outline = Theme.Edge }.Sized(GearSize);
+        button.Does(Toggle).Containing(gear).Rotated(45);
+
+        AnimatedButton outside = new AnimatedButton { Tf = gear.Transform }.Named("Outside").With(settings.SettingPanel);
+        return settings.Stretched().Containing(
+            outside.Stretched(bottom: -Theme.BannerHeight).Does(Toggle),
+            new SceneObject("Corner").Pinned(Anchor.TopRight, -Theme.Margin, -Theme.Margin).Sized(GearSize)
+                .Containing(pane.At(0, -GearSize - 14), disc, button));
+
+        void Toggle() => settings.OnClick(button.Transform);
+    }
+
+    /// <summary>A green button that a grey, crossed one covers while it is off.</summary>
+    private sealed class Switch(string caption, string icon)
+    {
+        private const float Size = 150;
+
+        public SceneElement OffMark { get; } = new ButtonFace { Color = Theme.Grey }.Named("Off").Stretched().Containing(
+            Ui.Icon(icon, Size * 0.62f).At(0, 9),
+            new Box { Color = Theme.Red, CornerRadius = 14, Outline = new(Theme.Ink, 6) }.Sized(150, 28).At(0, 9).Rotated(40));
+
+        public AnimatedButton Build(Action toggle) =>
+            Ui.IconButton(caption, Theme.Green, icon, Size).Does(toggle)
+                .Containing(OffMark, Ui.PanelText(caption, 38).At(Anchor.Bottom, 0, -38));
+    }
+
+    private sealed class Selector(string caption)
+    {
+        public Label Number { get; } = Ui.PanelText("", 56);
+        public AnimatedButton Left { get; } = Ui.IconButton($"Previous{caption}", Theme.Green, "back", ArrowSize);
+        public AnimatedButton Right { get; } = Ui.IconButton($"Next{caption}", Theme.Green, "forward", ArrowSize);
+
+        public Box Build(Action<int> step) => Ui.Patch(RowWidth, 128).Containing(
+            Ui.PanelText(caption, 48).Aligned(Anchor.Left).Stretched(left: 32),
+            Left.At(Anchor.Right, -240, 0).Does(() => step(-1)),
+            Number.At(Anchor.Right, -154, 0),
+            Right.At(Anchor.Right, -68, 0).Does(() => step(1)));
+    }
+}

@@ -1,0 +1,33 @@
+using Tumblebones.Game.Core.Grids;
+using Tumblebones.Game.Core.Screens;
+
+namespace Tumblebones.Content.Screens.Shops;
+
+/// <summary>The arrows and dots along the bottom of a panel of pages, and the feel that all such pages share.</summary>
+internal static class PageControls
+{
+    /// <summary>In canvas units a drag event.</summary>
+    public const float SlowestSwipe = 6;
+
+    /// <summary>The seconds that a drag across a whole page takes off the turn.</summary>
+    public const float SwipeHaste = 0.15f;
+
+    /// <param name="pager">It still needs an object.</param>
+    public static SceneObject Build(Transform grid, out ScrollEvent pager)
+    {
+        AnimatedButton back = Ui.Button(Theme.Blue, 220, 140, Ui.Icon("back", 90)).Named("PreviousPage");
+        AnimatedButton forward = Ui.Button(Theme.Blue, 220, 140, Ui.Icon("forward", 90)).Named("NextPage");
+        ScrollEvent pages = pager = new ScrollEvent
+        {
+            CanDestroyOnLoad = true,
+            BaseGrid = grid,
+            PageScrollDuration = 0.35f,
+            BackwardBtn = back,
+            ForwardBtn = forward,
+        };
+        return Ui.Group("Paging").Containing(
+            back.At(Anchor.BottomLeft, 156, 106).Does(() => pages.ChangePage(-1)),
+            new PageDots { Pager = pages }.Sized(480, 60).At(Anchor.Bottom, 0, 106),
+            forward.At(Anchor.BottomRight, -156, 106).Does(() => pages.ChangePage(1)));
+    }
+}

@@ -1,0 +1,22 @@
+using Tumblebones.Game.Front.Timers;
+
+namespace Tumblebones.Content.Screens.Timers;
+
+/// <summary>The badge that counts the free-vehicle ticket down.</summary>
+internal static class TicketBadge
+{
+    private const float LifetimeSeconds = 30 * 60;
+
+    /// <summary>Puts the badge at the right edge of a parent. The countdown it returns goes among the scene's roots.</summary>
+    public static TicketTime Build(SceneElement parent)
+    {
+        Label time = new Label { FontSize = 40 };
+        SceneObject badge = new SceneObject("Ticket").Pinned(Anchor.TopRight, -Theme.Margin, -380).Sized(210, 220).Hidden()
+            .Containing(
+                Ui.Icon("ticket", 150).At(0, 44).Rotated(8),
+                Ui.Text("FREE RIDES", 32).Colored(Theme.Yellow).At(0, -22),
+                Ui.Pill(200, 60).At(0, -78).Containing(time));
+        parent.Containing(badge);
+        return new TicketTime { LbTime = time, RewardDuration = LifetimeSeconds, TargetDisplay = badge };
+    }
+}

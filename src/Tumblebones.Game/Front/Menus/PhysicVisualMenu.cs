@@ -1,0 +1,52 @@
+using Tumblebones.Game.Gameplay.Dolls;
+using Tumblebones.Game.Gameplay.Vehicles;
+
+namespace Tumblebones.Game.Front.Menus;
+
+/// <summary>The silent show behind the menu: every few seconds some doll is launched on some vehicle.</summary>
+public sealed class PhysicVisualMenu : Component
+{
+    private const float Interval = 5;
+    private const float LaunchDelay = 0.1f;
+    private const float LeastPower = 0.8f;
+    private const int PairsKept = 6;
+
+    private readonly Queue<(Doll Doll, Vehicle Vehicle)> _pairs = [];
+
+    public required IReadOnlyList<Template<Doll>> SpawnableDollTemplates { get; init; }
+    public required IReadOnlyList<Template<Vehicle>> SpawnableVehicleTemplates { get; init; }
+
+    /// <summary>Its local position is where each pair starts.</summary>
+    public required Transform PointSpawn { get; init; }
+
+    /// <summary>The doll of the newest pair.</summary>
+    public Doll? Doll { get; private set; }
+
+    protected override void OnStart() => Every(0, Interval, Spawn);
+
+    private void Spawn()
+    {
+        Doll doll = App.CosmeticRandom.Pick(SpawnableDollTemplates).Build();
+        Vehicle vehicle = App.CosmeticRandom.Pick(SpawnableVehicleTemplates).Build();
+        doll.AllowSound = vehicle.AllowSound = false;
+        this.Containing(doll.At(PointSpawn.LocalPosition), vehicle.At(PointSpawn.LocalPosition));
+        vehicle.EngineAudio?.Stop();
+        doll.PushStart.SetActive(false);
+        doll.LoadPose(vehicle.Prefix, 0);
+
+        Doll = doll;
+        _pairs.Enqueue((doll, vehicle));
+        After(LaunchDelay, () => Launch(doll, vehicle));
+    }
+
+    private void Launch(Doll doll, Vehicle vehicle)
+    {
+        if (_pairs.Count > PairsKept)
+        {
+            (Doll oldDoll, Vehicle oldVehicle) = _pairs.Dequeue();
+            App.Pool.Recycle(oldDoll);
+            App.Pool.Recycle(oldVehicle);
+        }
+        doll.StartSimulate(App.CosmeticRandom.Range(LeastPower, 1), vehicle);
+    }
+}

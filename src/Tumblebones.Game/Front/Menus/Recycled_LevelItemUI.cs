@@ -1,0 +1,108 @@
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Grids;
+using Tumblebones.Game.Services;
+
+namespace Tumblebones.Game.Front.Menus;
+
+/// <summary>One card of the level list. It plays its level, sells it, or lends it for an ad.</summary>
+public sealed class Recycled_LevelItemUI : GridItem
+{
+    public const int TrialsPerDay = 15;
+
+    public static readonly Color OriginColor = new(0.1058824f, 0.5411765f, 0.937255f, 1);
+    public static readonly Color TooDearColor = new(0.5f, 0.5f, 0.5f, 1);
+
+    private static readonly Vector2 IconBox = new(200, 350);
+
+    private Recycled_MenuUIController? _menuUI;
+
+    public required Label LabelName { get; init; }
+    public required Label LabelPrice { get; init; }
+    public required Image SprItem { get; init; }
+
+    /// <summary>The price badge, whose colour says whether the player can pay.</summary>
+    public required Graphic SprPrice { get; init; }
+
+    public required SceneElement Locker { get; init; }
+    public required SceneElement PlayButton { get; init; }
+
+    /// <summary>The button of the free trial.</summary>
+    public required SceneElement VideoButton { get; init; }
+
+    public int Id { get; private set; }
+    public int Price { get; private set; }
+
+    private static PlayerPersistentData Save => PlayerPersistentData.Instance;
+    private string ItemString => SHOP_TYPE.LEVEL.Identifier(Id);
+    private bool IsOwned => Save.HasShopItem(ItemString, Id);
+
+    /// <summary>Fills the card. A level that costs nothing becomes the player's at once.</summary>
+    public void SetItem(int id, string name, int price, Recycled_MenuUIController menuUI)
+    {
+        (Id, Price, _menuUI) = (id, price, menuUI);
+        (LabelName.Text, LabelPrice.Text) = (name, $"{price}");
+        ShowIcon(GameManager.Instance.CreateIcon(SHOP_TYPE.LEVEL.IconPath(id)));
+        if (price == 0 && !IsOwned)
+            Own();
+        ReCheckItem();
+        OnCoinAmountChange(Save.Coin);
+        Save.OnCoinChange += OnCoinAmountChange;
+    }
+
+    /// <summary>Plays a level that is owned, and buys one that is not.</summary>
+    public void ClickItem()
+    {
+        if (IsOwned)
+        {
+            KesmoBridge.Instance.ShowInterstitial(() =>
+            {
+                AudioManager.Play(clips => clips.BtnClick);
+                _menuUI?.LoadLevel(Id, isFreeTrial: false);
+            });
+        }
+        else if (Rewards.TrySpendCoins(Price, ItemString))
+        {
+            AudioManager.Play(clips => clips.OpenMap);
+            Unlock();
+            Own();
+        }
+    }
+
+    public void WatchVideoFreeTrial() => Rewards.WatchAd("rewardads_triallevel", () =>
+    {
+        Save.RewardedLevelPlayToday++;
+        _menuUI?.LoadLevel(Id, isFreeTrial: true);
+    });
+
+    public void OnCoinAmountChange(int coin)
+    {
+        SprPrice.Color = coin < Price ? TooDearColor : OriginColor;
+        if (coin < Price)
+            VideoButton.SetActive(Save.RewardedLevelPlayToday < TrialsPerDay);
+    }
+
+    public void Unlock() => ShowOwned(true);
+
+    public void ReCheckItem() => ShowOwned(IsOwned);
+
+    protected override void OnDestroy() => PlayerPersistentData.Existing?.OnCoinChange -= OnCoinAmountChange;
+
+    private void Own()
+    {
+        Save.UnlockItem(ItemString);
+        Save.AmountUnlock++;
+    }
+
+    private void ShowOwned(bool isOwned)
+    {
+        Locker.SetActive(!isOwned);
+        PlayButton.SetActive(isOwned);
+    }
+
+    private void ShowIcon(Sprite? icon)
+    {
+        SprItem.Sprite = icon;
+        if (icon is not null)
+            SprItem.Transform.Size = icon.Size * MathF.Min(IconBox.X / icon.Size.X, IconBox.Y / icon.Size.Y);
+    }
+}

@@ -1,0 +1,46 @@
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Front.Timers;
+
+namespace Tumblebones.Lab.Shots;
+
+/// <summary>The menu with its show, the level list, the settings, the energy pop-up and the ticket.</summary>
+internal sealed class MenuShots : IShotSet
+{
+    public void Take(Studio studio)
+    {
+        using var game = new HeadlessGame(studio.NewOptions());
+        List<Picture> show = [];
+        for (int frame = 0; frame < 24; frame++)
+        {
+            game.Run(5f / 8);
+            show.Add(game.Screenshot());
+        }
+        studio.Save("menu", show[1]);
+        studio.SaveSheet("menu-show", show, columns: 8);
+
+        PlayerPersistentData save = PlayerPersistentData.Instance;
+        (save.Coin, save.LevelFinishCount) = (2000, 1);
+        EnergyBarUI.Instance.Spend();
+        Show("menu-energy", "AddEnergy");
+        Press("Close");
+        Show("menu-settings", "Settings", "Vibration", "NextBadge", "NextColour", "NextGround", "NextGround");
+        Show("menu-levels", "Settings", "PLAY");
+
+        (save.IsUsingTicket, GameFlowData.Instance.StartTicket) = (true, true);
+        game.EnterRound();
+        game.Find<TicketTime>().Cast();
+        Show("menu-ticket", "NextPose");
+
+        void Press(string button)
+        {
+            game.Click(button);
+            game.Run(0.7f);
+        }
+
+        void Show(string name, params string[] buttons)
+        {
+            Array.ForEach(buttons, Press);
+            studio.Save(name, game);
+        }
+    }
+}

@@ -1,3 +1,5 @@
+using Tumblebones.Game.Editor.Items;
+
 namespace Tumblebones.Content.EditorItems;
 
 /// <summary>
@@ -8,6 +10,8 @@ internal sealed class GroundCoat : Visual
 {
     /// <summary>Keeps the corner of a sharp wedge from shooting out, in multiples of the widths.</summary>
     private const float MitreLimit = 3;
+
+    private const int EditorDepth = 20;
 
     private Shape? _painted;
     private Rect _bounds;
@@ -26,6 +30,13 @@ internal sealed class GroundCoat : Visual
     public float Overhang { get; init; }
 
     public override Rect? LocalBounds => Refreshed()._bounds;
+
+    /// <summary>In the editor the ground goes behind the hazards, so that none of them can get lost inside it.</summary>
+    protected override void OnCreate()
+    {
+        if (GetInParents<LevelItem>() is not null)
+            Order += WorldOrder.Hazards - EditorDepth - WorldOrder.Ground;
+    }
 
     protected override void Draw(Painter painter)
     {

@@ -1,9 +1,6 @@
-using Tumblebones.Content.Screens.Editor;
 using Tumblebones.Game.Core;
-using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Editor.Building;
 using Tumblebones.Game.Editor.Items;
-using Tumblebones.Game.Editor.Listing;
 
 namespace Tumblebones.Lab.Shots;
 
@@ -13,11 +10,8 @@ internal sealed class EditorShots : IShotSet
     public void Take(Studio studio)
     {
         using var game = new HeadlessGame(studio.NewOptions());
-        UIScene screen = CustomLevelScreen.Build();
-        game.Spawn(new Canvas { Order = 1 }.Containing(screen));
-        screen.SetActive(true);
-        screen.Require<CustomLevelSelectPanel>().Init();
-        game.Step();
+        game.Click("Editor");
+        game.Run(1);
         studio.Save("custom-levels", game);
 
         game.Click("New level");

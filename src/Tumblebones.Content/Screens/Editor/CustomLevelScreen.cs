@@ -5,7 +5,7 @@ using Tumblebones.Game.Editor.Listing;
 namespace Tumblebones.Content.Screens.Editor;
 
 /// <summary>The menu's screen of the player's own levels, with the dialog that names a new one.</summary>
-public static class CustomLevelScreen
+internal static class CustomLevelScreen
 {
     private const float Width = 1000;
     private const float RowWidth = 920;

@@ -1,8 +1,6 @@
-using Tumblebones.Content.Screens.Editor;
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Engine.Platform.Offline;
 using Tumblebones.Game.Core;
-using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Editor.Building;
 using Tumblebones.Game.Editor.Listing;
@@ -27,7 +25,8 @@ public sealed class LevelListTests : IDisposable
     public void Each_level_is_listed_once_and_the_one_saved_last_comes_first()
     {
         OpenList();
-        _game.Find<CustomLevelSelectPanel>().Init();
+        _game.Click("Back");
+        OpenList();
         Assert.Equal(["DeathCircle", "DeathSpeed", "ChainSaw"], Names);
 
         _game.Click(Rows[2].EditButton);
@@ -108,10 +107,7 @@ public sealed class LevelListTests : IDisposable
 
     private void OpenList()
     {
-        UIScene screen = CustomLevelScreen.Build();
-        _game.Spawn(new Canvas { Order = 1 }.Containing(screen));
-        screen.SetActive(true);
-        screen.Require<CustomLevelSelectPanel>().Init();
-        _game.Step();
+        _game.Click("Editor");
+        _game.Run(1);
     }
 }

@@ -48,9 +48,9 @@ internal static class EditorControls
         var options = new OptionEditorUI { Popup = Ui.Panel(820, 820) };
         options.Popup.Containing(
             Ui.Heading(Ui.Text("OPTIONS", 72), Theme.Blue, 540),
-            Ui.Button(Theme.Green, "Save & play", "play", 660, 180).Named("Play").At(0, 190).Does(options.OnPlay),
-            Ui.Button(Theme.Blue, "Resume", "pencil", 660, 150).At(0, -5).Does(options.OnResume),
-            Ui.Button(Theme.Red, "Home", "home", 660, 150).At(0, -185).Does(options.OnHome),
+            Ui.Button(Theme.Green, "SAVE & PLAY", "play", 660, 180).Named("Play").At(0, 190).Does(options.OnPlay),
+            Ui.Button(Theme.Blue, "RESUME", "pencil", 660, 150).Named("Resume").At(0, -5).Does(options.OnResume),
+            Ui.Button(Theme.Red, "HOME", "home", 660, 150).Named("Home").At(0, -185).Does(options.OnHome),
             Ui.Paragraph("Home leaves without saving.", 700, 60, 38).At(0, -318));
         return options.Stretched().Hidden()
             .Containing(Ui.Dimmer().Colored(Theme.Night.WithAlpha(0.6f)), Ui.AboveBanner("Body").Containing(options.Popup));

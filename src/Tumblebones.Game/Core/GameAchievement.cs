@@ -51,8 +51,11 @@ public sealed record GameAchievement(AchievementId AchieId, int AchieAmount, int
 
     public bool CheckAchievement() => CurrentPlayingAmount >= AchieAmount;
 
+    /// <summary>Pays a goal that is reached and not yet claimed, and no other.</summary>
     public void TakeReward()
     {
+        if (CurrentState != AchievementState.Claimable)
+            return;
         Rewards.EarnCoins(AchieReward);
         CurrentState = AchievementState.Claimed;
     }

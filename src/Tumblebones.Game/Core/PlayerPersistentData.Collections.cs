@@ -61,6 +61,13 @@ public sealed partial class PlayerPersistentData
 
     public void GainKit(string kitName, int amount) => Store.SetInt(kitName, KitAmount(kitName) + amount);
 
+    /// <param name="amounts">How many of each kit, from the first kit on.</param>
+    public void GainKits(IEnumerable<int> amounts)
+    {
+        foreach ((int index, int amount) in amounts.Index())
+            GainKit(SHOP_TYPE.KIT.Identifier(index + 1), amount);
+    }
+
     public long GetBestScore(int levelId) => FindBestScore(BestScore, levelId)?.Score ?? 0;
 
     /// <summary>Stores a level's first score, or one that beats its best. True when it was stored.</summary>

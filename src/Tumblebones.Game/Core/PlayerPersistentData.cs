@@ -41,7 +41,7 @@ public sealed partial class PlayerPersistentData : SingleInstance<PlayerPersiste
     /// <summary>Whether the player has changed name in this run.</summary>
     public bool IsChangeName { get; set; }
 
-    /// <summary>The local date on which this run began.</summary>
+    /// <summary>The local date on which this run began, or the later one that it has rolled over to.</summary>
     public DateTime Today { get; set; }
 
     public int Energy { get => Store.GetInt("Energy", MaxEnergy); set => Store.SetInt("Energy", Math.Min(value, MaxEnergy)); }
@@ -59,6 +59,9 @@ public sealed partial class PlayerPersistentData : SingleInstance<PlayerPersiste
     /// <summary>1 while a free spin of the lucky wheel is available.</summary>
     public int Spin { get => Store.GetInt("Spin"); set => Store.SetInt("Spin", value); }
 
+    /// <summary>False until the player's first spin has been drawn.</summary>
+    public bool HasSpun { get => Store.GetBool("IsFirstSpin"); set => Store.SetBool("IsFirstSpin", value); }
+
     /// <summary>The time of the last free spin.</summary>
     public string DailySpin { get => Store.GetString("DailySpin", LongAgo); set => Store.SetString("DailySpin", value); }
 
@@ -68,6 +71,9 @@ public sealed partial class PlayerPersistentData : SingleInstance<PlayerPersiste
         get => Store.GetString("DailyReward", "2017:12:20:-1");
         set => Store.SetString("DailyReward", value);
     }
+
+    /// <summary>The last date whose daily allowances were renewed, as a <see cref="DateOnly.DayNumber"/>.</summary>
+    public int LastRollover { get => Store.GetInt("LastRollover"); set => Store.SetInt("LastRollover", value); }
 
     /// <summary>When the free-vehicle ticket began.</summary>
     public string TicketTriggeredTime { get => Store.GetString("Ticket", LongAgo); set => Store.SetString("Ticket", value); }

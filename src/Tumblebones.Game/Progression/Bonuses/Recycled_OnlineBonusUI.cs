@@ -1,0 +1,62 @@
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Widgets;
+using Tumblebones.Game.Front.Prizes;
+using Tumblebones.Game.Services;
+
+namespace Tumblebones.Game.Progression.Bonuses;
+
+/// <summary>The menu's button for the online-time bonus: a countdown, and then a mark that says it is ready.</summary>
+public sealed class Recycled_OnlineBonusUI : Component
+{
+    private const float RefreshSeconds = 0.1f;
+
+    /// <summary>Lifts the icon clear of the countdown.</summary>
+    private static readonly Vector2 CountingPivot = new(0.5f, 0.35f);
+
+    public required ClaimPopUp_DataLoad PanelOnlineBonus { get; init; }
+    public required Graphic SprButton { get; init; }
+    public required Transform Icon { get; init; }
+    public required Label LbTime { get; init; }
+    public required SceneElement NoticeObj { get; init; }
+
+    public bool IsCounting { get; private set; }
+
+    private static OnlineBonusController Bonus => OnlineBonusController.Instance;
+
+    public void OpenPanelOnlineBonus()
+    {
+        if (!Bonus.CanGetReward())
+            return;
+        PanelOnlineBonus.Open();
+        PanelOnlineBonus.BonusCoinLoad("Online Bonus Reward", Bonus.NextReward, TakeReward);
+    }
+
+    public void TakeReward() => Take(times: 1);
+
+    public void TakeRewardx2() => Take(times: 2);
+
+    public void ShowTime()
+    {
+        int seconds = (int)Bonus.GetTimeLeft();
+        IsCounting = seconds > 0;
+        NoticeObj.SetActive(!IsCounting);
+        LbTime.SetActive(IsCounting);
+        LbTime.Text = TimeProcess.ConvertSecondToMinute(seconds);
+        Icon.Pivot = IsCounting ? CountingPivot : Anchor.Center;
+    }
+
+    protected override void OnStart()
+    {
+        SprButton.Color = ColorStorage.Instance.YellowButtonColor;
+        StartRoutine(Routine.Repeating(ShowTime, RefreshSeconds));
+    }
+
+    private void Take(int times)
+    {
+        if (!Bonus.CanGetReward())
+            return;
+        Rewards.EarnCoins(Bonus.NextReward * times);
+        Bonus.CreateNewReward();
+        ShowTime();
+    }
+}

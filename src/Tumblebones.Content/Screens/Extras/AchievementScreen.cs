@@ -1,0 +1,85 @@
+using Tumblebones.Content.Screens.Menu;
+using Tumblebones.Content.Screens.Prizes;
+using Tumblebones.Content.Screens.Widgets;
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Grids;
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Front.Prizes;
+using Tumblebones.Game.Progression.Achievements;
+
+namespace Tumblebones.Content.Screens.Extras;
+
+/// <summary>The list of achievements, and the menu's button that leads to it.</summary>
+internal sealed class AchievementScreen
+{
+    private const float RowWidth = 960;
+    private const float RowHeight = 180;
+    private const float TextLeft = 176;
+    private const float TextWidth = 520;
+
+    public AchievementScreen()
+    {
+        Button.Containing(Notice);
+        ScrollArea list = Ui.Scrolling(Rows).Tagged(GridTags.EventHolder).Stretched(left: 20, top: 104, right: 20, bottom: 40)
+            .With(new Achievement_GridItemEvent { ClaimPopUp = Reward });
+        Scene = MenuSheet.Build("Achievements", Theme.Yellow, list);
+    }
+
+    public static Template<Recycled_AchievementItem> Row { get; } = new(BuildRow);
+
+    public UIScene Scene { get; }
+    public ListLayout Rows { get; } = new() { Spacing = 18, FitsContent = true, Alignment = Anchor.Top };
+    public AnimatedButton Button { get; } = HomeScreen.SideButton("Awards", Theme.Yellow, "cup");
+    public Box Notice { get; } = Ui.NoticeDot();
+
+    /// <summary>Goes in front of <see cref="Scene"/>.</summary>
+    public ClaimPopUp_DataLoad Reward { get; } = RewardPopUp.Build("AchievementReward");
+
+    private static Recycled_AchievementItem BuildRow()
+    {
+        Label description = new Label { FontSize = 42, Color = Theme.Ink, HasTags = true, Wraps = true, Alignment = Anchor.Left }
+            .Pinned(Anchor.Left, TextLeft, 24).Sized(TextWidth, 104);
+        Label prize = Ui.Text("", 44);
+        ButtonFace button = new ButtonFace().Named("Prize").Sized(230, 120).At(Anchor.Right, -134, 2)
+            .Containing(Ui.Amount("coin", prize).At(0, ButtonFace.LipDepth(120) / 2));
+        Label claimed = Ui.Text("Claimed", 48).Colored(Theme.Green).At(Anchor.Right, -134, 0).Rotated(8);
+        Image icon = Ui.Picture(null, 96, 96);
+        Image stripes = Ui.Picture(Art.Interface("Prizes/stripes"), RowWidth + 20, RowHeight).Colored(Color.White.WithAlpha(0.3f));
+        Box bar = Ui.Bar(Theme.Green, TextWidth, 34, out Graphic fill).Pinned(Anchor.Left, TextLeft, -50);
+
+        return new Recycled_AchievementItem
+        {
+            LbDesc = description,
+            LbPrize = prize,
+            LbClaimed = claimed,
+            AchiButton = button,
+            ButtonImg = button,
+            ProgressFill = fill,
+            Icon = icon,
+            Icons = Icons(),
+            DecoBar = stripes.Transform,
+            Green = Theme.Green,
+            Gray = Theme.Grey,
+        }.Named("Achievement").Sized(RowWidth, RowHeight).Containing(
+            Ui.Patch(RowWidth, RowHeight).Containing(stripes),
+            new Box { Color = Theme.Blue, CornerRadius = 70, Outline = Theme.Edge }.Sized(140).At(Anchor.Left, 88, 0)
+                .Containing(icon),
+            description,
+            bar,
+            button,
+            claimed);
+    }
+
+    private static Dictionary<AchievementId, Sprite> Icons() => new()
+    {
+        [AchievementId.Rounds] = Art.Icon("levels"),
+        [AchievementId.Score] = Art.Icon("star"),
+        [AchievementId.BrokenBones] = Art.Icon("bone"),
+        [AchievementId.TornLimbs] = Art.Icon("doll"),
+        [AchievementId.AirSeconds] = Art.Icon("clock"),
+        [AchievementId.Flips] = Art.Icon("replay"),
+        [AchievementId.VehicleParts] = Art.Icon("vehicle"),
+        [AchievementId.Coins] = Art.Icon("coins"),
+        [AchievementId.RewardedAds] = Art.Icon("video"),
+    };
+}

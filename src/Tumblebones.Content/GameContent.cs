@@ -23,6 +23,7 @@ public static class GameContent
         (SceneNames.Editor, EditorScene.Build),
         (SceneNames.Gameplay, GameplayScene.Build),
         (SceneNames.OlderShops, OlderShopsScene.Build),
+        (SceneNames.OlderCalendar, OlderCalendarScene.Build),
     ];
 
     /// <summary>The scenes that the game can go to after start-up.</summary>

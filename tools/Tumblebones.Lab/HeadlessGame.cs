@@ -1,6 +1,7 @@
 using Tumblebones.Content;
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Progression.Logins;
 
 namespace Tumblebones.Lab;
 
@@ -9,9 +10,12 @@ public sealed class HeadlessGame : HeadlessHost
 {
     private readonly string _scene;
 
-    /// <summary>Starts the game for a player who is past the tutorial, and runs it until it has arrived in a scene.</summary>
+    /// <summary>
+    /// Starts the game for a returning player, and runs it until it has arrived in a scene. The tutorial is done, and nothing
+    /// opens by itself unless the options hold a "DailyReward" of their own.
+    /// </summary>
     public HeadlessGame(HeadlessOptions? options = null, string scene = SceneNames.Menu)
-        : this(scene, PastTheTutorial(options ?? new()))
+        : this(scene, Returning(options ?? new()))
     {
     }
 
@@ -44,9 +48,15 @@ public sealed class HeadlessGame : HeadlessHost
         AwaitScene(_scene);
     }
 
-    private static HeadlessOptions PastTheTutorial(HeadlessOptions options)
+    private static HeadlessOptions Returning(HeadlessOptions options)
     {
         options.Preferences.SetInt(nameof(TutorialState), (int)TutorialState.HaventSeenCustomFace);
+        if (!options.Preferences.Has("DailyReward"))
+        {
+            // A reward that was collected on the last date there is never comes due, however far a test moves the clock.
+            options.Preferences.SetString("DailyReward", new LoginRecord(DateOnly.MaxValue, 0).ToString());
+            options.Preferences.SetInt("OpenDailyDeal", 0);
+        }
         return options;
     }
 }

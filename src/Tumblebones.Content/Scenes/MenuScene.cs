@@ -1,5 +1,6 @@
 using Tumblebones.Content.Screens;
 using Tumblebones.Content.Screens.Editor;
+using Tumblebones.Content.Screens.Extras;
 using Tumblebones.Content.Screens.Menu;
 using Tumblebones.Content.Screens.Prizes;
 using Tumblebones.Game.Core.Screens;
@@ -14,6 +15,8 @@ internal static class MenuScene
     {
         SceneObject stage = MenuStage.Build(out Visual platform);
         var home = new HomeScreen(platform);
+        var extras = new MenuExtras(home);
+        var awards = new AchievementScreen();
 
         var menu = new Recycled_MenuUIController
         {
@@ -26,14 +29,20 @@ internal static class MenuScene
             ClaimPopUpLoad = RewardPopUp.Build(),
             MenuUI = home.MissionPlace,
             LockPvPBtn = home.PvPLock,
+            AchiePanel = awards.Scene,
+            GridAchie = awards.Rows.Transform,
+            AchieItemTemplate = AchievementScreen.Row,
+            MenuSprButton = awards.Button.Require<Graphic>(),
+            NoticeAchive = awards.Notice,
         };
         home.Play.Does(menu.PreloadLevel);
         home.Editor.Does(menu.PressedEditorBtn);
         home.PvP.Does(menu.PressedPvPBtn);
 
-        home.RightButtons.Containing(home.FreeCoins.Does(menu.WatchAdsFreeCoin));
+        awards.Reward.PopUp.ClosedEvent += menu.UpdateAchie;
+        home.RightButtons.Containing(awards.Button.Does(menu.PressedAchieBtn), home.FreeCoins.Does(menu.WatchAdsFreeCoin));
 
-        UIScene[] sheets = [menu.ChooseMap, menu.EditorPanel];
+        UIScene[] sheets = [menu.ChooseMap, menu.AchiePanel, menu.EditorPanel];
         foreach (UIScene sheet in sheets)
             sheet.BackButton?.Does(menu.ShowEnergyBar);
 
@@ -42,11 +51,13 @@ internal static class MenuScene
         [
             home.Scene,
             .. sheets,
+            extras.Calendar.LoginRewardPanel,
+            awards.Reward.PopUp,
             menu.ClaimPopUpLoad.PopUp,
         ];
         Canvas canvas = new Canvas { Order = CanvasOrder.Scene }
             .With(new UISceneManager { Scenes = screens }, home.Flow)
-            .Containing(screens);
-        return [stage, canvas, menu];
+            .Containing(screens).Containing(extras.Panels);
+        return [stage, canvas, .. extras.Controllers, menu];
     }
 }

@@ -16,6 +16,9 @@ public static class InterfaceSounds
     public static AudioClip AddCoin { get; } = Effect(0.25, loudness: -24,
         Ring(2093, 0.12) + (Ring(3136, 0.3) + Ring(6270, 0.1) * 0.2).After(0.035));
 
+    /// <summary>A peg of the lucky wheel against its pointer.</summary>
+    public static AudioClip WheelTick { get; } = Effect(0.06, loudness: -27, Snap(1900, 0.02) + Ring(1047, 0.04) * 0.3);
+
     public static AudioClip CountDown { get; } = Effect(0.25, loudness: -16,
         (Sine(784) + Sine(1568) * 0.25 + Sine(2352) * 0.12) * Held(0.2, rise: 0.005, fall: 0.1));
 

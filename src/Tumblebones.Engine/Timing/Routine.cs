@@ -15,6 +15,16 @@ public sealed class Routine
 
     internal bool IsDelayedCall { get; }
 
+    /// <summary>The steps of a routine that does something at once, and again after every so many real seconds.</summary>
+    public static IEnumerable<Wait> Repeating(Action action, float realSeconds)
+    {
+        while (true)
+        {
+            action();
+            yield return Wait.RealSeconds(realSeconds);
+        }
+    }
+
     /// <summary>Abandons the routine where it waits; none of its remaining code runs.</summary>
     public void Stop() => IsRunning = false;
 

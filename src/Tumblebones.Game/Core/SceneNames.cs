@@ -15,4 +15,7 @@ public static class SceneNames
 
     /// <summary>Where the older shops can be tried out. Nothing in the game leads to it.</summary>
     public const string OlderShops = "OlderShops";
+
+    /// <summary>Where the older login calendar can be tried out. Nothing in the game leads to it.</summary>
+    public const string OlderCalendar = "OlderCalendar";
 }

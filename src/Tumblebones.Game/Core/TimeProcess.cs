@@ -17,6 +17,13 @@ public static class TimeProcess
         return $"{(long)time.TotalHours:00}:{time.Minutes:00}:{time.Seconds:00}";
     }
 
+    /// <summary>Such as "1:02:05".</summary>
+    public static string ConvertSecondToShortHour(float second)
+    {
+        TimeSpan time = WholeSeconds(second);
+        return $"{(long)time.TotalHours}:{time.Minutes:00}:{time.Seconds:00}";
+    }
+
     /// <summary>Such as "1d 03:02:05".</summary>
     public static string ConvertSecondToDay(float second)
     {

@@ -3,6 +3,7 @@ using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Content.Tables;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Front.Shops;
 using Tumblebones.Game.Progression.Logins;
 
 namespace Tumblebones.Content.Screens.Extras;
@@ -126,5 +127,5 @@ internal static class CalendarScreen
         reward.Item is var (type, id) ? GameManager.Instance.CreateIcon(type.IconPath(id)) : null;
 
     private static string NameOf(LoginReward reward) =>
-        reward.Item is var (type, id) ? type.Catalogue().First(item => item.Id == id).Name : "";
+        reward.Item is var (type, id) ? type.Rows().First(item => item.Id == id).Name : "";
 }

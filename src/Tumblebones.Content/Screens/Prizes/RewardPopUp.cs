@@ -12,12 +12,13 @@ public static class RewardPopUp
     private const float StageWidth = 760;
     private const float StageHeight = 660;
 
-    public static ClaimPopUp_DataLoad Build(string name = "Reward")
+    /// <param name="otherClaim">A further button beside the usual one, which closes the pop-up too.</param>
+    public static ClaimPopUp_DataLoad Build(string name = "Reward", AnimatedButton? otherClaim = null)
     {
         Label banner = Ui.Text("", 68);
         Label amount = Caption("", 110);
         Image icon = Ui.Picture(null, 480, 420).At(0, 70).With(new Pulse { Amount = 0.035f });
-        AnimatedButton claim = Ui.Button(Theme.Green, "Claim", "check");
+        AnimatedButton claim = Ui.Button(Theme.Green, "Claim", "check", otherClaim is null ? 560 : 370);
         SceneObject kits = Kits().Hidden();
         SceneObject ticket = Ticket().Hidden();
 
@@ -25,8 +26,10 @@ public static class RewardPopUp
             Ui.Panel(880, 1060).At(0, -40).Containing(
                 Ui.Heading(banner, Theme.Yellow, 800),
                 Stage(Theme.Blue, icon, amount, kits, ticket).Pinned(Anchor.Top, 0, -116),
-                claim.At(Anchor.Bottom, 0, 145)));
-        claim.Does(() => PopUpEvent.Instance.OnExitClick(popUp));
+                Ui.Row(20, claim, otherClaim).At(Anchor.Bottom, 0, 145)));
+        Action close = () => PopUpEvent.Instance.OnExitClick(popUp);
+        claim.Does(close);
+        otherClaim?.Does(close);
 
         return popUp.Owner.Add(new ClaimPopUp_DataLoad
         {

@@ -11,6 +11,7 @@ internal sealed class TextLayout
     private const float SmallestShare = 0.55f;
     private const float ShrinkStep = 0.95f;
     private const string ColorTag = "<color=#";
+    private const string RedTag = "<color=red>";
     private const string ColorEndTag = "</color>";
 
     private readonly List<Letter> _letters = [];
@@ -102,6 +103,11 @@ internal sealed class TextLayout
         {
             color = _style.Color;
             return ColorEndTag.Length;
+        }
+        if (text.StartsWith(RedTag))
+        {
+            color = new Color(1, 0, 0);
+            return RedTag.Length;
         }
         int end = text.StartsWith(ColorTag) ? text.IndexOf('>') : -1;
         if (end - ColorTag.Length is not (6 or 8)

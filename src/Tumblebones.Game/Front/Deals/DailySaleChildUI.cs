@@ -1,5 +1,6 @@
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Front.Timers;
 using Tumblebones.Game.Services;
 
 namespace Tumblebones.Game.Front.Deals;
@@ -94,6 +95,7 @@ public abstract class DailySaleChildUI : Component
                 break;
             case eTypeDailySale.Energy:
                 Save.Energy += amounts[0];
+                EnergyBarUI.Existing?.SetEnergyTxt();
                 break;
         }
     }

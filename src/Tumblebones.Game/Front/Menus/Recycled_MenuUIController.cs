@@ -2,6 +2,7 @@ using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Catalogues;
 using Tumblebones.Game.Core.Grids;
 using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Core.Widgets;
 using Tumblebones.Game.Editor.Listing;
 using Tumblebones.Game.Front.Prizes;
 using Tumblebones.Game.Front.Timers;
@@ -134,8 +135,10 @@ public sealed partial class Recycled_MenuUIController : Singleton<Recycled_MenuU
 
     protected override void OnStart()
     {
+        MenuSprButton.Color = ColorStorage.Instance.YellowButtonColor;
         Save.AmountSession++;
         MissionProgress.Existing?.PlaceUnder(MenuUI);
+        ShowAchie();
         MissionProgress.Existing?.RecycleAllItemClone();
         LockPvPBtn.SetActive(Save.LevelFinishCount < LevelsBeforePvP);
         if (Flow.LoadLevelsList)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Front.Shops;
 
@@ -7,7 +6,6 @@ namespace Tumblebones.Game.Front.Timers;
 /// <summary>Counts the free-vehicle ticket down, and withdraws it when its time is up.</summary>
 public sealed class TicketTime : Component
 {
-    private const string StampFormat = "yyyy:M:d:H:m:s";
     private const float RefreshSeconds = 0.1f;
 
     private Routine? _count;
@@ -79,19 +77,12 @@ public sealed class TicketTime : Component
     private double Stamp()
     {
         GameFlowData.Instance.StartTicket = false;
-        Save.TicketTriggeredTime = App.LocalNow.ToString(StampFormat, CultureInfo.InvariantCulture);
+        Save.TicketTriggeredTime = StoredTime.ToStamp(App.LocalNow);
         return 0;
     }
 
     /// <summary>A stored time that cannot be read counts as long ago, and one in the future as now.</summary>
-    private double StoredAge() =>
-        DateTime.TryParseExact(Save.TicketTriggeredTime, StampFormat, CultureInfo.InvariantCulture, default, out DateTime start)
-            ? Math.Max((App.LocalNow - start).TotalSeconds, 0)
-            : RewardDuration;
+    private double StoredAge() => Math.Max((App.LocalNow - StoredTime.FromStamp(Save.TicketTriggeredTime)).TotalSeconds, 0);
 
-    private void ShowSeconds(int seconds)
-    {
-        var time = TimeSpan.FromSeconds(seconds);
-        LbTime.Text = $"{(int)time.TotalHours}:{time.Minutes:00}:{time.Seconds:00}";
-    }
+    private void ShowSeconds(int seconds) => LbTime.Text = TimeProcess.ConvertSecondToShortHour(seconds);
 }

@@ -16,9 +16,6 @@ public sealed class Recycled_DailyRewardUI : LoginCalendar
     /// <summary>What runs when the check mark has popped in.</summary>
     public delegate void CallAfter();
 
-    /// <summary>The calendar of the menu; none in any other scene.</summary>
-    public static Recycled_DailyRewardUI? Existing => Application.Current.Scenes.Find<Recycled_DailyRewardUI>();
-
     /// <summary>One for each cell of <see cref="ListLoginItem"/>.</summary>
     public required IReadOnlyList<LoginReward> DayRewards { get; init; }
 
@@ -38,7 +35,7 @@ public sealed class Recycled_DailyRewardUI : LoginCalendar
 
     protected override int DayCount => DayRewards.Count;
 
-    private bool IsOpen => LoginRewardPanel is { IsActive: true, IsClosing: false };
+    private static bool IsMenuFree => UISceneEvent.Instance.BaseStackCount == 0;
 
     public void CheckDaily()
     {
@@ -58,13 +55,13 @@ public sealed class Recycled_DailyRewardUI : LoginCalendar
         Today = CheckOrder;
         KesmoBridge.Instance.SetUserProperty("retend_day", $"{Today + 1}");
         Refresh();
-        if (!IsOpen)
+        if (IsMenuFree)
             UISceneEvent.Instance.OnOpenClick(LoginRewardPanel);
     }
 
     public void HideDailyPanel()
     {
-        if (IsOpen)
+        if (LoginRewardPanel is { IsActive: true, IsClosing: false })
             UISceneEvent.Instance.OnExitClick(LoginRewardPanel);
     }
 
@@ -100,7 +97,7 @@ public sealed class Recycled_DailyRewardUI : LoginCalendar
     /// <summary>Lets the loader and any screen that the menu opens on, such as the level list, go first.</summary>
     private static IEnumerable<Wait> WhenMenuIsFree(Action open)
     {
-        yield return Wait.Until(() => !LoadUIAsync.Instance.IsLoading && UISceneEvent.Instance.BaseStackCount == 0);
+        yield return Wait.Until(() => IsMenuFree && !LoadUIAsync.Instance.IsLoading);
         open();
     }
 

@@ -78,7 +78,7 @@ public sealed class Recycled_LuckySpinUI : Component
     {
         if (IsCounting || Spinning)
             return;
-        Save.DailySpin = StoredTime.Write(App.LocalNow);
+        Save.DailySpin = StoredTime.ToStamp(App.LocalNow);
         Save.Spin = 0;
         FreeSpinNow();
     }
@@ -108,7 +108,7 @@ public sealed class Recycled_LuckySpinUI : Component
     protected override void OnStart()
     {
         MenuSprButton.Color = ColorStorage.Instance.YellowButtonColor;
-        LastTimeFreeSpin = Time.RealNow - (float)(App.LocalNow - StoredTime.Read(Save.DailySpin)).TotalSeconds;
+        LastTimeFreeSpin = Time.RealNow - (float)(App.LocalNow - StoredTime.FromStamp(Save.DailySpin)).TotalSeconds;
         StartRoutine(Routine.Repeating(ShowTime, RefreshSeconds));
     }
 
@@ -178,8 +178,7 @@ public sealed class Recycled_LuckySpinUI : Component
         int seconds = (int)Math.Clamp(RewardDuration - (Time.RealNow - LastTimeFreeSpin), 0, RewardDuration);
         if (seconds == 0)
             Save.Spin = 1;
-        var left = TimeSpan.FromSeconds(seconds);
-        LbTime.Text = IsCounting ? $"Free in {(int)left.TotalHours}:{left.Minutes:00}:{left.Seconds:00}" : "Ready";
+        LbTime.Text = IsCounting ? $"Free in {TimeProcess.ConvertSecondToShortHour(seconds)}" : "Ready";
 
         bool isOnOffer = !IsCounting && !Spinning;
         FreeButton.Interactable = isOnOffer;

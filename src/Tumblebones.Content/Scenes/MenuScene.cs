@@ -1,6 +1,7 @@
 using Tumblebones.Content.Screens;
 using Tumblebones.Content.Screens.Editor;
 using Tumblebones.Content.Screens.Extras;
+using Tumblebones.Content.Screens.Faces;
 using Tumblebones.Content.Screens.Menu;
 using Tumblebones.Content.Screens.Prizes;
 using Tumblebones.Game.Core.Screens;
@@ -13,10 +14,10 @@ internal static class MenuScene
 {
     public static IEnumerable<SceneElement> Build()
     {
-        SceneObject stage = MenuStage.Build(out Visual platform);
-        var home = new HomeScreen(platform);
+        var home = new HomeScreen();
         var extras = new MenuExtras(home);
         var awards = new AchievementScreen();
+        var faces = new FaceScreen();
 
         var menu = new Recycled_MenuUIController
         {
@@ -34,15 +35,21 @@ internal static class MenuScene
             AchieItemTemplate = AchievementScreen.Row,
             MenuSprButton = awards.Button.Require<Graphic>(),
             NoticeAchive = awards.Notice,
+            FaceCustomPanel = faces.Scene,
+            FaceGrid = faces.Grid,
+            CustomFaceItemTemplate = FaceScreen.Cell,
+            NonCustomFaceItem = faces.NoFace,
+            ImageCropper = faces.CropStep,
         };
         home.Play.Does(menu.PreloadLevel);
         home.Editor.Does(menu.PressedEditorBtn);
         home.PvP.Does(menu.PressedPvPBtn);
+        home.Face.Does(menu.PressedFaceCustomBtn);
 
         awards.Reward.PopUp.ClosedEvent += menu.UpdateAchie;
         home.RightButtons.Containing(awards.Button.Does(menu.PressedAchieBtn), home.FreeCoins.Does(menu.WatchAdsFreeCoin));
 
-        UIScene[] sheets = [menu.ChooseMap, menu.AchiePanel, menu.EditorPanel];
+        UIScene[] sheets = [menu.ChooseMap, menu.AchiePanel, menu.EditorPanel, faces.Scene];
         foreach (UIScene sheet in sheets)
             sheet.BackButton?.Does(menu.ShowEnergyBar);
 
@@ -53,11 +60,12 @@ internal static class MenuScene
             .. sheets,
             extras.Calendar.LoginRewardPanel,
             awards.Reward.PopUp,
+            faces.Grid.AddSlotScene,
             menu.ClaimPopUpLoad.PopUp,
         ];
         Canvas canvas = new Canvas { Order = CanvasOrder.Scene }
             .With(new UISceneManager { Scenes = screens }, home.Flow)
-            .Containing(screens).Containing(extras.Panels);
-        return [stage, canvas, .. extras.Controllers, menu];
+            .Containing(screens).Containing(extras.Panels).Containing(faces.CropWindow);
+        return [MenuStage.Build(), canvas, .. extras.Controllers, menu];
     }
 }

@@ -5,30 +5,31 @@ using Tumblebones.Content.Levels.Terrains;
 using Tumblebones.Content.Screens.Menu;
 using Tumblebones.Content.Vehicles;
 using Tumblebones.Game.Front.Menus;
-using Tumblebones.Game.Gameplay.Dolls;
 
 namespace Tumblebones.Content.Scenes;
 
-/// <summary>The world behind the menu: a run-up, a jump, and a landing that nobody survives.</summary>
+/// <summary>The world behind the menu: a run-up, a jump, and a wall.</summary>
 internal static class MenuStage
 {
-    private const float End = 250;
+    /// <summary>The camera goes no further; the course ends out of its sight, also in a wide window.</summary>
+    private const float LastView = 300;
 
     private static readonly Terrain Course = Terrain.Hollow(GroundStyle.Meadow,
-        new Trace(-200, 0).To((55, 0)).Bend((72, 0), (88, 8)).To((88, -2), (140, -2), (142, 3), (147, 3), (149, -2))
-            .To((175, -2), (176, 5), (182, 5), (184, 0), (End, 0), (End, 200), (-200, 200)));
+        new Trace(-200, 0).To((46, 0)).Bend((62, 0), (77, 6.5f)).To((77, 0), (124, 0), (126, 4), (131, 4), (133, 0))
+            .To((450, 0), (450, 200), (-200, 200)));
 
-    private static readonly (string Art, float X, float Y)[] Scenery =
+    /// <summary>Low enough for a rider to go over it without the vehicle.</summary>
+    private static readonly Terrain Wall =
+        Terrain.Island(GroundStyle.Paving, new Trace(178, -1).To((178, 21), (192, 21), (192, -1)));
+
+    private static readonly (string Art, float X)[] Scenery =
     [
-        ("tree", -16, 0), ("sign_arrow", 30, 0), ("flag", 54, 0), ("sign_warning", 96, -2), ("tree", 118, -2),
-        ("sign_skull", 162, -2), ("tree", 205, 0), ("balloons", 236, 0),
+        ("tree", -62), ("tree", -18), ("sign_arrow", 24), ("flag", 44), ("sign_warning", 84), ("tree", 106),
+        ("sign_skull", 152), ("balloons", 204), ("tree", 232), ("pine", 275), ("tree", 310),
     ];
 
-    /// <param name="platform">The rock of the ground, which takes any colour.</param>
-    public static SceneObject Build(out Visual platform)
+    public static SceneObject Build()
     {
-        Ground ground = Course.Build();
-        platform = ground.Require<MeshRenderer>();
         var show = new PhysicVisualMenu
         {
             SpawnableDollTemplates = Skins.Templates,
@@ -37,9 +38,10 @@ internal static class MenuStage
         };
         return new SceneObject("Stage").Containing(
             Backdrop.Daylight(),
-            ground.Containing(Scenery.Select(piece => Decor(piece.Art).At(piece.X, piece.Y - 0.3f))),
+            Course.Build().Containing(Scenery.Select(piece => Decor(piece.Art).At(piece.X, -0.3f))),
+            Wall.Build(),
             show.Containing(show.PointSpawn),
-            new ShowCamera { Show = show, Range = (0, End - 18) }.With(new Camera { Size = 46 }).At(0, 12),
+            new ShowCamera { Show = show, Range = (0, LastView) }.With(new Camera { Size = 46 }).At(0, 12),
             CrashEffects.Manager());
     }
 

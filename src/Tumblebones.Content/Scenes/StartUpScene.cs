@@ -1,6 +1,7 @@
 using Tumblebones.Content.Kits;
 using Tumblebones.Content.Levels;
 using Tumblebones.Content.Screens;
+using Tumblebones.Content.Screens.Faces;
 using Tumblebones.Content.Screens.Goals;
 using Tumblebones.Content.Screens.Loading;
 using Tumblebones.Content.Screens.Timers;
@@ -10,6 +11,7 @@ using Tumblebones.Content.Tables;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Core.Widgets;
+using Tumblebones.Game.Front.Menus;
 
 namespace Tumblebones.Content.Scenes;
 
@@ -22,6 +24,7 @@ internal static class StartUpScene
         FlowData(),
         Audio(),
         ServiceObjects.Bridge(Application.Current.Platform),
+        new FirstTime { DefaultCustomFaces = DefaultFaces.Files },
         RatePanelScreen.Build(),
         new ColorStorage { YellowButtonColor = Theme.Yellow, GrayButtonColor = Theme.Grey, GreenButtonColor = Theme.Green },
         new PopUpEvent { PopUpDuration = 0.25f, FadeDuration = 0.25f, FadeValue = 0.6f, WipeDuration = 0.1f, PopDuration = 0.2f },

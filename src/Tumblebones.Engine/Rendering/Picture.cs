@@ -60,6 +60,16 @@ public sealed class Picture
         return Color.FromBytes(rgba[0], rgba[1], rgba[2], rgba[3]);
     }
 
+    /// <summary>The oval within a rectangle of pixels, counted from the lower-left corner. The corners are transparent.</summary>
+    public Picture CutOval(int x, int y, int width, int height) =>
+        new(Render(width, height, canvas =>
+        {
+            using var oval = new SKRoundRect();
+            oval.SetOval(SKRect.Create(width, height));
+            canvas.ClipRoundRect(oval, antialias: true);
+            canvas.DrawImage(Image, -x, y + height - Height, SKSamplingOptions.Default);
+        }));
+
     public byte[] ToPng()
     {
         using SKData data = Image.Encode(SKEncodedImageFormat.Png, 100);

@@ -3,7 +3,8 @@ namespace Tumblebones.Game.Core;
 /// <summary>The pictures that the player has saved as faces, one file for each slot.</summary>
 public static class CustomFaceFiles
 {
-    private const int LargestFile = 64 * 1024 * 1024;
+    /// <summary>In bytes: room for the largest picture that is accepted, even if it does not compress.</summary>
+    public const int LargestFile = 256 * 1024 * 1024;
 
     /// <summary>Within the data folder.</summary>
     public static string PathOf(int slot) => $"{Launcher.CustomFaceFolder}/face{slot}.png";

@@ -1,9 +1,10 @@
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Front.Faces;
 using Tumblebones.Game.Front.Timers;
 
 namespace Tumblebones.Lab.Shots;
 
-/// <summary>The menu with its show, the level list, the settings, the energy pop-up and the ticket.</summary>
+/// <summary>The menu with its show, the level list, the settings, the faces, the energy pop-up and the ticket.</summary>
 internal sealed class MenuShots : IShotSet
 {
     public void Take(Studio studio)
@@ -23,8 +24,24 @@ internal sealed class MenuShots : IShotSet
         EnergyBarUI.Instance.Spend();
         Show("menu-energy", "AddEnergy");
         Press("Close");
-        Show("menu-settings", "Settings", "Vibration", "NextBadge", "NextColour", "NextGround", "NextGround");
+        Show("menu-settings", "Settings", "Vibration", "NextBadge", "NextColour", "NextDeck", "NextDeck");
         Show("menu-levels", "Settings", "PLAY");
+        Show("menu-levels-2", "NextPage");
+
+        Show("faces", "Close", "Face");
+        CustomFace_GridItemEvent faces = game.Find<CustomFace_GridItemEvent>();
+        game.Click(faces.GetItemBrutely(0));
+        game.Click(faces.GetItemBrutely(3));
+        game.Run(0.7f);
+        Show("faces-buy");
+        Show("faces-choose", "BuySlot");
+        game.Find<CropStep>().InputImage = show[1];
+        game.Find<CropStep>().Crop();
+        Show("faces-crop");
+        Show("faces-preview", "Confirm");
+        Press("Save");
+        game.Click(faces.GetItemBrutely(1));
+        Show("faces-worn");
 
         (save.IsUsingTicket, GameFlowData.Instance.StartTicket) = (true, true);
         game.EnterRound();

@@ -10,21 +10,21 @@ namespace Tumblebones.Content.Screens.Menu;
 internal sealed class HomeScreen
 {
     private const float SideButtonSize = 136;
-    private const float PlayLevel = 350;
+    private const float PlayLevel = 344;
 
-    /// <param name="platform">The ground that the settings recolour.</param>
-    public HomeScreen(Visual platform)
+    public HomeScreen()
     {
-        Image[] emblems = [Emblem(-430, 12), Emblem(430, -12)];
+        Box deck = new Box { CornerRadius = 72 }.Named("Deck").Sized(1056, 472).Pinned(Anchor.Bottom, 0, 14);
+        Image[] emblems = [Emblem(-424, 12), Emblem(424, -12)];
         SceneObject title = new SceneObject("Logo").At(Anchor.Top, 0, -510)
             .Containing(new SceneObject("Beat").With(new Pulse { Amount = 0.015f, Period = 2.4f })
                 .Containing(LoadingScreen.Title().At(-14, 0).Scaled(0.76f)));
         SceneObject left = Ui.Group("Left").Containing(LeftButtons);
-        SceneObject right = Ui.Group("Right").Containing(RightButtons, SettingsPane.Build(emblems, platform));
-        SceneObject below = Ui.Group("Below").Containing(emblems).Containing(
+        SceneObject right = Ui.Group("Right").Containing(RightButtons, SettingsPane.Build(emblems, deck));
+        SceneObject below = Ui.Group("Below").Containing(deck).Containing(emblems).Containing(
             new SceneObject("Main").At(Anchor.Bottom, 0, PlayLevel).With(new Pulse { Amount = 0.02f, Period = 1.6f })
                 .Containing(Play),
-            Ui.Row(26, Editor, PvP.Containing(PvPLock), Face).At(Anchor.Bottom, 0, 122));
+            Ui.Row(20, Editor, PvP.Containing(PvPLock), Face).At(Anchor.Bottom, 0, 122));
         MissionPlace.Transform.Pivot = Anchor.Top;
 
         Flow = new UISceneEvent
@@ -55,7 +55,9 @@ internal sealed class HomeScreen
     public ListLayout LeftButtons { get; } = SideColumn(Anchor.TopLeft, Theme.Margin);
     public ListLayout RightButtons { get; } = SideColumn(Anchor.TopRight, -Theme.Margin);
 
-    public AnimatedButton Play { get; } = Ui.Button(Theme.Green, 660, 220, Ui.Icon("play", 124), Ui.Text("PLAY", 120)).Named("PLAY");
+    public AnimatedButton Play { get; } =
+        Ui.Button(Theme.Green, 660, 220, Ui.Icon("play", 124), Ui.Text("PLAY", 120)).Named("PLAY");
+
     public AnimatedButton Editor { get; } = Mode(Theme.Blue, "Editor", "pencil");
     public AnimatedButton PvP { get; } = Mode(Theme.Red, "PvP", "cup");
     public AnimatedButton Face { get; } = Mode(Theme.Yellow, "Face", "face");
@@ -71,8 +73,8 @@ internal sealed class HomeScreen
     private static ListLayout SideColumn(Vector2 corner, float x) =>
         new ListLayout { Spacing = 62, Alignment = Anchor.Top }.Named("Buttons").Pinned(corner, x, -330).Sized(SideButtonSize, 0);
 
-    private static AnimatedButton Mode(Color color, string caption, string icon) => Ui.Button(color, caption, icon, 322, 156);
+    private static AnimatedButton Mode(Color color, string caption, string icon) => Ui.Button(color, caption, icon, 318, 156);
 
     private static Image Emblem(float x, float tilt) =>
-        Ui.Picture(null, 140, 140).Named("Emblem").At(Anchor.Bottom, x, PlayLevel).Rotated(tilt);
+        Ui.Picture(null, 130, 130).Named("Emblem").At(Anchor.Bottom, x, PlayLevel).Rotated(tilt);
 }

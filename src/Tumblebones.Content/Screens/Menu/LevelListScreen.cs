@@ -52,13 +52,13 @@ internal static class LevelListScreen
             Locker = Ui.Group("Locker"),
             PlayButton = Slab(new ButtonFace { Color = Theme.Green }, Ui.Icon("play", 60), Ui.Text("PLAY", 50)).Named("Play"),
             VideoButton = Slab(new ButtonFace { Color = Theme.Yellow, CatchesPointer = true },
-                Ui.Icon("video", 66), Ui.Text("TRY", 50)).Named("Try").Tagged(GridTags.SecondItem).At(0, 200).Hidden(),
+                Ui.Icon("video", 54), Ui.Text("TRY", 38)).Named("Try").Tagged(GridTags.SecondItem).Hidden(),
         };
         card.Locker.Containing(
-            new Box { Color = Theme.Night.WithAlpha(0.3f), CornerRadius = 32 }.Stretched(8, 8, 8, 8),
-            Ui.Icon("lock", 96).At(Anchor.TopRight, -64, -146),
+            new Box { Color = Theme.Night.WithAlpha(0.18f), CornerRadius = 32 }.Stretched(8, 8, 8, 8),
+            Ui.Icon("lock", 84).At(Anchor.BottomRight, -62, 184),
             Slab(card.SprPrice, Ui.Icon("coin", 60), card.LabelPrice).Named("Price"),
-            card.VideoButton);
+            card.VideoButton.Sized(184, 90).At(-42, 188));
         return card.Containing(
             new HitArea().Named("Card").Tagged(GridTags.FirstItem).Stretched().Containing(
                 card.SprItem.Scaled(PictureScale), card.Locker, card.PlayButton, card.LabelName.At(Anchor.Top, 0, -58)));

@@ -15,20 +15,23 @@ internal static class SettingsPane
     private static readonly string[] Emblems = ["bone", "star", "heart", "skull", "bolt"];
     private static readonly Color[] Colors = [Color.White, Theme.Yellow, Theme.Red, Theme.Purple, Theme.Blue, Theme.Green];
 
-    public static SettingEvent Build(IReadOnlyList<Image> emblems, Visual platform)
+    private static readonly Color[] DeckColors =
+        [Theme.Ink.WithAlpha(0.22f), Theme.Ink, Color.Hex(0x24508F), Color.Hex(0x5B359A), Color.Hex(0x962F3A), Theme.Paper];
+
+    public static SettingEvent Build(IReadOnlyList<Image> emblems, Visual deck)
     {
-        (Switch sound, Switch vibration, Switch slow) = (new("Sound", "sound"), new("Vibration", "vibrate"), new("Slow-mo", "slow"));
-        Selector[] rows = [new("Badge"), new("Colour"), new("Ground")];
+        Switch sound = new("Sound", "sound"), vibration = new("Vibration", "vibrate"), slow = new("Slow-mo", "slow");
+        Selector[] rows = [new("Badge"), new("Colour"), new("Deck")];
         Image preview = Ui.Picture(null, 84, 84).Named("Preview");
         var settings = new SettingEvent
         {
             SettingRotateDuration = 0.25f,
             SettingPaneHeight = 720,
             Images = [.. emblems, preview],
-            PlatformMask = platform,
+            PlatformMask = deck,
             Shapes = [.. Emblems.Select(name => Art.Interface($"Menu/{name}"))],
             Colors = Colors,
-            PlatformColors = [platform.Color, Color.Hex(0x8A5A3C), Color.Hex(0x35558F), Color.Hex(0x6B429E), Color.Hex(0xA8433A)],
+            PlatformColors = DeckColors,
             OrderTexts = [.. rows.Select(row => row.Number)],
             LeftBtn = [.. rows.Select(row => row.Left.Require<Graphic>())],
             RightBtn = [.. rows.Select(row => row.Right.Require<Graphic>())],
@@ -41,8 +44,10 @@ internal static class SettingsPane
         Box pane = Ui.Panel(Width, GearSize).Named("Pane").Pinned(Anchor.TopRight).Hidden().Containing(
             new Mask().Stretched(bottom: Theme.OutlineWidth).Containing(
                 Ui.PanelText("SETTINGS", 60).At(Anchor.Top, 0, -70),
-                Ui.Row(66, sound.Build(settings.SoundToggles), vibration.Build(settings.VibrateToggle), slow.Build(settings.SlowToggle))
-                    .At(Anchor.Top, 0, -224),
+                Ui.Row(66,
+                    sound.Build(settings.SoundToggles),
+                    vibration.Build(settings.VibrateToggle),
+                    slow.Build(settings.SlowToggle)).At(Anchor.Top, 0, -224),
                 Ui.Column(16,
                     rows[0].Build(settings.ChangeShape).Containing(preview.At(-32, 0)),
                     rows[1].Build(settings.ChangeColor),

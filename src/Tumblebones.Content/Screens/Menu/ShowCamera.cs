@@ -24,6 +24,7 @@ internal sealed class ShowCamera : Component
         if (Show.Doll?.Hip is not { } hip)
             return;
         float target = Math.Clamp(hip.Transform.Position.X + hip.Body.Velocity.X * Lead, Range.Min, Range.Max);
-        Transform.Position = Transform.Position with { X = Smoothing.Damp(Transform.Position.X, target, ref _speed, Lag, Time.Delta) };
+        Vector2 place = Transform.Position;
+        Transform.Position = place with { X = Smoothing.Damp(place.X, target, ref _speed, Lag, Time.Delta) };
     }
 }

@@ -100,6 +100,12 @@ public sealed partial class Recycled_MenuUIController : Singleton<Recycled_MenuU
 
     public void HideMissionBar() => MissionProgress.Existing?.Hide();
 
+    // A scene may bind controls to these four, which have no effect.
+    public void Share() { }
+    public void HideLevels() { }
+    public void HideConfirmUnlock() { }
+    public void HideAchie() { }
+
     public void LoadLevel(Template<Level> level, bool isFreeTrial)
     {
         (Time.Scale, Time.FixedStep) = (1, PhysicsStep);

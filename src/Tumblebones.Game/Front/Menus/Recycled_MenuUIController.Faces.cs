@@ -1,0 +1,100 @@
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Front.Faces;
+using Tumblebones.Game.Services;
+
+namespace Tumblebones.Game.Front.Menus;
+
+// The face screen: its slots, buying one, and saving a picture in it.
+public sealed partial class Recycled_MenuUIController
+{
+    private bool _isFirstShowCustomFace = true;
+
+    public required UIScene FaceCustomPanel { get; init; }
+
+    /// <summary>The handler of the face grid, which also holds its cells.</summary>
+    public required CustomFace_GridItemEvent FaceGrid { get; init; }
+
+    public required Template<CustomFace_Item> CustomFaceItemTemplate { get; init; }
+    public required CustomFace_Item NonCustomFaceItem { get; init; }
+    public required CropStep ImageCropper { get; init; }
+
+    /// <summary>The slot that the pop-up is working on.</summary>
+    private int Slot => FaceGrid.DataLoad.Index;
+
+    /// <summary>Replaces a slot's file, whole or not at all.</summary>
+    /// <exception cref="IOException">The file could not be written.</exception>
+    public static void SaveCustomFace(Picture picture, int index) =>
+        Application.Current.Data.WriteAllBytes(CustomFaceFiles.PathOf(index), picture.ToPng());
+
+    public void PressedFaceCustomBtn() => Bridge.ShowInterstitial(() =>
+    {
+        if (_isFirstShowCustomFace)
+            ShowCustomFace();
+        OpenScreen(FaceCustomPanel);
+    });
+
+    /// <summary>Builds a cell for each slot. A slot whose picture is lost offers to choose another.</summary>
+    public void ShowCustomFace()
+    {
+        _isFirstShowCustomFace = false;
+        FaceGrid.VisualSwap(NonCustomFaceItem, Items.NoneId);
+        for (int slot = 0; slot < Save.CustomFaceSlotStates.Length; slot++)
+        {
+            SlotState state = Save.CustomFaceSlotState(slot);
+            Picture? face = state == SlotState.Used ? CustomFaceFiles.Load(slot) : null;
+            CustomFace_Item cell = CustomFaceItemTemplate.Instantiate(parent: FaceGrid.Grid);
+            cell.SetItem(state, face);
+            if (face is not null && slot == Save.PickedCustomFace)
+                FaceGrid.VisualSwap(cell, slot);
+        }
+    }
+
+    /// <summary>Buys the slot unless it is the player's already, and asks for a picture.</summary>
+    public void OpenCustomFaceSlot(int price)
+    {
+        if (FaceGrid.DataLoad.IsSlotOwned || Rewards.TrySpendCoins(price, "custom_face"))
+            FillSlot();
+    }
+
+    public void PressedCustomFaceSlotAds() => Rewards.WatchAd("rewardads_addslotface", FillSlot);
+
+    public void AfterOpenFaceSlot()
+    {
+        FaceGrid.DataLoad.Choose();
+        FaceGrid.AfterOpenFaceSlot();
+    }
+
+    /// <summary>Saves the crop and puts it on. If that fails the pop-up stays open, so that the player can try again.</summary>
+    public void SaveCustomFaceAtCurrentSlot()
+    {
+        if (ImageCropper.Cropped is not { } face)
+            return;
+        try
+        {
+            SaveCustomFace(face, Slot);
+        }
+        catch (IOException error)
+        {
+            App.Log.Info($"Face {Slot} could not be written. {error.Message}");
+            NoticePanel.Instance.Show("The face could not be saved");
+            return;
+        }
+
+        Save.SetSlotState(Slot, SlotState.Used);
+        CustomFace_Item cell = FaceGrid.GetItemBrutely(Slot);
+        cell.SetItem(SlotState.Used, face);
+        FaceGrid.OnPicked(cell, Slot);
+        PopUpEvent.Instance.OnExitClick(FaceGrid.AddSlotScene);
+    }
+
+    private void FillSlot()
+    {
+        if (!FaceGrid.DataLoad.IsSlotOwned)
+        {
+            Save.SetSlotState(Slot, SlotState.JustBought);
+            AfterOpenFaceSlot();
+        }
+        ImageCropper.PickPicture();
+    }
+}

@@ -1,0 +1,15 @@
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
+
+namespace Tumblebones.Game.Progression.Tutorials;
+
+/// <summary>What the tutorial needs of the menu. Every visit builds a new menu, so the tutorial cannot keep these itself.</summary>
+public sealed class MenuRefs : SingleInstance<MenuRefs>
+{
+    public required AnimatedButton PlayButton { get; init; }
+
+    /// <summary>The login calendar.</summary>
+    public UIScene? DailyReward { get; init; }
+
+    protected override bool IsPersistent => false;
+}

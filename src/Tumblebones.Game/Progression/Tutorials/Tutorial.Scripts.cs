@@ -1,0 +1,146 @@
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Front.Shops;
+using Tumblebones.Game.Gameplay.Hud;
+using Tumblebones.Game.Gameplay.Rounds;
+
+namespace Tumblebones.Game.Progression.Tutorials;
+
+// The scripts. A step that has lost its point, because the player got ahead of it some other way, passes by itself.
+public sealed partial class Tutorial
+{
+    private const string FirstPrizeKey = "IsTut1Play";
+    private const int PrizeKits = 2;
+    private const int KitLesson = 2;
+    private const int VehicleLesson = 3;
+
+    private static IngameRefs? Round => GameController.Instance is null ? null : IngameRefs.Existing;
+
+    private MenuRefs? Menu => App.Scenes.Current == SceneNames.Menu ? MenuRefs.Existing : null;
+
+    private static ForcedAction Step(Func<SceneObject?> target, Action? onBegin = null) => (out Action? begin) =>
+    {
+        begin = onBegin;
+        return target();
+    };
+
+    private static void ShowEndgame() => IngameUIController.Instance?.ShowEndgame(isPopUp: true);
+
+    private IEnumerable<ForcedAction> ChooseScript()
+    {
+        // Custom levels do not count as finished, yet a player may have gone through the lessons on them.
+        if (Save.TutorialState is TutorialState.HaventSeenCustomFace or TutorialState.Done)
+            return [];
+        if (Save.LevelFinishCount == 0)
+            Bridge.LogEvent("tut_1_start");
+        return (Save.LevelFinishCount, Save.TutorialState) switch
+        {
+            (0, _) => FirstAction(),
+            (1, _) => SecondAction(),
+            (_, TutorialState.NotComeThrough) => ThirdAction(),
+            (_, TutorialState.JustTakeATicket) => FourthAction(),
+            _ => [],
+        };
+    }
+
+    /// <summary>From the menu through a first round and home again.</summary>
+    private IEnumerable<ForcedAction> FirstAction() =>
+    [
+        Step(DontNeedToWait, CloseCalendar),
+        Step(() => Round is null
+            ? WaitToClickAnAnimatedButton(Direction.Down, Menu?.PlayButton, idTut: 0, "Ready for your first crash?")
+            : DontNeedToWait()),
+        Step(() => WaitToClickAGridItem(Direction.Down, Round?.PowerBarEvent, "Let go when the bar is full!"), () =>
+        {
+            Round?.PauseBtn.SetActive(false);
+            HoldBackEndScreen();
+        }),
+        Step(WaitToRoundEnd, GiveKits),
+        Step(() => WaitToClickAnAnimatedButton(Direction.Down, Round?.HomeBtn, idTut: 0, "Ouch! Now head home")),
+    ];
+
+    /// <summary>A kit, and then all of the third script.</summary>
+    private IEnumerable<ForcedAction> SecondAction() =>
+    [
+        Step(WaitToChooseKit, () => Bridge.LogEvent("tut_2_start")),
+        .. ThirdAction(),
+    ];
+
+    /// <summary>A round that wins the ticket, and then all of the fourth script.</summary>
+    private IEnumerable<ForcedAction> ThirdAction() =>
+    [
+        Step(() => WaitToScreenDetector(Round?.IngameDetector), HoldBackEndScreen),
+        Step(WaitToRoundEnd, GiveTicket),
+        .. FourthAction(),
+    ];
+
+    /// <summary>The ticket is put to use. Its time only runs once the player has seen the vehicles.</summary>
+    private IEnumerable<ForcedAction> FourthAction() =>
+    [
+        Step(DontNeedToWait, GrantTicket),
+        Step(() => WaitToClickAnAnimatedButton(Direction.Down, Round?.VehicleBtn, VehicleLesson, "Pick any ride, for free!"), () =>
+        {
+            Bridge.LogEvent("tut_3_start");
+            //DISPLAY
+        }),
+        Step(DontNeedToWait, StartTicket),
+    ];
+
+    private SceneObject? WaitToChooseKit() =>
+        Round?.Kit2Btn is { } cell && Save.KitAmount(cell.Require<KitItem>().ItemString) <= 0
+            ? DontNeedToWait()
+            : WaitToClickAnAnimatedButton(Direction.Left, Round?.Kit2Btn, KitLesson, "Strap on a missile!");
+
+    /// <summary>The round that ends may be in another scene than the one that the step began in.</summary>
+    private SceneObject? WaitToRoundEnd()
+    {
+        if (!_nextActionSignal)
+            HoldBackEndScreen();
+        return WaitToCallback();
+    }
+
+    private void HoldBackEndScreen() => IngameUIController.Instance?.EndgameCallback ??= Signal;
+
+    private void CloseCalendar()
+    {
+        if (Menu?.DailyReward is { IsActive: true } calendar)
+            UISceneEvent.Instance.OnExitClick(calendar);
+    }
+
+    private void GiveKits()
+    {
+        if (App.Preferences.GetInt(FirstPrizeKey) == 1)
+        {
+            ShowEndgame();
+            return;
+        }
+        App.Preferences.SetInt(FirstPrizeKey, 1);
+        Bridge.LogEvent("tut_2_prize");
+        AudioManager.Play(clips => clips.GetReward);
+        foreach (KitItem kit in GameController.Instance?.KitItems ?? [])
+            Save.GainKit(kit.ItemString, PrizeKits);
+        Round?.Claim.Tutorial1PrizeLoad(ShowEndgame);
+        Round?.Claim.Open();
+    }
+
+    private void GiveTicket()
+    {
+        AudioManager.Play(clips => clips.GetReward);
+        Save.TutorialState = TutorialState.JustTakeATicket;
+        Bridge.LogEvent("tut_3_prize");
+        Round?.Claim.Tutorial2PrizeLoad(ShowEndgame);
+        Round?.Claim.Open();
+    }
+
+    private void GrantTicket()
+    {
+        GameFlowData.Instance.StartTicket = Save.IsUsingTicket = true;
+        GameController.Instance?.CheckShopItem.Notices[CheckShopItem.VehicleNotice].SetActive(false);
+    }
+
+    private void StartTicket()
+    {
+        //COUNT
+        Save.TutorialState = TutorialState.HaventSeenCustomFace;
+    }
+}

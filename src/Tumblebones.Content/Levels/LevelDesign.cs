@@ -1,5 +1,6 @@
 using Tumblebones.Content.Levels.Backdrops;
 using Tumblebones.Content.Levels.Terrains;
+using Tumblebones.Content.Tables;
 using Tumblebones.Game.Gameplay.Levels;
 
 namespace Tumblebones.Content.Levels;
@@ -44,6 +45,7 @@ internal abstract class LevelDesign(string name, int price)
         return new Level
         {
             LevelId = id,
+            SpecialUnlock = Challenges.Of(id),
             NoVehicleSpawn = alone.Transform,
             VehicleSpawn = riding.Transform,
             XBound = HasGlints ? new(0, Land.Bounds.Max.X) : default,

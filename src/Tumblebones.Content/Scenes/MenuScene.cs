@@ -6,6 +6,7 @@ using Tumblebones.Content.Screens.Menu;
 using Tumblebones.Content.Screens.Prizes;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Front.Menus;
+using Tumblebones.Game.Progression.Tutorials;
 
 namespace Tumblebones.Content.Scenes;
 
@@ -66,6 +67,7 @@ internal static class MenuScene
         Canvas canvas = new Canvas { Order = CanvasOrder.Scene }
             .With(new UISceneManager { Scenes = screens }, home.Flow)
             .Containing(screens).Containing(extras.Panels).Containing(faces.CropWindow);
-        return [MenuStage.Build(), canvas, .. extras.Controllers, menu];
+        var tutorialTargets = new MenuRefs { PlayButton = home.Play, DailyReward = extras.Calendar };
+        return [MenuStage.Build(), canvas, .. extras.Controllers, menu, tutorialTargets];
     }
 }

@@ -5,6 +5,7 @@ using Tumblebones.Content.Screens.Faces;
 using Tumblebones.Content.Screens.Goals;
 using Tumblebones.Content.Screens.Loading;
 using Tumblebones.Content.Screens.Timers;
+using Tumblebones.Content.Screens.Tutorials;
 using Tumblebones.Content.Services;
 using Tumblebones.Content.Sounds;
 using Tumblebones.Content.Tables;
@@ -32,6 +33,7 @@ internal static class StartUpScene
         Toast.Build(),
         Travellers(),
         MissionBar.Build(),
+        TutorialOverlay.Build(),
         LoadingScreen.Build(titleScale: 1, out LoadingBar bar).With(new Launcher { LoadingBar = bar }),
     ];
 

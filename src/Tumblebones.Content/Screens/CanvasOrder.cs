@@ -13,6 +13,10 @@ public static class CanvasOrder
     public const int Dialogs = 20;
 
     public const int Tutorial = 30;
+
+    /// <summary>The control that the hand points at goes between this and the tutorial's shade.</summary>
+    public const int TutorialHand = 32;
+
     public const int Loading = 40;
     public const int Banner = 50;
     public const int Toast = 60;

@@ -3,16 +3,17 @@ using Tumblebones.Game.Progression.Challenges;
 
 namespace Tumblebones.Content.Tables;
 
-/// <summary>The levels' challenges. Each unlocks another level.</summary>
+/// <summary>The levels' challenges. Each unlocks the next level. About one round in four of the lab's sweep meets a score.</summary>
 public static class Challenges
 {
     /// <summary>A new record of a level's challenge, or none if it has none.</summary>
     public static UnlockMission? Of(int levelId) => levelId switch
     {
-        1 => Challenge(MissionType.BreakPart, 1, "Break a bone", unlocks: 3),
-        2 => Challenge(MissionType.Score, 8000, "Score big", unlocks: 4),
-        4 => Challenge(MissionType.PlayAmount, 1, "Finish a round", unlocks: 5),
-        6 => Challenge(MissionType.Score, 12_000, "Score big", unlocks: 7),
+        1 => Challenge(MissionType.BreakPart, 1, "Break a bone", unlocks: 2),
+        3 => Challenge(MissionType.Score, 15_500, "Score big", unlocks: 4),
+        5 => Challenge(MissionType.PlayAmount, 1, "Brave the saws", unlocks: 6),
+        7 => Challenge(MissionType.Score, 11_000, "Score big", unlocks: 8),
+        9 => Challenge(MissionType.Score, 16_000, "Score big", unlocks: 10),
         _ => null,
     };
 

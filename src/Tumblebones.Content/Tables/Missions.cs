@@ -2,7 +2,7 @@ using Tumblebones.Game.Progression.Missions;
 
 namespace Tumblebones.Content.Tables;
 
-/// <summary>The missions. A first stage takes about two ordinary rounds, and a whole ladder some forty.</summary>
+/// <summary>The missions. By the medians of the lab's sweep, a first stage takes two rounds and a ladder some forty.</summary>
 public static class Missions
 {
     /// <summary>What the stages pay, whatever the task.</summary>
@@ -18,11 +18,11 @@ public static class Missions
 
     public static ScriptableObjectMission Table { get; } = new(
         Ladder(eTypeTaskMissionProgress.PlayGame, 2, 3, 5, 8, 10, 12),
-        Ladder(eTypeTaskMissionProgress.Score, 12_000, 20_000, 35_000, 50_000, 70_000, 90_000),
-        Ladder(eTypeTaskMissionProgress.BoneBreak, 2000, 3500, 6000, 9000, 12_000, 15_000),
-        Ladder(eTypeTaskMissionProgress.OnAir, 3000, 5000, 8000, 12_000, 16_000, 20_000),
-        Ladder(eTypeTaskMissionProgress.FlipScore, 1500, 2500, 4000, 6000, 8000, 10_000),
-        Ladder(eTypeTaskMissionProgress.VehicleBreak, 1000, 1500, 2500, 4000, 5000, 6000),
+        Ladder(eTypeTaskMissionProgress.Score, 15_000, 25_000, 45_000, 70_000, 90_000, 120_000),
+        Ladder(eTypeTaskMissionProgress.BoneBreak, 3000, 5000, 9000, 14_000, 18_000, 24_000),
+        Ladder(eTypeTaskMissionProgress.OnAir, 3000, 5000, 9000, 15_000, 20_000, 25_000),
+        Ladder(eTypeTaskMissionProgress.FlipScore, 600, 1000, 1600, 2400, 3200, 4000),
+        Ladder(eTypeTaskMissionProgress.VehicleBreak, 700, 1200, 2000, 3000, 4000, 5000),
         Ladder(eTypeTaskMissionProgress.WatchAds, 1, 2, 3, 4, 5, 6),
         Ladder(eTypeTaskMissionProgress.EarnCoin, 500, 1000, 1500, 2500, 3500, 5000));
 

@@ -2,7 +2,7 @@ namespace Tumblebones.Engine.UI;
 
 /// <summary>
 /// The root of an interface: a rectangle that covers the screen, scaled so that its world positions are screen points.
-/// A canvas below another one only lifts its part of the tree to its own <see cref="Order"/>.
+/// A canvas below another one only lifts its part of the tree to its own <see cref="Order"/>, until it is removed.
 /// </summary>
 public sealed class Canvas : Component
 {
@@ -55,6 +55,8 @@ public sealed class Canvas : Component
         App.Screen.Resized -= FitScreen;
         App.Interface.Remove(this);
     }
+
+    protected override void OnDestroy() => Owner.IsCanvas = false;
 
     private void FitScreen()
     {

@@ -1,6 +1,7 @@
 using Tumblebones.Game.Core.Widgets;
 using Tumblebones.Game.Front.Timers;
 using Tumblebones.Game.Progression.Missions;
+using Tumblebones.Game.Progression.Tutorials;
 
 namespace Tumblebones.Game.Core;
 
@@ -91,6 +92,7 @@ public sealed class LoadUIAsync : SingleInstance<LoadUIAsync>
             case SceneNames.Menu:
                 CurrentScene = eTypeScene.Home;
                 EnergyBarUI.SetShown(GameFlowData.Existing is not { LoadLevelsList: true });
+                Tutorial.Existing?.StartCheck();
                 break;
             case SceneNames.Gameplay:
                 CurrentScene = eTypeScene.Offline;

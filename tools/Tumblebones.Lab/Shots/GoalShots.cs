@@ -1,6 +1,4 @@
-using Tumblebones.Content.Tables;
 using Tumblebones.Engine.Hosting;
-using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Progression.Challenges;
 using Tumblebones.Game.Progression.Missions;
 
@@ -9,14 +7,12 @@ namespace Tumblebones.Lab.Shots;
 /// <summary>The mission bar, a level's challenge and both forms of the new map notice.</summary>
 internal sealed class GoalShots : IShotSet
 {
-    private const int ChallengeLevel = 0;
+    private const int BoneChallengeLevel = 1;
 
     public void Take(Studio studio)
     {
         HeadlessOptions options = studio.NewOptions();
         options.Preferences.SetInt("LevelFinishCount", 2);
-        options.Preferences.SetString("DailyReward", "2030:3:4:0");
-        options.Preferences.SetInt("OpenDailyDeal", 0);
         options.Preferences.SetInt("MissionProgressIndex", 2);
         options.Preferences.SetInt("MissionProgressAmount", 3);
         using var game = new HeadlessGame(options);
@@ -24,23 +20,22 @@ internal sealed class GoalShots : IShotSet
         game.Run(0.5f);
         studio.Save("goal-menu", game);
 
-        GameController round = game.EnterRound(ChallengeLevel);
-        round.PMission.ShowMission(Challenges.Of(2)!, 0, false);
+        game.EnterRound(BoneChallengeLevel);
         game.Run(0.5f);
         studio.Save("goal-challenge", game);
         game.Launch();
         game.AwaitPayout();
         game.Run(0.5f);
-        studio.Save("goal-challenge-result", game);
+        studio.Save("goal-challenge-done", game);
+        game.RunUntil(() => NoticeNewMap.Instance.IsActive);
+        game.Run(1);
+        studio.Save("goal-new-map", game);
 
-        round.ResetSimulateNoAds();
+        game.EnterRound(BoneChallengeLevel);
         game.Launch();
         game.AwaitPayout();
         game.RunUntil(() => MissionProgress.Instance.ItemClones.Count > 0);
         game.Run(0.2f);
         studio.Save("goal-reward-and-trial", game);
-        NoticeNewMap.Instance.Init(ChallengeLevel);
-        game.Run(1);
-        studio.Save("goal-new-map", game);
     }
 }

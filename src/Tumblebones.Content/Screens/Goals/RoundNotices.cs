@@ -21,7 +21,7 @@ internal static class RoundNotices
         const float Zoom = 1.3f;
         const float Width = 580;
         Label text = Ui.Text("", 40).Named("ChallengeText").Aligned(Anchor.Left).Pinned(Anchor.Right, -24, -22).Sized(420, 50);
-        Image doneMark = Ui.Icon("check", 64).At(Anchor.BottomRight, -8, 12).With(new PopIn());
+        Image doneMark = Ui.Icon("check", 56).At(Anchor.BottomRight, -22, 10).With(new PopIn());
         SceneObject popup = new SceneObject("Popup").Sized(Width, 136).Containing(
             new Box { Color = Theme.Night, CornerRadius = 36, Outline = new(Theme.Yellow, 6) }.Stretched(left: -Tail),
             Ui.Icon("levels", 92).At(Anchor.Left, 76, 2).Containing(doneMark),
@@ -43,9 +43,7 @@ internal static class RoundNotices
         SceneObject offered = Offer("FANCY ANOTHER MAP?", Theme.SoftInk, trial);
         SceneObject panel = new SceneObject("Panel").Pinned(Anchor.Left).Sized(Width, Height).Containing(
             new Box { Color = Theme.Paper, CornerRadius = 48, Outline = Theme.Edge }.Stretched(left: -Tail),
-            icon.Containing(new Box { Color = Color.Clear, CornerRadius = 14, Outline = new(Theme.Ink, 6) }
-                .Stretched(-4, -4, -4, -4)),
-            name, unlocked, offered);
+            icon, name, unlocked, offered);
 
         var notice = new NoticeNewMap
         {

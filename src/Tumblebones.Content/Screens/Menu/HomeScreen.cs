@@ -1,5 +1,6 @@
 using Tumblebones.Content.Screens.Loading;
 using Tumblebones.Content.Screens.Widgets;
+using Tumblebones.Game.Core.Grids;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Core.Widgets;
 using Tumblebones.Game.Front.Menus;
@@ -41,7 +42,7 @@ internal sealed class HomeScreen
             PopDuration = 0.2f,
         };
         Scene = new UIScene().Named("Home").Stretched(bottom: Theme.BannerHeight)
-            .Containing(title, MissionPlace, below, left, right);
+            .Containing(title, below, left, right, MissionPlace);
         Scene.With(new BannerContentLayout { CanDestroyOnLoad = true, Panels = [Scene] });
     }
 
@@ -56,7 +57,7 @@ internal sealed class HomeScreen
     public ListLayout RightButtons { get; } = SideColumn(Anchor.TopRight, -Theme.Margin);
 
     public AnimatedButton Play { get; } =
-        Ui.Button(Theme.Green, 660, 220, Ui.Icon("play", 124), Ui.Text("PLAY", 120)).Named("PLAY");
+        Ui.Button(Theme.Green, 660, 220, Ui.Icon("play", 124), Ui.Text("PLAY", 120)).Named("PLAY").Tagged(GridTags.FirstItem);
 
     public AnimatedButton Editor { get; } = Mode(Theme.Blue, "Editor", "pencil");
     public AnimatedButton PvP { get; } = Mode(Theme.Red, "PvP", "cup");

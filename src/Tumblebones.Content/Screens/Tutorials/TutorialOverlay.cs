@@ -21,7 +21,7 @@ internal static class TutorialOverlay
         return new Tutorial
         {
             Bg = shade,
-            State1 = Theme.Night.WithAlpha(0.66f),
+            State1 = Theme.Night.WithAlpha(0.58f),
             State2 = Color.Clear,
             ShowerBox = front,
             IndicatorRoot = spot.Transform,

@@ -46,10 +46,13 @@ public abstract class GridItemEvent : Component, IPointerClickHandler, IPointerD
         callback?.Invoke();
     }
 
-    /// <summary>Handles a click, and calls back once, after the next click that is completed on a cell.</summary>
+    /// <summary>Calls back once, after the next click that is completed on a cell. None takes a callback back.</summary>
+    public void AfterNextClick(Action? callback) => _callback = callback;
+
+    /// <summary>Handles a click that may be the one which <see cref="AfterNextClick"/> waits for.</summary>
     public void OnPointerClick(PointerEvent pointer, Action callback)
     {
-        _callback = callback;
+        AfterNextClick(callback);
         OnPointerClick(pointer);
     }
 

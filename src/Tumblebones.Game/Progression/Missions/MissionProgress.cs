@@ -45,8 +45,7 @@ public sealed partial class MissionProgress : Singleton<MissionProgress>
         CurrentIndexMission == Mission.LastStage && CurrentAmountMission >= Mission.DataMissions[^1].AmountTask;
 
     /// <summary>Notes that a cycle begins now.</summary>
-    public static void StampCycleStart() =>
-        Application.Current.Preferences.SetString(CycleStartKey, Application.Current.LocalNow.ToString());
+    public static void StampCycleStart() => Application.Current.Preferences.SetTime(CycleStartKey, Application.Current.LocalNow);
 
     /// <summary>Shows the bar, unless the player is still new or has finished the mission.</summary>
     public void Show() => Ui.SetActive(HasMissions && !IsFinished && !_isOffStage);
@@ -104,7 +103,7 @@ public sealed partial class MissionProgress : Singleton<MissionProgress>
             StampCycleStart();
         Mission? stored = ObjectMission.Missions.ElementAtOrDefault(Save.MissionProgressType);
         if (stored?.DataMissions.ElementAtOrDefault(Save.MissionProgressIndex) is not null
-            && DateTime.TryParse(App.Preferences.GetString(CycleStartKey), out DateTime start)
+            && App.Preferences.GetTime(CycleStartKey) is { } start
             && (long)(App.LocalNow - start).TotalSeconds is < CycleSeconds and var age)
             BeginCycle(age % CycleSeconds);
         else

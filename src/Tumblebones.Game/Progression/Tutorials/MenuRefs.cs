@@ -1,5 +1,6 @@
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Progression.Logins;
 
 namespace Tumblebones.Game.Progression.Tutorials;
 
@@ -7,9 +8,7 @@ namespace Tumblebones.Game.Progression.Tutorials;
 public sealed class MenuRefs : SingleInstance<MenuRefs>
 {
     public required AnimatedButton PlayButton { get; init; }
-
-    /// <summary>The login calendar.</summary>
-    public UIScene? DailyReward { get; init; }
+    public required Recycled_DailyRewardUI DailyReward { get; init; }
 
     protected override bool IsPersistent => false;
 }

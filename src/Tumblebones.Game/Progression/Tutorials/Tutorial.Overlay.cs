@@ -39,6 +39,7 @@ public sealed partial class Tutorial : IPointerClickHandler, IPointerDownHandler
     /// <summary>The hand. Unturned, it points down, with its fingertip at its pivot.</summary>
     public required Transform Indicator { get; init; }
 
+    /// <summary>Says what the control is for. Its parent is the card that it is written on.</summary>
     public required Label Hint { get; init; }
 
     /// <summary>The hand bobs between once and twice this far from the control.</summary>
@@ -61,6 +62,7 @@ public sealed partial class Tutorial : IPointerClickHandler, IPointerDownHandler
     private SceneObject Force(Direction handDirection, SceneElement control, string hint)
     {
         Hint.Text = hint;
+        Hint.Transform.Parent?.SetActive(hint != "");
         Travel(control, ShowerBox);
         Block();
         PlaceIndicator(handDirection, control);

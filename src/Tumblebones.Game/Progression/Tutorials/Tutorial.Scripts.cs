@@ -1,5 +1,4 @@
 using Tumblebones.Game.Core;
-using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Front.Shops;
 using Tumblebones.Game.Gameplay.Hud;
 using Tumblebones.Game.Gameplay.Rounds;
@@ -15,6 +14,8 @@ public sealed partial class Tutorial
     private const int VehicleLesson = 3;
 
     private static IngameRefs? Round => GameController.Instance is null ? null : IngameRefs.Existing;
+
+    private static string PowerHint => Bridge.Control == 0 ? "Hold, and let go when it is full!" : "Tap when it is full!";
 
     private MenuRefs? Menu => App.Scenes.Current == SceneNames.Menu ? MenuRefs.Existing : null;
 
@@ -46,17 +47,17 @@ public sealed partial class Tutorial
     /// <summary>From the menu through a first round and home again.</summary>
     private IEnumerable<ForcedAction> FirstAction() =>
     [
-        Step(DontNeedToWait, CloseCalendar),
+        Step(DontNeedToWait, () => Menu?.DailyReward.HideDailyPanel()),
         Step(() => Round is null
             ? WaitToClickAnAnimatedButton(Direction.Down, Menu?.PlayButton, idTut: 0, "Ready for your first crash?")
             : DontNeedToWait()),
-        Step(() => WaitToClickAGridItem(Direction.Down, Round?.PowerBarEvent, "Let go when the bar is full!"), () =>
+        Step(() => WaitToClickAGridItem(Direction.Down, Round?.PowerBarEvent, PowerHint), () =>
         {
             Round?.PauseBtn.SetActive(false);
             HoldBackEndScreen();
         }),
         Step(WaitToRoundEnd, GiveKits),
-        Step(() => WaitToClickAnAnimatedButton(Direction.Down, Round?.HomeBtn, idTut: 0, "Ouch! Now head home")),
+        Step(() => WaitToClickAnAnimatedButton(Direction.Down, Round?.HomeBtn, idTut: 0)),
     ];
 
     /// <summary>A kit, and then all of the third script.</summary>
@@ -81,7 +82,7 @@ public sealed partial class Tutorial
         Step(() => WaitToClickAnAnimatedButton(Direction.Down, Round?.VehicleBtn, VehicleLesson, "Pick any ride, for free!"), () =>
         {
             Bridge.LogEvent("tut_3_start");
-            //DISPLAY
+            Round?.FreeVehicleTicket.Display();
         }),
         Step(DontNeedToWait, StartTicket),
     ];
@@ -100,12 +101,6 @@ public sealed partial class Tutorial
     }
 
     private void HoldBackEndScreen() => IngameUIController.Instance?.EndgameCallback ??= Signal;
-
-    private void CloseCalendar()
-    {
-        if (Menu?.DailyReward is { IsActive: true } calendar)
-            UISceneEvent.Instance.OnExitClick(calendar);
-    }
 
     private void GiveKits()
     {
@@ -140,7 +135,7 @@ public sealed partial class Tutorial
 
     private void StartTicket()
     {
-        //COUNT
+        Round?.FreeVehicleTicket.Cast();
         Save.TutorialState = TutorialState.HaventSeenCustomFace;
     }
 }

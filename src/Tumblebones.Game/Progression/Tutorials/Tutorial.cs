@@ -55,10 +55,10 @@ public sealed partial class Tutorial : Singleton<Tutorial>
         return _tutorialQueue.TryPeek(out ForcedAction? step) ? step(out begin) : null;
     }
 
-    /// <summary>A step whose control goes away before it is pressed stays at the head, and waits to be ready again.</summary>
+    /// <summary>A step whose control gets out of reach before it is pressed stays at the head, and waits to be ready again.</summary>
     private IEnumerable<Wait> WaitAction()
     {
-        while (!_nextActionSignal && _lifted is { IsActive: true })
+        while (!_nextActionSignal && Target is { } control && CanBePressed(control))
             yield return Wait.Frame;
         if (_nextActionSignal)
             _tutorialQueue.Dequeue();
@@ -67,7 +67,7 @@ public sealed partial class Tutorial : Singleton<Tutorial>
     }
 
     /// <param name="idTut">Names the analytics event of the click; 0 for none.</param>
-    private SceneObject? WaitToClickAnAnimatedButton(Direction handDirection, AnimatedButton? target, int idTut, string hint)
+    private SceneObject? WaitToClickAnAnimatedButton(Direction handDirection, AnimatedButton? target, int idTut, string hint = "")
     {
         if (target is not { Interactable: true } || !CanBePressed(target))
             return null;

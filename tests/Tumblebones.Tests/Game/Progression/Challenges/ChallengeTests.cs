@@ -1,0 +1,113 @@
+using Tumblebones.Content.Levels;
+using Tumblebones.Engine.Platform.Offline;
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Editor;
+using Tumblebones.Game.Gameplay.Dolls;
+using Tumblebones.Game.Gameplay.Rounds;
+using Tumblebones.Game.Progression.Challenges;
+using Tumblebones.Lab;
+using Table = Tumblebones.Content.Tables.Challenges;
+
+namespace Tumblebones.Tests.Game.Progression.Challenges;
+
+public sealed class ChallengeTests : IDisposable
+{
+    private readonly RecordingAnalytics _analytics = new();
+    private readonly HeadlessGame _game;
+
+    public ChallengeTests() => _game = new(new() { Platform = new() { Analytics = _analytics } });
+
+    private static PlayerPersistentData Save => PlayerPersistentData.Instance;
+    private static NoticeNewMap Notice => NoticeNewMap.Instance;
+
+    private static IEnumerable<(int Level, UnlockMission Challenge)> All =>
+        from level in Enumerable.Range(0, LevelCatalogue.Count)
+        let challenge = Table.Of(level)
+        where challenge is not null
+        select (level, challenge);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Every_challenge_can_be_met_and_unlocks_a_level_of_its_own()
+    {
+        Assert.True(All.Count() >= 4);
+        Assert.Distinct(All.Select(entry => entry.Challenge.UnlockSID));
+        Assert.All(All, entry =>
+        {
+            Assert.InRange(entry.Challenge.UnlockSID, entry.Level + 1, LevelCatalogue.Count - 1);
+            entry.Challenge.CheckDoneMission(entry.Challenge.Amount, amountPlay: 1, breakPart: true);
+            Assert.True(Save.HasShopItem(SHOP_TYPE.LEVEL, entry.Challenge.UnlockSID));
+        });
+    }
+
+    [Theory]
+    [InlineData(MissionType.Score, false)]
+    [InlineData(MissionType.Score, true)]
+    [InlineData(MissionType.BreakPart, false)]
+    [InlineData(MissionType.BreakPart, true)]
+    [InlineData(MissionType.PlayAmount, true)]
+    public void The_tab_shows_the_result_and_a_done_challenge_offers_its_map(MissionType type, bool isMet)
+    {
+        (int level, UnlockMission challenge) = All.First(entry => entry.Challenge.MissionType == type);
+        GameController round = _game.EnterRound(level);
+        Assert.Equal($"{challenge.Content}(0/{challenge.Amount})", _game.TextOf("ChallengeText"));
+        int reached = isMet ? challenge.Amount : challenge.Amount - 1;
+
+        if (isMet)
+            round.NoteBrokenBone(_game.Find<Doll>());
+        _game.FinishRound(reached);
+
+        Assert.Equal($"{challenge.Content}({reached}/{challenge.Amount})", _game.TextOf("ChallengeText"));
+        Assert.Equal(isMet ? new Color(0, 1, 0) : Color.White, round.PMission.TxtDesc.Color);
+        Assert.Equal(isMet, Save.HasShopItem(SHOP_TYPE.LEVEL, challenge.UnlockSID));
+        _game.RunUntil(() => !round.PMission.IsActive, limitSeconds: 6);
+        Assert.Equal(isMet, Notice.IsActive);
+        if (!isMet)
+            return;
+
+        _game.Click("PlayNewMap");
+        _game.AwaitScene(SceneNames.Gameplay);
+        Assert.Equal(challenge.UnlockSID, _game.Find<GameController>().CurrentLevel.LevelId);
+        Assert.False(GameFlowData.Instance.IsFreeTrial);
+    }
+
+    [Fact]
+    public void A_replay_drops_the_hand_over_and_a_done_challenge_gives_way_to_the_trial()
+    {
+        (int level, _) = All.First(entry => entry.Challenge.MissionType == MissionType.PlayAmount);
+        Save.UnlockItem(SHOP_TYPE.LEVEL.Identifier(level));
+        GameController round = _game.EnterRound(level);
+        _game.FinishRound();
+
+        _game.Click("AGAIN");
+        Assert.False(round.PMission.IsActive);
+        _game.Run(4);
+        Assert.False(Notice.IsActive);
+
+        _game.FinishRound();
+        Assert.Equal((false, true), (round.PMission.IsActive, Notice.TrialMap.IsActive));
+        _game.Click("AGAIN");
+        Assert.False(Notice.IsActive);
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(12, 11)]
+    public void The_trial_plays_the_first_map_that_is_not_owned_for_an_ad(int owned, int offered)
+    {
+        for (int id = 0; id < owned; id++)
+            Save.UnlockItem(SHOP_TYPE.LEVEL.Identifier(id));
+        _game.EnterRound(new CustomLevel("Mine"));
+        _game.FinishRound();
+        Assert.Equal(200, Notice.IconMap.Transform.Size.Y, tolerance: 0.01f);
+
+        _game.Click("TryNewMap");
+        _game.WatchAd();
+        _game.AwaitScene(SceneNames.Gameplay);
+
+        GameController round = _game.Find<GameController>();
+        Assert.Equal((offered, null, true), (round.CurrentLevel.LevelId, round.CustomLevel, GameFlowData.Instance.IsFreeTrial));
+        Assert.Equal(["open_map_0", "reward_trial_new_map"], _analytics.EventNames.Where(name => name.Contains("_map")));
+    }
+}

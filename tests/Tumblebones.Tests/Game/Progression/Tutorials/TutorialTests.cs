@@ -1,0 +1,153 @@
+using Tumblebones.Engine.Hosting;
+using Tumblebones.Engine.Platform.Offline;
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Editor;
+using Tumblebones.Game.Gameplay.Rounds;
+using Tumblebones.Game.Progression.Tutorials;
+using Tumblebones.Lab;
+
+namespace Tumblebones.Tests.Game.Progression.Tutorials;
+
+public sealed class TutorialTests
+{
+    private static readonly string[] Lessons = ["PLAY", "PowerBar", "Home", "Missile", "Vehicle"];
+
+    private static PlayerPersistentData Save => PlayerPersistentData.Instance;
+    private static Tutorial Tutorial => Tutorial.Instance;
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(400, 1100)]
+    public void A_new_player_gets_through_both_scripts_by_pointer_alone(float width, float height)
+    {
+        var analytics = new RecordingAnalytics();
+        using var game = HeadlessGame.FreshInstall(
+            new() { ScreenSize = new(width, height), Platform = new() { Analytics = analytics } });
+        List<string> pointedAt = [];
+
+        new Novice(game).FinishTutorial(target =>
+        {
+            pointedAt.Add(target.Name);
+            var screen = new Rect(Vector2.Zero, game.App.Screen.Size);
+            Rect hand = Tutorial.Indicator.WorldRect;
+            Assert.True(screen.Contains(hand.Min) && screen.Contains(hand.Max));
+            Assert.True(hand.Inflated(hand.Height / 3).Overlaps(target.Transform.WorldRect));
+            Assert.All(game.App.Scenes.FindAll<AnimatedButton>().Where(game.CanClick),
+                button => Assert.Same(target, button.Owner));
+        });
+
+        Assert.Equal(Lessons, pointedAt);
+        Assert.Equal(
+            ["tut_1_start", "tut_2_prize", "tut_1_com", "tut_2_start", "tut_2_com", "tut_3_prize", "tut_3_start", "tut_3_com"],
+            analytics.EventNames.Where(name => name.StartsWith("tut_", StringComparison.Ordinal)));
+        Assert.Equal((2, 1, 2), (Save.KitAmount("KIT1"), Save.KitAmount("KIT2"), Save.KitAmount("KIT3")));
+        Assert.All(game.App.Scenes.FindAll<AnimatedButton>(includeInactive: true), button => Assert.Null(button.Get<Canvas>()));
+
+        // The ticket runs, and outlasts a restart; the tutorial does not come back.
+        game.Restart();
+        game.EnterRound();
+        game.Run(1);
+        Assert.Equal((true, false), (Save.IsUsingTicket, Tutorial.IsActive));
+    }
+
+    [Theory]
+    [InlineData("close")]
+    [InlineData("menu")]
+    [InlineData("level list")]
+    public void Closing_the_game_or_leaving_the_round_at_any_move_lets_the_player_go_on(string exit)
+    {
+        int moves;
+        using (var straight = HeadlessGame.FreshInstall())
+            moves = new Novice(straight) { IsHasty = true }.FinishTutorial();
+
+        for (int interrupted = 1; interrupted < moves; interrupted++)
+        {
+            using var game = HeadlessGame.FreshInstall();
+            var player = new Novice(game) { IsHasty = true };
+            for (int move = 0; move < interrupted; move++)
+                player.Move();
+            game.Run(0.1f);
+
+            if (exit == "close")
+            {
+                game.Restart();
+            }
+            else
+            {
+                game.RunUntil(() => !LoadUIAsync.Instance.IsLoading);
+                GameFlowData.Instance.LoadLevelsList = exit == "level list";
+                LoadUIAsync.Instance.LoadMenu();
+                game.Run(1);
+            }
+
+            player.FinishTutorial();
+            Assert.True(Save.IsUsingTicket);
+            Assert.InRange(Save.KitAmount("KIT1"), 0, 2);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, TutorialState.NotComeThrough, "PowerBar Home Missile Vehicle")]
+    [InlineData(1, TutorialState.NotComeThrough, "Vehicle")]
+    [InlineData(5, TutorialState.NotComeThrough, "Vehicle")]
+    [InlineData(2, TutorialState.JustTakeATicket, "Vehicle")]
+    public void A_start_straight_into_a_round_and_without_kits_skips_what_cannot_be_shown(
+        int finished, TutorialState state, string lessons)
+    {
+        var options = new HeadlessOptions();
+        options.Preferences.SetInt("LevelFinishCount", finished);
+        options.Preferences.SetInt("AmountPlay", finished);
+        options.Preferences.SetInt("TutorialState", (int)state);
+        using var game = HeadlessGame.FreshInstall(options, SceneNames.Gameplay);
+        List<string> pointedAt = [];
+
+        new Novice(game) { IsHasty = true }.FinishTutorial(target => pointedAt.Add(target.Name));
+
+        Assert.Equal(lessons.Split(' '), pointedAt);
+    }
+
+    [Fact]
+    public void The_shade_swallows_presses_but_passes_them_on_to_the_power_bar()
+    {
+        using var game = HeadlessGame.FreshInstall(scene: SceneNames.Gameplay);
+        game.RunUntil(() => Tutorial.Target is not null);
+        Assert.Empty(game.FindAll("Pause"));
+
+        game.Click(game.PointOf(game.Find("Doll")));
+        game.Run(0.5f);
+
+        Assert.Equal(GAMESTATE.SIMULATING, game.Find<GameController>().State);
+        Assert.Null(Tutorial.Target);
+    }
+
+    [Fact]
+    public void The_hand_and_its_control_follow_the_window()
+    {
+        using var game = HeadlessGame.FreshInstall();
+        game.RunUntil(() => Tutorial.Target is not null);
+
+        game.App.Screen.Size = new(1280, 720);
+        game.Step(2);
+
+        SceneObject play = game.Find(Lessons[0]);
+        Assert.True(game.CanClick(play));
+        Assert.True(Vector2.Distance(play.Transform.WorldRect.PointAt(Anchor.Top), Tutorial.IndicatorRoot.Position) < 2);
+    }
+
+    [Fact]
+    public void Lessons_that_were_finished_on_a_custom_level_are_not_given_again()
+    {
+        var options = new HeadlessOptions();
+        options.Preferences.SetInt("LevelFinishCount", 1);
+        using var game = HeadlessGame.FreshInstall(options);
+        game.EnterRound(new CustomLevel("Mine"));
+        new Novice(game) { IsHasty = true }.FinishTutorial();
+
+        game.Enter(SceneNames.Menu);
+        game.Step();
+
+        Assert.Equal((1, false), (Save.LevelFinishCount, Tutorial.IsActive));
+    }
+}

@@ -22,6 +22,8 @@ public static class GameContent
         (SceneNames.Menu, MenuScene.Build),
         (SceneNames.Editor, EditorScene.Build),
         (SceneNames.Gameplay, GameplayScene.Build),
+        (SceneNames.MapEditor, MapListScene.Build),
+        (SceneNames.OlderEditor, OlderEditorScene.Build),
         (SceneNames.OlderShops, OlderShopsScene.Build),
         (SceneNames.OlderCalendar, OlderCalendarScene.Build),
     ];

@@ -1,4 +1,5 @@
 using Tumblebones.Content.Levels;
+using Tumblebones.Game.Editor.Viewing;
 using Tumblebones.Game.Gameplay.Dolls;
 
 namespace Tumblebones.Content.EditorItems;
@@ -24,6 +25,10 @@ internal static class Arena
             Rock(outside with { Max = new(Inside.Min.X, outside.Max.Y) }).Named("Left wall"),
             Rock(outside with { Min = new(Inside.Max.X, outside.Min.Y) }).Named("Right wall"));
     }
+
+    /// <summary>The squared paper that the editors lay over it.</summary>
+    public static EditorGrid Grid() =>
+        new() { Area = Inside, Color = Color.White.WithAlpha(0.16f), Order = WorldOrder.Hazards - 100 };
 
     private static Ground Rock(Rect rect) => GroundItems.Build(Footprints.Square, rect.Size).At(rect.Center);
 }

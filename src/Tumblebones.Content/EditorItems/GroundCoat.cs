@@ -1,4 +1,6 @@
+using Tumblebones.Game.Core;
 using Tumblebones.Game.Editor.Items;
+using Tumblebones.Game.Editor.Older;
 
 namespace Tumblebones.Content.EditorItems;
 
@@ -13,6 +15,7 @@ internal sealed class GroundCoat : Visual
 
     private const int EditorDepth = 20;
 
+    private int _orderInPlay;
     private Shape? _painted;
     private Rect _bounds;
     private (Vector2 Scale, float Rotation) _paintedFor;
@@ -31,12 +34,14 @@ internal sealed class GroundCoat : Visual
 
     public override Rect? LocalBounds => Refreshed()._bounds;
 
-    /// <summary>In the editor the ground goes behind the hazards, so that none of them can get lost inside it.</summary>
-    protected override void OnCreate()
-    {
-        if (GetInParents<LevelItem>() is not null)
-            Order += WorldOrder.Hazards - EditorDepth - WorldOrder.Ground;
-    }
+    private bool IsBeingEdited =>
+        GetInParents<LevelItem>() is not null || (App.Scenes.Current == SceneNames.OlderEditor && TestPlay.Current is null);
+
+    protected override void OnCreate() => _orderInPlay = Order;
+
+    /// <summary>In an editor the ground goes behind the hazards, so that none of them can get lost inside it.</summary>
+    protected override void OnEnable() =>
+        Order = _orderInPlay + (IsBeingEdited ? WorldOrder.Hazards - EditorDepth - WorldOrder.Ground : 0);
 
     protected override void Draw(Painter painter)
     {

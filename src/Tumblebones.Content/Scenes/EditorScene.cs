@@ -18,7 +18,7 @@ internal static class EditorScene
         {
             CameraScrollAndZoom = rig,
             StickmanZone = EditorCatalogue.StartZone.Build(),
-            Grid = new EditorGrid { Area = Arena.Inside, Color = Color.White.WithAlpha(0.16f), Order = WorldOrder.Hazards - 100 },
+            Grid = Arena.Grid(),
             SelectedItemPanel = SelectionFrame.Build(rig),
             ItemPanel = Palette.Build(),
             PropertiesPanel = EditorControls.Properties(),

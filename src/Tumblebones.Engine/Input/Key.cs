@@ -16,6 +16,7 @@ public enum Key
     Minus,
     A,
     C,
+    T,
     V,
     X,
 }

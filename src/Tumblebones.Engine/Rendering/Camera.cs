@@ -29,6 +29,9 @@ public sealed class Camera : Component
     /// <summary>The part of the world that is on the screen.</summary>
     public Rect View => ViewOf(Transform.Position, Size, App.Screen.Size);
 
+    /// <summary>The length in the world of one pixel of the screen.</summary>
+    public float UnitsPerPixel => 2 * Size / App.Screen.Height;
+
     public Vector2 ScreenToWorld(Vector2 screenPoint) => View.PointAt(screenPoint / App.Screen.Size);
 
     public Vector2 WorldToScreen(Vector2 worldPoint) => (worldPoint - View.Min) / View.Size * App.Screen.Size;

@@ -1,4 +1,5 @@
 using Tumblebones.Game.Core.Widgets;
+using Tumblebones.Game.Editor.Older;
 using Tumblebones.Game.Front.Timers;
 using Tumblebones.Game.Progression.Missions;
 using Tumblebones.Game.Progression.Tutorials;
@@ -84,9 +85,10 @@ public sealed class LoadUIAsync : SingleInstance<LoadUIAsync>
         {
             case SceneNames.OlderEditor:
                 CurrentScene = eTypeScene.Editor;
+                MapSave.Existing?.OpenMap(MapName);
                 EnergyBarUI.SetShown(false);
                 break;
-            case SceneNames.Editor:
+            case SceneNames.Editor or SceneNames.MapEditor:
                 EnergyBarUI.SetShown(false);
                 break;
             case SceneNames.Menu:

@@ -10,7 +10,7 @@ public static class SceneNames
     public const string Editor = "EditorNew";
     public const string OlderEditor = "editor";
 
-    /// <summary>A further scene of the older editor, which is entered without the loader.</summary>
+    /// <summary>The older editor's list of maps.</summary>
     public const string MapEditor = "Map Editor";
 
     /// <summary>Where the older shops can be tried out. Nothing in the game leads to it.</summary>

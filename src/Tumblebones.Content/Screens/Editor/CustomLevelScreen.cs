@@ -46,7 +46,7 @@ internal static class CustomLevelScreen
     }
 
     /// <summary>As tall as the room between the counters and the banner.</summary>
-    private static Box Sheet()
+    internal static Box Sheet()
     {
         Box panel = Ui.Panel(Width, 0).Stretched(top: Theme.CounterBarHeight + 90, bottom: Theme.BannerHeight + Theme.Margin);
         (panel.Transform.AnchorMin, panel.Transform.AnchorMax) = (Anchor.Bottom, Anchor.Top);

@@ -16,7 +16,7 @@ internal static class Palette
     private const float Spacing = 12;
     private const float Padding = 20;
 
-    private static readonly Color CellColor = Color.Hex(0xD9EEFF);
+    public static readonly Color CellColor = Color.Hex(0xD9EEFF);
 
     public static LevelEditorItemPanel Build()
     {
@@ -25,14 +25,16 @@ internal static class Palette
         content.Pinned(Anchor.Left).Sized(0, 2 * Cell + Spacing)
             .Containing(icons.Chunk(2).Select(pair => Ui.Column(Spacing, pair).Sized(Cell, 0)));
 
-        // It reaches beyond the screen at the sides and the bottom, so that only its upper outline shows.
-        return new LevelEditorItemPanel { LevelItemsIcons = icons }.Named("Palette")
-            .Across(Anchor.Bottom, Top + Theme.OutlineWidth, y: -Theme.OutlineWidth, margin: -Theme.OutlineWidth)
-            .With(new Box { Color = Theme.Paper, Outline = Theme.Edge, CatchesPointer = true })
+        return Tray(new LevelEditorItemPanel { LevelItemsIcons = icons }.Named("Palette"), Top)
             .Containing(new ScrollArea { Content = content.Transform, IsHorizontal = true }
                 .Stretched(top: Theme.OutlineWidth, bottom: Theme.BannerHeight + Theme.OutlineWidth)
                 .With(new Mask(), new HitArea(), new WidthLimit { Widest = content.Transform }).Containing(content));
     }
+
+    /// <summary>It reaches beyond the screen at the sides and the bottom, so that only its upper outline shows.</summary>
+    public static T Tray<T>(T palette, float top) where T : SceneElement =>
+        palette.Across(Anchor.Bottom, top + Theme.OutlineWidth, y: -Theme.OutlineWidth, margin: -Theme.OutlineWidth)
+            .With(new Box { Color = Theme.Paper, Outline = Theme.Edge, CatchesPointer = true });
 
     private static LevelItemIcon Icon(ItemKind kind) =>
         new LevelItemIcon { Name = kind.Name }.Named($"Add {kind.Name}").Sized(Cell)

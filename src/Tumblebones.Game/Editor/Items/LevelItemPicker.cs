@@ -26,7 +26,7 @@ public sealed class LevelItemPicker : Component, IPointerDownHandler, IPointerUp
     /// <summary>Of several, the smallest: a large item can always be picked somewhere else.</summary>
     private LevelItem? ItemAt(Vector2 screenPoint)
     {
-        App.Physics.OverlapCircle(Camera.ScreenToWorld(screenPoint), Reach * Camera.View.Height / App.Screen.Height, _near);
+        App.Physics.OverlapCircle(Camera.ScreenToWorld(screenPoint), Reach * Camera.UnitsPerPixel, _near);
         return _near.Select(collider => collider.Get<LevelItem>()).OfType<LevelItem>().Reverse().MinBy(Area);
 
         static float Area(LevelItem item) => item.Size.X * item.Transform.Scale.X * item.Size.Y * item.Transform.Scale.Y;

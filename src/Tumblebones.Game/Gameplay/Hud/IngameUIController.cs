@@ -88,7 +88,7 @@ public sealed class IngameUIController : RoundHud
 
     private void ShowBest()
     {
-        bool isBuiltIn = GameController.CustomLevel is null;
+        bool isBuiltIn = !GameController.IsPlayerMade;
         BestPane.SetActive(isBuiltIn);
         if (isBuiltIn)
             LbBest.Text = PlayerPersistentData.Instance.GetBestScore(GameController.CurrentLevel.LevelId).ToString();

@@ -46,7 +46,7 @@ public sealed class Recycled_EndgameUIController : Component
         GameController.Instance ?? throw new InvalidOperationException("The end screen needs a round.");
 
     private static int LevelId => Round.CurrentLevel.LevelId;
-    private static bool IsCustomLevel => Round.CustomLevel is not null;
+    private static bool IsCustomLevel => Round.IsPlayerMade;
     private static bool OwnsLevel => IsCustomLevel || LevelPrice == 0 || Save.HasShopItem(SHOP_TYPE.LEVEL, LevelId);
     private static int? LevelPrice => MapConfig.Instance.Data.ElementAtOrDefault(LevelId)?.Price;
 

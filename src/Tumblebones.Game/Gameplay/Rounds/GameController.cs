@@ -1,5 +1,6 @@
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Editor;
+using Tumblebones.Game.Editor.Older;
 using Tumblebones.Game.Gameplay.Cameras;
 using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Levels;
@@ -50,6 +51,12 @@ public sealed class GameController : RoundDirector
 
     /// <summary>The player's own level that is being played; none on a built-in level.</summary>
     public CustomLevel? CustomLevel { get; } = Save.CustomLevel;
+
+    /// <summary>The map that the older editor has carried in, if it has.</summary>
+    public TestPlay? TestPlay { get; } = TestPlay.Current;
+
+    /// <summary>Whether the level comes from either editor. Such a level is always open, and has no best score and no pay.</summary>
+    public bool IsPlayerMade => CustomLevel is not null || TestPlay is not null;
 
     public EndCountdown Countdown => field ??= new(this, LbCount, EndGame);
 
@@ -115,8 +122,8 @@ public sealed class GameController : RoundDirector
             return;
         _prevPause = State;
         TimeManager.StopTime();
-        EditorPauseBtn.SetActive(CustomLevel is not null);
-        ResetPauseBtn.SetActive(CustomLevel is null);
+        EditorPauseBtn.SetActive(IsPlayerMade);
+        ResetPauseBtn.SetActive(!IsPlayerMade);
         State = GAMESTATE.PAUSE;
     }
 
@@ -128,16 +135,29 @@ public sealed class GameController : RoundDirector
         TimeManager.NormalTime();
     }
 
-    public void ToLevels() => LeaveForMenu(toLevelList: true);
+    /// <summary>From a test play, this leads to the older editor's list.</summary>
+    public void ToLevels()
+    {
+        if (TestPlay is null)
+        {
+            LeaveForMenu(toLevelList: true);
+            return;
+        }
+        TimeManager.NormalTime();
+        LoadUIAsync.Instance.Load(SceneNames.MapEditor);
+    }
 
-    /// <summary>Opens the custom level that is being played in the editor.</summary>
+    /// <summary>Opens the level that is being played in the editor that it comes from.</summary>
     public void ToEditor()
     {
-        if (CustomLevel is null)
+        if (!IsPlayerMade)
             return;
         TimeManager.NormalTime();
         Flow.LoadLevelsList = false;
-        LoadUIAsync.Instance.LoadMapEditor(CustomLevel.Name);
+        if (TestPlay is not null)
+            LoadUIAsync.Instance.LoadMapEditor(mapIndex: 0, TestPlay.MapName);
+        else if (CustomLevel is not null)
+            LoadUIAsync.Instance.LoadMapEditor(CustomLevel.Name);
     }
 
     protected override void OnStart()
@@ -147,6 +167,8 @@ public sealed class GameController : RoundDirector
         App.Log.Info($"Is Free Trial: {Flow.IsFreeTrial}");
         MapBtn.SetActive(CustomLevel is null);
     }
+
+    protected override void OnDestroy() => TestPlay?.End();
 
     protected override Level SpawnLevel()
     {
@@ -176,9 +198,9 @@ public sealed class GameController : RoundDirector
 
     protected override void CountLaunch()
     {
-        if (CustomLevel is not null)
+        if ((CustomLevel?.Name ?? TestPlay?.MapName) is { } name)
         {
-            Bridge.LogEvent("play_editor", "value", CustomLevel.Name);
+            Bridge.LogEvent("play_editor", "value", name);
         }
         else
         {

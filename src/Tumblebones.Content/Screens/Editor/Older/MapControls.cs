@@ -1,0 +1,59 @@
+using Tumblebones.Content.EditorItems;
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Editor.Older;
+using Tumblebones.Game.Editor.Older.Tools;
+
+namespace Tumblebones.Content.Screens.Editor.Older;
+
+/// <summary>The older editor's handles, bars and options.</summary>
+internal static class MapControls
+{
+    private const float HandleSize = 84;
+
+    /// <summary>Handles stand outside their object, so that even a tiny one can be dragged.</summary>
+    private const float Gap = 66;
+
+    private const float ButtonSize = 132;
+
+    public static ResizeArrows Arrows() =>
+        new ResizeArrows { DragScale = 1, MinScale = 2, MaxScale = Arena.Area.Width }.Hidden().Containing(
+            Handle("Resize up", "resize").At(Anchor.Top, 0, Gap).Rotated(90),
+            Handle("Resize down", "resize").At(Anchor.Bottom, 0, -Gap).Rotated(90),
+            Handle("Resize left", "resize").At(Anchor.Left, -Gap, 0),
+            Handle("Resize right", "resize").At(Anchor.Right, Gap, 0));
+
+    public static RotateCircles Circles() =>
+        new RotateCircles { DragScale = 1 }.Hidden().Containing(Handle("Rotate", "rotate").At(Anchor.TopRight, Gap, Gap + 14));
+
+    public static SceneObject TopBar(Label name, MapSave store, UIScene options) =>
+        new SceneObject("Top bar").Across(Anchor.Top, ButtonSize, -Theme.Margin, Theme.Margin).Containing(
+            Ui.IconButton("Options", Theme.Blue, "settings", ButtonSize).At(Anchor.Left, ButtonSize / 2, 0)
+                .Does(() => PopUpEvent.Instance.OnOpenClick(options)),
+            Ui.Pill(420, 96).Pinned(Anchor.Left, ButtonSize + 20).Containing(name.Stretched(left: 32, right: 32)),
+            Ui.Button(Theme.Green, "Save & play", "play", 424, ButtonSize).At(Anchor.Right, -212, 0).Does(store.Save));
+
+    /// <summary>The zoom, and what can be done to the chosen object.</summary>
+    public static SceneObject ToolBar(MapEditorPointerHandler view) =>
+        new SceneObject("Tool bar").At(Anchor.Bottom, 0, MapPalette.Top + 88).Containing(
+            Ui.Card(Theme.Paper, 700, 116).With(new HitArea()).At(-158, 0)
+                .Containing(Ui.Icon("plus", 64).At(-292, 0), view.Slider, Ui.Icon("minus", 64).At(292, 0)),
+            Ui.IconButton("Copy", Theme.Blue, "clone", ButtonSize).At(286, 0).Does(view.CopyObject),
+            Ui.IconButton("Delete", Theme.Red, "trash", ButtonSize).At(442, 0).Does(view.DeleteObject));
+
+    public static UIScene Options(MapSave store) =>
+        Ui.Dialog("OPTIONS", Theme.Blue, 820, 680,
+            Ui.Button(Theme.Blue, "All maps", "levels", 660, 150).At(0, 140).Does(ToList),
+            Ui.Paragraph("Leaves without saving.", 700, 60, 38).At(0, 22),
+            Ui.Button(Theme.Red, "Delete map", "trash", 660, 150).At(0, -120).Does(() =>
+            {
+                if (store.Delete())
+                    ToList();
+            }),
+            Ui.Paragraph("Removes it for good.", 700, 60, 38).At(0, -238));
+
+    private static void ToList() => LoadUIAsync.Instance.Load(SceneNames.MapEditor);
+
+    private static Image Handle(string name, string art) =>
+        Ui.Picture(Art.Interface($"Editor/handle_{art}"), HandleSize, HandleSize).Named(name).With(new HitArea());
+}

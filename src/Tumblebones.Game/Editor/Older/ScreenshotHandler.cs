@@ -13,7 +13,7 @@ public sealed class ScreenshotHandler : Component
     /// <summary>The one that was created last.</summary>
     public static ScreenshotHandler? Instance => Application.Current.Instances.Get<ScreenshotHandler>();
 
-    /// <summary>The picture is taken once the frame has settled, so that a highlight that was just dropped is not in it.</summary>
+    /// <summary>It is taken once the frame has settled, so that a highlight that was just dropped is not in it.</summary>
     public void TakeScreenshot(int width, int height) => _request = (width, height);
 
     public void SaveImage() => TakeScreenshot(ThumbnailWidth, ThumbnailHeight);

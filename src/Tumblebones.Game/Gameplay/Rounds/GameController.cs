@@ -55,7 +55,7 @@ public sealed class GameController : RoundDirector
     /// <summary>The map that the older editor has carried in, if it has.</summary>
     public TestPlay? TestPlay { get; } = TestPlay.Current;
 
-    /// <summary>Whether the level comes from either editor. Such a level is always open, and has no best score and no pay.</summary>
+    /// <summary>Whether the level comes from either editor. It is then always open, and has no best score and no pay.</summary>
     public bool IsPlayerMade => CustomLevel is not null || TestPlay is not null;
 
     public EndCountdown Countdown => field ??= new(this, LbCount, EndGame);

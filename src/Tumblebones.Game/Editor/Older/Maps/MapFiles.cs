@@ -11,8 +11,10 @@ public static class MapFiles
     private const string MapExtension = ".txt";
     private const string ThumbnailExtension = ".png";
     private const string Forbidden = "/\\:*?\"<>|";
-    private const int MaxBytes = 1 << 20;
     private const int MaxThumbnailPixels = 1 << 20;
+
+    /// <summary>Room for some two thousand objects, and for any thumbnail.</summary>
+    private const int MaxBytes = 256 * 1024;
 
     /// <summary>The editor stays well within these; a file that does not would upset the physics.</summary>
     private const float LargestNumber = 10_000;

@@ -3,7 +3,7 @@ using Tumblebones.Game.Core.Grids;
 
 namespace Tumblebones.Game.Editor.Older.Tools;
 
-/// <summary>The palette: its cells stand in the order of the templates, and a click drops one in the middle of the view.</summary>
+/// <summary>The palette. Its cells are in the order of the templates; a click drops one in the middle of the view.</summary>
 public sealed class Editor_GridItemEvent : GridItemEvent, IDragHandler
 {
     public required SceneElement EditingPlace { get; init; }

@@ -1,6 +1,6 @@
 namespace Tumblebones.Game.Editor.Older.Tools;
 
-/// <summary>Four arrows that each move one edge of the chosen object: first the two along its y, then the two along its x.</summary>
+/// <summary>Four arrows that each move one edge of the chosen object: first two along its y, then two along its x.</summary>
 public sealed class ResizeArrows : EditingTool
 {
     private const int FirstHorizontalArrow = 2;

@@ -3,6 +3,7 @@ using Tumblebones.Content.EditorItems;
 using Tumblebones.Content.Hazards;
 using Tumblebones.Content.Kits;
 using Tumblebones.Content.Levels;
+using Tumblebones.Content.Online;
 using Tumblebones.Content.Scenes;
 using Tumblebones.Content.Screens.Shops;
 using Tumblebones.Content.Sounds;
@@ -24,6 +25,7 @@ public static class GameContent
         (SceneNames.Gameplay, GameplayScene.Build),
         (SceneNames.MapEditor, MapListScene.Build),
         (SceneNames.OlderEditor, OlderEditorScene.Build),
+        (SceneNames.OnlineFake, MatchScene.Build),
         (SceneNames.OlderShops, OlderShopsScene.Build),
         (SceneNames.OlderCalendar, OlderCalendarScene.Build),
     ];
@@ -58,5 +60,6 @@ public static class GameContent
         RideShop.Register(app);
         EditorCatalogue.Register(app);
         SampleLevels.Register(app);
+        Flags.Register(app.Resources);
     }
 }

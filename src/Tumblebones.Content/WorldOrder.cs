@@ -11,7 +11,10 @@ public static class WorldOrder
 
     public const int Ground = -100;
 
-    /// <summary>Dolls and vehicles, whose pieces lie within 50 of this.</summary>
+    /// <summary>The opponent in a match, wholly behind the player.</summary>
+    public const int Opponent = -50;
+
+    /// <summary>Dolls and vehicles, whose pieces lie within 25 of this.</summary>
     public const int Riders = 0;
 
     public const int Kits = 60;

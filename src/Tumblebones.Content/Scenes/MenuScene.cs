@@ -3,6 +3,7 @@ using Tumblebones.Content.Screens.Editor;
 using Tumblebones.Content.Screens.Extras;
 using Tumblebones.Content.Screens.Faces;
 using Tumblebones.Content.Screens.Menu;
+using Tumblebones.Content.Screens.Online;
 using Tumblebones.Content.Screens.Prizes;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Front.Menus;
@@ -48,7 +49,10 @@ internal static class MenuScene
         home.Face.Does(menu.PressedFaceCustomBtn);
 
         awards.Reward.PopUp.ClosedEvent += menu.UpdateAchie;
-        home.RightButtons.Containing(awards.Button.Does(menu.PressedAchieBtn), home.FreeCoins.Does(menu.WatchAdsFreeCoin));
+        home.RightButtons.Containing(
+            awards.Button.Does(menu.PressedAchieBtn),
+            HomeScreen.SideButton("Ranking", Theme.Blue, "ranking").Does(menu.PressedRankingBtn),
+            home.FreeCoins.Does(menu.WatchAdsFreeCoin));
 
         UIScene[] sheets = [menu.ChooseMap, menu.AchiePanel, menu.EditorPanel, faces.Scene];
         foreach (UIScene sheet in sheets)
@@ -66,7 +70,8 @@ internal static class MenuScene
         ];
         Canvas canvas = new Canvas { Order = CanvasOrder.Scene }
             .With(new UISceneManager { Scenes = screens }, home.Flow)
-            .Containing(screens).Containing(extras.Panels).Containing(faces.CropWindow);
+            .Containing(screens).Containing(extras.Panels).Containing(faces.CropWindow)
+            .Containing(FindMatchScreen.Build(), RankingScreen.Build());
         var tutorialTargets = new MenuRefs { PlayButton = home.Play, DailyReward = extras.Calendar };
         return [MenuStage.Build(), canvas, .. extras.Controllers, menu, tutorialTargets];
     }

@@ -13,6 +13,7 @@ using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Core.Widgets;
 using Tumblebones.Game.Front.Menus;
+using Tumblebones.Game.Online.Leaderboards;
 
 namespace Tumblebones.Content.Scenes;
 
@@ -27,6 +28,7 @@ internal static class StartUpScene
         ServiceObjects.Bridge(Application.Current.Platform),
         new FirstTime { DefaultCustomFaces = DefaultFaces.Files },
         RatePanelScreen.Build(),
+        new CloudRecordManager(),
         new ColorStorage { YellowButtonColor = Theme.Yellow, GrayButtonColor = Theme.Grey, GreenButtonColor = Theme.Green },
         new PopUpEvent { PopUpDuration = 0.25f, FadeDuration = 0.25f, FadeValue = 0.6f, WipeDuration = 0.1f, PopDuration = 0.2f },
         OnlineBonuses.Timer(),

@@ -18,6 +18,11 @@ public static partial class Ui
             .Containing(dimmer, AboveBanner("Body").Containing(content));
     }
 
+    /// <summary>Makes a closed pop-up of it, with its panel over a darkened screen.</summary>
+    public static T AsPopUp<T>(this ScalingPopUp<T> popUp) where T : ScalingPopUp<T> =>
+        (T)popUp.Stretched().Hidden()
+            .Containing(Dimmer().Colored(Color.Black.WithAlpha(0.6f)), AboveBanner("Body").Containing(popUp.Popup));
+
     /// <summary>The usual pop-up: a panel with a heading, by which it is named, and a button that closes it.</summary>
     public static UIScene Dialog(string title, Color color, float width, float height, params IEnumerable<SceneElement?> content)
     {

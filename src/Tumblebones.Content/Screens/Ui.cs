@@ -66,6 +66,9 @@ public static partial class Ui
         new Box { Color = Theme.Red, CornerRadius = Round, Outline = new(Color.White, 7) }
             .Named("Notice").Sized(52).At(Anchor.TopRight, -10, -10).With(new Pulse { Amount = 0.1f });
 
+    /// <summary>A tumbling bone, for while the player waits.</summary>
+    public static Image Spinner(float size) => Icon("bone", size).Named("Spinner").With(new Spin { DegreesPerSecond = -300 });
+
     /// <summary>A progress bar; set the <see cref="Graphic.FillAmount"/> of <paramref name="fill"/>.</summary>
     public static Box Bar(Color color, float width, float height, out Graphic fill)
     {

@@ -8,6 +8,8 @@ namespace Tumblebones.Game.Services;
 /// <summary>The one object through which the game reaches ads, analytics and the store. It outlives every scene.</summary>
 public sealed class KesmoBridge : SingleInstance<KesmoBridge>
 {
+    public const string NoInternetNotice = "Error Connect Internet";
+
     private const float DefaultTimeShowAds = 45;
     private const int DefaultLevelShowAds = 3;
 

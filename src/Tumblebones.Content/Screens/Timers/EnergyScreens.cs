@@ -49,6 +49,6 @@ internal static class EnergyScreens
             Ui.Row(20, Ui.Icon("clock", 76), Ui.PanelText("Next in", 56).Colored(Theme.SoftInk), refill.TimeTxt).At(0, -160),
             Ui.Button(Theme.Green, 560, 160, Ui.Icon("video", 96), Ui.Text("+1", 76), Ui.Icon("energy", 96))
                 .Named("WatchForEnergy").At(Anchor.Bottom, 0, 145).Does(refill.PressedAddEnergyBtn));
-        return refill.Stretched().Hidden().Containing(Ui.Dimmer().Colored(Color.Black.WithAlpha(0.6f)), refill.Popup);
+        return refill.AsPopUp();
     }
 }

@@ -7,6 +7,8 @@ using Tumblebones.Game.Editor.Listing;
 using Tumblebones.Game.Front.Prizes;
 using Tumblebones.Game.Front.Timers;
 using Tumblebones.Game.Gameplay.Levels;
+using Tumblebones.Game.Online.Leaderboards;
+using Tumblebones.Game.Online.Matches;
 using Tumblebones.Game.Progression.Missions;
 using Tumblebones.Game.Services;
 
@@ -62,12 +64,14 @@ public sealed partial class Recycled_MenuUIController : Singleton<Recycled_MenuU
     public void PressedPvPBtn()
     {
         if (!Bridge.HasInternet())
-            NoticePanel.Instance.Show("Error Connect Internet");
+            NoticePanel.Instance.Show(KesmoBridge.NoInternetNotice);
         else if (Save.LevelFinishCount < LevelsBeforePvP)
             NoticePanel.Instance.Show($"Play {LevelsBeforePvP - Save.LevelFinishCount} more times to unlock");
         else
             Bridge.ShowInterstitial(OfferMatch);
     }
+
+    public void PressedRankingBtn() => RankingUi.Instance.Init();
 
     public void PressedEditorBtn() => Bridge.ShowInterstitial(() =>
     {
@@ -155,6 +159,8 @@ public sealed partial class Recycled_MenuUIController : Singleton<Recycled_MenuU
     {
         if (Save.Energy <= 0)
             ShopEnergyUI.Instance.Init();
+        else
+            FindMatchUi.Instance.Init();
     }
 
     /// <summary>A second tap, made while the menu is still on its way out, opens nothing more.</summary>

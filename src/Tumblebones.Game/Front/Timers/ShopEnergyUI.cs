@@ -1,13 +1,12 @@
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Services;
 
 namespace Tumblebones.Game.Front.Timers;
 
 /// <summary>The pop-up that offers a unit of energy for an ad. It closes by itself once the bar is full.</summary>
-public sealed class ShopEnergyUI : Singleton<ShopEnergyUI>
+public sealed class ShopEnergyUI : ScalingPopUp<ShopEnergyUI>
 {
-    private const float ScaleSeconds = 0.4f;
-
     private bool _updateTime;
 
     /// <summary>Mirrors the bar's timer.</summary>
@@ -15,17 +14,14 @@ public sealed class ShopEnergyUI : Singleton<ShopEnergyUI>
 
     public required Label AmountLiveTxt { get; init; }
 
-    /// <summary>The panel, which grows and shrinks.</summary>
-    public required SceneElement Popup { get; init; }
+    protected override float TransitionSeconds => 0.4f;
 
     private static PlayerPersistentData Save => PlayerPersistentData.Instance;
     private static EnergyBarUI Bar => EnergyBarUI.Instance;
 
     public void Init()
     {
-        SetActive(true);
-        Popup.KillTweens();
-        Popup.Scaled(0).ScaleTo(1, ScaleSeconds).Eased(Ease.OutBack);
+        Open();
         _updateTime = Save.Energy < PlayerPersistentData.MaxEnergy;
         MirrorBar();
     }
@@ -33,8 +29,7 @@ public sealed class ShopEnergyUI : Singleton<ShopEnergyUI>
     public void Hide()
     {
         _updateTime = false;
-        Popup.KillTweens();
-        Popup.ScaleTo(0, ScaleSeconds).Eased(Ease.InBack).Then(() => SetActive(false));
+        Close();
     }
 
     public void PressedAddEnergyBtn() => Rewards.WatchAd("rewardads_energy", () =>

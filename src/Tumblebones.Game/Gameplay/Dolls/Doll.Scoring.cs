@@ -51,7 +51,7 @@ public sealed partial class Doll
     private bool WatchForEnd(RoundController round)
     {
         float? elapsed = Time.Now - StartSimulateTime;
-        if (elapsed > LongestRide)
+        if (elapsed > LongestRide && Time.Now - round.LaunchTime > LongestRide)
         {
             round.EndGame();
             return false;

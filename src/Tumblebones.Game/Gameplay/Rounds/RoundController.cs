@@ -28,6 +28,9 @@ public abstract class RoundController : Component
     /// <summary>Whether the round has been launched, and is neither paused nor over.</summary>
     public abstract bool IsSimulating { get; }
 
+    /// <summary>The game time of the player's launch. No ride's time limit runs from before it.</summary>
+    public float LaunchTime { get; protected set; }
+
     public virtual bool AcceptsPoints => IsSimulating;
 
     /// <summary>The factor on a rider's points, to be applied before they are rounded.</summary>

@@ -111,6 +111,7 @@ public abstract class RoundDirector : RoundController
         CountLaunch();
         AudioManager.Play(clips => clips.StartFall);
         Player.Launch(amount);
+        LaunchTime = Time.Now;
         UseKitButton.SetActive(CurrentKit is not null);
         if (CurrentKit is { } kit)
             Bridge.LogEvent(KitEventPrefix + kit.ItemName);

@@ -1,32 +1,23 @@
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
 
 namespace Tumblebones.Game.Services.Rating;
 
 /// <summary>Asks for one to five stars. Any rating ends the asking; a good one leads on to the store's review.</summary>
-public sealed class RatePanel : Singleton<RatePanel>
+public sealed class RatePanel : ScalingPopUp<RatePanel>
 {
     public const int MaxStars = 5;
 
     private const int LeastStarsForReview = 3;
-    private const float TransitionSeconds = 0.5f;
-
-    private bool _isOpen;
 
     /// <summary>The lit stars, first to last.</summary>
     public required IReadOnlyList<SceneElement> Stars { get; init; }
 
-    /// <summary>The body that scales in and out.</summary>
-    public required SceneElement Popup { get; init; }
-
     public int Star { get; private set; } = MaxStars;
 
-    public void Show()
-    {
-        _isOpen = true;
-        SetActive(true);
-        Popup.KillTweens();
-        Popup.Scaled(0).ScaleTo(1, TransitionSeconds).Eased(Ease.OutBack).OnGameTime();
-    }
+    protected override float TransitionSeconds => 0.5f;
+
+    public void Show() => Open().OnGameTime();
 
     public void PressedStarBtn(int id)
     {
@@ -37,8 +28,7 @@ public sealed class RatePanel : Singleton<RatePanel>
 
     public void PressedRateBtn()
     {
-        // The buttons can still be hit while the panel shrinks away.
-        if (!_isOpen)
+        if (!IsOpen)
             return;
         PlayerPersistentData.Instance.CanShowRate = 1;
         if (Star >= LeastStarsForReview)
@@ -51,12 +41,9 @@ public sealed class RatePanel : Singleton<RatePanel>
 
     public void Hide()
     {
-        if (!_isOpen)
-            return;
-        _isOpen = false;
-        Popup.KillTweens();
-        Popup.ScaleTo(0, TransitionSeconds).Eased(Ease.InBack).OnGameTime().Then(() => SetActive(false));
+        if (IsOpen)
+            Close().OnGameTime();
     }
 
-    protected override void OnStart() => SetActive(_isOpen);
+    protected override void OnStart() => SetActive(IsOpen);
 }

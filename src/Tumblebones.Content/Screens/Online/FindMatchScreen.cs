@@ -1,0 +1,79 @@
+using Tumblebones.Content.Dolls;
+using Tumblebones.Content.Online;
+using Tumblebones.Content.Screens.Prizes;
+using Tumblebones.Content.Screens.Widgets;
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Online;
+using Tumblebones.Game.Online.Matches;
+
+namespace Tumblebones.Content.Screens.Online;
+
+/// <summary>The menu's pop-up that leads into a match.</summary>
+internal static class FindMatchScreen
+{
+    private const float CardLevel = 250;
+    private const float CardX = 215;
+    private const float PortraitSize = 250;
+    private const float FacesPerSecond = 7;
+
+    public static FindMatchUi Build()
+    {
+        AnimatedButton find = Ui.Button(Theme.Green, 640, 170, Ui.Text("FIND", 76), Ui.Icon("energy", 90), Ui.Text("1", 76))
+            .Named("Find").At(Anchor.Bottom, 0, 140);
+        AnimatedButton cancel = Ui.Button(Theme.Red, "CANCEL", width: 640, height: 170).Named("Cancel").At(Anchor.Bottom, 0, 140);
+        SceneObject name = Ui.Group("Name").Containing(
+            Ui.PanelText("Your name in the ranking", 42).Colored(Theme.SoftInk).At(0, -130),
+            Ui.Field("Name", PlayerName.MaxLength, 790, out TextField field).At(0, -235)
+                .Containing(Ui.Icon("pencil", 72).At(Anchor.TopRight, -20, -8)));
+        SceneObject search = Search();
+        AnimatedButton close = Ui.CloseButton();
+
+        Box panel = Ui.Panel(920, 1140).At(0, -40).Containing(
+            Card(Side.Player, "YOU", new Portrait { Skin = () => 0 }.Sized(PortraitSize)),
+            Card(Side.Opponent, "RIVAL", Stranger()),
+            Prize().At(0, -22),
+            name, search, Side.Versus(180).At(0, CardLevel).With(new Pulse()), find, cancel,
+            Ui.Heading(Ui.Text("PvP MATCH", 72), Theme.Red, 600), close);
+        var finder = new FindMatchUi
+        {
+            CanDestroyOnLoad = true,
+            Popup = panel,
+            FindObj = find,
+            CancelObj = cancel,
+            VfxFind = search,
+            NameObj = name,
+            NameInput = field,
+            MapOnline = MatchTables.Maps,
+        };
+        find.Does(finder.PressedFindBtn);
+        cancel.Does(finder.PressedCancelBtn);
+        close.Does(finder.Hide);
+        field.Submitted += finder.PressedFindBtn;
+        return finder.Named("FindMatch").AsPopUp();
+    }
+
+    private static SceneObject Card(Side side, string caption, SceneElement face) =>
+        Showcase.Build(side.Color, 360, 400, face.At(0, 40), Ui.Text(caption, 60).At(0, -136)).At(side.Sign * CardX, CardLevel);
+
+    private static Box Stranger() =>
+        new Box { Color = Theme.Night, CornerRadius = PortraitSize, Outline = Theme.Edge }.Sized(PortraitSize)
+            .Containing(Ui.Text("?", 170));
+
+    private static Box Prize() =>
+        Ui.Patch(790, 96).Containing(Ui.Row(16,
+            Ui.PanelText("The winner takes", 42).Colored(Theme.SoftInk),
+            Ui.Icon("coin", 64),
+            Ui.PanelText($"{EndGameUiControllerOnlineFake.WinnerCoins}", 50),
+            Ui.Picture(Art.Interface("Online/trophy"), 64, 64),
+            Ui.PanelText($"{EndGameUiControllerOnlineFake.WinnerCups}", 50)));
+
+    /// <summary>Faces flick past in the opponent's place, over a spinner.</summary>
+    private static SceneObject Search()
+    {
+        GameTime time = Application.Current.Time;
+        return Ui.Group("Search").Containing(
+            new Portrait { Skin = () => (int)(time.RealNow * FacesPerSecond) % Skins.Templates.Count }
+                .Sized(PortraitSize).Scaled(-1, 1).At(CardX, CardLevel + 40),
+            Ui.Row(28, Ui.Spinner(120), Ui.PanelText("Finding a rival...", 60)).At(0, -200));
+    }
+}

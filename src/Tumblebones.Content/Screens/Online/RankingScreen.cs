@@ -1,0 +1,64 @@
+using Tumblebones.Content.Online;
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Online.Leaderboards;
+
+namespace Tumblebones.Content.Screens.Online;
+
+/// <summary>The menu's ranking: a scrolling list, with the player's own row fixed below it.</summary>
+internal static class RankingScreen
+{
+    private const float PanelWidth = 980;
+    private const float RowWidth = PanelWidth - 80;
+    private const float RowHeight = 116;
+
+    private static readonly string[] Badges = ["gold", "silver", "bronze", "plain"];
+
+    public static RankingUi Build()
+    {
+        Sprite unknownFlag = Flags.Unknown;
+        var rows = new ListLayout { Spacing = 12, Alignment = Anchor.Top, FitsContent = true };
+        RankingChildUI own = Row(unknownFlag).Named("OwnRank").At(Anchor.Bottom, 0, 100);
+        ListLayout loading = Ui.Column(30, Ui.Spinner(170), Ui.PanelText("Loading...", 52).Colored(Theme.SoftInk))
+            .Named("Loading");
+        AnimatedButton close = Ui.CloseButton();
+
+        Box panel = Ui.Panel(PanelWidth, 1440).At(0, -90).Containing(
+            Ui.PanelText($"The {CloudRecordManager.ListedRecords} players with the most cups", 40).Colored(Theme.SoftInk)
+                .At(Anchor.Top, 0, -122),
+            Ui.Scrolling(rows).Named("Ranks").Stretched(left: 30, top: 170, right: 30, bottom: 250),
+            own.Containing(Ui.PanelText("YOUR PLACE", 38).Colored(Theme.SoftInk).At(Anchor.Top, 0, 42)),
+            loading,
+            Ui.Heading(Ui.Text("RANKING", 72), Theme.Blue).Containing(
+                Ui.Picture(Art.Interface("Online/trophy"), 190, 190).At(Anchor.Left, 40, 10).Rotated(12)),
+            close);
+        var ranking = new RankingUi
+        {
+            CanDestroyOnLoad = true,
+            Popup = panel,
+            ContentScroll = rows,
+            OwnRank = own,
+            LoadingObj = loading,
+            RankChildTemplate = new Template<RankingChildUI>(() => Row(unknownFlag)),
+        };
+        close.Does(ranking.PressedBackBtn);
+        return ranking.Named("RankingPopUp").AsPopUp();
+    }
+
+    private static RankingChildUI Row(Sprite unknownFlag)
+    {
+        var row = new RankingChildUI
+        {
+            OwnMark = Ui.Card(Theme.Blue.Lighter(0.72f), RowWidth, RowHeight),
+            TopIcon = new Image().At(Anchor.Left, 76, 0),
+            TopIcons = [.. Badges.Select(badge => Art.Interface($"Online/badge_{badge}"))],
+            TopTxt = Ui.Text("", 44).Sized(74, 0).At(Anchor.Left, 76, 0),
+            NationImg = Ui.Picture(null, 94, 64).At(Anchor.Left, 196, 0),
+            NoneNationObj = Ui.Picture(unknownFlag, 94, 64).At(Anchor.Left, 196, 0),
+            NameTxt = Ui.PanelText("", 46).Aligned(Anchor.Left).Stretched(left: 266, top: 20, right: 236, bottom: 20),
+            CupTxt = Ui.PanelText("", 50).Aligned(Anchor.Right).Sized(124, 0).At(Anchor.Right, -162, 0),
+        };
+        return row.Named("Rank").Sized(RowWidth, RowHeight).Containing(
+            Ui.Patch(RowWidth, RowHeight), row.OwnMark, row.TopIcon, row.TopTxt, row.NationImg, row.NoneNationObj, row.NameTxt,
+            row.CupTxt, Ui.Picture(Art.Interface("Online/trophy"), 68, 68).At(Anchor.Right, -58, 0));
+    }
+}

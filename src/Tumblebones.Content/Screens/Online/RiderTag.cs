@@ -1,0 +1,73 @@
+using Tumblebones.Game.Online.Matches;
+
+namespace Tumblebones.Content.Screens.Online;
+
+/// <summary>
+/// A name that hangs over its rider. It keeps within its parent's rectangle, so for a rider out of sight it waits at the
+/// edge, and its arrow points the way.
+/// </summary>
+internal sealed class RiderTag : Component
+{
+    private const float Height = 68;
+    private const float Padding = 26;
+    private const float ArrowSize = 64;
+
+    /// <summary>From the doll's back to over its head, in world units.</summary>
+    private const float Headroom = 5.5f;
+
+    private readonly Side _side;
+    private readonly Image _arrow;
+
+    public RiderTag(Side side, string name)
+    {
+        _side = side;
+        _arrow = Ui.Picture(Art.Interface("Online/arrow"), ArrowSize, ArrowSize).Colored(side.Color);
+        Caption = Ui.Text(name, side.IsPlayer1 ? 44 : 36);
+        this.Named(side.IsPlayer1 ? "PlayerTag" : "OpponentTag")
+            .Containing(_arrow, Ui.Card(side.Color, 0, 0).Stretched(), Caption);
+    }
+
+    public Label Caption { get; }
+
+    /// <summary>What it steps over or under, rather than be covered by.</summary>
+    public required IReadOnlyList<SceneElement> Obstacles { get; init; }
+
+    protected override void OnStart() => this.Sized(Caption.TextSize.X + 2 * Padding, Height);
+
+    protected override void OnLateFrame()
+    {
+        if (GameControllerOnlineFake.Instance is not { } match
+            || match.RiderOf(_side.IsPlayer1).Doll is not { TransformToFollow.Position: var rider }
+            || Transform.Parent is not { } area)
+            return;
+
+        Camera camera = match.ICamera.Cam;
+        Vector2 reach = Transform.Size / 2 + new Vector2(ArrowSize * 0.8f);
+        var room = new Rect(area.Rect.Min + reach, area.Rect.Max - reach);
+        Vector2 overhead = area.ToLocal(camera.WorldToScreen(rider + Vector2.UnitY * Headroom));
+        Vector2 place = room.Clamp(overhead + Vector2.UnitY * reach.Y);
+        for (int i = 0; i < Obstacles.Count; i++)
+            place = StepAside(place, Obstacles[i], area, room);
+        Transform.LocalPosition = place;
+
+        Vector2 way = (area.ToLocal(camera.WorldToScreen(rider)) - place).Normalized();
+        _arrow.At(EdgeTowards(way) + way * (ArrowSize * 0.3f)).Rotated(way.Angle());
+    }
+
+    private Vector2 StepAside(Vector2 place, SceneElement obstacle, Transform area, Rect room)
+    {
+        Rect onScreen = obstacle.Transform.WorldRect;
+        var taken = new Rect(area.ToLocal(onScreen.Min), area.ToLocal(onScreen.Max));
+        if (!obstacle.IsActive || !Rect.Around(place, Transform.Size).Overlaps(taken))
+            return place;
+        float above = taken.Max.Y + Height / 2;
+        return place with { Y = above <= room.Max.Y ? above : taken.Min.Y - Height };
+    }
+
+    /// <summary>Where a line from the middle leaves the tag.</summary>
+    private Vector2 EdgeTowards(Vector2 way)
+    {
+        Vector2 shares = Vector2.Abs(way) / (Transform.Size / 2);
+        return way / MathF.Max(MathF.Max(shares.X, shares.Y), float.Epsilon);
+    }
+}

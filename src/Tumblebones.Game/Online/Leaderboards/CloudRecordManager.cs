@@ -1,0 +1,119 @@
+using System.Text.Json.Nodes;
+using Tumblebones.Game.Core;
+
+namespace Tumblebones.Game.Online.Leaderboards;
+
+/// <summary>Writes the player's record and reads the best ones. It only ever waits in routines, so no frame does.</summary>
+public sealed class CloudRecordManager : Singleton<CloudRecordManager>
+{
+    public const string Collection = "user";
+    public const int ListedRecords = 50;
+
+    /// <summary>The real seconds after which a query counts as failed.</summary>
+    public const float QueryTimeout = 10;
+
+    /// <summary>A player outside the list is placed on a line from just below its last record to this rank.</summary>
+    private const int LowestEstimate = 151;
+
+    private const int EstimatedRanks = 100;
+    private const int BestRankWithoutCups = 500;
+    private const int WorstRankWithoutCups = 999;
+
+    private Routine? _query;
+
+    /// <summary>Null until the lookup has answered, and for the whole run if it fails.</summary>
+    public string? CurrentCountryCode { get; private set; }
+
+    private IDocumentDatabase Db => App.Platform.Database;
+    private string OwnId => App.Platform.Device.Identifier;
+    private User Own => new(CurrentCountryCode, PlayerPersistentData.Instance.Name, PlayerPersistentData.Instance.Cup);
+
+    /// <summary>Writes the whole record, in place of whatever was there.</summary>
+    public void CreateDataUser() => StartRoutine(Await(Db.SetAsync(Collection, OwnId, Own.ToFields()), "Error create user", () =>
+    {
+        App.Preferences.SetBool(OnlineKeys.HasRecord, true);
+        App.Log.Info("Create New User");
+    }));
+
+    /// <summary>Writes some fields of the record, and keeps the others.</summary>
+    public void UpdateDataUser(IEnumerable<string> fields)
+    {
+        JsonObject whole = Own.ToFields();
+        var changed = new JsonObject(fields.Select(field => KeyValuePair.Create(field, whole[field]?.DeepClone())));
+        Task write = Db.MergeAsync(Collection, OwnId, changed);
+        StartRoutine(Await(write, "Error update user", () => App.Log.Info("Update Data User")));
+    }
+
+    /// <summary>Loads the best records into a ranking. A query that is still under way is dropped.</summary>
+    /// <param name="done">Told whether it worked, unless the ranking has gone with its scene by then.</param>
+    public void GetDataUser(RankingUi ranking, Action<bool> done)
+    {
+        _query?.Stop();
+        _query = StartRoutine(Query(ranking, done));
+    }
+
+    protected override void OnStart()
+    {
+        Task<string?> lookup = App.Platform.CountryLookup.FindCodeAsync();
+        StartRoutine(Await(lookup, "Error find country", () => CurrentCountryCode = User.CountryCode(lookup.Result)));
+    }
+
+    private IEnumerable<Wait> Await(Task task, string failure, Action succeeded)
+    {
+        yield return Wait.For(task);
+        if (Succeeded(task, failure))
+            succeeded();
+    }
+
+    private bool Succeeded(Task task, string failure)
+    {
+        if (!task.IsCompletedSuccessfully)
+            App.Log.Error($"{failure}: {task.Exception?.GetBaseException().Message ?? "no answer in time"}");
+        return task.IsCompletedSuccessfully;
+    }
+
+    private IEnumerable<Wait> Query(RankingUi ranking, Action<bool> done)
+    {
+        Task<IReadOnlyList<StoredDocument>> query = Db.QueryTopAsync(Collection, User.CupField, ListedRecords);
+        float deadline = Time.RealNow + QueryTimeout;
+        yield return Wait.Until(() => query.IsCompleted || Time.RealNow >= deadline);
+
+        bool isLoaded = Succeeded(query, "Error load ranking");
+        if (ranking.IsDestroyed)
+            yield break;
+        if (isLoaded)
+            Fill(ranking, query.Result);
+        done(isLoaded);
+    }
+
+    private void Fill(RankingUi ranking, IReadOnlyList<StoredDocument> documents)
+    {
+        List<User> users = [.. documents.Select(document => User.Read(document.Fields, App.CosmeticRandom))];
+        foreach ((int index, User user) in users.Index())
+            ranking.LoadDataUser(index + 1, user, isOwn: documents[index].Id == OwnId);
+
+        int own = documents.ToList().FindIndex(document => document.Id == OwnId);
+        if (own < 0)
+        {
+            ranking.ShowOwn(EstimateOwnRank(users), Own);
+            return;
+        }
+        ranking.ShowOwn(own + 1, users[own]);
+        if (users[own].Country is null)
+            CreateDataUser();
+    }
+
+    private int EstimateOwnRank(List<User> listed)
+    {
+        int cup50 = listed.ElementAtOrDefault(ListedRecords - 1).AmountCup;
+        int firstUnlisted = listed.Count + 1;
+        long cups = PlayerPersistentData.Instance.Cup;
+        if (cup50 <= 0)
+            return firstUnlisted;
+        if (cups <= 0)
+            return App.CosmeticRandom.Range(BestRankWithoutCups, WorstRankWithoutCups + 1);
+
+        // After a write that failed, the player may have far more cups than the last record, and still not be listed.
+        return (int)Math.Max(firstUnlisted, LowestEstimate - cups * EstimatedRanks / cup50);
+    }
+}

@@ -1,0 +1,122 @@
+using Tumblebones.Game.Core.Catalogues;
+using Tumblebones.Game.Gameplay.Cameras;
+using Tumblebones.Game.Gameplay.Dolls;
+using Tumblebones.Game.Gameplay.Rounds;
+using Tumblebones.Game.Gameplay.Vehicles;
+
+namespace Tumblebones.Game.Online.Matches;
+
+/// <summary>
+/// Directs a match against a simulated opponent: a random doll on a random vehicle, which launches by itself and is then
+/// left to the physics. The match is over when both riders have come to rest, and is never replayed.
+/// </summary>
+public sealed class GameControllerOnlineFake : RoundDirector
+{
+    private const int Riders = 2;
+
+    /// <summary>How far behind the player's vehicle the opponent's starts.</summary>
+    private const float BotSetback = 30;
+
+    private const float EarliestBotLaunch = 3;
+    private const float LatestBotLaunch = 5;
+    private const float LeastBotPower = 0.5f;
+
+    private const int RegularRatingFrom = 10;
+    private const int RatingInterval = 5;
+
+    private readonly EndCountdown _botCountdown;
+    private int _countDollEnd;
+
+    public GameControllerOnlineFake()
+    {
+        Bot = new Rider(isPlayer1: false, hasVehicle => SpawnPoint(hasVehicle) - new Vector2(hasVehicle ? BotSetback : 0, 0));
+        _botCountdown = new EndCountdown(this, label: null, () => Finish(Bot));
+    }
+
+    /// <summary>Raised when the player's countdown has run out, which may be long before the opponent's does.</summary>
+    public event Action? OnPlayerFinished;
+
+    /// <summary>None outside the match's scene.</summary>
+    public static GameControllerOnlineFake? Instance => Current as GameControllerOnlineFake;
+
+    public required IngameCameraOnlineFake ICamera { get; init; }
+
+    /// <summary>Added to the drawing order of the opponent's pieces, so that the two riders' limbs never interleave.</summary>
+    public required int BotOrder { get; init; }
+
+    public Rider Bot { get; }
+    public Doll? CurrentDollBot => Bot.Doll;
+    public Vehicle? CurrentVehicleBot => Bot.Vehicle;
+
+    /// <summary>The opponent may well be crashing before the player has launched.</summary>
+    public override bool AcceptsPoints => true;
+
+    protected override FollowCamera Camera => ICamera;
+    protected override string KitEventPrefix => "use_kit_online_";
+
+    protected override bool IsRatingDue =>
+        Save.AmountPlayOnline == 1 || (Save.AmountPlayOnline >= RegularRatingFrom && Save.AmountPlay % RatingInterval == 0);
+
+    private EndCountdown PlayerCountdown => field ??= new(this, LbCount, () => Finish(Player));
+
+    public Rider RiderOf(bool isPlayer1) => isPlayer1 ? Player : Bot;
+
+    public override void StartCountEndGame(Doll doll) => CountdownOf(doll).Start();
+
+    public override void StopCountEndGame(Doll doll) => CountdownOf(doll).Stop();
+
+    public override void Eject()
+    {
+        base.Eject();
+        EjectButton.SetActive(false);
+    }
+
+    public void ShowFaceBot(Picture? face) => Bot.Face = face;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        After(App.Random.Range(EarliestBotLaunch, LatestBotLaunch), SimulateDollBot);
+    }
+
+    protected override void PrepareRound()
+    {
+        _countDollEnd = 0;
+        CreateDoll(Player.LastDollId, normalize: false);
+        CreateVehicle(Player.LastVehicleId);
+
+        Bot.CreateDoll(App.Random.Range(0, SkinConfig.Instance.Data.Count), normalize: true);
+        Bot.CreateVehicle(App.Random.Range(0, VehicleConfig.Instance.Data.Count));
+        SendBehind(CurrentDollBot);
+        SendBehind(CurrentVehicleBot);
+        ScoreP2.Reset();
+    }
+
+    protected override void CountLaunch()
+    {
+        Bridge.LogEvent("play_online", new() { ["vehicle"] = Player.LastVehicleId, ["skin"] = Player.LastDollId });
+        Bridge.SetUserProperty("AmountPlayOnline", $"{++Save.AmountPlayOnline}");
+    }
+
+    protected override void OnLaunched() => CurrentDoll?.StateDollOnline = DollMatchState.Running;
+
+    private EndCountdown CountdownOf(Doll doll) => doll.IsPlayer1 ? PlayerCountdown : _botCountdown;
+
+    private void SendBehind(SceneElement? piece) =>
+        piece?.GetAllInChildren<Visual>(includeInactive: true).ForEach(visual => visual.Order += BotOrder);
+
+    private void SimulateDollBot()
+    {
+        Bot.Launch(App.Random.Range(LeastBotPower, 1));
+        CurrentDollBot?.StateDollOnline = DollMatchState.Running;
+    }
+
+    private void Finish(Rider rider)
+    {
+        rider.Doll?.StateDollOnline = DollMatchState.Finished;
+        if (rider == Player)
+            OnPlayerFinished?.Invoke();
+        if (++_countDollEnd == Riders)
+            EndGame();
+    }
+}

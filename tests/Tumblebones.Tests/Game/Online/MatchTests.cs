@@ -1,0 +1,166 @@
+using Tumblebones.Content.Online;
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Gameplay;
+using Tumblebones.Game.Gameplay.Dolls;
+using Tumblebones.Game.Gameplay.Rounds;
+using Tumblebones.Game.Online.Matches;
+using Tumblebones.Lab;
+
+namespace Tumblebones.Tests.Game.Online;
+
+public sealed class MatchTests : IDisposable
+{
+    private const int OldCar = 1;
+
+    private readonly MatchTable _table = new();
+
+    public static TheoryData<int> Maps => [.. MatchTables.Maps];
+
+    private HeadlessGame Game => _table.Game;
+
+    [Fact]
+    public void The_opponent_starts_behind_and_launches_by_itself()
+    {
+        GameControllerOnlineFake match = _table.EnterFlatMatch();
+        (_, Doll bot) = Dolls(match);
+        Assert.Null(match.CurrentVehicle);
+        Assert.Equal(new Vector2(-50, 0), match.CurrentVehicleBot?.Transform.Position);
+
+        Game.Run(2.9f);
+        Assert.Equal(DollMatchState.NotLaunched, bot.StateDollOnline);
+        Game.RunUntil(() => bot.StateDollOnline == DollMatchState.Running, limitSeconds: 2.2f);
+        Assert.Equal(GAMESTATE.PREGAME_READY, match.State);
+    }
+
+    [Fact]
+    public void Riders_in_the_same_place_touch_the_ground_but_never_each_other()
+    {
+        GameControllerOnlineFake match = _table.EnterFlatMatch();
+        (Doll player, Doll bot) = Dolls(match);
+        match.CreateVehicle(OldCar);
+        HashSet<int> touched = [];
+        foreach (SceneElement piece in new SceneElement?[] { player, match.CurrentVehicle }.OfType<SceneElement>())
+            piece.At(bot.Transform.Position).GetAllInChildren<Body>().ForEach(body => body.With(new LayerSpy(touched)));
+
+        Game.Launch(0.1f);
+        Game.Run(6);
+
+        Assert.Contains(Layers.Ground, touched);
+        Assert.Empty(touched.Intersect([Layers.Player2, Layers.Vehicle2]));
+    }
+
+    [Fact]
+    public void The_match_waits_for_both_riders_and_is_reported_once()
+    {
+        GameControllerOnlineFake match = _table.EnterFlatMatch();
+        (Doll player, Doll bot) = Dolls(match);
+        Game.Launch(0.1f);
+        List<string> counted = [];
+
+        Game.RunUntil(() =>
+        {
+            KeepMoving(bot);
+            counted.Add(match.LbCount.IsActive ? match.LbCount.Text : "");
+            return player.StateDollOnline == DollMatchState.Finished;
+        });
+
+        Assert.Equal(["", "3", "2", "1"], counted.Distinct());
+        Assert.Equal(GAMESTATE.SIMULATING, match.State);
+        Assert.True(_table.Shows("Waiting"));
+        Assert.True(Game.CanClick(Game.Find("Camera")));
+
+        Game.AwaitResult();
+        Game.Run(2);
+        Assert.Equal(DollMatchState.Finished, bot.StateDollOnline);
+        Assert.False(_table.Shows("Waiting"));
+        Assert.Equal((1, 1), (GameFlowData.Instance.SimulateCount, _table.Save.AmountPlayOnline));
+        Assert.Single(_table.Events, "play_online(vehicle=-1, skin=0)");
+    }
+
+    [Fact]
+    public void The_opponents_time_limit_waits_for_a_player_who_takes_their_time()
+    {
+        GameControllerOnlineFake match = _table.EnterFlatMatch();
+        (_, Doll bot) = Dolls(match);
+        Game.Run(100);
+        Game.Launch(0.1f);
+        float launched = Game.App.Time.Now;
+
+        Game.RunUntil(() => KeepMoving(bot) && match.State == GAMESTATE.POSTGAME, limitSeconds: 100);
+
+        Assert.Equal(90, Game.App.Time.Now - launched, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void The_camera_switches_riders_and_the_tag_of_the_one_out_of_sight_waits_at_the_edge()
+    {
+        GameControllerOnlineFake match = _table.EnterFlatMatch();
+        IngameUIControllerOnlineFake hud = Game.Find<IngameUIControllerOnlineFake>();
+        (Doll player, Doll bot) = Dolls(match);
+        Assert.Contains(hud.Name2, MatchTables.Handles);
+        Assert.Contains($"P2({hud.Name2}):", Game.Texts());
+
+        (Doll Followed, Sprite Icon, string Over, string Away, float Edge)[] views =
+        [
+            (bot, hud.CamP2, "OpponentTag", "PlayerTag", 0.85f),
+            (player, hud.CamP1, "PlayerTag", "OpponentTag", 0.15f),
+        ];
+        foreach ((Doll followed, Sprite icon, string over, string away, float edge) in views)
+        {
+            Game.Click("Camera");
+            Game.Run(0.8f);
+            Assert.Equal(followed.TransformToFollow.Position.X, match.ICamera.Transform.Position.X, tolerance: 1f);
+            Assert.Same(icon, hud.BtnCam.Sprite);
+            Assert.Equal(0.5f, Across(over), tolerance: 0.05f);
+            Assert.Equal(edge, Across(away), tolerance: 0.1f);
+            Assert.False(Game.Find(away).Transform.WorldRect.Overlaps(hud.KitGrid.Transform.WorldRect));
+        }
+
+        float Across(string tag) => Game.PointOf(Game.Find(tag)).X / Game.App.Screen.Width;
+    }
+
+    [Fact]
+    public void Only_the_players_own_grip_decides_on_the_eject_button()
+    {
+        GameControllerOnlineFake match = _table.EnterFlatMatch();
+        (Doll player, Doll bot) = Dolls(match);
+        match.CreateVehicle(OldCar);
+        Game.RunUntil(() => bot.StateDollOnline == DollMatchState.Running);
+        Game.Launch(0.3f);
+
+        bot.Eject();
+        Game.Run(0.5f);
+        Game.Click("Eject");
+
+        Assert.False(player.HoldVehicle);
+        Assert.False(_table.Shows("Eject"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void A_match_on_each_map_ends_with_points_on_both_sides(int map)
+    {
+        GameControllerOnlineFake match = Game.EnterMatch(map);
+        Game.Launch();
+
+        Game.AwaitResult();
+
+        Assert.True(match.ScoreP1.TotalScore > 0 && match.ScoreP2.TotalScore > 0);
+    }
+
+    public void Dispose() => _table.Dispose();
+
+    private static (Doll Player, Doll Bot) Dolls(GameControllerOnlineFake match) =>
+        (Assert.IsType<Doll>(match.CurrentDoll), Assert.IsType<Doll>(match.CurrentDollBot));
+
+    private static bool KeepMoving(Doll doll)
+    {
+        doll.Hip.Body.Velocity = new(20, 0);
+        return true;
+    }
+
+    private sealed class LayerSpy(HashSet<int> touched) : Component
+    {
+        protected override void OnContactBegin(Contact contact) => touched.Add(contact.Other.Owner.Layer);
+    }
+}

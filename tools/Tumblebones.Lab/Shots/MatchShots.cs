@@ -1,0 +1,84 @@
+using Tumblebones.Content.Online;
+using Tumblebones.Content.Screens;
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Online.Leaderboards;
+using Tumblebones.Game.Online.Matches;
+
+namespace Tumblebones.Lab.Shots;
+
+/// <summary>A match from the search to the ranking, a lost one, and the flags.</summary>
+internal sealed class MatchShots : IShotSet
+{
+    private const int Motorbike = 2;
+
+    public void Take(Studio studio)
+    {
+        using var game = new HeadlessGame(studio.NewOptions());
+        Search(studio, game);
+        Ride(studio, game);
+        game.LeaveResult();
+        Ranking(studio, game);
+
+        GameControllerOnlineFake match = game.EnterMatch();
+        game.Run(9);
+        game.Launch(0.05f);
+        game.Run(3);
+        match.EndGame();
+        game.AwaitResult();
+        game.Run(1);
+        studio.Save("match-lost", game);
+
+        studio.SaveSheet("flags", [.. Flags.Codes.Select(code => FlagTile(game, code))], columns: 9);
+    }
+
+    private static void Search(Studio studio, HeadlessGame game)
+    {
+        game.Retype(game.OpenMatchmaking().NameInput, "Bonesy");
+        studio.Save("match-find", game);
+        game.Click("Find");
+        game.Run(1);
+        studio.Save("match-search", game);
+        game.AwaitScene(SceneNames.OnlineFake);
+    }
+
+    private static void Ride(Studio studio, HeadlessGame game)
+    {
+        GameControllerOnlineFake match = game.Find<GameControllerOnlineFake>();
+        game.Run(0.5f);
+        studio.Save("match-ready", game);
+        match.CreateVehicle(Motorbike);
+        game.Click("Camera");
+        game.RunUntil(() => match.CurrentDollBot?.StartSimulateTime is not null);
+        game.Run(0.5f);
+        studio.Save("match-opponent", game);
+        game.Click("Camera");
+        game.Launch();
+        game.Run(2.5f);
+        studio.Save("match-flight", game);
+
+        game.AwaitResult();
+        game.Run(0.5f);
+        studio.Save("match-won", game);
+    }
+
+    private static void Ranking(Studio studio, HeadlessGame game)
+    {
+        string[] countries = [.. Flags.Codes];
+        foreach ((int index, string name) in MatchTables.Handles.Prepend("WWWWWWWWWWWWWWWWWWWW").Index())
+        {
+            var user = new User(index == 4 ? "" : countries[index * 7 % countries.Length], name, 1200 / (index + 1));
+            game.App.Platform.Database.SetAsync(CloudRecordManager.Collection, name, user.ToFields());
+        }
+        game.Click("Ranking");
+        game.Run(1);
+        studio.Save("ranking", game);
+    }
+
+    private static Picture FlagTile(HeadlessGame game, string code) => Picture.Draw(160, 116, painter =>
+    {
+        var tile = Rect.FromCorner(0, 0, 160, 116);
+        painter.FillRect(tile, Theme.PaperRow);
+        Sprite flag = game.App.Resources.Load<Sprite>(RankingChildUI.FlagPath(code)) ?? Flags.Unknown;
+        painter.DrawSprite(flag, Rect.Around(tile.Center, flag.Size * 1.5f), Color.White);
+    });
+}

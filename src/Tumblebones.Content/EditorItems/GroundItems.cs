@@ -34,13 +34,13 @@ internal static class GroundItems
 
     public static ItemKind Disc { get; } = Kind("Disc", "Disc", Footprints.Disc, 20, 20) with { Resizing = Resizing.Even };
 
-    /// <summary>Solid ground of this outline, stretched to a size.</summary>
+    /// <summary>Solid ground of this outline, stretched to a size. The rock comes first: a level paints that coat.</summary>
     public static Ground Build(Shape footprint, Vector2 size) =>
         new Ground().Scaled(size.X, size.Y).OnLayer(Layers.Ground).With(
             new PolygonCollider { Points = footprint.Points },
-            Coat(footprint, 0, Theme.Ink, OutlineWidth),
+            Coat(footprint, 2, Rock, Spill, skyGap: LitEdge),
             Coat(footprint, 1, Lit, margin: 0),
-            Coat(footprint, 2, Rock, Spill, skyGap: LitEdge));
+            Coat(footprint, 0, Theme.Ink, OutlineWidth));
 
     /// <summary>The overhang covers the lit edge of a piece that this one stands on.</summary>
     private static GroundCoat Coat(Shape footprint, int layer, Color color, float margin, float skyGap = 0) => new()

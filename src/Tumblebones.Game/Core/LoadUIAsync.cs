@@ -79,6 +79,13 @@ public sealed class LoadUIAsync : SingleInstance<LoadUIAsync>
         Arrive(load.Name);
     }
 
+    /// <summary>A new player can start there, and a test play is not the first round that the tutorial waits for.</summary>
+    private static void ClearForOlderEditor()
+    {
+        Tutorial.Existing?.StandDown();
+        EnergyBarUI.SetShown(false);
+    }
+
     private void Arrive(string sceneName)
     {
         switch (sceneName)
@@ -86,9 +93,12 @@ public sealed class LoadUIAsync : SingleInstance<LoadUIAsync>
             case SceneNames.OlderEditor:
                 CurrentScene = eTypeScene.Editor;
                 MapSave.Existing?.OpenMap(MapName);
-                EnergyBarUI.SetShown(false);
+                ClearForOlderEditor();
                 break;
-            case SceneNames.Editor or SceneNames.MapEditor:
+            case SceneNames.MapEditor:
+                ClearForOlderEditor();
+                break;
+            case SceneNames.Editor:
                 EnergyBarUI.SetShown(false);
                 break;
             case SceneNames.Menu:

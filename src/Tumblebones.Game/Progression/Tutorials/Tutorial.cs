@@ -25,17 +25,22 @@ public sealed partial class Tutorial : Singleton<Tutorial>
     private static KesmoBridge Bridge => KesmoBridge.Instance;
 
     /// <summary>Drops the script that is running, and starts the one that the player's progress calls for, if any.</summary>
-    public void StartCheck()
+    public void StartCheck() => Run(ChooseScript());
+
+    /// <summary>Drops the script that is running, until the next <see cref="StartCheck"/>.</summary>
+    public void StandDown() => Run([]);
+
+    protected override void OnStart() => StartCheck();
+
+    private void Run(IEnumerable<ForcedAction> script)
     {
         StopRoutines();
         LetGo();
         _nextActionSignal = false;
-        _tutorialQueue = new(ChooseScript());
+        _tutorialQueue = new(script);
         SetActive(_tutorialQueue.Count > 0);
         StartRoutine(RunningTutorialScreen());
     }
-
-    protected override void OnStart() => StartCheck();
 
     private IEnumerable<Wait> RunningTutorialScreen()
     {

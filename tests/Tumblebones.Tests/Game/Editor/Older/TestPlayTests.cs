@@ -3,6 +3,7 @@ using Tumblebones.Game.Editor.Older;
 using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Hazards;
 using Tumblebones.Game.Gameplay.Rounds;
+using Tumblebones.Game.Progression.Tutorials;
 using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Game.Editor.Older;
@@ -61,6 +62,20 @@ public sealed class TestPlayTests
 
         Body hip = game.Find<Doll>().Hip.Body;
         game.RunUntil(() => Vector2.Dot(hip.Velocity, Plane2D.Direction(rotation)) > 50, 0.6f);
+    }
+
+    [Fact]
+    public void The_tutorial_keeps_out_of_a_new_players_test_play()
+    {
+        using HeadlessGame game = HeadlessGame.FreshInstall();
+        game.Enter(SceneNames.MapEditor);
+        game.Click("Play blank");
+        game.AwaitScene(SceneNames.Gameplay);
+        game.Run(1);
+
+        Assert.True(game.CanClick(game.Find("Pause")));
+        game.Enter(SceneNames.Menu);
+        Assert.True(Tutorial.Instance.IsActive);
     }
 
     [Fact]

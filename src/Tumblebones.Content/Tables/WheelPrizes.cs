@@ -2,7 +2,7 @@ using Tumblebones.Game.Progression.Wheels;
 
 namespace Tumblebones.Content.Tables;
 
-/// <summary>The lucky wheel. A spin is worth about 550 coins, kits at their shop price, so buying spins does not pay.</summary>
+/// <summary>The lucky wheel. A spin is worth about 520 coins, kits at their shop price, so buying spins does not pay.</summary>
 public static class WheelPrizes
 {
     /// <summary>In coins.</summary>

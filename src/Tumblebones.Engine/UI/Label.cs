@@ -29,7 +29,7 @@ public sealed class Label : Graphic
     /// <summary>The limit for a label without a width, which a list layout sets at the width of its text.</summary>
     public float MaxWidth { get; set; }
 
-    /// <summary>Whether &lt;color=#RRGGBB&gt;…&lt;/color&gt;, or "red", is obeyed. Leave it off for text from outside.</summary>
+    /// <summary>Whether &lt;color=#RRGGBB&gt;…&lt;/color&gt;, or "red", is obeyed. Leave it off for outside text.</summary>
     public bool HasTags { get; set; }
 
     /// <summary>The room that the text takes as it is set now.</summary>

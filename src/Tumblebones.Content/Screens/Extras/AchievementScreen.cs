@@ -44,7 +44,8 @@ internal sealed class AchievementScreen
             .Containing(Ui.Amount("coin", prize).At(0, ButtonFace.LipDepth(120) / 2));
         Label claimed = Ui.Text("Claimed", 48).Colored(Theme.Green).At(Anchor.Right, -134, 0).Rotated(8);
         Image icon = Ui.Picture(null, 96, 96);
-        Image stripes = Ui.Picture(Art.Interface("Prizes/stripes"), RowWidth + 20, RowHeight).Colored(Color.White.WithAlpha(0.3f));
+        Image stripes = Ui.Picture(Art.Interface("Prizes/stripes"), RowWidth + 20, RowHeight)
+            .Colored(Color.White.WithAlpha(0.3f));
         Box bar = Ui.Bar(Theme.Green, TextWidth, 34, out Graphic fill).Pinned(Anchor.Left, TextLeft, -50);
 
         return new Recycled_AchievementItem

@@ -1,4 +1,5 @@
 using Tumblebones.Content.Screens.Prizes;
+using Tumblebones.Content.Screens.Shops;
 using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Content.Tables;
 using Tumblebones.Game.Core;
@@ -61,7 +62,7 @@ internal static class DealsScreen
         var card = new Card();
         Label amount = Ui.Text("", 84);
         return card.Holding(Theme.Yellow,
-            new DailySaleChildCoin { BuyBtn = card.Buttons, LockObj = card.Lock, CoinTxt = card.Price, CoinAmountTxt = amount },
+            new DailySaleChildCoin { BuyBtn = card.Buy, LockObj = card.Lock, CoinTxt = card.Price, CoinAmountTxt = amount },
             Loot.Counted(Art.Interface("Prizes/sack"), 240, amount).At(0, Shelf + 10));
     }
 
@@ -73,7 +74,7 @@ internal static class DealsScreen
         return card.Holding(Theme.Blue,
             new DailySaleChildItem
             {
-                BuyBtn = card.Buttons,
+                BuyBtn = card.Buy,
                 LockObj = card.Lock,
                 CoinTxt = card.Price,
                 SpriteIcon = icon,
@@ -88,7 +89,7 @@ internal static class DealsScreen
         var card = new Card();
         Image[] goods = Goods(Loot.KitIcons(), 150, [new(-122, -36), new(0, 64), new(122, -36)], out Label[] amounts);
         return card.Holding(Theme.Red,
-            new DailySaleChildAllItem { BuyBtn = card.Buttons, LockObj = card.Lock, CoinTxt = card.Price, ItemAmountTxts = amounts },
+            new DailySaleChildAllItem { BuyBtn = card.Buy, LockObj = card.Lock, CoinTxt = card.Price, ItemAmountTxts = amounts },
             goods);
     }
 
@@ -98,7 +99,7 @@ internal static class DealsScreen
         Image[] goods = Goods([.. Loot.KitIcons(), Art.Icon("coins")], 124,
             [new(-92, 82), new(92, 82), new(-92, -90), new(92, -90)], out Label[] amounts);
         return card.Holding(Theme.Purple,
-            new DailySaleChildItemAndCoin { BuyBtn = card.Buttons, LockObj = card.Lock, CoinTxt = card.Price, AmountTxt = amounts },
+            new DailySaleChildItemAndCoin { BuyBtn = card.Buy, LockObj = card.Lock, CoinTxt = card.Price, AmountTxt = amounts },
             goods);
     }
 
@@ -112,21 +113,22 @@ internal static class DealsScreen
     /// <summary>What every kind of card has.</summary>
     private sealed class Card
     {
-        public Card() => Buttons = new()
+        public Card() => Buy = new()
         {
-            [eTypeSale.Coin] = Ui.Button(Theme.Green, ButtonWidth, ButtonHeight, Ui.Icon("coin", 70), Price).Named("Buy"),
+            [eTypeSale.Coin] = Ui.Button(Theme.Green, ButtonWidth, ButtonHeight, Ui.Icon("coin", 70), Price).Named("Buy")
+                .With(new PriceTint { Price = () => int.Parse(Price.Text) }),
             [eTypeSale.RewardAds] = Ui.Button(Theme.Yellow, "Watch", "video", ButtonWidth, ButtonHeight),
             [eTypeSale.Free] = Ui.Button(Theme.Green, "Free!", "gift", ButtonWidth, ButtonHeight),
         };
 
-        public Dictionary<eTypeSale, AnimatedButton> Buttons { get; }
+        public Dictionary<eTypeSale, AnimatedButton> Buy { get; }
         public Label Price { get; } = Ui.Text("", 54);
         public Box Lock { get; } = Loot.Taken(out Transform tick).With(new HitArea()).Containing(tick.With(new PopIn()));
 
         public T Holding<T>(Color color, T cell, params IEnumerable<SceneElement> goods) where T : DailySaleChildUI =>
             cell.Named("Offer").Sized(CardSize.X, CardSize.Y)
                 .Containing(Showcase.Build(color, CardSize.X, CardSize.Y, goods))
-                .Containing(Buttons.Values.Select(button => button.At(Anchor.Bottom, 0, 92)))
+                .Containing(Buy.Values.Select(button => button.At(Anchor.Bottom, 0, 92)))
                 .Containing(Lock);
     }
 }

@@ -13,7 +13,6 @@ internal static class WheelScreen
 {
     private const float Radius = 430;
     private const float RimRadius = 490;
-    private const float Level = 20;
 
     private static readonly Color Backdrop = Color.Hex(0x5A35B0);
 
@@ -34,23 +33,24 @@ internal static class WheelScreen
         AnimatedButton free = Ui.Button(Theme.Green, 480, 190, Lines(Ui.Text("Free spin", 66), time)).Named("FreeSpin");
         AnimatedButton buy = Ui.Button(Theme.Yellow, 420, 190,
                 Lines(Ui.Text("Spin", 66), Ui.Amount("coin", Ui.Text($"{WheelPrizes.SpinPrice}", 46))))
-            .Named("BuySpin").With(new PriceTint { Price = WheelPrizes.SpinPrice });
-        AnimatedButton back = Ui.IconButton("Back", Theme.Blue, "back", 140).Pinned(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
+            .Named("BuySpin").With(new PriceTint { Price = () => WheelPrizes.SpinPrice });
+        AnimatedButton back = Ui.IconButton("Back", Theme.Blue, "back", 140)
+            .Pinned(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
         Box notice = Ui.NoticeDot();
 
         SceneObject panel = Ui.Group("Lucky Wheel").Hidden().Containing(
             new Box { Color = Backdrop, CatchesPointer = true }.Stretched(),
             Ui.AboveBanner("Body").Containing(
-                new Rays { Color = Backdrop.Lighter(0.1f) }.Sized(5200).At(0, Level).With(new Spin { DegreesPerSecond = -5 }),
-                Ui.Text("LUCKY WHEEL", 116).Colored(Theme.Yellow).At(0, 660).Rotated(3),
-                new SceneObject("Stand").At(0, Level).With(new PopIn()).Containing(
+                new Rays { Color = Backdrop.Lighter(0.1f) }.Sized(5200).With(new Spin { DegreesPerSecond = -5 }),
+                Ui.Text("LUCKY WHEEL", 104).Colored(Theme.Yellow).At(0, 650),
+                new SceneObject("Stand").With(new PopIn()).Containing(
                     Drawn(RimRadius + 140, DrawStand),
                     new WheelBulbs { Wheel = wheel.Transform }.Sized(Radius + RimRadius),
                     wheel,
                     new Box { Color = Theme.Red, CornerRadius = 80, Outline = Theme.Edge }.Sized(160)
                         .Containing(Ui.Icon("star", 116).At(0, 4)),
                     Pointer(wheel)),
-                Ui.Row(36, free, buy).At(0, -740),
+                Ui.Row(36, free, buy).At(0, -750),
                 back));
 
         var spin = new Recycled_LuckySpinUI
@@ -116,13 +116,16 @@ internal static class WheelScreen
     private static void DrawSlices(Painter painter)
     {
         for (int index = 0; index < Segments.Count; index++)
+        {
             painter.Fill(Slice(index), Slices[index]);
+            painter.Stroke(Slice(index), Theme.Ink, Theme.OutlineWidth);
+        }
         painter.FillCircle(Vector2.Zero, 120, Theme.Ink.WithAlpha(0.14f));
         painter.StrokeOval(Rect.Around(Vector2.Zero, new(2 * Radius - 28)), Theme.Ink.WithAlpha(0.14f), 28);
         for (int index = 0; index < Segments.Count; index++)
         {
             Vector2 edge = Plane2D.Direction(AngleOf(index) + SliceAngle / 2);
-            painter.Stroke(Slice(index), Theme.Ink, Theme.OutlineWidth);
+            painter.DrawLine(Vector2.Zero, edge * Radius, Theme.Ink, Theme.OutlineWidth);
             painter.FillCircle(edge * (Radius - 18), 19, Theme.Ink);
             painter.FillCircle(edge * (Radius - 18), 12, Color.White);
         }

@@ -91,7 +91,8 @@ internal static class OlderShopScreens
         AnimatedButton Cell(InstantiateObjectInfo row)
         {
             SceneObject locker = ItemCard.Lock(
-                ItemCard.PriceSlab(Ui.Text($"{row.Price}", 58), ItemCard.InnerWidth).With(new PriceTint { Price = row.Price }));
+                ItemCard.PriceSlab(Ui.Text($"{row.Price}", 58), ItemCard.InnerWidth)
+                    .With(new PriceTint { Price = () => row.Price }));
             SceneElement owned = caption is null
                 ? ItemCard.Status("OWNED")
                 : ItemCard.InStrip(ItemCard.Slab(Theme.Blue, ItemCard.InnerWidth, Ui.Text(caption, 58)));

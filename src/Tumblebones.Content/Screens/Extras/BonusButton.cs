@@ -11,7 +11,7 @@ internal static class BonusButton
     public static Recycled_OnlineBonusUI Build(AnimatedButton button)
     {
         Image icon = button.GetAllInChildren<Image>()[0];
-        Label time = Ui.Text("", 32).At(Anchor.Bottom, 0, 32);
+        Label time = Ui.Text("", 36).At(Anchor.Bottom, 0, 28);
         Box notice = Ui.NoticeDot();
         AnimatedButton twice = Ui.Button(Theme.Yellow, "Claim x2", width: 370);
         ClaimPopUp_DataLoad popUp = RewardPopUp.Build("BonusReward", twice);

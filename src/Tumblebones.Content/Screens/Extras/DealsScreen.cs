@@ -24,7 +24,7 @@ internal static class DealsScreen
     {
         SceneObject[] slots = [.. Enumerable.Range(0, PlayerPersistentData.DailyDealCount).Select(_ => new SceneObject("Slot"))];
         Label countdown = Ui.PanelText("", 52).Aligned(Anchor.Left).Sized(250, 60);
-        Label homeCountdown = Ui.Text("", 26).At(Anchor.Bottom, 0, 30);
+        Label homeCountdown = new() { FontSize = 32 };
         AnimatedButton close = Ui.CloseButton();
         Box notice = Ui.NoticeDot();
         Box panel = Ui.Panel(1000, 1360).At(0, -60).Containing(
@@ -52,8 +52,9 @@ internal static class DealsScreen
             NoticeObj = notice,
         };
         close.Does(deals.Hide);
-        button.Find("gift")?.Transform.Pivot = new(0.5f, 0.35f);
-        button.Containing(homeCountdown, notice).Does(deals.Show);
+        button.Find("gift")?.Transform.Pivot = new(0.5f, 0.42f);
+        button.Containing(Ui.Pill(172, 44).Colored(Theme.Ink).At(Anchor.Bottom, 0, 20).Containing(homeCountdown), notice)
+            .Does(deals.Show);
         return deals;
     }
 

@@ -99,7 +99,7 @@ public sealed partial class MissionProgress : Singleton<MissionProgress>
 
     protected override void OnStart()
     {
-        if (!App.Preferences.Has(CycleStartKey))
+        if (App.Preferences.GetTime(CycleStartKey) is null)
             StampCycleStart();
         Mission? stored = ObjectMission.Missions.ElementAtOrDefault(Save.MissionProgressType);
         if (stored?.DataMissions.ElementAtOrDefault(Save.MissionProgressIndex) is not null

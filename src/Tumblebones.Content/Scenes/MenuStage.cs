@@ -5,6 +5,8 @@ using Tumblebones.Content.Levels.Terrains;
 using Tumblebones.Content.Screens.Menu;
 using Tumblebones.Content.Vehicles;
 using Tumblebones.Game.Front.Menus;
+using Tumblebones.Game.Gameplay;
+using Tumblebones.Game.Gameplay.Dolls;
 
 namespace Tumblebones.Content.Scenes;
 
@@ -14,13 +16,8 @@ internal static class MenuStage
     /// <summary>The camera goes no further; the course ends out of its sight, also in a wide window.</summary>
     private const float LastView = 300;
 
-    private static readonly Terrain Course = Terrain.Hollow(GroundStyle.Meadow,
-        new Trace(-200, 0).To((46, 0)).Bend((62, 0), (77, 6.5f)).To((77, 0), (124, 0), (126, 4), (131, 4), (133, 0))
-            .To((450, 0), (450, 200), (-200, 200)));
-
-    /// <summary>Low enough for a rider to go over it without the vehicle.</summary>
-    private static readonly Terrain Wall =
-        Terrain.Island(GroundStyle.Paving, new Trace(178, -1).To((178, 21), (192, 21), (192, -1)));
+    private static readonly Terrain Field =
+        Terrain.Hollow(GroundStyle.Meadow, new Trace(-200, 0).To((450, 0), (450, 200), (-200, 200)));
 
     private static readonly (string Art, float X)[] Scenery =
     [
@@ -38,13 +35,19 @@ internal static class MenuStage
         };
         return new SceneObject("Stage").Containing(
             Backdrop.Daylight(),
-            Course.Build().Containing(Scenery.Select(piece => Decor(piece.Art).At(piece.X, -0.3f))),
-            Wall.Build(),
+            Field.Build().Containing(Scenery.Select(piece => Standing($"Scenery/{piece.Art}", WorldOrder.Scenery, piece.X))),
+            Obstacle("ramp", 62, new Trace(-15.5f, 0).Bend((0.5f, 0), (15.5f, 6.8f)).To((15.5f, 0))),
+            Obstacle("barrier", 128, new Trace(-3.4f, 0).To((-2.4f, 4.4f), (2.4f, 4.4f), (3.4f, 0))),
+            Obstacle("wall", 184, new Trace(-6, 0).To((-6, 21), (6, 21), (6, 0))),
             show.Containing(show.PointSpawn),
             new ShowCamera { Show = show, Range = (0, LastView) }.With(new Camera { Size = 46 }).At(0, 12),
             CrashEffects.Manager());
     }
 
-    private static SpriteRenderer Decor(string art) =>
-        new() { Sprite = Art.World($"Scenery/{art}").WithPivot(Anchor.Bottom), Order = WorldOrder.Scenery };
+    private static SpriteRenderer Standing(string art, int order, float x) =>
+        new SpriteRenderer { Sprite = Art.World(art).WithPivot(Anchor.Bottom), Order = order }.At(x, -0.2f);
+
+    private static SpriteRenderer Obstacle(string art, float x, Trace outline) =>
+        Standing($"Menu/{art}", WorldOrder.Hazards, x).OnLayer(Layers.Ground)
+            .With(new Ground(), new PolygonCollider { Points = [.. outline.Points] });
 }

@@ -17,9 +17,9 @@ internal sealed class HomeScreen
     {
         Box deck = new Box { CornerRadius = 72 }.Named("Deck").Sized(1056, 472).Pinned(Anchor.Bottom, 0, 14);
         Image[] emblems = [Emblem(-424, 12), Emblem(424, -12)];
-        SceneObject title = new SceneObject("Logo").At(Anchor.Top, 0, -510)
+        SceneObject title = new SceneObject("Logo").At(Anchor.Top, 0, -490)
             .Containing(new SceneObject("Beat").With(new Pulse { Amount = 0.015f, Period = 2.4f })
-                .Containing(LoadingScreen.Title().At(-14, 0).Scaled(0.76f)));
+                .Containing(LoadingScreen.Title().At(-14, 0).Scaled(0.72f)));
         SceneObject left = Ui.Group("Left").Containing(LeftButtons);
         SceneObject right = Ui.Group("Right").Containing(RightButtons, SettingsPane.Build(emblems, deck));
         SceneObject below = Ui.Group("Below").Containing(deck).Containing(emblems).Containing(
@@ -65,7 +65,7 @@ internal sealed class HomeScreen
     public SceneElement PvPLock { get; } = Ui.Icon("lock", 92).At(Anchor.TopRight, -22, -8).Rotated(-10);
 
     public AnimatedButton FreeCoins { get; } = SideButton($"+{Recycled_MenuUIController.FreeCoins}", Theme.Yellow, "coins")
-        .Named("FreeCoins").Containing(Ui.Icon("video", 64).At(Anchor.TopLeft, 8, -8).Rotated(10));
+        .Named("FreeCoins").Containing(Ui.Icon("video", 64).At(Anchor.TopRight, -12, -12).Rotated(-10));
 
     /// <summary>A square button for the columns, named by its caption.</summary>
     public static AnimatedButton SideButton(string caption, Color color, string icon) =>

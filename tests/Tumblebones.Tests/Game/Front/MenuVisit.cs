@@ -35,9 +35,10 @@ internal sealed class MenuVisit : IDisposable
         }
     }
 
+    /// <summary>Clicks where an element is, whatever takes the pointer there.</summary>
     public void Tap(SceneElement element)
     {
-        Game.Click(element);
+        Game.Click(Game.PointOf(element));
         Settle();
     }
 

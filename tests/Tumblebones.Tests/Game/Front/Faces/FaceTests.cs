@@ -132,14 +132,15 @@ public sealed class FaceTests : IDisposable
         Assert.Equal(("FFFS..........", Grid.GetItemBrutely(EmptySlot)), (Cells, Grid.CurrentPicked));
 
         Game.Restart();
-        Game.EnterRound(TestTrack.Template);
-        (Doll doll, _) = Game.Mount(vehicle: 2);
+        Game.EnterRound();
+        Doll doll = Game.Find<Doll>();
         (Transform head, Transform face) = (doll.GetPart(PartNames.Head).Transform, doll.DollFace.Transform);
         (Vector2 place, float angle) = (head.ToLocal(face.Position), face.Rotation - head.Rotation);
         Game.Launch();
         Game.AwaitRoundEnd();
 
-        Assert.True(face.IsActive && doll.ListBreakPart.Count > 0);
+        Assert.True(face.IsActive);
+        Assert.NotEmpty(doll.ListBreakPart);
         Assert.Equal(0, Vector2.Distance(head.ToLocal(face.Position), place), 0.01f);
         Assert.Equal(angle, face.Rotation - head.Rotation, 0.01f);
     }
@@ -148,7 +149,8 @@ public sealed class FaceTests : IDisposable
     public void A_tap_picks_a_face_or_none()
     {
         TapSlot(1);
-        Assert.Equal((1, 1, true), (_menu.Save.PickedCustomFace, GameFlowData.Instance.CustomFaceIndex, Grid.FakeDollImage.Enabled));
+        Assert.Equal((1, 1), (_menu.Save.PickedCustomFace, GameFlowData.Instance.CustomFaceIndex));
+        Assert.Same(Grid.GetItemBrutely(1).Image.Sprite, Grid.FakeDollImage.Sprite);
 
         TapSlot(Items.NoneId);
         Assert.Equal((-1, false), (_menu.Save.PickedCustomFace, Grid.FakeDollImage.Enabled));
@@ -183,11 +185,7 @@ public sealed class FaceTests : IDisposable
         Assert.Equal((SlotState.JustBought, true), (_menu.Save.CustomFaceSlotState(EmptySlot), Grid.AddSlotScene.IsActive));
     }
 
-    private void TapSlot(int slot)
-    {
-        Game.Click(Game.PointOf(Grid.GetItemBrutely(slot)));
-        _menu.Settle();
-    }
+    private void TapSlot(int slot) => _menu.Tap(Grid.GetItemBrutely(slot));
 
     private string Write(byte[] file)
     {

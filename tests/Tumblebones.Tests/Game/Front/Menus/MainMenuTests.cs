@@ -45,8 +45,9 @@ public sealed class MainMenuTests
     public void A_double_click_opens_one_screen_and_closing_it_brings_the_menu_back()
     {
         using var menu = new MenuVisit();
-        menu.Game.Click("Editor");
-        menu.Tap("Editor");
+        SceneObject button = menu.Game.Find("Editor");
+        menu.Game.Click(button);
+        menu.Tap(button);
         Assert.Equal(3, menu.Game.App.Scenes.FindAll<CustomLevelScrollElement>().Count);
 
         menu.Tap("Back");
@@ -102,8 +103,7 @@ public sealed class MainMenuTests
         menu.Settle();
         Assert.Equal((true, height), (pane.IsActive, pane.Transform.Size.Y));
 
-        menu.Game.Click(menu.Game.PointOf(menu.Game.Find("PLAY")));
-        menu.Settle();
+        menu.Tap(menu.Game.Find("PLAY"));
         Assert.Equal((false, 0), (pane.IsActive, UISceneEvent.Instance.BaseStackCount));
     }
 

@@ -121,7 +121,8 @@ public sealed class EnergyTests : IDisposable
         Game.WatchAd();
         _menu.Settle();
         Assert.Equal((4, 20), State);
-        Assert.Equal(("4", Bar.EnergyTimeTxt.Text), (ShopEnergyUI.Instance.AmountLiveTxt.Text, ShopEnergyUI.Instance.TimeTxt.Text));
+        Assert.Equal("4", ShopEnergyUI.Instance.AmountLiveTxt.Text);
+        Assert.Equal(Bar.EnergyTimeTxt.Text, ShopEnergyUI.Instance.TimeTxt.Text);
         Assert.Contains("earn_virtual_currency(virtual_currency_name=energy, value=1)", _menu.Events);
         Assert.Contains("rewardads_energy", _menu.Events);
 

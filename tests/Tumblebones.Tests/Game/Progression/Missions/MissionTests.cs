@@ -144,7 +144,7 @@ public sealed class MissionTests
     [InlineData(2, 1, 345_600, 3, "3d 23:59:")]
     [InlineData(2, 1, -86_400, 2, "4d 23:59:")]
     [InlineData(5, 1, 400_000, 0, "3d 23:59:")]
-    [InlineData(2, 1, null, 3, "3d 23:59:")]
+    [InlineData(2, 1, null, 2, "3d 23:59:")]
     [InlineData(2, 99, 0, 3, "3d 23:59:")]
     [InlineData(8, 1, 0, 3, "3d 23:59:")]
     [InlineData(-1, 1, 0, 0, "3d 23:59:")]

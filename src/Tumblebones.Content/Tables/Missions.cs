@@ -21,7 +21,7 @@ public static class Missions
         Ladder(eTypeTaskMissionProgress.Score, 15_000, 25_000, 45_000, 70_000, 90_000, 120_000),
         Ladder(eTypeTaskMissionProgress.BoneBreak, 3000, 5000, 9000, 14_000, 18_000, 24_000),
         Ladder(eTypeTaskMissionProgress.OnAir, 3000, 5000, 9000, 15_000, 20_000, 25_000),
-        Ladder(eTypeTaskMissionProgress.FlipScore, 600, 1000, 1600, 2400, 3200, 4000),
+        Ladder(eTypeTaskMissionProgress.FlipScore, 800, 1400, 2400, 3600, 4800, 6000),
         Ladder(eTypeTaskMissionProgress.VehicleBreak, 700, 1200, 2000, 3000, 4000, 5000),
         Ladder(eTypeTaskMissionProgress.WatchAds, 1, 2, 3, 4, 5, 6),
         Ladder(eTypeTaskMissionProgress.EarnCoin, 500, 1000, 1500, 2500, 3500, 5000));

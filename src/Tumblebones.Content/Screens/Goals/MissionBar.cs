@@ -6,7 +6,7 @@ using Tumblebones.Game.Progression.Missions;
 
 namespace Tumblebones.Content.Screens.Goals;
 
-/// <summary>The mission bar: the task at its left end, the stage's reward at its right. It lies just below the counters.</summary>
+/// <summary>The mission bar, just below the counters: the task at its left end, the stage's reward at its right.</summary>
 internal static class MissionBar
 {
     private const float Width = 760;
@@ -42,7 +42,7 @@ internal static class MissionBar
             rewardButton.Containing(prize.At(Anchor.Bottom, 0, 4)));
         (bar.Color, bar.Outline) = (Color.Hex(0x434B70), new(Theme.Ink, 6));
 
-        SceneObject bubble = Bubble(rewards, out Label bubbleText, out ListLayout gifts);
+        SideBubble bubble = Bubble(rewards, out Label bubbleText, out ListLayout gifts);
         HitArea blocker = new HitArea().Named("Blocker").Stretched().Hidden();
         SceneObject ui = Ui.Group("MissionBar").Hidden().Containing(blocker, bar, bubble);
         Canvas flights = new Canvas { Order = CanvasOrder.Dialogs }.Named("Flights");
@@ -77,14 +77,14 @@ internal static class MissionBar
             .With(new Box { Color = color, CornerRadius = MedalSize, Outline = Theme.Edge, CatchesPointer = true })
             .Containing(new SceneObject("Holder").At(offset).Scaled(IconScale).Containing(icon));
 
-    /// <summary>It hangs below its own position, and is narrow enough to stay on the screen under either medal.</summary>
-    private static SceneObject Bubble(Sprite[] rewards, out Label text, out ListLayout gifts)
+    /// <summary>It opens over the bar itself, so that it hides nothing else.</summary>
+    private static SideBubble Bubble(Sprite[] rewards, out Label text, out ListLayout gifts)
     {
-        text = Ui.PanelText("", 40).Stretched(left: 22, right: 22);
-        gifts = Ui.Row(2, rewards.Select(reward => Ui.Picture(reward, 64, 64)));
-        return new SceneObject("Bubble").Hidden().With(new PopIn()).Containing(
-            new Box { Color = Theme.Ink, CornerRadius = 6 }.Sized(40).Rotated(45).At(0, -100),
-            Ui.Card(Theme.Paper, 304, 108).At(0, -150).Containing(text, gifts));
+        text = Ui.PanelText("", 46).Stretched(left: 22, right: 22);
+        gifts = Ui.Row(2, rewards.Select(reward => Ui.Picture(reward, 82, 82)));
+        Box tail = new Box { Color = Theme.Ink, CornerRadius = 6 }.Sized(40).Rotated(45).At(88, 0);
+        Box card = Ui.Card(Theme.Paper, 380, 124).At(272, 0).Containing(text, gifts);
+        return new SideBubble { Pieces = [tail.Transform, card.Transform] }.Hidden().With(new PopIn()).Containing(tail, card);
     }
 
     private static EffectJump FlyingReward(Sprite[] rewards)

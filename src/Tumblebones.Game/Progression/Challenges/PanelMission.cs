@@ -1,6 +1,6 @@
 namespace Tumblebones.Game.Progression.Challenges;
 
-/// <summary>The tab that slides in for a moment with the level's challenge. A done one hands over to the new map notice.</summary>
+/// <summary>The tab that slides in with the level's challenge. A done one hands over to the new map notice.</summary>
 public sealed class PanelMission : Component
 {
     private const float SlideSeconds = 0.25f;

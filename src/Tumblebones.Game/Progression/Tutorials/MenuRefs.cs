@@ -4,7 +4,7 @@ using Tumblebones.Game.Progression.Logins;
 
 namespace Tumblebones.Game.Progression.Tutorials;
 
-/// <summary>What the tutorial needs of the menu. Every visit builds a new menu, so the tutorial cannot keep these itself.</summary>
+/// <summary>What the tutorial needs of the menu. Every visit builds a new menu, so it cannot keep these itself.</summary>
 public sealed class MenuRefs : SingleInstance<MenuRefs>
 {
     public required AnimatedButton PlayButton { get; init; }

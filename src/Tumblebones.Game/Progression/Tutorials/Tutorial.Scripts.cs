@@ -79,7 +79,7 @@ public sealed partial class Tutorial
     private IEnumerable<ForcedAction> FourthAction() =>
     [
         Step(DontNeedToWait, GrantTicket),
-        Step(() => WaitToClickAnAnimatedButton(Direction.Down, Round?.VehicleBtn, VehicleLesson, "Pick any ride, for free!"), () =>
+        Step(() => WaitToClickAnAnimatedButton(Direction.Down, Round?.VehicleBtn, VehicleLesson, "Any ride, for free!"), () =>
         {
             Bridge.LogEvent("tut_3_start");
             Round?.FreeVehicleTicket.Display();

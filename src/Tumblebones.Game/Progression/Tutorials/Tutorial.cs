@@ -60,7 +60,7 @@ public sealed partial class Tutorial : Singleton<Tutorial>
         return _tutorialQueue.TryPeek(out ForcedAction? step) ? step(out begin) : null;
     }
 
-    /// <summary>A step whose control gets out of reach before it is pressed stays at the head, and waits to be ready again.</summary>
+    /// <summary>A step whose control gets out of reach before it is pressed stays at the head, to be asked again.</summary>
     private IEnumerable<Wait> WaitAction()
     {
         while (!_nextActionSignal && Target is { } control && CanBePressed(control))

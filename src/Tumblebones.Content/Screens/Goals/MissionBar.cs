@@ -82,8 +82,8 @@ internal static class MissionBar
     {
         text = Ui.PanelText("", 46).Stretched(left: 22, right: 22);
         gifts = Ui.Row(2, rewards.Select(reward => Ui.Picture(reward, 82, 82)));
-        Box tail = new Box { Color = Theme.Ink, CornerRadius = 6 }.Sized(40).Rotated(45).At(88, 0);
-        Box card = Ui.Card(Theme.Paper, 380, 124).At(272, 0).Containing(text, gifts);
+        Box tail = new Box { Color = Theme.Ink, CornerRadius = 6 }.Sized(40).Rotated(45).At(68, 0);
+        Box card = Ui.Card(Theme.Paper, 380, 132).At(252, 10).Containing(text, gifts);
         return new SideBubble { Pieces = [tail.Transform, card.Transform] }.Hidden().With(new PopIn()).Containing(tail, card);
     }
 

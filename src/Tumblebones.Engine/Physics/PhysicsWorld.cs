@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Tumblebones.Engine.Physics;
@@ -5,15 +7,28 @@ namespace Tumblebones.Engine.Physics;
 /// <summary>The simulation of all bodies, colliders and joints in the scene, in world units and degrees.</summary>
 public sealed partial class PhysicsWorld
 {
-    /// <summary>Steps are cut into pieces of at most this many seconds: joints hold, and slow motion changes nothing.</summary>
-    private const float LongestSubStep = 1.001f / 240;
+    /// <summary>Steps are cut into pieces of at most this many seconds, so that slow motion changes nothing.</summary>
+    private const float LongestSubStep = 1.001f / 120;
+
+    /// <summary>While a jointed body goes faster than this, in units a second, the pieces are halved, so that joints hold.</summary>
+    private const float CrashSpeed = 50;
 
     private readonly LayerMask[] _meets = [.. Enumerable.Repeat(LayerMask.All, LayerMask.LayerCount)];
     private readonly List<Body> _bodies = [];
     private readonly List<Joint> _broken = [];
+    private readonly Stopwatch _inLibrary = new();
     private readonly ContactTracker _contacts;
     private readonly Log _log;
     private int _colliderCount;
+
+    /// <summary>Fewer than the library's own counts, which are meant for whole steps.</summary>
+    private SolverIterations _iterations = new()
+    {
+        VelocityIterations = 5,
+        PositionIterations = 2,
+        TOIVelocityIterations = Settings.TOIVelocityIterations,
+        TOIPositionIterations = Settings.TOIPositionIterations,
+    };
 
     internal PhysicsWorld(Log log)
     {
@@ -28,7 +43,10 @@ public sealed partial class PhysicsWorld
     /// <summary>In units a second squared.</summary>
     public Vector2 Gravity { get => Native.Gravity.ToUnits(); set => Native.Gravity = value.ToMetres(); }
 
-    internal World Native { get; } = new();
+    /// <summary>The real time spent so far inside the physics library's own step.</summary>
+    public TimeSpan LibraryTime => _inLibrary.Elapsed;
+
+    internal World Native { get; } = new(new FarSightedBroadPhase());
 
     /// <summary>The one body that carries all colliders without a body.</summary>
     internal NativeBody Scenery { get; }
@@ -97,10 +115,14 @@ public sealed partial class PhysicsWorld
     internal void Step(float seconds)
     {
         CatchUp();
+        bool mayCrash = false;
         foreach (Body body in _bodies)
+        {
             body.BeginStep(seconds);
+            mayCrash |= body.Joints.Count > 0 && body.Velocity.Length() > CrashSpeed;
+        }
 
-        int subSteps = (int)MathF.Ceiling(seconds / LongestSubStep);
+        int subSteps = (int)MathF.Ceiling(seconds / (mayCrash ? LongestSubStep / 2 : LongestSubStep));
         for (int i = 0; i < subSteps; i++)
             SubStep(seconds / subSteps);
 
@@ -126,7 +148,10 @@ public sealed partial class PhysicsWorld
         foreach (Joint joint in Joints)
             joint.BeginSubStep();
 
-        Native.Step(seconds);
+        _inLibrary.Start();
+        Native.Step(seconds, ref _iterations);
+        _inLibrary.Stop();
+        Native.ClearForces();
 
         for (int i = Joints.Count - 1; i >= 0; i--)
         {

@@ -126,6 +126,7 @@ public sealed class Application : IDisposable
                 frame.Painter.Clear(Color.Black);
             frame.App.Interface.Draw(frame.Painter);
         });
+        _painter.End();
         canvas.RestoreToCount(unclipped);
     }
 

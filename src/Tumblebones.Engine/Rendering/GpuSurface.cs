@@ -37,6 +37,9 @@ public sealed class GpuSurface : WindowSurface
         Replace(SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), width, height);
     }
 
+    /// <summary>Waits until the graphics card has carried out all that was drawn.</summary>
+    public void Finish() => _context.Flush(submit: true, synchronous: true);
+
     private protected override void Release()
     {
         base.Release();

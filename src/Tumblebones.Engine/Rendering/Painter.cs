@@ -6,8 +6,7 @@ namespace Tumblebones.Engine.Rendering;
 public sealed class Painter : IDisposable
 {
     internal static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
-
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _image = new();
@@ -16,6 +15,7 @@ public sealed class Painter : IDisposable
         new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
 
     private readonly PaintCache _cache = new();
+    private readonly SpriteBatch _batch = new();
     private SKCanvas? _canvas;
     private Vector2 _pixels;
     private Matrix3x2 _view;
@@ -31,7 +31,6 @@ public sealed class Painter : IDisposable
         {
             field = value;
             _toPixels = value * _view;
-            Canvas.SetMatrix(_toPixels.ToSkia());
         }
     }
 
@@ -51,7 +50,10 @@ public sealed class Painter : IDisposable
     /// <summary>Whether things keep their size from frame to frame, so that art can be rasterised exactly.</summary>
     internal bool IsSteady { get; private set; }
 
-    private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("The painter has nothing to draw on.");
+    /// <summary>The canvas, ready to be drawn on in the axes of <see cref="Matrix"/>.</summary>
+    private SKCanvas Canvas => CanvasUnder(_toPixels);
+
+    private SKCanvas Target => _canvas ?? throw new InvalidOperationException("The painter has nothing to draw on.");
 
     public void FillRect(Rect rect, Color color, float cornerRadius = 0) =>
         Canvas.DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, Paint(_fill, color));
@@ -89,9 +91,8 @@ public sealed class Painter : IDisposable
         SKPaint paint = Paint(_image, Color.White);
         paint.ColorFilter = null;
         paint.Shader = _cache.Gradient(bottom, top);
-        Canvas.SetMatrix((Matrix3x2.CreateScale(rect.Size) * Matrix3x2.CreateTranslation(rect.Min) * _toPixels).ToSkia());
-        Canvas.DrawRect(0, 0, 1, 1, paint);
-        Canvas.SetMatrix(_toPixels.ToSkia());
+        CanvasUnder(Matrix3x2.CreateScale(rect.Size) * Matrix3x2.CreateTranslation(rect.Min) * _toPixels)
+            .DrawRect(0, 0, 1, 1, paint);
         paint.Shader = null;
     }
 
@@ -142,11 +143,7 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Lifts the latest clip.</summary>
-    public void Unclip()
-    {
-        Canvas.Restore();
-        Canvas.SetMatrix(_toPixels.ToSkia());
-    }
+    public void Unclip() => Canvas.Restore();
 
     public void Dispose()
     {
@@ -154,6 +151,7 @@ public sealed class Painter : IDisposable
         _stroke.Dispose();
         _image.Dispose();
         _cache.Dispose();
+        _batch.Dispose();
     }
 
     /// <summary>Starts on a canvas, counting its pixels from the lower-left corner.</summary>
@@ -173,9 +171,23 @@ public sealed class Painter : IDisposable
 
     internal void Clear(Color color) => Canvas.Clear(color.ToSkia());
 
-    /// <summary>Draws a sprite whose size changes all the time, without rasterising it for each.</summary>
-    internal void DrawRestless(Sprite sprite, Color tint) =>
-        DrawImage(sprite.Source.At(sprite.Size.X * PixelsPerUnit, exact: false), Whole, sprite.Bounds, tint);
+    /// <summary>Draws what is still held back. It has to follow the last drawing.</summary>
+    internal void End() => _batch.Flush(Target);
+
+    /// <summary>Draws one of a swarm of sprites that are turned and evenly scaled, and whose sizes change all the time.</summary>
+    internal void DrawRestless(Sprite sprite, Color tint)
+    {
+        SKImage image = sprite.Source.At(sprite.Size.X * PixelsPerUnit, exact: false);
+        if (!SpriteBatch.Takes(image))
+        {
+            DrawImage(image, Whole, sprite.Bounds, tint);
+            return;
+        }
+        float scale = sprite.Size.X / image.Width;
+        Vector2 corner = sprite.Bounds.Center + new Vector2(-image.Width, image.Height) * scale / 2;
+        Matrix3x2 placing = new Matrix3x2(scale, 0, 0, -scale, corner.X, corner.Y) * _toPixels;
+        _batch.Add(Target, image, placing, tint.WithAlpha(tint.A * Opacity).ToSkia());
+    }
 
     /// <param name="part">The part of the image to draw, as fractions from its lower-left corner.</param>
     internal void DrawImage(SKImage image, Rect part, Rect rect, Color tint)
@@ -189,14 +201,19 @@ public sealed class Painter : IDisposable
 
         SKPaint paint = Paint(_image, Color.White.WithAlpha(tint.A));
         paint.ColorFilter = _cache.Tint(tint);
-        Canvas.SetMatrix(placing.ToSkia());
-        Canvas.DrawImage(image, source.ToSkia(), SKRect.Create(source.Width, source.Height), Smooth, paint);
-        Canvas.SetMatrix(_toPixels.ToSkia());
+        CanvasUnder(placing).DrawImage(image, source.ToSkia(), SKRect.Create(source.Width, source.Height), Smooth, paint);
     }
 
     /// <summary>Whether an image lands within a pixel of its own size, and so is sharpest on whole pixels.</summary>
     private static bool IsPixelForPixel(in Matrix3x2 placing, Vector2 size) =>
         placing.M12 == 0 && MathF.Abs(placing.M11 - 1) * size.X < 1 && MathF.Abs(placing.M22 - 1) * size.Y < 1;
+
+    private SKCanvas CanvasUnder(in Matrix3x2 matrix)
+    {
+        _batch.Flush(Target);
+        Target.SetMatrix(matrix.ToSkia());
+        return Target;
+    }
 
     private SKImage RasterOf(Sprite sprite, Vector2 size) =>
         sprite.Source.At(MathF.Max(size.X, size.Y * sprite.Size.X / sprite.Size.Y) * RasterScale, IsSteady);

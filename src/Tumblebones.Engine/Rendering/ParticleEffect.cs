@@ -6,9 +6,10 @@ namespace Tumblebones.Engine.Rendering;
 /// </summary>
 public sealed class ParticleEffect : Visual
 {
-    private readonly List<Particle> _particles = [];
+    private readonly Queue<Particle> _particles = [];
     private float _startedAt;
     private int _streamed;
+    private float _lastDeath;
 
     public required ParticleStyle Style { get; init; }
     public bool PlaysOnEnable { get; init; } = true;
@@ -55,11 +56,11 @@ public sealed class ParticleEffect : Visual
 
     protected override void Draw(Painter painter)
     {
-        if (_particles.Count == 0)
+        float now = Now;
+        if (now >= _lastDeath)
             return;
         painter.Matrix = Matrix3x2.Identity;
         Rect visible = painter.VisibleRect;
-        float now = Now;
         foreach (Particle particle in _particles)
         {
             float age = now - particle.Born;
@@ -91,11 +92,7 @@ public sealed class ParticleEffect : Visual
         if (count <= 0)
             return;
         float now = Now;
-        for (int i = _particles.Count - 1; i >= 0; i--)
-        {
-            if (now - _particles[i].Born >= _particles[i].Lifetime)
-                _particles.RemoveAt(i);
-        }
+        DropDead(now);
 
         RandomSource random = App.CosmeticRandom;
         float scale = MathF.Abs(Transform.Scale.X);
@@ -103,10 +100,19 @@ public sealed class ParticleEffect : Visual
         {
             Vector2 offset = new Vector2(random.Range(-0.5f, 0.5f), random.Range(-0.5f, 0.5f)) * Style.Area;
             Vector2 direction = Plane2D.Direction(Transform.Rotation + Style.Direction.Draw(random));
-            _particles.Add(new Particle(now, Style.Lifetime.Draw(random), Transform.ToWorld(offset),
+            float lifetime = Style.Lifetime.Draw(random);
+            _particles.Enqueue(new Particle(now, lifetime, Transform.ToWorld(offset),
                 direction * Style.Speed.Draw(random) * scale, Style.Gravity * scale, Style.Size.Draw(random) * scale,
                 Style.Angle.Draw(random), Style.Spin.Draw(random), random.Pick(Style.Colors)));
+            _lastDeath = MathF.Max(_lastDeath, now + lifetime);
         }
+    }
+
+    /// <summary>Only the oldest: one that dies before them is not drawn, and goes when they do.</summary>
+    private void DropDead(float now)
+    {
+        while (_particles.TryPeek(out Particle oldest) && now - oldest.Born >= oldest.Lifetime)
+            _particles.Dequeue();
     }
 
     private readonly record struct Particle(

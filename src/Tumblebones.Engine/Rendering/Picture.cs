@@ -37,6 +37,7 @@ public sealed class Picture
             using var painter = new Painter();
             painter.Begin(canvas, new(width, height));
             draw(painter);
+            painter.End();
         }));
 
     /// <param name="rgba">Four bytes a pixel with straight opacity, row by row from the top.</param>
@@ -78,10 +79,13 @@ public sealed class Picture
 
     internal static SKImage Render(int width, int height, Action<SKCanvas> draw)
     {
-        using var surface = SKSurface.Create(Layout(Math.Max(width, 1), Math.Max(height, 1), SKAlphaType.Premul));
+        using SKSurface surface = CreateSurface(width, height);
         draw(surface.Canvas);
         return surface.Snapshot();
     }
+
+    internal static SKSurface CreateSurface(int width, int height) =>
+        SKSurface.Create(Layout(Math.Max(width, 1), Math.Max(height, 1), SKAlphaType.Premul));
 
     private static SKImageInfo Layout(int width, int height, SKAlphaType alpha) =>
         new(width, height, SKColorType.Rgba8888, alpha);

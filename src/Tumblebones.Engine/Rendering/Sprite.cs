@@ -60,6 +60,7 @@ public sealed partial class Sprite
             painter.Begin(canvas, size);
             painter.Look(bounds, isSteady: true);
             draw(painter);
+            painter.End();
         });
         return new(source, bounds, bounds);
     }

@@ -1,10 +1,12 @@
 using System.CommandLine;
+using Tumblebones.Lab.Bench;
 using Tumblebones.Lab.Shots;
 using Tumblebones.Lab.Sweeps;
 
 RootCommand lab = new("The headless game, driven for developers.")
 {
     ShotsCommand.Create(),
+    BenchCommand.Create(),
     SweepCommand.Create(),
 };
 return lab.Parse(args).Invoke();

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Tumblebones.Desktop.Devices;
 
 /// <summary>Plays a mixer's output on the system's default device, which pulls it from a thread of its own.</summary>
-internal sealed unsafe class AudioDevice : IDisposable
+public sealed unsafe class AudioDevice : IDisposable
 {
     private const int SamplesPerChunk = 512;
 

@@ -90,6 +90,9 @@ public sealed unsafe class GameWindow : IDisposable
         _presenter.EndFrame();
     }
 
+    /// <summary>Waits for the graphics card, so that a timed frame includes its work.</summary>
+    public void FinishDrawing() => (_presenter as OpenGlPresenter)?.Finish();
+
     public void Dispose()
     {
         _presenter.Dispose();

@@ -51,6 +51,8 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
         SDL_GL_SwapWindow(window);
     }
 
+    public void Finish() => surface.Finish();
+
     public void Dispose()
     {
         surface.Dispose();

@@ -9,6 +9,7 @@ namespace Tumblebones.Desktop.Windowing;
 public sealed unsafe class WindowHost(GameWindow window, WindowDevices devices, Application app)
 {
     private readonly InputTranslator _input = new(window, app.Input.Feed);
+    private string _shownScene = "";
     private bool _isClosed;
 
     /// <summary>Runs in real time, asleep between frames, until the window is closed or <paramref name="mustStop"/>.</summary>
@@ -35,6 +36,8 @@ public sealed unsafe class WindowHost(GameWindow window, WindowDevices devices, 
         window.AcceptText(app.Input.Focus is not null);
         devices.Advance();
         window.Present(app);
+        if (_shownScene != app.Scenes.Current)
+            app.Log.Info($"Showing scene {_shownScene = app.Scenes.Current}");
     }
 
     private void TakeEvents()

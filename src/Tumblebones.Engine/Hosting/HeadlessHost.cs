@@ -52,7 +52,7 @@ public class HeadlessHost : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            App.Step(FrameSeconds);
+            _options.RunFrame(App, FrameSeconds);
             ThrowFault();
         }
     }
@@ -76,7 +76,7 @@ public class HeadlessHost : IDisposable
     public void Skip(TimeSpan time)
     {
         Clock.Advance(time);
-        App.Step(time.TotalSeconds);
+        _options.RunFrame(App, time.TotalSeconds);
         ThrowFault();
     }
 

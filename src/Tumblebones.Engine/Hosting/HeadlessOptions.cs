@@ -16,4 +16,7 @@ public sealed record HeadlessOptions
 
     /// <summary>The data folder; by default a temporary one that is deleted with the host.</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>Runs one frame of so many seconds. A benchmark times it here, or shows it in a window.</summary>
+    public Action<Application, double> RunFrame { get; init; } = static (app, seconds) => app.Step(seconds);
 }

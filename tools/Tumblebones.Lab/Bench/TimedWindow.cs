@@ -1,0 +1,51 @@
+using System.Diagnostics;
+using Tumblebones.Desktop.Devices;
+using Tumblebones.Desktop.Windowing;
+using Tumblebones.Engine.Hosting;
+
+namespace Tumblebones.Lab.Bench;
+
+/// <summary>
+/// The game's own window, in which a headless host's frames run one straight after another. A frame's time is all of it:
+/// events, updating, drawing, showing, and the graphics card's finishing.
+/// </summary>
+internal sealed class TimedWindow : IDisposable
+{
+    public static readonly WindowSize Size = new(540, 960);
+
+    private readonly GameWindow _window = new(Size, waitForDisplay: false);
+    private readonly Dictionary<Application, WindowHost> _hosts = [];
+    private FrameTimes? _times;
+
+    public TimedWindow()
+    {
+        if (!_window.UsesOpenGl)
+            throw new InvalidOperationException("The window has no OpenGL.");
+        _window.Show();
+    }
+
+    /// <summary>For a host whose frames are to be shown here.</summary>
+    public HeadlessOptions Options => new() { RunFrame = RunFrame };
+
+    /// <summary>Times the frames that <paramref name="play"/> runs, adding to <paramref name="times"/> when given.</summary>
+    public FrameTimes Time(Action play, FrameTimes? times = null)
+    {
+        _times = times ??= new FrameTimes();
+        play();
+        _times = null;
+        return times;
+    }
+
+    public void Dispose() => _window.Dispose();
+
+    private void RunFrame(Application app, double seconds)
+    {
+        if (!_hosts.TryGetValue(app, out WindowHost? host))
+            _hosts[app] = host = new WindowHost(_window, new WindowDevices(_window), app);
+
+        long began = Stopwatch.GetTimestamp();
+        host.RunFrame(seconds);
+        _window.FinishDrawing();
+        _times?.Add(began);
+    }
+}

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Tumblebones.Desktop.Services;
+using Tumblebones.Desktop.Services.Documents;
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Online;
 using Tumblebones.Game.Online.Leaderboards;
@@ -34,7 +35,7 @@ public sealed class SharedRankingTests(CouchServer server) : IClassFixture<Couch
         }
     }
 
-    /// <summary>A frame that waited for the silent server would get its failure before the game gave the query up.</summary>
+    /// <summary>A frame that waited for the silent server would see a request fail before the game gave the query up.</summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -55,14 +56,17 @@ public sealed class SharedRankingTests(CouchServer server) : IClassFixture<Couch
         Assert.False(game.Find<RankingUi>().LoadingObj.IsActive);
         Assert.False(game.App.Preferences.GetBool(OnlineKeys.HasRecord));
         if (isListening)
-            Assert.Contains(game.Log, entry => entry.Message == "Error load ranking: no answer in time");
+            Assert.EndsWith("no answer in time", Assert.Single(game.Log, entry => entry.Level == LogLevel.Error).Message);
     }
 
     private static HeadlessGame Install(TemporaryFolder folder, Uri board, string region) => new(new HeadlessOptions
     {
         DataFolder = folder.Root,
-        Platform = DesktopServices.Create(new DataFolder(folder.Root), new Settings { LeaderboardUrl = board },
-            new DeviceInfo { Region = region }, TimeProvider.System, Assert.Fail),
+        Platform = DesktopServices.Create(new DataFolder(folder.Root), new Settings(), new DeviceInfo { Region = region },
+            TimeProvider.System, Assert.Fail) with
+        {
+            Database = new CouchDocumentDatabase(new LimitedHttp(Patience.Limit, 1 << 20), board),
+        },
     });
 
     private static void Play(HeadlessGame game, string name, int points)

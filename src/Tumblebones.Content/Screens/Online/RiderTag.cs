@@ -10,7 +10,7 @@ internal sealed class RiderTag : Component
 {
     private const float Height = 68;
     private const float Padding = 26;
-    private const float ArrowSize = 64;
+    private const float ArrowSize = 60;
 
     /// <summary>From the doll's back to over its head, in world units.</summary>
     private const float Headroom = 5.5f;
@@ -42,7 +42,7 @@ internal sealed class RiderTag : Component
             return;
 
         Camera camera = match.ICamera.Cam;
-        Vector2 reach = Transform.Size / 2 + new Vector2(ArrowSize * 0.8f);
+        Vector2 reach = Transform.Size / 2 + new Vector2(ArrowSize);
         var room = new Rect(area.Rect.Min + reach, area.Rect.Max - reach);
         Vector2 overhead = area.ToLocal(camera.WorldToScreen(rider + Vector2.UnitY * Headroom));
         Vector2 place = room.Clamp(overhead + Vector2.UnitY * reach.Y);
@@ -51,7 +51,7 @@ internal sealed class RiderTag : Component
         Transform.LocalPosition = place;
 
         Vector2 way = (area.ToLocal(camera.WorldToScreen(rider)) - place).Normalized();
-        _arrow.At(EdgeTowards(way) + way * (ArrowSize * 0.3f)).Rotated(way.Angle());
+        _arrow.At(EdgeTowards(way) + way * (ArrowSize / 2)).Rotated(way.Angle());
     }
 
     private Vector2 StepAside(Vector2 place, SceneElement obstacle, Transform area, Rect room)

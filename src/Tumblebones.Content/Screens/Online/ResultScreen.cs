@@ -37,7 +37,7 @@ internal sealed class ResultScreen
             P2 = Column(Side.Opponent),
             CupTxt = cups,
             CupEffect = sparkle,
-            FxBestScore = EndScreen.Confetti().At(Anchor.Top, 0, 0),
+            FxBestScore = EndScreen.Confetti().At(0, PanelHeight / 2),
             ToMenuButton = new PopIn().Containing(home),
         };
         home.Does(Controller.PressedHomeBtn);
@@ -45,7 +45,7 @@ internal sealed class ResultScreen
         _panel.Containing(Side.Versus(170).At(0, CardLevel), Ui.Column(12, [.. _rows, _coins, _totals]).At(0, -252));
         Scene = Ui.PopUp("Result",
             _panel,
-            Controller.FxBestScore.At(Anchor.Center, 0, PanelHeight / 2),
+            Controller.FxBestScore,
             Ui.Card(Theme.Purple, 400, 150).At(-290, -745)
                 .Containing(sparkle, Ui.Row(20, Ui.Picture(Art.Interface("Online/trophy"), 104, 104), cups)),
             Controller.ToMenuButton.At(240, -745)).With(Controller);
@@ -77,7 +77,9 @@ internal sealed class ResultScreen
     {
         const float Width = 410;
         const float Height = 380;
-        SceneElement stage = hasWon ? Showcase.Build(side.Color, Width, Height) : Ui.Card(side.Color.Lighter(0.6f), Width, Height);
+        SceneElement stage = hasWon
+            ? Showcase.Build(side.Color, Width, Height)
+            : Ui.Card(side.Color.Lighter(0.6f), Width, Height);
         stage.At(side.Sign * 245, CardLevel).Containing(
             side.Portrait(230).At(0, 28).Colored(hasWon ? Color.White : Color.Hex(0xC9CBD6)),
             hasWon ? Ui.Picture(Art.Interface("Online/crown"), 130, 130).At(side.Sign * 100, 140).Rotated(side.Sign * -28) : null,

@@ -12,8 +12,6 @@ namespace Tumblebones.Game.Gameplay.Rounds;
 public sealed class GameController : RoundDirector
 {
     private const int FirstRatingRound = 6;
-    private const int RegularRatingFrom = 10;
-    private const int RatingInterval = 5;
 
     private GAMESTATE _prevPause;
 
@@ -63,8 +61,7 @@ public sealed class GameController : RoundDirector
     protected override FollowCamera Camera => ICamera;
     protected override string KitEventPrefix => "use_kit_offline_";
 
-    protected override bool IsRatingDue =>
-        Save.AmountPlay == FirstRatingRound || (Save.AmountPlay >= RegularRatingFrom && Save.AmountPlay % RatingInterval == 0);
+    protected override bool IsRatingDue => Save.AmountPlay == FirstRatingRound || IsRegularRatingDue(Save.AmountPlay);
 
     public override void StartCountEndGame(Doll doll) => Countdown.Start();
 

@@ -17,6 +17,8 @@ namespace Tumblebones.Game.Gameplay.Rounds;
 public abstract class RoundDirector : RoundController
 {
     private const float MusicVolume = 0.25f;
+    private const int RegularRatingFrom = 10;
+    private const int RatingInterval = 5;
 
     protected RoundDirector() => Player = new Rider(isPlayer1: true, SpawnPoint);
 
@@ -161,6 +163,10 @@ public abstract class RoundDirector : RoundController
     public void ShowFace(Picture? face) => Player.Face = face;
 
     public void ToMenu() => LeaveForMenu(toLevelList: false);
+
+    /// <summary>After so many launches in a mode, the asking follows the rhythm of the rounds played alone.</summary>
+    protected static bool IsRegularRatingDue(int launches) =>
+        launches >= RegularRatingFrom && Save.AmountPlay % RatingInterval == 0;
 
     protected override void OnCreate()
     {

@@ -41,6 +41,7 @@ public sealed class RankingUi : ScalingPopUp<RankingUi>
     public void ClearAllRankChild()
     {
         ContentScroll.Transform.DestroyChildren();
+        ContentScroll.GetInParents<ScrollArea>()?.Offset = 0;
         OwnRank.SetActive(false);
     }
 

@@ -21,9 +21,6 @@ public sealed class GameControllerOnlineFake : RoundDirector
     private const float LatestBotLaunch = 5;
     private const float LeastBotPower = 0.5f;
 
-    private const int RegularRatingFrom = 10;
-    private const int RatingInterval = 5;
-
     private readonly EndCountdown _botCountdown;
     private int _countDollEnd;
 
@@ -54,8 +51,7 @@ public sealed class GameControllerOnlineFake : RoundDirector
     protected override FollowCamera Camera => ICamera;
     protected override string KitEventPrefix => "use_kit_online_";
 
-    protected override bool IsRatingDue =>
-        Save.AmountPlayOnline == 1 || (Save.AmountPlayOnline >= RegularRatingFrom && Save.AmountPlay % RatingInterval == 0);
+    protected override bool IsRatingDue => Save.AmountPlayOnline == 1 || IsRegularRatingDue(Save.AmountPlayOnline);
 
     private EndCountdown PlayerCountdown => field ??= new(this, LbCount, () => Finish(Player));
 

@@ -1,5 +1,6 @@
 using Tumblebones.Content.Online;
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Front.Shops;
 using Tumblebones.Game.Gameplay;
 using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Rounds;
@@ -134,6 +135,27 @@ public sealed class MatchTests : IDisposable
 
         Assert.False(player.HoldVehicle);
         Assert.False(_table.Shows("Eject"));
+    }
+
+    [Fact]
+    public void The_shop_and_the_kit_bar_outfit_the_player_alone()
+    {
+        _table.Save.GainKit("KIT1", 2);
+        _table.Save.UnlockItem(SHOP_TYPE.VEHICLE.Identifier(OldCar));
+        GameControllerOnlineFake match = _table.EnterFlatMatch();
+        Component? botVehicle = match.CurrentVehicleBot;
+
+        Game.Click(match.KitItems[0]);
+        Game.Click("Vehicle");
+        Game.Run(0.6f);
+        Game.Click(Game.App.Scenes.FindAll<Recycled_ShopItemUI>().Single(cell => cell.Id == OldCar));
+        Game.Launch(0.3f);
+
+        Assert.Equal((OldCar, Layers.Vehicle1), (match.CurrentVehicle?.Id, match.CurrentVehicle?.Owner.Layer));
+        Assert.Same(botVehicle, match.CurrentVehicleBot);
+        Assert.Equal(1, _table.Save.KitAmount("KIT1"));
+        Assert.True(_table.Shows("UseKit"));
+        Assert.Single(_table.Events, name => name.StartsWith("use_kit_online_", StringComparison.Ordinal));
     }
 
     [Theory]

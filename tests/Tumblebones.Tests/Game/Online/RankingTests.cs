@@ -133,7 +133,8 @@ public sealed class RankingTests : IDisposable
 
     public void Dispose() => _table.Dispose();
 
-    private void Store(string id, User user) => _table.Database.Stored.SetAsync(CloudRecordManager.Collection, id, user.ToFields());
+    private void Store(string id, User user) =>
+        _table.Database.Stored.SetAsync(CloudRecordManager.Collection, id, user.ToFields());
 
     private void Open()
     {

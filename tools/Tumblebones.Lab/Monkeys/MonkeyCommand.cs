@@ -1,0 +1,53 @@
+using System.CommandLine;
+using Tumblebones.Content;
+
+namespace Tumblebones.Lab.Monkeys;
+
+internal static class MonkeyCommand
+{
+    private const int ActionsShown = 40;
+
+    public static Command Create()
+    {
+        Option<int> seed = new("--seed") { Description = "Decides all that is left to chance.", DefaultValueFactory = _ => 1 };
+        Option<int> minutes = new("--minutes") { Description = "The game time to play for.", DefaultValueFactory = _ => 30 };
+        minutes.Validators.Add(given =>
+        {
+            if (!int.TryParse(given.Tokens is [var token] ? token.Value : "1", out int value) || value < 1)
+                given.AddError("--minutes takes a whole number, 1 or more.");
+        });
+        Option<string> scene = new("--scene") { Description = "Goes on to this scene at every start of the game." };
+        scene.AcceptOnlyFromAmong([.. GameContent.Destinations]);
+        Option<bool> verbose = new("--verbose") { Description = "Prints every action." };
+
+        Command command = new("monkey", "Plays a fresh install at random. Prints the scenes that it reached; fails on a fault.")
+        {
+            seed, minutes, scene, verbose,
+        };
+        command.SetAction(given =>
+            Run(given.GetValue(seed), given.GetValue(minutes), given.GetValue(scene), given.GetValue(verbose)));
+        return command;
+    }
+
+    private static int Run(int seed, int minutes, string? scene, bool isVerbose)
+    {
+        using var monkey = new Monkey(seed, scene);
+        MonkeyReport report = monkey.Play(TimeSpan.FromMinutes(minutes));
+        foreach (string action in isVerbose ? report.Actions : report.Actions.TakeLast(report.Fault is null ? 0 : ActionsShown))
+            Console.WriteLine(action);
+        if (report.Fault is not null)
+        {
+            Console.WriteLine(report.Fault);
+            Console.WriteLine($"To replay: monkey --seed {seed} --minutes {minutes}{(scene is null ? "" : $" --scene \"{scene}\"")}");
+        }
+        Console.WriteLine($"Seed {seed} {(report.Fault is null ? "passed" : "FAILED")} after {report.Actions.Count} actions. "
+            + $"Scenes reached: {string.Join(", ", report.Scenes)}");
+        if (report.Fault is null)
+            return 0;
+
+        string picture = Path.Join(Path.GetTempPath(), $"monkey-{seed}.png");
+        File.WriteAllBytes(picture, monkey.Screenshot().ToPng());
+        Console.WriteLine($"The last frame is in {picture}");
+        return 1;
+    }
+}

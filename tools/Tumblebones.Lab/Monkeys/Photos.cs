@@ -1,0 +1,36 @@
+namespace Tumblebones.Lab.Monkeys;
+
+/// <summary>Files that a player might hand the game as a picture, good and bad, in a temporary folder.</summary>
+public sealed class Photos : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tumblebones-photos-");
+
+    public Photos()
+    {
+        byte[] portrait = Png(300, 400);
+        Portrait = Write("portrait.png", portrait);
+        All =
+        [
+            Portrait, Write("landscape.png", Png(1200, 500)), Write("dot.png", Png(1, 1)), Write("thread.png", Png(3000, 1)),
+            Write("cut short.png", portrait[..(portrait.Length / 2)]), Write("empty.png", []),
+            Write("letter.jpg", [.. "Dear diary"u8]), Path.Join(_folder.FullName, "missing.png"), _folder.FullName,
+        ];
+    }
+
+    /// <summary>The path of a sound picture.</summary>
+    public string Portrait { get; }
+
+    public IReadOnlyList<string> All { get; }
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    private static byte[] Png(int width, int height) =>
+        Picture.Draw(width, height, painter => painter.Clear(Color.White)).ToPng();
+
+    private string Write(string name, byte[] content)
+    {
+        string path = Path.Join(_folder.FullName, name);
+        File.WriteAllBytes(path, content);
+        return path;
+    }
+}

@@ -25,7 +25,7 @@ public sealed class Photos : IDisposable
     public void Dispose() => _folder.Delete(recursive: true);
 
     private static byte[] Png(int width, int height) =>
-        Picture.Draw(width, height, painter => painter.Clear(Color.White)).ToPng();
+        Picture.FromPixels(width, height, [.. Enumerable.Range(0, width * height * 4).Select(index => (byte)~index)]).ToPng();
 
     private string Write(string name, byte[] content)
     {

@@ -26,6 +26,9 @@ public sealed class Preferences : IDisposable
         _report = report;
     }
 
+    /// <summary>Raised with each key whose value is asked for or set, whether or not it is stored.</summary>
+    public event Action<string>? KeyUsed;
+
     /// <summary>Whether the store began empty because its file was damaged.</summary>
     public bool WasDamaged => _file is { ReplacesDamaged: true };
 
@@ -104,7 +107,11 @@ public sealed class Preferences : IDisposable
         _file?.Dispose();
     }
 
-    private object? Find(string key) => _values.GetValueOrDefault(key);
+    private object? Find(string key)
+    {
+        KeyUsed?.Invoke(key);
+        return _values.GetValueOrDefault(key);
+    }
 
     private void Change(string key, object value) => _values[key] = _unsaved[key] = value;
 

@@ -7,12 +7,22 @@ public sealed class Auditor : Component
 {
     private static readonly string[] Balances = ["Coin", "Energy", "cup", "KIT1", "KIT2", "KIT3"];
 
+    /// <summary>0, or the debt that a damaged save began with.</summary>
+    private readonly Dictionary<string, int> _floors = [];
+
+    private (string, string)? _checked;
+
     /// <summary>All that the player has ever owned. It is handed on from run to run.</summary>
     public required HashSet<string> EverOwned { get; init; }
 
     private PlayerPersistentData? Save { get => field.OrNull(); set; }
 
-    protected override void OnCreate() => Owner.KeepAcrossScenes();
+    protected override void OnCreate()
+    {
+        Owner.KeepAcrossScenes();
+        foreach (string balance in Balances)
+            _floors[balance] = Math.Min(App.Preferences.GetInt(balance), 0);
+    }
 
     protected override void OnLateFrame()
     {
@@ -21,13 +31,18 @@ public sealed class Auditor : Component
             found.OnCoinChange += coins => CheckBalance("Coin", coins);
         foreach (string balance in Balances)
             CheckBalance(balance, App.Preferences.GetInt(balance));
-        if (Save is { } save)
+
+        (string, string) stored = (App.Preferences.GetString("ShopItemOwned"), App.Preferences.GetString("CustomFaceSlotOwned"));
+        if (Save is { } save && stored != _checked)
+        {
+            _checked = stored;
             CheckBelongings([.. save.ListShopItemOwned, .. FaceSlots(save.CustomFaceSlotStates)]);
+        }
     }
 
-    private static void CheckBalance(string name, int amount)
+    private void CheckBalance(string name, int amount)
     {
-        if (amount < 0)
+        if (amount < _floors[name])
             throw new BrokenRuleException($"The balance \"{name}\" is {amount}.");
     }
 

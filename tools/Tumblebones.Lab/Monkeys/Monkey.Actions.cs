@@ -1,3 +1,5 @@
+using Tumblebones.Game.Core;
+
 namespace Tumblebones.Lab.Monkeys;
 
 // What the monkey does, and how often.
@@ -15,13 +17,14 @@ public sealed partial class Monkey
         (15, monkey => monkey.PressKey()),
         (10, monkey => monkey.TypeText()),
         (5, monkey => monkey.DropPhoto()),
-        (40, monkey => monkey.Watch()),
-        (20, monkey => monkey.Look()),
+        (25, monkey => monkey.Watch()),
+        (12, monkey => monkey.Look()),
         (5, monkey => monkey.Resize()),
         (4, monkey => monkey.SetClock()),
         (3, monkey => monkey.Sleep()),
         (4, monkey => monkey.Restart()),
-        (10, monkey => monkey.GoHome()),
+        (8, monkey => monkey.GoHome()),
+        (12, monkey => monkey.PlayInEarnest()),
     ];
 
     private static readonly Vector2[] WindowSizes =
@@ -52,7 +55,7 @@ public sealed partial class Monkey
 
         // Half of the time it is quicker than the screens can open and close.
         _game.Run(_random.Range(0, _random.Chance(0.5f) ? 0.3f : 1.5f));
-        if (_game.IsInFlight && _random.Chance(0.15f))
+        if (_wayfinder.IsInFlight && _random.Chance(0.15f))
             Watch();
     }
 
@@ -165,7 +168,7 @@ public sealed partial class Monkey
     private void Watch()
     {
         Note("watch");
-        _game.RunUntil(() => !_game.IsInFlight, RoundDriver.LongestRound);
+        _wayfinder.SitOutFlight();
         _game.Run(_random.Range(1f, 7));
     }
 
@@ -208,6 +211,16 @@ public sealed partial class Monkey
     private void GoHome()
     {
         Note("look for the way home");
-        _game.FindWayHome(Note);
+        _wayfinder.GoHome();
+    }
+
+    /// <summary>Chance alone finishes few rounds, and most of the game opens up only after some.</summary>
+    private void PlayInEarnest()
+    {
+        Note("play in earnest");
+        if (_game.App.Scenes.Current == SceneNames.Menu && _random.Chance(0.5f))
+            _wayfinder.PlayMatch();
+        else
+            _wayfinder.PlayRound();
     }
 }

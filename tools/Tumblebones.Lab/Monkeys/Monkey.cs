@@ -11,6 +11,7 @@ public sealed partial class Monkey : IDisposable
 
     private readonly RandomSource _random;
     private readonly HeadlessHost _game;
+    private readonly Wayfinder _wayfinder;
     private readonly ScriptedPicturePicker _picker = new();
     private readonly Photos _photos = new();
     private readonly List<string> _scenes = [];
@@ -26,6 +27,7 @@ public sealed partial class Monkey : IDisposable
         HashSet<string> everOwned = [];
         var platform = new PlatformServices { PicturePicker = _picker, Device = new() { Language = _random.Pick(Languages) } };
         _game = new HeadlessHost(Install, new HeadlessOptions { Seed = seed, Platform = platform });
+        _wayfinder = new Wayfinder(_game, Note);
 
         void Install(Application app)
         {

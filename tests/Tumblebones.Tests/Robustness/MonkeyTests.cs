@@ -1,0 +1,54 @@
+using Tumblebones.Game.Core;
+using Tumblebones.Lab;
+using Tumblebones.Lab.Monkeys;
+
+namespace Tumblebones.Tests.Robustness;
+
+public sealed class MonkeyTests
+{
+    [Fact]
+    public void AShortRunPassesAndItsSeedRepeatsIt()
+    {
+        MonkeyReport first = Play(seed: 1);
+
+        Assert.True(first.Fault is null, $"{string.Join('\n', first.Actions.TakeLast(20))}\n{first.Fault}");
+        Assert.Contains(SceneNames.Gameplay, first.Scenes);
+        Assert.Equal(first.Actions, Play(seed: 1).Actions);
+    }
+
+    [Fact]
+    public void ADeadEndIsFound()
+    {
+        using var game = new HeadlessGame(scene: SceneNames.Gameplay);
+        game.Spawn(new Canvas { Order = int.MaxValue }.Containing(new HitArea().Stretched()));
+
+        Assert.Throws<BrokenRuleException>(new Wayfinder(game).GoHome);
+    }
+
+    [Fact]
+    public void ADebtAndALostItemAreFound()
+    {
+        Action<PlayerPersistentData>[] crimes =
+        [
+            save => save.Coin = -1,
+            save => save.ConsumeKit("KIT2"),
+            _ => Application.Current.Preferences.SetString("ShopItemOwned", "DOLL1"),
+        ];
+        using var game = new HeadlessGame();
+        foreach (Action<PlayerPersistentData> crime in crimes)
+        {
+            Auditor auditor = game.Spawn(new Auditor { EverOwned = [] });
+            game.Step();
+            crime(PlayerPersistentData.Instance);
+
+            Assert.Throws<BrokenRuleException>(() => game.Step());
+            auditor.Owner.Destroy();
+        }
+    }
+
+    private static MonkeyReport Play(int seed)
+    {
+        using var monkey = new Monkey(seed);
+        return monkey.Play(TimeSpan.FromMinutes(3));
+    }
+}

@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks the formatting, builds, and runs every test, those that drive the real window among them.
+# Checks the formatting, builds, and runs every test, those that drive the real window among them, and a short monkey.
 # Needs the .NET SDK; on Debian it installs the rest. Arguments go to `dotnet test`, such as --filter Window.
 set -euo pipefail
 cd "$(dirname "$0")"
@@ -45,6 +45,7 @@ log=$(mktemp)
 trap 'rm -f "$log"' EXIT
 status=0
 dotnet test -c Release --no-build -p:RunSystemTests=true "$@" 2>&1 | tee "$log" || status=$?
+dotnet run -c Release --no-build --project tools/Tumblebones.Lab -- monkey --seed 1 --minutes 5 || status=$?
 
 echo "$(total Passed) passed, $(total Failed) failed"
 exit "$status"

@@ -11,6 +11,9 @@ public sealed class Preferences : IDisposable
     /// <summary>Commits that are passed over after a failed one, so that a full disk does not slow every frame.</summary>
     public const int CommitsBetweenRetries = 60;
 
+    /// <summary>Low enough that the sum of two counts does not overflow.</summary>
+    public const int MaxCount = 999_999_999;
+
     // Values are held as the database holds them: long, double, string or byte[].
     private readonly Dictionary<string, object> _values;
     private readonly Dictionary<string, object> _unsaved = [];
@@ -26,8 +29,8 @@ public sealed class Preferences : IDisposable
         _report = report;
     }
 
-    /// <summary>Raised with each key whose value is asked for or set, whether or not it is stored.</summary>
-    public event Action<string>? KeyUsed;
+    /// <summary>Raised with each key that is read or set, stored or not, and the type that it is held as.</summary>
+    public event Action<string, Type>? KeyUsed;
 
     /// <summary>Whether the store began empty because its file was damaged.</summary>
     public bool WasDamaged => _file is { ReplacesDamaged: true };
@@ -47,13 +50,16 @@ public sealed class Preferences : IDisposable
     public bool Has(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int defaultValue = 0) =>
-        Find(key) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : defaultValue;
+        Find<long>(key) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : defaultValue;
 
     public void SetInt(string key, int value)
     {
-        if (Find(key) is not long stored || stored != value)
+        if (Find<long>(key) is not long stored || stored != value)
             Change(key, (long)value);
     }
+
+    /// <summary>An integer that counts something, held between 0 and <see cref="MaxCount"/>.</summary>
+    public int GetCount(string key, int defaultValue = 0) => Math.Clamp(GetInt(key, defaultValue), 0, MaxCount);
 
     /// <summary>A flag is an integer that is true exactly when it is 1.</summary>
     public bool GetBool(string key, bool defaultValue = false) => GetInt(key, defaultValue ? 1 : 0) == 1;
@@ -61,32 +67,34 @@ public sealed class Preferences : IDisposable
     public void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
     public float GetFloat(string key, float defaultValue = 0) =>
-        Find(key) is double value && float.IsFinite((float)value) ? (float)value : defaultValue;
+        Find<double>(key) is double value && float.IsFinite((float)value) ? (float)value : defaultValue;
 
     public void SetFloat(string key, float value)
     {
         if (!float.IsFinite(value))
             throw new ArgumentOutOfRangeException(nameof(value), value, $"\"{key}\" can only hold a finite number.");
-        if (Find(key) is not double stored || stored != value)
+        if (Find<double>(key) is not double stored || stored != value)
             Change(key, (double)value);
     }
 
-    public string GetString(string key, string defaultValue = "") => Find(key) as string ?? defaultValue;
+    public string GetString(string key, string defaultValue = "") => Find<string>(key) as string ?? defaultValue;
 
     public void SetString(string key, string value)
     {
-        if (Find(key) as string != value)
+        if (Find<string>(key) as string != value)
             Change(key, value);
     }
 
     /// <summary>A copy of the stored array; empty when there is none.</summary>
     public int[] GetIntArray(string key) =>
-        Find(key) is byte[] bytes && bytes.Length % sizeof(int) == 0 ? MemoryMarshal.Cast<byte, int>(bytes).ToArray() : [];
+        Find<byte[]>(key) is byte[] bytes && bytes.Length % sizeof(int) == 0
+            ? MemoryMarshal.Cast<byte, int>(bytes).ToArray()
+            : [];
 
     public void SetIntArray(string key, ReadOnlySpan<int> values)
     {
         var bytes = MemoryMarshal.AsBytes(values);
-        if (Find(key) is not byte[] stored || !bytes.SequenceEqual(stored))
+        if (Find<byte[]>(key) is not byte[] stored || !bytes.SequenceEqual(stored))
             Change(key, bytes.ToArray());
     }
 
@@ -107,9 +115,9 @@ public sealed class Preferences : IDisposable
         _file?.Dispose();
     }
 
-    private object? Find(string key)
+    private object? Find<THeld>(string key)
     {
-        KeyUsed?.Invoke(key);
+        KeyUsed?.Invoke(key, typeof(THeld));
         return _values.GetValueOrDefault(key);
     }
 

@@ -28,7 +28,7 @@ public sealed partial class PlayerPersistentData
         {
             if (Store.GetInt("Coin") < 0)
                 Store.SetInt("Coin", StartingCoins);
-            return Store.GetInt("Coin", StartingCoins);
+            return Store.GetCount("Coin", StartingCoins);
         }
         set
         {

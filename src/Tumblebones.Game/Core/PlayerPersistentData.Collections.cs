@@ -55,7 +55,7 @@ public sealed partial class PlayerPersistentData
         Store.GetString(OwnedKey).Split(Separator).Count(identifier => identifier.Contains(typeName));
 
     /// <param name="kitName">The kit's item identifier, such as "KIT1".</param>
-    public int KitAmount(string kitName) => Store.GetInt(kitName);
+    public int KitAmount(string kitName) => Store.GetCount(kitName);
 
     public void ConsumeKit(string kitName) => GainKit(kitName, -1);
 

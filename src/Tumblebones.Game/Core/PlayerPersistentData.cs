@@ -44,10 +44,14 @@ public sealed partial class PlayerPersistentData : SingleInstance<PlayerPersiste
     /// <summary>The local date on which this run began, or the later one that it has rolled over to.</summary>
     public DateTime Today { get; set; }
 
-    public int Energy { get => Store.GetInt("Energy", MaxEnergy); set => Store.SetInt("Energy", Math.Min(value, MaxEnergy)); }
+    public int Energy
+    {
+        get => Math.Min(Store.GetCount("Energy", MaxEnergy), MaxEnergy);
+        set => Store.SetInt("Energy", Math.Min(value, MaxEnergy));
+    }
 
     /// <summary>The cups won in matches.</summary>
-    public int Cup { get => Store.GetInt("cup"); set => Store.SetInt("cup", value); }
+    public int Cup { get => Store.GetCount("cup"); set => Store.SetInt("cup", value); }
 
     /// <summary>Until a name is stored, every read makes up another.</summary>
     public string Name
@@ -92,15 +96,15 @@ public sealed partial class PlayerPersistentData : SingleInstance<PlayerPersiste
     public int CanShowRate { get => Store.GetInt("CanShowRate"); set => Store.SetInt("CanShowRate", value); }
 
     /// <summary>The offline rounds launched.</summary>
-    public int AmountPlay { get => Store.GetInt("AmountPlay"); set => Store.SetInt("AmountPlay", value); }
+    public int AmountPlay { get => Store.GetCount("AmountPlay"); set => Store.SetInt("AmountPlay", value); }
 
-    public int AmountPlayOnline { get => Store.GetInt("AmountPlayOnline"); set => Store.SetInt("AmountPlayOnline", value); }
+    public int AmountPlayOnline { get => Store.GetCount("AmountPlayOnline"); set => Store.SetInt("AmountPlayOnline", value); }
 
     /// <summary>The levels unlocked.</summary>
-    public int AmountUnlock { get => Store.GetInt("AmountUnlock"); set => Store.SetInt("AmountUnlock", value); }
+    public int AmountUnlock { get => Store.GetCount("AmountUnlock"); set => Store.SetInt("AmountUnlock", value); }
 
     /// <summary>The built-in levels finished.</summary>
-    public int LevelFinishCount { get => Store.GetInt("LevelFinishCount"); set => Store.SetInt("LevelFinishCount", value); }
+    public int LevelFinishCount { get => Store.GetCount("LevelFinishCount"); set => Store.SetInt("LevelFinishCount", value); }
 
     public TutorialState TutorialState
     {
@@ -111,7 +115,7 @@ public sealed partial class PlayerPersistentData : SingleInstance<PlayerPersiste
     /// <summary>The free level trials used today.</summary>
     public int RewardedLevelPlayToday
     {
-        get => Store.GetInt("RewardedLevelPlayToday");
+        get => Store.GetCount("RewardedLevelPlayToday");
         set => Store.SetInt("RewardedLevelPlayToday", value);
     }
 
@@ -129,7 +133,7 @@ public sealed partial class PlayerPersistentData : SingleInstance<PlayerPersiste
 
     public int MissionProgressAmount
     {
-        get => Store.GetInt("MissionProgressAmount");
+        get => Store.GetCount("MissionProgressAmount");
         set => Store.SetInt("MissionProgressAmount", value);
     }
 

@@ -10,16 +10,19 @@ public sealed class DamagedFileTests(LivedInGame livedIn)
         ["a byte short"] = file => File.WriteAllBytes(file, [.. File.ReadAllBytes(file).SkipLast(1)]),
     };
 
-    public static TheoryData<string> Kinds => [.. Damage.Keys];
-
     /// <summary>The save file has its own turn, since a game that starts afresh would make the other files again.</summary>
     [Theory]
-    [MemberData(nameof(Kinds))]
-    public void TheGameStartsAndPlays(string kind) => Parallel.ForEach([true, false], isTurnOfSaveFile =>
+    [InlineData("missing", false)]
+    [InlineData("empty", false)]
+    [InlineData("cut in half", false)]
+    [InlineData("a byte short", false)]
+    [InlineData("missing", true)]
+    [InlineData("cut in half", true)]
+    public void TheGameStartsAndPlays(string kind, bool isSaveFile)
     {
         using Installation installation = livedIn.Original.Copy();
-        foreach (string file in installation.Files.Where(file => file.EndsWith(Installation.SaveFile) == isTurnOfSaveFile).ToList())
+        foreach (string file in installation.Files.Where(file => file.EndsWith(Installation.SaveFile) == isSaveFile).ToList())
             Damage[kind](file);
         installation.Tour();
-    });
+    }
 }

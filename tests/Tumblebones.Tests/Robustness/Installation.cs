@@ -15,8 +15,8 @@ public sealed class Installation : IDisposable
 
     public string Root => _folder.Root;
 
-    /// <summary>The preference keys that the game has asked for here, stored or not.</summary>
-    public SortedSet<string> Keys { get; } = new(StringComparer.Ordinal);
+    /// <summary>The preference keys that the game has asked for here, stored or not, and their types.</summary>
+    public SortedDictionary<string, Type> Keys { get; } = new(StringComparer.Ordinal);
 
     public IEnumerable<string> Files => Directory.EnumerateFiles(Root, "*", SearchOption.AllDirectories);
 
@@ -42,7 +42,7 @@ public sealed class Installation : IDisposable
 
         using IDisposable folderLock = DataFolderLock.Acquire(data);
         using Preferences preferences = OpenPreferences();
-        preferences.KeyUsed += key => Keys.Add(key);
+        preferences.KeyUsed += (key, type) => Keys[key] = type;
         using (var game = new HeadlessHost(Install, options with { Preferences = preferences, Platform = platform }))
         {
             var wayfinder = new Wayfinder(game);
@@ -57,6 +57,7 @@ public sealed class Installation : IDisposable
         {
             GameContent.Install(app);
             app.Scenes.Spawn(new Auditor { EverOwned = [] });
+            app.Scenes.Spawn(new Haste());
         }
     }
 

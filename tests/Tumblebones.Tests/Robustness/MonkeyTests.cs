@@ -7,7 +7,7 @@ namespace Tumblebones.Tests.Robustness;
 public sealed class MonkeyTests
 {
     [Fact]
-    public void AShortRunPassesAndItsSeedRepeatsIt()
+    public void TheSameSeedGivesTheSameRun()
     {
         MonkeyReport first = Play(seed: 1);
 
@@ -34,21 +34,20 @@ public sealed class MonkeyTests
             save => save.ConsumeKit("KIT2"),
             _ => Application.Current.Preferences.SetString("ShopItemOwned", "DOLL1"),
         ];
-        using var game = new HeadlessGame();
         foreach (Action<PlayerPersistentData> crime in crimes)
         {
-            Auditor auditor = game.Spawn(new Auditor { EverOwned = [] });
+            using var game = new HeadlessGame();
+            game.Spawn(new Auditor { EverOwned = [] });
             game.Step();
             crime(PlayerPersistentData.Instance);
 
             Assert.Throws<BrokenRuleException>(() => game.Step());
-            auditor.Owner.Destroy();
         }
     }
 
     private static MonkeyReport Play(int seed)
     {
         using var monkey = new Monkey(seed);
-        return monkey.Play(TimeSpan.FromMinutes(3));
+        return monkey.Play(TimeSpan.FromSeconds(40));
     }
 }

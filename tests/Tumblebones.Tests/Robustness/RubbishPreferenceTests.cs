@@ -2,19 +2,14 @@ namespace Tumblebones.Tests.Robustness;
 
 public sealed class RubbishPreferenceTests(LivedInGame livedIn)
 {
-    private static readonly Dictionary<string, Action<Preferences, string>> Rubbish = new()
+    /// <summary>What takes the place of a number, and what becomes of a text.</summary>
+    private static readonly Dictionary<string, (int Number, Func<string, string> Text)> Rubbish = new()
     {
-        ["least number"] = (store, key) => store.SetInt(key, int.MinValue),
-        ["negative number"] = (store, key) => store.SetInt(key, -2),
-        ["number past every table"] = (store, key) => store.SetInt(key, 99),
-        ["greatest number"] = (store, key) => store.SetInt(key, int.MaxValue),
-        ["fraction"] = (store, key) => store.SetFloat(key, -1e30f),
-        ["array"] = (store, key) => store.SetIntArray(key, [-1, 7, int.MaxValue, int.MinValue]),
-        ["empty text"] = (store, key) => store.SetString(key, ""),
-        ["garbage"] = (store, key) => store.SetString(key, "-:🦴\0--9:x:{0}\n" + new string('9', 3000)),
-        ["far future"] = (store, key) => store.SetString(key, WithDate(store.GetString(key), "9999", "12", "31")),
-        ["distant past"] = (store, key) => store.SetString(key, WithDate(store.GetString(key), "0001", "01", "01")),
-        ["huge numbers in the text"] = (store, key) => store.SetString(key, WithNumbers(store.GetString(key), $"{int.MaxValue}")),
+        ["least"] = (int.MinValue, text => WithDate(text, "0001", "01", "01")),
+        ["negative or empty"] = (-2, _ => ""),
+        ["past every table"] = (99, _ => "-:🦴\0--9:x:{0}\n" + new string('9', 3000)),
+        ["huge"] = (int.MaxValue - 1, text => WithNumbers(text, $"{int.MaxValue}")),
+        ["greatest"] = (int.MaxValue, text => WithDate(text, "9999", "12", "31")),
     };
 
     public static TheoryData<string> Kinds => [.. Rubbish.Keys];
@@ -22,16 +17,39 @@ public sealed class RubbishPreferenceTests(LivedInGame livedIn)
     /// <summary>Half of the keys at a time: with all of them spoilt, one that locks a feature would hide the others.</summary>
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void TheGameStartsAndPlays(string kind) => Parallel.For(0, 2, half =>
+    public void TheGameStartsAndPlaysOnWrongValues(string kind) => Parallel.For(0, 2, half =>
+        TourSpoilt(livedIn.Original.Keys.Where((_, index) => index % 2 == half), (store, key, type) =>
+        {
+            (int number, Func<string, string> text) = Rubbish[kind];
+            if (type == typeof(string))
+                store.SetString(key, text(store.GetString(key)));
+            else if (type == typeof(double))
+                store.SetFloat(key, number);
+            else if (type == typeof(long))
+                store.SetInt(key, number);
+            else
+                store.SetIntArray(key, [.. store.GetIntArray(key).Select(_ => number)]);
+        }));
+
+    [Fact]
+    public void TheGameStartsAndPlaysOnWrongTypes() => TourSpoilt(livedIn.Original.Keys, (store, key, type) =>
+    {
+        if (type == typeof(string))
+            store.SetInt(key, 1);
+        else
+            store.SetString(key, "1");
+    });
+
+    private void TourSpoilt(IEnumerable<KeyValuePair<string, Type>> keys, Action<Preferences, string, Type> spoil)
     {
         using Installation installation = livedIn.Original.Copy();
         using (Preferences store = installation.OpenPreferences())
         {
-            foreach (string key in livedIn.Original.Keys.Where((_, index) => index % 2 == half))
-                Rubbish[kind](store, key);
+            foreach ((string key, Type type) in keys)
+                spoil(store, key, type);
         }
         installation.Tour();
-    });
+    }
 
     /// <summary>A date in the form that the key holds: "year:month:day:..." or the invariant one.</summary>
     private static string WithDate(string stored, string year, string month, string day) =>

@@ -82,7 +82,7 @@ public sealed class EnergyBarUI : Singleton<EnergyBarUI>
     {
         TimeSpan away = App.LocalNow - App.Preferences.GetTime(StampKey) ?? TimeSpan.Zero;
         int seconds = (int)Math.Clamp(away.TotalSeconds, 0, PlayerPersistentData.TimeOneDay);
-        Save.Energy = Math.Max(Save.Energy, 0) + seconds / Period;
+        Save.Energy += seconds / Period;
         BeginPeriod(seconds % Period);
     }
 

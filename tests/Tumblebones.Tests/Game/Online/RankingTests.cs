@@ -23,7 +23,7 @@ public sealed class RankingTests : IDisposable
     [Theory]
     [InlineData(80, 150, 103, 103)]
     [InlineData(80, 0, 500, 999)]
-    [InlineData(80, int.MaxValue, 51, 51)]
+    [InlineData(80, Preferences.MaxCount, 51, 51)]
     [InlineData(7, 3, 8, 8)]
     [InlineData(0, 0, 1, 1)]
     public void A_player_who_is_not_listed_gets_an_estimate_below_the_list(int records, int cups, int best, int worst)

@@ -3,6 +3,7 @@ using Tumblebones.Content.Screens;
 using Tumblebones.Content.Screens.Online;
 using Tumblebones.Content.Screens.Round;
 using Tumblebones.Content.Screens.Shops;
+using Tumblebones.Content.Screens.Timers;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Online.Matches;
 
@@ -61,6 +62,6 @@ internal static class MatchScene
         Canvas canvas = new Canvas { Order = CanvasOrder.Scene }
             .With(new UISceneManager { Scenes = screens }, GameplayScene.ScreenFlow())
             .Containing(screens);
-        return [stage.Build(), canvas, shop.Shop, match.Containing(match.TimeManager), hud];
+        return [stage.Build(), canvas, shop.Shop, match.Containing(match.TimeManager), hud, TicketBadge.Build(controls.Outfit)];
     }
 }

@@ -19,7 +19,7 @@ internal sealed class HomeScreen
         Image[] emblems = [Emblem(-424, 12), Emblem(424, -12)];
         SceneObject title = new SceneObject("Logo").At(Anchor.Top, 0, -490)
             .Containing(new SceneObject("Beat").With(new Pulse { Amount = 0.015f, Period = 2.4f })
-                .Containing(LoadingScreen.Title().At(-14, 0).Scaled(0.72f)));
+                .Containing(LoadingScreen.Title().At(-14, 0).Scaled(0.68f)));
         SceneObject left = Ui.Group("Left").Containing(LeftButtons);
         SceneObject right = Ui.Group("Right").Containing(RightButtons, SettingsPane.Build(emblems, deck));
         SceneObject below = Ui.Group("Below").Containing(deck).Containing(emblems).Containing(

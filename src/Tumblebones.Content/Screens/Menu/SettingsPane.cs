@@ -8,7 +8,7 @@ namespace Tumblebones.Content.Screens.Menu;
 internal static class SettingsPane
 {
     private const float Width = 700;
-    private const float GearSize = 130;
+    private const float GearSize = 112;
     private const float RowWidth = Width - 64;
     private const float ArrowSize = 96;
 
@@ -26,7 +26,7 @@ internal static class SettingsPane
         var settings = new SettingEvent
         {
             SettingRotateDuration = 0.25f,
-            SettingPaneHeight = 720,
+            SettingPaneHeight = 738,
             Images = [.. emblems, preview],
             PlatformMask = deck,
             Shapes = [.. Emblems.Select(name => Art.Interface($"Menu/{name}"))],
@@ -52,7 +52,7 @@ internal static class SettingsPane
                     rows[0].Build(settings.ChangeShape).Containing(preview.At(-32, 0)),
                     rows[1].Build(settings.ChangeColor),
                     rows[2].Build(settings.ChangePlatformColor)).At(Anchor.Top, 0, -600)));
-        Image gear = Ui.Icon("settings", 96);
+        Image gear = Ui.Icon("settings", 84);
         AnimatedButton button = new AnimatedButton { Tf = gear.Transform }.Named("Settings").Sized(GearSize).With(new HitArea());
         Box disc = new Box { CornerRadius = GearSize / 2, Color = Theme.Blue, Outline = Theme.Edge }.Sized(GearSize);
         button.Does(Toggle).Containing(gear).Rotated(45);

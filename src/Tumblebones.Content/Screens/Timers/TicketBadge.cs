@@ -11,7 +11,7 @@ internal static class TicketBadge
     public static TicketTime Build(SceneElement parent)
     {
         Label time = new Label { FontSize = 40 };
-        SceneObject badge = new SceneObject("Ticket").Pinned(Anchor.TopRight, -Theme.Margin, -380).Sized(210, 220).Hidden()
+        SceneObject badge = new SceneObject("Ticket").Pinned(Anchor.TopRight, -Theme.Margin, -610).Sized(210, 220).Hidden()
             .Containing(
                 Ui.Icon("ticket", 150).At(0, 44).Rotated(8),
                 Ui.Text("FREE RIDES", 32).Colored(Theme.Yellow).At(0, -22),

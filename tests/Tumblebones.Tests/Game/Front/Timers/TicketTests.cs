@@ -51,6 +51,16 @@ public sealed class TicketTests : IDisposable
         Assert.Contains(Game.App.Scenes.FindAll<Recycled_ShopItemUI>(), cell => cell.Locker.IsActive);
     }
 
+    [Fact]
+    public void It_also_ends_for_a_player_who_only_plays_matches()
+    {
+        Game.Restart(TimeSpan.FromHours(1));
+
+        Game.Enter(SceneNames.OnlineFake);
+
+        Assert.False(MayRide);
+    }
+
     [Theory]
     [InlineData("2030:3:4:23:19:0", false)]
     [InlineData("rubbish", false)]

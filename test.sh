@@ -47,5 +47,8 @@ status=0
 dotnet test -c Release --no-build -p:RunSystemTests=true "$@" 2>&1 | tee "$log" || status=$?
 dotnet run -c Release --no-build --project tools/Tumblebones.Lab -- monkey --seed 1 --minutes 5 || status=$?
 
+# Every level with every vehicle at full power. It fails on a fault; the rounds that had one are shown.
+dotnet run -c Release --no-build --project tools/Tumblebones.Lab -- sweep --powers 1 | sed '/"fault":null/d' || status=$?
+
 echo "$(total Passed) passed, $(total Failed) failed"
 exit "$status"

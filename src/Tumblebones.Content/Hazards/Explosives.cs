@@ -16,6 +16,7 @@ public static class Explosives
     public static readonly Vector2 BarrelSize = new(3.8f, 5.4f);
     public static readonly Vector2 DynamiteSize = new(5.2f, 4);
 
+    private static readonly Vector2[] MineOutline = [new(-2.5f, 0), new(2.5f, 0), new(0.8f, 2.4f), new(-0.8f, 2.4f)];
     private static readonly Template<Meteor> MeteorTemplate = new(FallingMeteor);
 
     /// <summary>A loose barrel that can be stacked. A nudge only topples it.</summary>
@@ -31,10 +32,13 @@ public static class Explosives
             .Containing(Standing("dynamite"));
 
     /// <summary>Fixed to the ground, 5 wide and 2.4 high. Almost any touch sets it off.</summary>
-    public static Explosive Mine() =>
+    public static Explosive Mine() => Mine(depth: 0);
+
+    /// <summary>A mine that stands <paramref name="depth"/> above its origin, so that it throws up rather than back.</summary>
+    public static Explosive Mine(float depth) =>
         Charge("Mine", triggerForce: 2, blowForce: 80, blowRadius: 12)
-            .With(new PolygonCollider { Points = [new(-2.5f, 0), new(2.5f, 0), new(0.8f, 2.4f), new(-0.8f, 2.4f)] })
-            .Containing(Standing("mine"));
+            .With(new PolygonCollider { Points = [.. MineOutline.Select(corner => corner + new Vector2(0, depth))] })
+            .Containing(Standing("mine").At(0, depth));
 
     /// <summary>
     /// Drops meteors from a line centred on its origin. Each stream is about two meteors a second; with more than one

@@ -11,13 +11,13 @@ public static class PropCatalogue
     [
         ("Boxing Glove", 400, () => Traps.BoxingGlove()),
         ("Steam Vent", 800, () => Traps.SteamVent()),
-        ("Land Mine", 1200, Explosives.Mine),
-        ("Bumper", 1800, Traps.StandingBumper),
-        ("Buzz Saw", 2600, Traps.StandingSaw),
-        ("Arrow Turret", 3600, () => Shooters.ArrowTurret()),
-        ("Barrel Stack", 4800, BarrelStack),
-        ("Arrow Trap", 6000, () => Shooters.ArrowShower(width: 8)),
-        ("Blade Turret", 7500, () => Shooters.BladeTurret()),
+        ("Land Mine", 1100, Explosives.Mine),
+        ("Bumper", 1400, Traps.StandingBumper),
+        ("Buzz Saw", 1800, Traps.StandingSaw),
+        ("Arrow Turret", 2200, () => Shooters.ArrowTurret()),
+        ("Barrel Stack", 2700, BarrelStack),
+        ("Arrow Trap", 3300, () => Shooters.ArrowShower(width: 8)),
+        ("Blade Turret", 4000, () => Shooters.BladeTurret()),
     ];
 
     public static IReadOnlyList<Template<Prop>> Templates { get; } =

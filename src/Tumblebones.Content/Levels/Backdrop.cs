@@ -12,7 +12,7 @@ public sealed class Backdrop : Visual
     internal const float ViewHeight = 200;
 
     /// <summary>Skylines follow the camera's height for about this many world units, and then stay in view.</summary>
-    private const float Climb = 160;
+    private const float Climb = 90;
 
     private readonly Vista _vista;
 

@@ -1,6 +1,7 @@
 using Tumblebones.Content.Levels.Backdrops;
 using Tumblebones.Content.Levels.Terrains;
 using Tumblebones.Content.Tables;
+using Tumblebones.Content.Screens;
 using Tumblebones.Game.Gameplay.Levels;
 
 namespace Tumblebones.Content.Levels;
@@ -22,6 +23,8 @@ internal abstract class LevelDesign(string name, int price)
 
     /// <summary>Glints hang no higher than this above the start.</summary>
     private const float HighestGlint = 60;
+
+    private static readonly Shape Cable = Shape.Polygon(new(-0.3f, 0), new(0.3f, 0), new(0.3f, 1), new(-0.3f, 1));
 
     public string Name => name;
     public int Price => price;
@@ -52,7 +55,7 @@ internal abstract class LevelDesign(string name, int price)
             YBound = HasGlints ? new(Land.Bounds.Min.Y, HighestGlint) : default,
         }
             .Named(name)
-            .Containing(alone, riding, new Backdrop(Vista), Land.Build(), Decor("sign_warning", -9), Decor("sign_arrow", -42))
+            .Containing(alone, riding, new Backdrop(Vista), Land.Build(), Decor("sign_warning", -9), Decor("sign_arrow", -38))
             .Containing(Islands.Select(island => island.Build()))
             .Containing(Furnish());
     }
@@ -73,12 +76,18 @@ internal abstract class LevelDesign(string name, int price)
     }
 
     /// <summary>Hangs something from the lowest ceiling at <paramref name="x"/>, with its top towards the ceiling.</summary>
+    /// <param name="over">Ceilings below this height are passed over.</param>
     /// <param name="drop">How far its origin lies from the ceiling.</param>
-    protected SceneElement OnCeiling(SceneElement element, float x, float drop = 0)
+    protected SceneElement OnCeiling(SceneElement element, float x, float over, float drop)
     {
-        Face ceiling = FacesAt(x).Where(face => face.Normal.Y < 0).MinBy(face => face.At(x).Y);
+        Face ceiling = FacesAt(x).Where(face => face.Normal.Y < 0 && face.At(x).Y >= over).MinBy(face => face.At(x).Y);
         return element.At(ceiling.At(x) + ceiling.Normal * drop).Rotated((-ceiling.Along).Angle());
     }
+
+    /// <summary>Hangs something in the air, on a cable from the sky.</summary>
+    protected static SceneElement OnCable(SceneElement element, float x, float y) =>
+        new SceneObject("Cable").At(x, y).Containing(
+            new ShapeRenderer { Shape = Cable, Color = Theme.SoftInk, Order = WorldOrder.Scenery }.Scaled(1, Sky - y), element);
 
     /// <summary>A picture from Art/Scenery that stands upright on a floor, behind everything that moves.</summary>
     protected SceneElement Decor(string art, float x, float under = Sky)

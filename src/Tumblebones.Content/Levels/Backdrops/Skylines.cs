@@ -37,7 +37,7 @@ internal static class Skylines
     public static Skyline Volcanoes(float height, Color lava) => Row(4, (art, random, color, x) =>
     {
         float h = height * random.Range(0.6f, 1);
-        art.Polygon(lava.WithAlpha(0.25f), new(x - 4, h), new(x + 4, h), new(x + 11, h + 15), new(x, h + 22), new(x - 11, h + 15));
+        Smoke(art, lava, new(x - 1, h - 2));
         Mirrored(art, color, x, new(52, 0), new(22, 0.45f * h), new(6, h));
         art.Polygon(lava, new(x - 6, h), new(x - 8, h - 7), new(x - 3, h - 4), new(x, h - 15), new(x + 3, h - 4), new(x + 6, h));
     });
@@ -64,8 +64,7 @@ internal static class Skylines
         for (int bay = -2; bay < 1; bay++)
             art.Box(color.Lighter(0.25f), Rect.FromCorner(x + 11 * bay + 3, 5, 6, 4));
         float h = height * random.Range(0.7f, 1);
-        for (int puff = 1; puff < 4; puff++)
-            art.Disc(Color.White.WithAlpha(0.4f - 0.09f * puff), new(x + 17 + 2 * puff * puff, h + 6 * puff), 1.5f + 1.4f * puff);
+        Smoke(art, Color.White, new(x + 17, h));
         Mirrored(art, color, x + 18, new(4.5f, 0), new(2.5f, h));
         art.Line(color.Lighter(0.25f), new(x + 15.4f, h - 5), new(x + 20.6f, h - 5), 2.5f);
     });
@@ -154,6 +153,12 @@ internal static class Skylines
             art.Disc(color, new(at, to), 1.2f);
         }
     });
+
+    private static void Smoke(MeshBuilder art, Color color, Vector2 from)
+    {
+        for (int puff = 1; puff < 4; puff++)
+            art.Disc(color.WithAlpha(0.4f - 0.09f * puff), from + new Vector2(2 * puff * puff, 6 * puff), 1.5f + 1.4f * puff);
+    }
 
     /// <summary>Spreads a motif unevenly across the tile.</summary>
     private static Skyline Row(int count, Action<MeshBuilder, RandomSource, Color, float> motif) => (art, random, color) =>

@@ -4,31 +4,37 @@ using Tumblebones.Content.Levels.Terrains;
 
 namespace Tumblebones.Content.Levels.Designs;
 
-/// <summary>Past the archers on the ramparts, through the gate and down a dungeon lined with arrow traps.</summary>
-internal sealed class ArrowAlley() : LevelDesign("Arrow Alley", price: 8500)
+/// <summary>A fall between two castle walls, both of which shoot.</summary>
+internal sealed class ArrowAlley() : LevelDesign("Arrow Alley", price: 4000)
 {
+    private const float LeftWall = 95;
+    private const float RightWall = 185;
+
     public override Vista Vista => Vistas.Kingdom;
 
     public override Terrain Land { get; } = Terrain.Hollow(GroundStyle.Masonry, Start()
-        .To((0, -14), (130, -76), (130, -92), (290, -172), (290, -290), (255, -290), (255, -335), (385, -335), (385, -290))
-        .To((345, -290), (345, -150), (205, -78), (205, -62), (190, -62))
-        .To((190, -46), (176, -36), (176, -31), (190, -31), (190, 10), (198, 10), (198, 2), (208, 2), (208, 10))
-        .To((218, 10), (218, 2), (228, 2), (228, 10), (240, 10), (240, Sky), (Back, Sky)));
+        .Steps(3, 35, -26, wear: 0.7f).To((105, -84), (LeftWall, -94), (LeftWall, -215), (135, -250), (135, -256), (LeftWall, -266))
+        .To((LeftWall, -390), (RightWall, -390), (RightWall, -340), (152, -332), (152, -326), (RightWall, -296), (RightWall, -170))
+        .To((142, -160), (142, -154), (RightWall, -116), (RightWall, 40), (177, 48), (177, 64), (187, 64), (187, 57), (196, 57))
+        .To((196, 64), (206, 64), (206, 57), (215, 57), (215, 64), (235, 64), (235, Sky), (Back, Sky)));
 
-    public override LevelIcon Icon { get; } = new(new(78, -30), 84)
+    public override LevelIcon Icon { get; } = new(new(112, -176), 96)
     {
         Skin = 7,
-        Doll = (0.52f, 0.66f, -70),
-        Extras = () => LevelIcon.Arrows(heading: 66, new(68, -28), new(77, -32), new(88, -28), new(66, -6), new(94, -8)),
+        Doll = (0.62f, 0.6f, 150),
+        Extras = () => LevelIcon.Arrows(heading: 0, new(108, -164), new(126, -186), new(112, -194), new(122, -142), new(132, -204)),
     };
 
     protected override IEnumerable<SceneElement> Furnish() =>
     [
-        .. Decor("banner", [-116, -80, -24, 28, 120]), .. Decor("torch", [-98, -52]), .. Decor("torch", [170, 270], under: -100),
-        .. Decor("torch", [262, 378], under: -300),
-        OnFloor(Shooters.ArrowShower(width: 28), 72, sunk: 0.7f), OnFloor(Shooters.ArrowShower(width: 28), 235, under: -100, sunk: 0.7f),
-        OnFloor(Shooters.ArrowTurret(range: 55), 183), OnFloor(Shooters.ArrowTurret(range: 45), 368, under: -300),
-        Shooters.ArrowShower(range: 50).At(290, -215).Rotated(-90), Shooters.ArrowShower(range: 50).At(345, -255).Rotated(90),
-        .. Slots([280, 315, 350], under: -300),
+        .. Decor("banner", [-116, -82, -24, 55, 201]), .. Decor("torch", [-98, 20, 90]), .. Decor("torch", [100, 180], under: -380),
+        Trap(LeftWall, -125), Trap(LeftWall, -185), Trap(RightWall, -205), Trap(RightWall, -262), Trap(LeftWall, -300),
+        OnWall(Shooters.ArrowTurret(range: 110), RightWall, 12), OnWall(Shooters.ArrowTurret(range: 50), LeftWall, -355),
+        .. Slots([115, 140, 165], under: -380),
     ];
+
+    private static SceneElement Trap(float wall, float y) => OnWall(Shooters.ArrowShower(width: 32, range: 80), wall, y);
+
+    private static SceneElement OnWall(SceneElement shooter, float wall, float y) =>
+        shooter.At(wall, y).Rotated(wall == LeftWall ? -90 : 90);
 }

@@ -5,7 +5,7 @@ using Tumblebones.Content.Levels.Terrains;
 namespace Tumblebones.Content.Levels.Designs;
 
 /// <summary>A canyon 440 units deep, whose ledges pass the doll from wall to wall.</summary>
-internal sealed class BigDrop() : LevelDesign("Big Drop", price: 1500)
+internal sealed class BigDrop() : LevelDesign("Big Drop", price: 1200)
 {
     public override Vista Vista => Vistas.Canyon;
 
@@ -20,8 +20,8 @@ internal sealed class BigDrop() : LevelDesign("Big Drop", price: 1500)
 
     protected override IEnumerable<SceneElement> Furnish() =>
     [
-        .. Decor("cactus", [-112, -76, -26, 175]), Decor("cactus", 8, under: -50), Decor("cactus", 128, under: -400),
-        .. Decor("ribs", [-92]), Decor("ribs", 30, under: -400),
+        .. Decor("cactus", [-116, -82, -26, 175]), Decor("cactus", 8, under: -50), Decor("cactus", 128, under: -400),
+        Decor("ribs", -98), Decor("ribs", 30, under: -400),
         .. Slots([40, 76, 112], under: -400),
         OnFloor(Explosives.Dynamite(), 58, under: -400), OnFloor(Explosives.Dynamite(), 94, under: -400),
     ];

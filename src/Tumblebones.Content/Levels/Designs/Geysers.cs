@@ -5,7 +5,7 @@ using Tumblebones.Content.Levels.Terrains;
 namespace Tumblebones.Content.Levels.Designs;
 
 /// <summary>Terraces of hot springs, each of which throws the doll on to the next: the level for air time.</summary>
-internal sealed class Geysers() : LevelDesign("Geysers", price: 6500)
+internal sealed class Geysers() : LevelDesign("Geysers", price: 3200)
 {
     public override Vista Vista => Vistas.Jungle;
 
@@ -27,7 +27,7 @@ internal sealed class Geysers() : LevelDesign("Geysers", price: 6500)
 
     protected override IEnumerable<SceneElement> Furnish() =>
     [
-        .. Decor("palm", [-118, -80, -24, 188, 328, 490]), .. Decor("palm", [120, 245], under: -90),
+        .. Decor("palm", [-118, -86, -24, 188, 328, 490]), .. Decor("palm", [120, 245], under: -90),
         Vent(46), Vent(58), Vent(150), Vent(162), Vent(268), Vent(280), Vent(358), Vent(370),
         .. Slots([405, 440, 475]),
     ];

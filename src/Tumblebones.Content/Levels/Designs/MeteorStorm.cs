@@ -5,7 +5,7 @@ using Tumblebones.Content.Levels.Terrains;
 namespace Tumblebones.Content.Levels.Designs;
 
 /// <summary>A long crater under falling rocks. Its throat leads to a cave, where the doll is left in peace.</summary>
-internal sealed class MeteorStorm() : LevelDesign("Meteor Storm", price: 12000)
+internal sealed class MeteorStorm() : LevelDesign("Meteor Storm", price: 5000)
 {
     public override Vista Vista => Vistas.Inferno;
 
@@ -25,8 +25,8 @@ internal sealed class MeteorStorm() : LevelDesign("Meteor Storm", price: 12000)
 
     protected override IEnumerable<SceneElement> Furnish() =>
     [
-        .. Decor("dead_tree", [-114, -76, -22, 58, 232]), .. Decor("ribs", [-94, 140]), Decor("ribs", 488, under: -300),
-        Explosives.MeteorShower(width: 340, streams: 9).At(190, 80),
+        .. Decor("dead_tree", [-114, -82, -22, 58, 232]), .. Decor("ribs", [-94, 140]), Decor("ribs", 488, under: -300),
+        Explosives.MeteorShower(width: 340, streams: 6).At(190, 80),
         .. Slots([410, 440, 470], under: -300),
     ];
 }

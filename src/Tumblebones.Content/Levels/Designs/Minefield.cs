@@ -5,26 +5,30 @@ using Tumblebones.Content.Levels.Terrains;
 namespace Tumblebones.Content.Levels.Designs;
 
 /// <summary>Dunes sown with mines, and a cliff that still hurts when they have all gone off.</summary>
-internal sealed class Minefield() : LevelDesign("Minefield", price: 4500)
+internal sealed class Minefield() : LevelDesign("Minefield", price: 2400)
 {
+    /// <summary>A charge at the surface would throw a sliding doll back uphill, mine after mine.</summary>
+    private const float ChargeDepth = 5;
+
     public override Vista Vista => Vistas.Desert;
 
     public override Terrain Land { get; } = Terrain.Hollow(GroundStyle.Sand, Start()
-        .To((0, -10)).Bend((12, -40), (45, -54)).Humps(4, 8, (365, -190)).To((365, -198), (354, -215), (358, -280), (470, -280))
-        .To((476, -200), (468, -130), (480, -40), (540, -20), (540, Sky), (Back, Sky)));
+        .To((0, -10)).Bend((12, -32), (40, -48)).Humps(5, 6, (440, -275)).To((440, -283), (429, -300), (433, -355), (560, -355))
+        .To((566, -260), (558, -160), (570, -40), (630, -20), (630, Sky), (Back, Sky)));
 
-    public override LevelIcon Icon { get; } = new(new(118, -62), 84)
+    public override LevelIcon Icon { get; } = new(new(130, -80), 64)
     {
         Skin = 4,
-        Doll = (0.5f, 0.66f, 150),
-        Extras = () => [LevelIcon.Blast().At(116, -74)],
+        Doll = (0.54f, 0.72f, 150),
+        Extras = () => [LevelIcon.Blast().At(130, -88).Scaled(0.9f)],
     };
 
     protected override IEnumerable<SceneElement> Furnish() =>
     [
-        .. Decor("cactus", [-116, -80, -22, 90, 215, 330]), .. Decor("sign_skull", [52, 165, 280]), .. Decor("ribs", [-98, 245]),
-        .. Enumerable.Range(0, 11).Select(i => OnFloor(Explosives.Mine(), 62 + 28 * i, sunk: 0.4f)),
-        .. Slots([380, 405, 430]),
-        .. Stack(Explosives.Barrel, Explosives.BarrelSize, rows: 3, x: 452),
+        .. Decor("cactus", [-116, -82, -22, 90, 215, 330, 410]), .. Decor("sign_skull", [52, 142, 280, 372]),
+        .. Decor("ribs", [-98, 245]),
+        .. Enumerable.Range(0, 12).Select(i => OnFloor(Explosives.Mine(ChargeDepth), 66 + 32 * i, sunk: ChargeDepth + 0.3f)),
+        .. Slots([475, 500, 525]),
+        .. Stack(Explosives.Barrel, Explosives.BarrelSize, rows: 3, x: 545),
     ];
 }

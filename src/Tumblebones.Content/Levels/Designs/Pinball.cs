@@ -6,25 +6,39 @@ using Tumblebones.Game.Gameplay.Hazards;
 namespace Tumblebones.Content.Levels.Designs;
 
 /// <summary>The arch turns everything down into a shaft of bumpers, with two flippers above the drain.</summary>
-internal sealed class Pinball() : LevelDesign("Pinball", price: 3500)
+internal sealed class Pinball() : LevelDesign("Pinball", price: 2000)
 {
     public override Vista Vista => Vistas.Arcade;
 
     public override Terrain Land { get; } = Terrain.Hollow(GroundStyle.Neon, Start()
-        .To((0, -6), (-10, -16), (18, -44), (-10, -58), (-10, -200), (12, -240), (-10, -252), (-10, -275), (36, -308), (34, -315))
-        .To((-10, -312), (-10, -370), (130, -370), (130, -312), (86, -315), (84, -308), (130, -275), (130, -252), (108, -240))
-        .To((130, -200), (130, -72), (106, -58)).Bend((130, -40), (130, -10)).Bend((130, 80), (40, 80)).To((Back, 80)));
+        .To((0, -6), (-10, -16), (18, -44), (-10, -58), (-10, -215), (10, -250), (-10, -262), (-10, -280), (14, -299), (-10, -300))
+        .To((-10, -375), (130, -375), (130, -300), (106, -299), (130, -280), (130, -262), (110, -250), (130, -215), (130, -72))
+        .To((106, -58)).Bend((130, -40), (130, -10)).Bend((130, 80), (40, 80)).To((Back, 80)));
 
-    public override LevelIcon Icon { get; } = new(new(52, -128), 130) { Skin = 6, Doll = (0.52f, 0.6f, 35) };
+    public override IReadOnlyList<Terrain> Islands { get; } = [Flipper(new(11, -305), -30), Flipper(new(109, -305), 210)];
+
+    public override LevelIcon Icon { get; } = new(new(60, -246), 176) { Skin = 6, Doll = (0.27f, 0.42f, 25) };
 
     protected override bool HasGlints => true;
 
     protected override IEnumerable<SceneElement> Furnish() =>
     [
-        Bumper(70, -30), Bumper(38, -84), Bumper(82, -92), Bumper(20, -138), Bumper(60, -150), Bumper(102, -138),
-        Bumper(38, -198), Bumper(82, -198), Bumper(60, -256),
+        Bumper(66, -24), .. Row(-88, 40, 80), .. Row(-130, 20, 60, 100), .. Row(-172, -10, 40, 80, 130),
+        .. Row(-214, 22, 60, 98), .. Row(-252, 60),
         .. Slots([25, 60, 95], under: -350),
     ];
 
-    private static BounceWhenHit Bumper(float x, float y) => Traps.Bumper(radius: 6.5f, force: 90).At(x, y);
+    private static IEnumerable<SceneElement> Row(float y, params float[] xs) => xs.Select(x => Bumper(x, y));
+
+    private static BounceWhenHit Bumper(float x, float y) => Traps.Bumper(radius: 6.5f, force: 110).At(x, y);
+
+    /// <summary>Round at both ends, and thicker at its pivot.</summary>
+    private static Terrain Flipper(Vector2 pivot, float angle)
+    {
+        Vector2 tip = pivot + Plane2D.Direction(angle) * 33;
+        return Terrain.Island(GroundStyle.Rubber, new Trace([.. End(tip, 3, angle), .. End(pivot, 5.5f, angle + 180)]));
+
+        static IEnumerable<Vector2> End(Vector2 center, float radius, float facing) =>
+            Enumerable.Range(0, 5).Select(i => center + Plane2D.Direction(facing + 90 - 45 * i) * radius);
+    }
 }

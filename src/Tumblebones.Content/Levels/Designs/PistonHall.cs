@@ -1,34 +1,38 @@
 using Tumblebones.Content.Hazards;
 using Tumblebones.Content.Levels.Backdrops;
 using Tumblebones.Content.Levels.Terrains;
-using Tumblebones.Game.Gameplay.Hazards;
 
 namespace Tumblebones.Content.Levels.Designs;
 
-/// <summary>A sloping hall of stamping pistons, then a shaft where they strike from the sides.</summary>
-internal sealed class PistonHall() : LevelDesign("Piston Hall", price: 9500)
+/// <summary>Two sloping halls where pistons stamp from above and rams kick from below.</summary>
+internal sealed class PistonHall() : LevelDesign("Piston Hall", price: 4300)
 {
-    private const float HallStroke = 16;
-    private const float ShaftStroke = 16;
+    private const float Scale = 1.6f;
+    private const float Stroke = 16.3f;
 
     public override Vista Vista => Vistas.Factory;
 
     public override Terrain Land { get; } = Terrain.Hollow(GroundStyle.Steel, Start()
-        .To((0, -10), (270, -140), (270, -290), (235, -290), (235, -340), (375, -340), (375, -290), (340, -290), (340, -138))
-        .To((95, -20), (95, 50), (130, 50), (130, Sky), (Back, Sky)));
+        .To((0, -10), (260, -140), (260, -172), (100, -252), (20, -252), (20, -360), (130, -360), (130, -275), (315, -182.5f))
+        .To((315, -129.5f), (100, -22), (100, 55), (140, 55), (140, Sky), (Back, Sky)));
 
-    public override LevelIcon Icon { get; } = new(new(160, -66), 76) { Skin = 6, Doll = (0.5f, 0.34f, 65) };
+    public override LevelIcon Icon { get; } = new(new(156, -64), 100) { Skin = 2, Doll = (0.48f, 0.38f, 65) };
 
     protected override IEnumerable<SceneElement> Furnish() =>
     [
-        .. Decor("drum", [-114, -108, -78, -22]), .. Decor("lamp", [-96, -52]), .. Decor("drum", [241, 362, 368], under: -300),
-        Stamp(125), Stamp(170), Stamp(215), Stamp(260),
-        Ram(270 + Traps.PistonMountHeight, -180, 90), Ram(340 - Traps.PistonMountHeight, -215, -90),
-        Ram(270 + Traps.PistonMountHeight, -255, 90),
-        .. Slots([270, 305, 340], under: -300),
+        .. Decor("drum", [-114, -108, -82, -22]), Decor("lamp", -96), .. Decor("drum", [26, 118, 124], under: -340),
+        Stamp(140, over: -100), Stamp(180, over: -100), Stamp(220, over: -130),
+        Stamp(235, over: -230), Stamp(195, over: -230),
+        Ram(45), Ram(244), Ram(152, under: -240),
+        .. Slots([45, 75, 105], under: -340),
     ];
 
-    private static Piston Ram(float x, float y, float angle) => Traps.Piston(ShaftStroke).At(x, y).Rotated(angle);
+    private SceneElement Stamp(float x, float over) =>
+        OnCeiling(Traps.Piston(Stroke).Scaled(Scale), x, over, drop: Scale * Traps.PistonMountHeight);
 
-    private SceneElement Stamp(float x) => OnCeiling(Traps.Piston(HallStroke), x, drop: Traps.PistonMountHeight);
+    /// <summary>It comes out of the floor by less than its own thickness, so that nothing can get under it.</summary>
+    /// <remarks>Keep rams well away from stamps: a doll thrown on top of one is shaken there for a long time.</remarks>
+    private SceneElement Ram(float x, float under = Sky) => OnFloor(
+        new SceneObject("Ram").Containing(Traps.Piston(stroke: 18, seconds: 0.4f, rest: 0).Scaled(Scale).Rotated(180)),
+        x, under, sunk: 15);
 }

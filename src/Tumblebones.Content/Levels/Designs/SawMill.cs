@@ -4,8 +4,8 @@ using Tumblebones.Content.Levels.Terrains;
 
 namespace Tumblebones.Content.Levels.Designs;
 
-/// <summary>Log chutes over sunken blades, and two great ones to be fed between at the end.</summary>
-internal sealed class SawMill() : LevelDesign("Saw Mill", price: 5500)
+/// <summary>Blades sunk in the log chutes, blades hung over them, and two great ones to be fed between.</summary>
+internal sealed class SawMill() : LevelDesign("Saw Mill", price: 2800)
 {
     public override Vista Vista => Vistas.Forest;
 
@@ -13,13 +13,15 @@ internal sealed class SawMill() : LevelDesign("Saw Mill", price: 5500)
         .To((0, -12), (110, -67), (110, -85), (225, -142), (225, -170), (250, -192), (250, -235), (205, -240), (205, -300))
         .To((345, -300), (345, -240), (300, -235), (300, -192), (335, -160), (335, 30), (400, 30), (400, Sky), (Back, Sky)));
 
-    public override LevelIcon Icon { get; } = new(new(275, -200), 104) { Skin = 2, Doll = (0.5f, 0.7f, 160) };
+    public override LevelIcon Icon { get; } = new(new(152, -72), 100) { Skin = 2, Doll = (0.48f, 0.52f, -110) };
 
     protected override IEnumerable<SceneElement> Furnish() =>
     [
-        .. Decor("pine", [-122, -106, -74, 350, 375]), .. Decor("logs", [-90, -24]), .. Decor("logs", [215, 334], under: -280),
+        .. Decor("pine", [-124, -112, -86, 350, 375]), .. Decor("logs", [-99, -24]), .. Decor("logs", [215, 334], under: -280),
         FloorSaw(48), FloorSaw(88), FloorSaw(150), FloorSaw(196),
-        Traps.Saw(radius: 11).At(248, -212), Traps.Saw(radius: 11, speed: 600).At(302, -212),
+        Traps.Saw(radius: 14).At(248, -210), Traps.Saw(radius: 14, speed: 600).At(302, -210),
+        OnCable(Traps.Saw(radius: 11, speed: 600), 150, -40), OnCable(Traps.Saw(radius: 11, speed: 600), 185, 12),
+        OnCable(Traps.Saw(radius: 11, speed: 600), 232, -52),
         Traps.Saw(radius: 12, speed: 600).At(337, -60), Traps.Saw(radius: 12, speed: 600).At(337, -120),
         .. Slots([240, 275, 310], under: -280),
     ];

@@ -5,7 +5,7 @@ using Tumblebones.Content.Levels.Terrains;
 namespace Tumblebones.Content.Levels.Designs;
 
 /// <summary>An icy in-run, a kicker, a long flight, and a landing hill full of moguls.</summary>
-internal sealed class SkiJump() : LevelDesign("Ski Jump", price: 2500)
+internal sealed class SkiJump() : LevelDesign("Ski Jump", price: 1600)
 {
     public override Vista Vista => Vistas.Alps;
 
@@ -18,8 +18,8 @@ internal sealed class SkiJump() : LevelDesign("Ski Jump", price: 2500)
 
     protected override IEnumerable<SceneElement> Furnish() =>
     [
-        .. Decor("pine", [-120, -104, -76, -24, 60, 130, 315, 335, 385, 450, 500, 550, 600]),
-        .. Decor("flag", [30, 95, 165, 230, 292]), .. Decor("snowman", [-88, 360, 660]),
+        .. Decor("pine", [-124, -112, -86, -24, 60, 130, 315, 335, 385, 450, 500, 550, 600]),
+        .. Decor("flag", [30, 95, 165, 230, 292]), .. Decor("snowman", [-98, 360, 660]),
         .. Slots([660, 685, 710]),
         .. Stack(() => LooseObjects.Crate(), new(5), rows: 4, x: 727),
     ];

@@ -1,12 +1,14 @@
 namespace Tumblebones.Content.Levels.Terrains;
 
 /// <summary>Walks along the surface of the ground, with the rock on its right: floors to the right, ceilings back.</summary>
-public sealed class Trace(float x, float y)
+public sealed class Trace(IEnumerable<Vector2> start)
 {
     /// <summary>Curves are cut into pieces of about this length, short enough for a wheel not to notice.</summary>
     private const float CurveStep = 7;
 
-    private readonly List<Vector2> _points = [new(x, y)];
+    private readonly List<Vector2> _points = [.. start];
+
+    public Trace(float x, float y) : this([new(x, y)]) { }
 
     public IReadOnlyList<Vector2> Points => _points;
 
@@ -21,10 +23,12 @@ public sealed class Trace(float x, float y)
     }
 
     /// <summary>Stairs of so many steps. Going down they begin with a drop, going up with a tread.</summary>
-    public Trace Steps(int count, float tread, float rise)
+    /// <param name="wear">The share of the rise that the tread slopes by. A doll soon comes to lie on level treads.</param>
+    public Trace Steps(int count, float tread, float rise, float wear = 0)
     {
+        Vector2 corner = rise < 0 ? new(0, (1 - wear) * rise) : new(tread, wear * rise);
         for (int i = 0; i < count; i++)
-            _points.AddRange(End + (rise < 0 ? new Vector2(0, rise) : new Vector2(tread, 0)), End + new Vector2(tread, rise));
+            _points.AddRange(End + corner, End + new Vector2(tread, rise));
         return this;
     }
 

@@ -9,31 +9,44 @@ public sealed class TunnellingGuard(Body body, Collider shape, LayerMask layers)
     /// <summary>How far in front of the surface the middle is put, in units.</summary>
     private const float Clearance = 0.3f;
 
-    /// <summary>Shorter moves are added up until they are worth a ray.</summary>
-    private const float ShortestMove = 0.2f;
+    private readonly List<Collider> _overlaps = [];
 
+    /// <summary>Where the middle last was in the open; none for a body that has not been there yet.</summary>
     private Vector2? _lastMiddle;
 
-    protected override void OnPhysicsStep()
+    protected override void OnPhysicsStep() => Guard();
+
+    // A frame's last step is put right here, before it is drawn.
+    protected override void OnLateFrame() => Guard();
+
+    private void Guard()
     {
-        if (body.IsKinematic)
+        Vector2 middle = shape.Bounds.Center;
+        if (body.IsKinematic || _lastMiddle is not { } from)
         {
-            _lastMiddle = null;
+            _lastMiddle = body.IsKinematic || IsBuried(middle) ? null : middle;
             return;
         }
-
-        Vector2 middle = shape.Bounds.Center;
-        Vector2 from = _lastMiddle ??= middle;
-        float distance = Vector2.Distance(from, middle);
-        if (distance < ShortestMove)
+        if (middle == from)
             return;
 
-        _lastMiddle = middle;
-        if (App.Physics.Raycast(from, middle - from, distance, out RayHit hit, layers) && hit.Collider.Body is null)
+        Vector2 allowed = middle;
+        if (App.Physics.Raycast(from, middle - from, Vector2.Distance(from, middle), out RayHit hit, layers)
+            && hit.Collider.Body is null)
         {
-            _lastMiddle = hit.Point + hit.Normal * Clearance;
-            Transform.Position += _lastMiddle.Value - middle;
+            allowed = hit.Point + hit.Normal * Clearance;
             body.Velocity -= hit.Normal * MathF.Min(0, Vector2.Dot(body.Velocity, hit.Normal));
         }
+
+        // The ray misses a surface that is only just reached, and in a tight corner there is no room in front of it.
+        _lastMiddle = allowed = IsBuried(allowed) ? from : allowed;
+        if (allowed != middle)
+            Transform.Position += allowed - middle;
+    }
+
+    private bool IsBuried(Vector2 point)
+    {
+        App.Physics.OverlapPoint(point, _overlaps, layers);
+        return _overlaps.Exists(static other => other is { Body: null, IsTrigger: false });
     }
 }

@@ -32,13 +32,13 @@ public static class Explosives
             .Containing(Standing("dynamite"));
 
     /// <summary>Fixed to the ground, 5 wide and 2.4 high. Almost any touch sets it off.</summary>
-    public static Explosive Mine() => Mine(depth: 0);
+    public static Explosive Mine() => Mine(Vector2.Zero);
 
-    /// <summary>A mine that stands <paramref name="depth"/> above its origin, so that it throws up rather than back.</summary>
-    public static Explosive Mine(float depth) =>
+    /// <summary>A mine that stands away from its origin, which is where its blast comes from.</summary>
+    public static Explosive Mine(Vector2 offset) =>
         Charge("Mine", triggerForce: 2, blowForce: 80, blowRadius: 12)
-            .With(new PolygonCollider { Points = [.. MineOutline.Select(corner => corner + new Vector2(0, depth))] })
-            .Containing(Standing("mine").At(0, depth));
+            .With(new PolygonCollider { Points = [.. MineOutline.Select(corner => corner + offset)] })
+            .Containing(Standing("mine").At(offset));
 
     /// <summary>
     /// Drops meteors from a line centred on its origin. Each stream is about two meteors a second; with more than one

@@ -1,7 +1,7 @@
 using Tumblebones.Content.Levels.Backdrops;
 using Tumblebones.Content.Levels.Terrains;
-using Tumblebones.Content.Tables;
 using Tumblebones.Content.Screens;
+using Tumblebones.Content.Tables;
 using Tumblebones.Game.Gameplay.Levels;
 
 namespace Tumblebones.Content.Levels;

@@ -7,8 +7,8 @@ namespace Tumblebones.Content.Levels.Designs;
 /// <summary>Dunes sown with mines, and a cliff that still hurts when they have all gone off.</summary>
 internal sealed class Minefield() : LevelDesign("Minefield", price: 2400)
 {
-    /// <summary>A charge at the surface would throw a sliding doll back uphill, mine after mine.</summary>
-    private const float ChargeDepth = 5;
+    /// <summary>A charge lies below and uphill of its mine, to throw a sliding doll onwards and not back.</summary>
+    private static readonly Vector2 FromCharge = new(6, 4.5f);
 
     public override Vista Vista => Vistas.Desert;
 
@@ -16,7 +16,7 @@ internal sealed class Minefield() : LevelDesign("Minefield", price: 2400)
         .To((0, -10)).Bend((12, -32), (40, -48)).Humps(5, 6, (440, -275)).To((440, -283), (429, -300), (433, -355), (560, -355))
         .To((566, -260), (558, -160), (570, -40), (630, -20), (630, Sky), (Back, Sky)));
 
-    public override LevelIcon Icon { get; } = new(new(130, -80), 64)
+    public override LevelIcon Icon { get; } = new(new(129, -80), 64)
     {
         Skin = 4,
         Doll = (0.54f, 0.72f, 150),
@@ -27,7 +27,7 @@ internal sealed class Minefield() : LevelDesign("Minefield", price: 2400)
     [
         .. Decor("cactus", [-116, -82, -22, 90, 215, 330, 410]), .. Decor("sign_skull", [52, 142, 280, 372]),
         .. Decor("ribs", [-98, 245]),
-        .. Enumerable.Range(0, 12).Select(i => OnFloor(Explosives.Mine(ChargeDepth), 66 + 32 * i, sunk: ChargeDepth + 0.3f)),
+        .. Enumerable.Range(0, 12).Select(i => OnFloor(Explosives.Mine(FromCharge), 60 + 32 * i, sunk: FromCharge.Y + 0.5f)),
         .. Slots([475, 500, 525]),
         .. Stack(Explosives.Barrel, Explosives.BarrelSize, rows: 3, x: 545),
     ];

@@ -19,12 +19,10 @@ internal abstract class LevelDesign(string name, int price)
     protected const float Sky = 520;
 
     private const float DollStart = -0.5f;
-    private const float VehicleStart = -60;
+    private const float VehicleStart = -50;
 
     /// <summary>Glints hang no higher than this above the start.</summary>
     private const float HighestGlint = 60;
-
-    private static readonly Shape Cable = Shape.Polygon(new(-0.3f, 0), new(0.3f, 0), new(0.3f, 1), new(-0.3f, 1));
 
     public string Name => name;
     public int Price => price;
@@ -55,7 +53,7 @@ internal abstract class LevelDesign(string name, int price)
             YBound = HasGlints ? new(Land.Bounds.Min.Y, HighestGlint) : default,
         }
             .Named(name)
-            .Containing(alone, riding, new Backdrop(Vista), Land.Build(), Decor("sign_warning", -9), Decor("sign_arrow", -38))
+            .Containing(alone, riding, new Backdrop(Vista), Land.Build(), Decor("sign_warning", -9), Decor("sign_arrow", -32))
             .Containing(Islands.Select(island => island.Build()))
             .Containing(Furnish());
     }
@@ -84,10 +82,13 @@ internal abstract class LevelDesign(string name, int price)
         return element.At(ceiling.At(x) + ceiling.Normal * drop).Rotated((-ceiling.Along).Angle());
     }
 
-    /// <summary>Hangs something in the air, on a cable from the sky.</summary>
-    protected static SceneElement OnCable(SceneElement element, float x, float y) =>
-        new SceneObject("Cable").At(x, y).Containing(
-            new ShapeRenderer { Shape = Cable, Color = Theme.SoftInk, Order = WorldOrder.Scenery }.Scaled(1, Sky - y), element);
+    /// <summary>A cable from the sky down to a point. It is only drawn.</summary>
+    protected static SceneElement Cable(float x, float y) => new ShapeRenderer
+    {
+        Shape = Shape.Polygon(new(-0.3f, y), new(0.3f, y), new(0.3f, Sky), new(-0.3f, Sky)),
+        Color = Theme.SoftInk,
+        Order = WorldOrder.Scenery,
+    }.At(x, 0);
 
     /// <summary>A picture from Art/Scenery that stands upright on a floor, behind everything that moves.</summary>
     protected SceneElement Decor(string art, float x, float under = Sky)

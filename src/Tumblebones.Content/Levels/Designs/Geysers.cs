@@ -4,17 +4,17 @@ using Tumblebones.Content.Levels.Terrains;
 
 namespace Tumblebones.Content.Levels.Designs;
 
-/// <summary>Terraces of hot springs, each of which throws the doll on to the next: the level for air time.</summary>
+/// <summary>Terraces of hot springs that throw the doll on, down to a great one that blows it up a cliff.</summary>
 internal sealed class Geysers() : LevelDesign("Geysers", price: 3200)
 {
     public override Vista Vista => Vistas.Jungle;
 
     public override Terrain Land { get; } = Terrain.Hollow(GroundStyle.Moss, Start()
         .To((0, -12)).Bend((15, -42), (70, -56)).To((68, -76)).Bend((110, -110), (180, -126)).To((178, -148))
-        .Bend((220, -184), (300, -202)).To((298, -224)).Bend((330, -256), (385, -268)).To((380, -330), (500, -330))
-        .To((506, -240), (494, -160), (508, -60), (500, 10), (570, 20), (570, Sky), (Back, Sky)));
+        .Bend((220, -184), (300, -202)).To((298, -230), (345, -300), (405, -300), (462, -190), (600, -190))
+        .To((606, -120), (596, -40), (608, 40), (670, 50), (670, Sky), (Back, Sky)));
 
-    public override IReadOnlyList<Terrain> Islands { get; } = [Crag(190, -20), Crag(330, -95)];
+    public override IReadOnlyList<Terrain> Islands { get; } = [Crag(215, -10), Crag(350, -70)];
 
     public override LevelIcon Icon { get; } = new(new(62, -34), 90)
     {
@@ -27,9 +27,10 @@ internal sealed class Geysers() : LevelDesign("Geysers", price: 3200)
 
     protected override IEnumerable<SceneElement> Furnish() =>
     [
-        .. Decor("palm", [-118, -86, -24, 188, 328, 490]), .. Decor("palm", [120, 245], under: -90),
-        Vent(46), Vent(58), Vent(150), Vent(162), Vent(268), Vent(280), Vent(358), Vent(370),
-        .. Slots([405, 440, 475]),
+        .. Decor("palm", [-118, -86, -20, 213, 348, 475, 505]), .. Decor("palm", [120, 245], under: -90),
+        Vent(46), Vent(58), Vent(150), Vent(162), Vent(268), Vent(280),
+        .. Enumerable.Range(0, 6).Select(i => Traps.SteamVent(height: 130, strength: 125, lean: 27).At(349 + 10.5f * i, -300.5f)),
+        .. Slots([535, 560, 585]),
     ];
 
     private static Terrain Crag(float x, float y) => Terrain.Island(GroundStyle.Moss,

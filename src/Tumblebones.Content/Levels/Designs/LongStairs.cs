@@ -16,14 +16,15 @@ internal sealed class LongStairs() : LevelDesign("Long Stairs", price: 0)
     public override Terrain Land { get; } = Terrain.Hollow(GroundStyle.Paving, Start()
         .Steps(16, Tread, -Rise, Wear).To((80, -96), (-50, -130), (-50, -225))
         .Steps(22, Tread, -Rise, Wear).To((170, -346), (170, -275), (25, -218), (25, -210))
-        .Steps(30, Tread, Rise, Wear).To((175, 55), (245, 55), (245, Sky), (Back, Sky)));
+        .To((35, -210)).Steps(7, Tread, Rise, Wear).To((80, -171.5f)).Steps(21, Tread, Rise, Wear)
+        .To((185, 55), (250, 55), (250, Sky), (Back, Sky)));
 
     public override LevelIcon Icon { get; } = new(new(26, -10), 100) { Skin = 0, Doll = (0.58f, 0.62f, -55) };
 
     protected override IEnumerable<SceneElement> Furnish() =>
     [
-        .. Decor("tree", [-118, -82, -24, 190, 220]), Decor("lamp", -100), .. Decor("lamp", [88, 160], under: -300),
-        .. Slots([70, 100, 130], under: -300),
-        .. Stack(() => LooseObjects.Crate(), new(5), rows: 3, x: 115, under: -300),
+        .. Decor("tree", [-118, -82, -24, 205, 232]), Decor("lamp", -100), .. Decor("lamp", [88, 160], under: -300),
+        .. Slots([30, 75], under: -120),
+        .. Stack(() => LooseObjects.Crate(), new(5), rows: 4, x: 105, under: -300),
     ];
 }

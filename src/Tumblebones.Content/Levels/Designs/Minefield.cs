@@ -4,17 +4,20 @@ using Tumblebones.Content.Levels.Terrains;
 
 namespace Tumblebones.Content.Levels.Designs;
 
-/// <summary>Dunes sown with mines, and a cliff that still hurts when they have all gone off.</summary>
+/// <summary>Dunes sown with mines, a camp to plough through, and an ammunition dump under the far cliff.</summary>
 internal sealed class Minefield() : LevelDesign("Minefield", price: 2400)
 {
     /// <summary>A charge lies below and uphill of its mine, to throw a sliding doll onwards and not back.</summary>
     private static readonly Vector2 FromCharge = new(6, 4.5f);
 
+    private static readonly float[] Mines = [60, 92, 124, 156, 188, 220, 246, 272, 385, 412, 439, 466, 493, 520];
+
     public override Vista Vista => Vistas.Desert;
 
     public override Terrain Land { get; } = Terrain.Hollow(GroundStyle.Sand, Start()
-        .To((0, -10)).Bend((12, -32), (40, -48)).Humps(5, 6, (440, -275)).To((440, -283), (429, -300), (433, -355), (560, -355))
-        .To((566, -260), (558, -160), (570, -40), (630, -20), (630, Sky), (Back, Sky)));
+        .To((0, -10)).Bend((12, -32), (40, -48)).Humps(3, 6, (265, -172)).Bend((285, -183), (305, -183)).To((360, -183), (355, -202))
+        .Humps(2, 7, (525, -292)).Bend((545, -303), (565, -303))
+        .To((600, -303), (606, -230), (598, -150), (610, -40), (670, -20), (670, Sky), (Back, Sky)));
 
     public override LevelIcon Icon { get; } = new(new(129, -80), 64)
     {
@@ -25,10 +28,10 @@ internal sealed class Minefield() : LevelDesign("Minefield", price: 2400)
 
     protected override IEnumerable<SceneElement> Furnish() =>
     [
-        .. Decor("cactus", [-116, -82, -22, 90, 215, 330, 410]), .. Decor("sign_skull", [52, 142, 280, 372]),
-        .. Decor("ribs", [-98, 245]),
-        .. Enumerable.Range(0, 12).Select(i => OnFloor(Explosives.Mine(FromCharge), 60 + 32 * i, sunk: FromCharge.Y + 0.5f)),
-        .. Slots([475, 500, 525]),
-        .. Stack(Explosives.Barrel, Explosives.BarrelSize, rows: 3, x: 545),
+        .. Decor("cactus", [-116, -82, -20, 82, 210, 296, 455]), .. Decor("sign_skull", [52, 142, 268, 378]),
+        .. Decor("ribs", [-98, 240]),
+        .. Mines.Select(x => OnFloor(Explosives.Mine(FromCharge), x, sunk: FromCharge.Y + 0.5f)),
+        .. Slots([310, 332, 354]),
+        .. Stack(Explosives.Barrel, Explosives.BarrelSize, rows: 4, x: 576), OnFloor(Explosives.Dynamite(), 593),
     ];
 }

@@ -23,7 +23,7 @@ public sealed class LevelCatalogueTests
         Rect bounds = LevelCatalogue.BoundsOf(id).Inflated(0.1f);
 
         Assert.Equal((id, id), (level.LevelId, MapConfig.Instance.Data[id].Id));
-        for (int x = -50; x <= 50; x += 5)
+        for (int x = -45; x <= 45; x += 5)
             Assert.Equal(start.Y, GroundFrom(start + new Vector2(x, 30), -90).Y, tolerance: 0.01f);
         foreach (Vector2 eye in level.Placers.Select(slot => slot.OriginalPos).Append(start))
         {

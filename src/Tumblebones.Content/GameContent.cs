@@ -9,6 +9,7 @@ using Tumblebones.Content.Screens.Shops;
 using Tumblebones.Content.Sounds;
 using Tumblebones.Content.Vehicles;
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.StartUp;
 using Tumblebones.Game.Gameplay;
 
 namespace Tumblebones.Content;

@@ -11,6 +11,7 @@ using Tumblebones.Content.Sounds;
 using Tumblebones.Content.Tables;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Core.StartUp;
 using Tumblebones.Game.Core.Widgets;
 using Tumblebones.Game.Front.Menus;
 using Tumblebones.Game.Online.Leaderboards;

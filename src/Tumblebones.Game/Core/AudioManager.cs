@@ -3,7 +3,7 @@ namespace Tumblebones.Game.Core;
 /// <summary>Plays the music and the interface's sounds, unless the player has switched sound off.</summary>
 public sealed class AudioManager : Singleton<AudioManager>
 {
-    private readonly AudioSource _effects = new();
+    private readonly AudioSource _sfxAudioSource = new();
 
     /// <summary>The music's source.</summary>
     public AudioSource BgSource { get; } = new() { Loop = true };
@@ -31,8 +31,8 @@ public sealed class AudioManager : Singleton<AudioManager>
     {
         if (!IsSoundOn || audioEffect is null)
             return;
-        _effects.Volume = volume;
-        _effects.PlayOnce(audioEffect);
+        _sfxAudioSource.Volume = volume;
+        _sfxAudioSource.PlayOnce(audioEffect);
     }
 
     public void PlayBGAudioSource(AudioClip? audioEffect, bool isLoop)
@@ -58,7 +58,7 @@ public sealed class AudioManager : Singleton<AudioManager>
     public void SetStateSoundFx()
     {
         if (!IsSoundOn)
-            _effects.Stop();
+            _sfxAudioSource.Stop();
     }
 
     /// <summary>Sets the music's volume, and starts the menu music if none has been chosen yet.</summary>
@@ -72,6 +72,6 @@ public sealed class AudioManager : Singleton<AudioManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        this.With(BgSource, _effects);
+        this.With(BgSource, _sfxAudioSource);
     }
 }

@@ -36,6 +36,12 @@ public sealed class GameFlowData : SingleInstance<GameFlowData>
     public string LangSpnPack { get; init; } = EmptyPack;
     public string LangItaPack { get; init; } = EmptyPack;
 
+    public LanguagePack LangEN => field ??= new(LangEngPack);
+    public LanguagePack LangRUS => field ??= new(LangRusPack, LangEN);
+    public LanguagePack LangGER => field ??= new(LangGerPack, LangEN);
+    public LanguagePack LangSPN => field ??= new(LangSpnPack, LangEN);
+    public LanguagePack LangITA => field ??= new(LangItaPack, LangEN);
+
     /// <summary>The texts in the system's language, or in English when there is no pack for it.</summary>
     public LanguagePack SelectedLangpack => field ??= LoadLanguageFile();
 
@@ -61,16 +67,12 @@ public sealed class GameFlowData : SingleInstance<GameFlowData>
     private IEnumerable<GameAchievement> AchievementsOf(AchievementId id) =>
         AchievementPool.Where(achievement => achievement.AchieId == id);
 
-    private LanguagePack LoadLanguageFile()
+    private LanguagePack LoadLanguageFile() => App.Platform.Device.Language switch
     {
-        var english = new LanguagePack(LangEngPack);
-        return App.Platform.Device.Language switch
-        {
-            "de" => new(LangGerPack, english),
-            "it" => new(LangItaPack, english),
-            "ru" => new(LangRusPack, english),
-            "es" => new(LangSpnPack, english),
-            _ => english,
-        };
-    }
+        "de" => LangGER,
+        "it" => LangITA,
+        "ru" => LangRUS,
+        "es" => LangSPN,
+        _ => LangEN,
+    };
 }

@@ -15,7 +15,7 @@ public sealed partial class PlayerPersistentData
     /// <summary>Raised with the new balance, just before it is stored.</summary>
     public event Action<int>? OnCoinChange;
 
-    /// <summary>The coin counter's number; none until the counter exists.</summary>
+    /// <summary>The coin counter's number; none until the first menu of the run.</summary>
     public Label? CoinTxt { get => field.OrNull(); set; }
 
     public SceneElement? CoinIcon { get => field.OrNull(); set; }

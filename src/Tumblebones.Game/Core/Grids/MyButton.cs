@@ -4,11 +4,11 @@ namespace Tumblebones.Game.Core.Grids;
 public sealed class MyButton : Component,
     IPointerClickHandler, IPointerUpHandler, IPointerDownHandler, IPointerEnterHandler, IPointerExitHandler
 {
-    private Action? _click;
-    private Action? _up;
-    private Action? _down;
-    private Action? _enter;
-    private Action? _exit;
+    private Action? _onClickListeners;
+    private Action? _onUpListeners;
+    private Action? _onDownListeners;
+    private Action? _onEnterListeners;
+    private Action? _onExitListeners;
 
     /// <summary>The text of the label below it; empty when it has none.</summary>
     public string Text
@@ -22,31 +22,32 @@ public sealed class MyButton : Component,
 
     private Label? Caption => GetInChildren<Label>(includeInactive: true);
 
-    public void AddOnClickListener(Action listener) => _click += listener;
-    public void AddOnUpListener(Action listener) => _up += listener;
-    public void AddOnDownListener(Action listener) => _down += listener;
-    public void AddOnEnterListener(Action listener) => _enter += listener;
-    public void AddOnExitListener(Action listener) => _exit += listener;
+    public void AddOnClickListener(Action listener) => _onClickListeners += listener;
+    public void AddOnUpListener(Action listener) => _onUpListeners += listener;
+    public void AddOnDownListener(Action listener) => _onDownListeners += listener;
+    public void AddOnEnterListener(Action listener) => _onEnterListeners += listener;
+    public void AddOnExitListener(Action listener) => _onExitListeners += listener;
 
-    public void RemoveOnClickListeners(Action listener) => _click -= listener;
-    public void RemoveOnUpListeners(Action listener) => _up -= listener;
-    public void RemoveOnDownListeners(Action listener) => _down -= listener;
-    public void RemoveOnEnterListeners(Action listener) => _enter -= listener;
-    public void RemoveOnExitListeners(Action listener) => _exit -= listener;
+    public void RemoveOnClickListeners(Action listener) => _onClickListeners -= listener;
+    public void RemoveOnUpListeners(Action listener) => _onUpListeners -= listener;
+    public void RemoveOnDownListeners(Action listener) => _onDownListeners -= listener;
+    public void RemoveOnEnterListeners(Action listener) => _onEnterListeners -= listener;
+    public void RemoveOnExitListeners(Action listener) => _onExitListeners -= listener;
 
-    public void RemoveOnClickAllListeners() => _click = null;
-    public void RemoveOnUpAllListeners() => _up = null;
-    public void RemoveOnDownAllListeners() => _down = null;
-    public void RemoveOnEnterAllListeners() => _enter = null;
-    public void RemoveOnExitAllListeners() => _exit = null;
+    public void RemoveOnClickAllListeners() => _onClickListeners = null;
+    public void RemoveOnUpAllListeners() => _onUpListeners = null;
+    public void RemoveOnDownAllListeners() => _onDownListeners = null;
+    public void RemoveOnEnterAllListeners() => _onEnterListeners = null;
+    public void RemoveOnExitAllListeners() => _onExitListeners = null;
 
-    public void RemoveAllListeners() => _click = _up = _down = _enter = _exit = null;
+    public void RemoveAllListeners() =>
+        _onClickListeners = _onUpListeners = _onDownListeners = _onEnterListeners = _onExitListeners = null;
 
-    public void OnPointerClick(PointerEvent pointer) => Raise(_click);
-    public void OnPointerUp(PointerEvent pointer) => Raise(_up);
-    public void OnPointerDown(PointerEvent pointer) => Raise(_down);
-    public void OnPointerEnter(PointerEvent pointer) => Raise(_enter);
-    public void OnPointerExit(PointerEvent pointer) => Raise(_exit);
+    public void OnPointerClick(PointerEvent pointer) => Raise(_onClickListeners);
+    public void OnPointerUp(PointerEvent pointer) => Raise(_onUpListeners);
+    public void OnPointerDown(PointerEvent pointer) => Raise(_onDownListeners);
+    public void OnPointerEnter(PointerEvent pointer) => Raise(_onEnterListeners);
+    public void OnPointerExit(PointerEvent pointer) => Raise(_onExitListeners);
 
     protected override void OnDestroy() => RemoveAllListeners();
 

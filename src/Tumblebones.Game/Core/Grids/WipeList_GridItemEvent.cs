@@ -5,7 +5,7 @@ namespace Tumblebones.Game.Core.Grids;
 /// <summary>A grid of pages that turn with a swipe. As it stands it serves the level list.</summary>
 public class WipeList_GridItemEvent : GridItemEvent, IDragHandler
 {
-    private float _pressX;
+    private float _initPos;
     private int _dragEvents;
 
     /// <summary>The slowest drag that counts as a swipe, in canvas units a drag event.</summary>
@@ -36,12 +36,20 @@ public class WipeList_GridItemEvent : GridItemEvent, IDragHandler
 
     public void OnDragEnd(PointerEvent pointer) => DragEndAction(pointer);
 
-    protected override void DragStartAction(PointerEvent pointer) => (_pressX, _dragEvents) = (CanvasX(pointer.Position), 0);
+    /// <summary>A press that never became a drag has no speed, so it settles a turning row on the nearest page.</summary>
+    public override void OnPointerUp(PointerEvent pointer)
+    {
+        base.OnPointerUp(pointer);
+        if (!pointer.WasDragged)
+            DragEndAction(pointer);
+    }
+
+    protected override void DragStartAction(PointerEvent pointer) => (_initPos, _dragEvents) = (CanvasX(pointer.Position), 0);
 
     protected override void DragEndAction(PointerEvent pointer)
     {
-        float distance = _pressX - CanvasX(pointer.Position);
-        float speed = Math.Abs(distance) / _dragEvents;
+        float distance = _initPos - CanvasX(pointer.Position);
+        float speed = _dragEvents > 0 ? Math.Abs(distance) / _dragEvents : 0;
         if (speed >= MinValueToSwipe && speed <= MaxValueToSwipe)
         {
             float duration = MaxDuration - Math.Abs(distance) * DurationScale / ScrollEvent.PageWidth;

@@ -1,7 +1,7 @@
 namespace Tumblebones.Game.Core.Screens;
 
 /// <summary>Opens and closes pop-ups over a darkened background. Times are real seconds.</summary>
-public sealed class PopUpEvent : Singleton<PopUpEvent>, IUIFlowEvent
+public sealed class PopUpEvent : Singleton<PopUpEvent>, UIFlowEvent
 {
     public required float PopUpDuration { get; init; }
     public required float FadeDuration { get; init; }
@@ -12,8 +12,15 @@ public sealed class PopUpEvent : Singleton<PopUpEvent>, IUIFlowEvent
     public required float WipeDuration { get; init; }
     public required float PopDuration { get; init; }
 
+    public void OnOpenClick(UIScene scene) => PopUpOn(scene);
+
+    /// <param name="scene">A position in the scene's list of screens.</param>
+    public void OnOpenClick(int scene) => PopUpOn(UISceneManager.Instance.Scenes[scene]);
+
+    public void OnExitClick(UIScene scene) => PopUpOff(scene);
+
     /// <summary>Opens a pop-up, also one that is just closing.</summary>
-    public void OnOpenClick(UIScene scene)
+    public void PopUpOn(UIScene scene)
     {
         scene.Scaled(1).BeginOpening();
         scene.BgMask?.Scaled(1).Color = Color.Black.WithAlpha(FadeValue);
@@ -22,10 +29,7 @@ public sealed class PopUpEvent : Singleton<PopUpEvent>, IUIFlowEvent
             .Then(() => scene.BringPartsIn(WipeDuration, PopDuration));
     }
 
-    /// <param name="scene">A position in the scene's list of screens.</param>
-    public void OnOpenClick(int scene) => OnOpenClick(UISceneManager.Instance.Scenes[scene]);
-
-    public void OnExitClick(UIScene scene)
+    public void PopUpOff(UIScene scene)
     {
         scene.BeginClosing();
         if (scene.BgMask is { } mask)

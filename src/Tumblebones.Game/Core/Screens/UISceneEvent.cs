@@ -1,7 +1,7 @@
 namespace Tumblebones.Game.Core.Screens;
 
 /// <summary>Opens and closes full screens, and keeps the menu out of the way while any is open. Times are real seconds.</summary>
-public sealed class UISceneEvent : Singleton<UISceneEvent>, IUIFlowEvent
+public sealed class UISceneEvent : Singleton<UISceneEvent>, UIFlowEvent
 {
     private const float ButtonStagger = 0.05f;
 

@@ -9,13 +9,11 @@ public sealed class CoinPane : SingleInstance<CoinPane>
 
     protected override bool IsPersistent => false;
 
-    protected override void OnCreate()
+    /// <summary>Hands its parts to the save data, which counts every change into them from then on.</summary>
+    public void BindTo(PlayerPersistentData save)
     {
-        base.OnCreate();
-        if (IsDuplicate)
-            return;
-        PlayerPersistentData save = PlayerPersistentData.Instance;
         (save.CoinTxt, save.CoinIcon, save.CoinVFX) = (CoinText, CoinIcon, CoinVFX);
+        save.SetCoinTxt(save.Coin);
     }
 
     protected override void OnEnable() => CoinText.Text = PlayerPersistentData.Instance.Coin.ToString();

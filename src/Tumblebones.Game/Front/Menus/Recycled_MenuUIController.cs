@@ -146,7 +146,8 @@ public sealed partial class Recycled_MenuUIController : Singleton<Recycled_MenuU
     protected override void OnStart()
     {
         MenuSprButton.Color = ColorStorage.Instance.YellowButtonColor;
-        Save.AmountSession++;
+        if (++Save.AmountSession == 1)
+            CoinPane.Instance.BindTo(Save);
         MissionProgress.Existing?.PlaceUnder(MenuUI);
         ShowAchie();
         MissionProgress.Existing?.RecycleAllItemClone();

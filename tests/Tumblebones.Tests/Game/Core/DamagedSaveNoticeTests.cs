@@ -1,4 +1,5 @@
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.StartUp;
 using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Game.Core;

@@ -1,6 +1,7 @@
 using Tumblebones.Content;
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.StartUp;
 using Tumblebones.Game.Editor;
 using Tumblebones.Lab;
 
@@ -71,7 +72,7 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(flips, new GameAchievement(AchievementId.Flips, 100, 0, "").DetailDesc);
         Assert.All(flow.AchievementPool, achievement => Assert.Contains("{0}", achievement.AchieDesc));
 
-        var english = new LanguagePack(flow.LangEngPack);
+        LanguagePack english = flow.LangEN;
         Assert.All(["none", "selectdoll", "selectvehicle", "selectprop", "NotEnoughMemoryDialog"], key =>
         {
             Assert.NotEqual(key, english[key]);

@@ -1,13 +1,11 @@
 using Tumblebones.Game.Core.Catalogues;
 using Tumblebones.Game.Editor;
 
-namespace Tumblebones.Game.Core;
+namespace Tumblebones.Game.Core.StartUp;
 
 /// <summary>Starts the game: prepares the first run, fills the catalogues and goes to the menu behind a loading bar.</summary>
 public sealed class Launcher : Component
 {
-    public const string CustomFaceFolder = "Custom Face";
-
     private const string PreparedKey = "IsCreateFolder";
     private const int MenuScene = 1;
     private const int FrameRate = 60;
@@ -55,7 +53,7 @@ public sealed class Launcher : Component
     private void PrepareFirstRun()
     {
         bool isComplete = true;
-        foreach (string folder in new[] { CustomFaceFolder, CustomLevelsManager.Folder })
+        foreach (string folder in new[] { CustomFaceFiles.Folder, CustomLevelsManager.Folder })
             isComplete &= TryCreate(folder, App.Data.CreateFolder);
         foreach (string sample in SampleLevels)
             isComplete &= TryCreate(sample, CopyFileMapEditor);

@@ -1,7 +1,7 @@
 namespace Tumblebones.Game.Core.Screens;
 
 /// <summary>A way of opening and closing screens.</summary>
-public interface IUIFlowEvent
+public interface UIFlowEvent
 {
     void OnOpenClick(UIScene scene);
 

@@ -1,6 +1,6 @@
 using Tumblebones.Game.Core.Screens;
 
-namespace Tumblebones.Game.Core;
+namespace Tumblebones.Game.Core.StartUp;
 
 /// <summary>Tells the player, once the menu is up, why their progress is gone.</summary>
 public sealed class DamagedSaveNotice : Component

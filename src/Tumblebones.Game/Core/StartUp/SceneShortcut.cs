@@ -1,6 +1,6 @@
 using Tumblebones.Game.Gameplay.Levels;
 
-namespace Tumblebones.Game.Core;
+namespace Tumblebones.Game.Core.StartUp;
 
 /// <summary>Goes on to a scene as soon as start-up has reached the menu. A round gets the first level.</summary>
 public sealed class SceneShortcut : Component

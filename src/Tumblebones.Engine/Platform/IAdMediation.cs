@@ -13,8 +13,8 @@ public interface IAdMediation
 
     void Start(string key);
 
-    /// <summary>Loads a banner for the bottom centre of the screen: of fixed size, on black.</summary>
-    void CreateBanner(string unitId);
+    /// <summary>Loads a banner, which stays hidden until it is shown.</summary>
+    void CreateBanner(BannerRequest banner);
 
     void ShowBanner(string unitId);
 

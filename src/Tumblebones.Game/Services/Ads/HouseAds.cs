@@ -16,7 +16,8 @@ public sealed class HouseAds : IAdMediation
 
     public void Start(string key) => Initialized?.Invoke();
 
-    public void CreateBanner(string unitId) => Load(AdFormat.Banner, unitId);
+    /// <summary>The strip of tips has its own place and look.</summary>
+    public void CreateBanner(BannerRequest banner) => Load(AdFormat.Banner, banner.UnitId);
 
     public void ShowBanner(string unitId) => Banner.SetActive(true);
 

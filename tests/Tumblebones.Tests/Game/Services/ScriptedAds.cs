@@ -13,7 +13,7 @@ internal sealed class ScriptedAds : IAdMediation
 
     public void Start(string key) => Initialized?.Invoke();
 
-    public void CreateBanner(string unitId) => Loads.Add(AdFormat.Banner);
+    public void CreateBanner(BannerRequest banner) => Loads.Add(AdFormat.Banner);
 
     public void ShowBanner(string unitId) { }
 

@@ -36,9 +36,17 @@ public sealed class Camera : Component
 
     public Vector2 WorldToScreen(Vector2 worldPoint) => (worldPoint - View.Min) / View.Size * App.Screen.Size;
 
-    /// <summary>Draws the world, without the interface, into a new picture.</summary>
-    public Picture Capture(int width, int height) =>
-        Picture.Draw(width, height, painter => Draw(painter, ViewOf(Transform.Position, Size, new(width, height)), rewind: 0));
+    /// <summary>Draws the world, without the interface, off the screen.</summary>
+    public void Render(RenderTarget target) =>
+        target.Draw(painter => Draw(painter, ViewOf(Transform.Position, Size, target.Size), rewind: 0));
+
+    /// <summary>The same, into a new picture.</summary>
+    public Picture Capture(int width, int height)
+    {
+        using var target = new RenderTarget(width, height);
+        Render(target);
+        return target.ReadPixels();
+    }
 
     protected override void OnEnable() => App.Instances.Set(this);
 

@@ -31,14 +31,12 @@ public sealed class Picture
     }
 
     /// <summary>Draws a new picture, which starts transparent. The painter counts pixels from the lower-left corner.</summary>
-    public static Picture Draw(int width, int height, Action<Painter> draw) =>
-        new(Render(width, height, canvas =>
-        {
-            using var painter = new Painter();
-            painter.Begin(canvas, new(width, height));
-            draw(painter);
-            painter.End();
-        }));
+    public static Picture Draw(int width, int height, Action<Painter> draw)
+    {
+        using var target = new RenderTarget(width, height);
+        target.Draw(draw);
+        return target.ReadPixels();
+    }
 
     /// <param name="rgba">Four bytes a pixel with straight opacity, row by row from the top.</param>
     public static Picture FromPixels(int width, int height, ReadOnlySpan<byte> rgba) =>

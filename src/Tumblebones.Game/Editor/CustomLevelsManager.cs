@@ -10,7 +10,7 @@ public static class CustomLevelsManager
     /// <summary>The longest name that fits a file name's 255 bytes in any script, with its extension.</summary>
     public const int MaxNameLength = 80;
 
-    private const string Extension = ".lvl";
+    private const string Extension = "lvl";
 
     private static Application App => Application.Current;
 
@@ -19,17 +19,17 @@ public static class CustomLevelsManager
         string.Concat(text.Where(character => char.IsLetterOrDigit(character) || character == ' '));
 
     /// <summary>The file of a level, relative to the data folder.</summary>
-    public static string GetPath(string name) => $"{Folder}/{CorrectName(name)}{Extension}";
+    public static string GetPath(string name, string ext = Extension) => $"{Folder}/{CorrectName(name)}.{ext}";
 
     /// <summary>Letter case is disregarded where the file system usually disregards it.</summary>
     public static bool ShareFile(string name, string other) => string.Equals(CorrectName(name), CorrectName(other),
         OperatingSystem.IsLinux() ? StringComparison.Ordinal : StringComparison.OrdinalIgnoreCase);
 
-    public static bool CheckLevelExist(string name) => App.Data.Exists(GetPath(name));
+    public static bool CheckLevelExist(string name) => Check() && App.Data.Exists(GetPath(name));
 
     /// <summary>False when the file could not be written; an older file of that name is then still whole.</summary>
     public static bool SaveLevel(CustomLevel level) =>
-        Change("SAVE LEVEL", level.Name, path => App.Data.WriteAllBytes(path, LevelWriter.Write(level)));
+        Check() && Change("SAVE LEVEL", level.Name, path => App.Data.WriteAllBytes(path, LevelWriter.Write(level)));
 
     /// <summary>False when the file is still there.</summary>
     public static bool DeleteLevel(string name) => !CheckLevelExist(name) || Change("DELETE LEVEL", name, App.Data.Delete);
@@ -37,9 +37,24 @@ public static class CustomLevelsManager
     /// <summary>Every level that can be read. A file that cannot is logged and left where it is.</summary>
     public static CustomLevel[] LoadLevels()
     {
-        IReadOnlyList<string> files = App.Data.Files(Folder, Extension);
+        IReadOnlyList<string> files = Check() ? App.Data.Files(Folder, $".{Extension}") : [];
         App.Log.Info($"{files.Count} custom level files");
         return [.. files.Select(TryLoad).OfType<CustomLevel>()];
+    }
+
+    /// <summary>Creates the folder when it is missing. False when there is none and none can be made.</summary>
+    private static bool Check()
+    {
+        try
+        {
+            App.Data.CreateFolder(Folder);
+            return true;
+        }
+        catch (IOException error)
+        {
+            App.Log.Error($"The folder \"{Folder}\" could not be created. {error.Message}");
+            return false;
+        }
     }
 
     private static CustomLevel? TryLoad(string path)

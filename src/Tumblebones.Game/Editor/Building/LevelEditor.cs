@@ -1,6 +1,7 @@
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Editor.Items;
+using Tumblebones.Game.Editor.Pictures;
 using Tumblebones.Game.Editor.Viewing;
 
 namespace Tumblebones.Game.Editor.Building;
@@ -23,6 +24,7 @@ public sealed class LevelEditor : Singleton<LevelEditor>
     private static readonly Vector2 CloneOffset = Vector2.One;
 
     private readonly List<LevelItem> _levelItems = [];
+    private readonly Dictionary<string, Template<LevelItem>> _levelItemTemplates = [];
 
     public LevelEditor() => CanDestroyOnLoad = true;
 
@@ -56,12 +58,12 @@ public sealed class LevelEditor : Singleton<LevelEditor>
         if (LoadItem(levelItemName) is not { } item)
             return;
         item.Transform.Position = Camera.Transform.Position;
-        Select(item);
+        SelectLevelItem(item);
     }
 
     public void OnClickOption()
     {
-        Select(null);
+        Unselect();
         OptionEditor.Init();
     }
 
@@ -71,7 +73,7 @@ public sealed class LevelEditor : Singleton<LevelEditor>
         string? savedName = level.WasSaved ? level.Name : null;
         level.FillLevelItems(_levelItems, StickmanZone.IsIntersected);
         level.StickmanZonePosition = new(StickmanZone.Transform.Position, level.StickmanZonePosition.Z);
-        level.CameraPosition = new(Camera.Transform.Position, level.CameraPosition.Z);
+        level.CameraPosition = new(Camera.Transform.Position, CameraScrollAndZoom.PositionZ);
         level.CameraOrtho = Camera.Size;
         level.Update(LoadUIAsync.Instance.MapName is { Length: > 0 } name ? name : level.Name, GetScreenshot());
 
@@ -90,73 +92,84 @@ public sealed class LevelEditor : Singleton<LevelEditor>
     {
         base.OnCreate();
         Time.Scale = 1;
-        foreach (Template<LevelItem> template in App.Resources.LoadAll<Template<LevelItem>>(LevelItem.Folder))
-            ItemPanel.AddItemIcon(template.Prototype.Order);
+        LoadTemplates();
         LoadLevel(Record);
 
         StickmanZone.OnLevelItemClicked += OnLevelItemClicked;
-        PropertiesPanel.OnCloneItemClicked += CloneSelected;
-        PropertiesPanel.OnDeleteItemClicked += DeleteSelected;
-        Select(null);
+        PropertiesPanel.OnCloneItemClicked += OnCloneItemClicked;
+        PropertiesPanel.OnDeleteItemClicked += OnDeleteItemClicked;
+        Unselect();
     }
 
     protected override void OnFrame()
     {
         Grid.CellSize = Camera.Size < CoarseGridFrom ? FineCell : CoarseCell;
         if (App.Input.WasPressed && CameraScrollAndZoom.PointerInZone)
-            Select(null);
+            Unselect();
+    }
+
+    private void LoadTemplates()
+    {
+        IEnumerable<Template<LevelItem>> templates = App.Resources.LoadAll<Template<LevelItem>>(LevelItem.Folder);
+        foreach (Template<LevelItem> template in templates.OrderBy(template => template.Prototype.Order))
+        {
+            _levelItemTemplates.Add(template.Prototype.Name, template);
+            ItemPanel.AddItemIcon(template.Prototype.Order, template.Prototype);
+        }
     }
 
     private void LoadLevel(CustomLevel level)
     {
         StickmanZone.Transform.Position = level.WasSaved ? level.StickmanZonePosition.ToVector2() : NewZonePosition;
         Camera.Transform.Position = CameraScrollAndZoom.ScrollArea.Clamp(level.CameraPosition.ToVector2());
+        CameraScrollAndZoom.PositionZ = level.CameraPosition.Z;
         foreach (LevelItemInfo info in level.LevelItemsInfo)
             LoadItem(info.Name)?.SetItem(info);
     }
 
     private LevelItem? LoadItem(string name)
     {
-        if (LevelItem.FindTemplate(name)?.Instantiate(parent: this) is not { } item)
+        if (_levelItemTemplates.GetValueOrDefault(name)?.Instantiate(parent: this) is not { } item)
             return null;
         item.OnLevelItemClicked += OnLevelItemClicked;
         _levelItems.Add(item);
         return item;
     }
 
-    private void Select(LevelItem? item)
+    private void SelectLevelItem(LevelItem item)
     {
         Selected = item;
-        PropertiesPanel.SetActive(item is { IsStickmanZone: false });
-        if (item is null)
-        {
-            SelectedItemPanel.Hide();
-            return;
-        }
-
+        PropertiesPanel.SetActive(!item.IsStickmanZone);
         PropertiesPanel.SetItem(item);
         SelectedItemPanel.Show(item);
+    }
+
+    private void Unselect()
+    {
+        Selected = null;
+        SelectedItemPanel.Hide();
+        PropertiesPanel.SetActive(false);
     }
 
     private void OnLevelItemClicked(LevelItem item)
     {
         if (item != Selected && CameraScrollAndZoom.PointerInZone)
-            Select(item);
+            SelectLevelItem(item);
     }
 
-    private void CloneSelected()
+    private void OnCloneItemClicked()
     {
         if (Selected is not { Transform: var place } original || LoadItem(original.Name) is not { } clone)
             return;
         clone.SetItem(place.Position + CloneOffset, place.Rotation, place.LocalScale, original.CurrentSpeed);
-        Select(clone);
+        SelectLevelItem(clone);
     }
 
-    private void DeleteSelected()
+    private void OnDeleteItemClicked()
     {
         if (Selected is not { } item)
             return;
-        Select(null);
+        Unselect();
         _levelItems.Remove(item);
         item.Owner.Destroy();
     }

@@ -8,11 +8,14 @@ public sealed class LevelEditorItemPanel : Component
     /// <summary>The buttons, each at the <see cref="LevelItem.Order"/> of its template.</summary>
     public required IReadOnlyList<LevelItemIcon> LevelItemsIcons { get; init; }
 
-    /// <summary>Brings a button to life.</summary>
-    public void AddItemIcon(int id)
+    /// <summary>Brings a template's button to life.</summary>
+    public void AddItemIcon(int id, LevelItem item)
     {
-        LevelItemsIcons[id].SetEventButton();
-        LevelItemsIcons[id].OnClicked += OnItemIconClicked;
+        LevelItemIcon icon = LevelItemsIcons[id];
+        if (icon.Name != item.Name)
+            App.Log.Error($"The palette has \"{icon.Name}\" in the place of \"{item.Name}\".");
+        icon.SetEventButton();
+        icon.OnClicked += OnItemIconClicked;
     }
 
     public void OnItemIconClicked(string levelItemIconName) => LevelEditor.Instance.AddLevelItem(levelItemIconName);

@@ -51,7 +51,7 @@ public sealed class SelectedItemPanel : Component, IWheelHandler
         SetActive(false);
     }
 
-    public Vector2 GetMousePosition() => CameraScrollAndZoom.CursorPosition;
+    public Vector2 GetMousePosition() => CameraScrollAndZoom.Camera.ScreenToWorld(App.Input.PointerPosition);
 
     /// <summary>Canvas units for one world unit, whatever the shape of the window.</summary>
     public float GetCoeff() => App.Screen.Height / CameraScrollAndZoom.Camera.View.Height / Transform.Scale.Y;
@@ -61,11 +61,11 @@ public sealed class SelectedItemPanel : Component, IWheelHandler
 
     protected override void OnCreate()
     {
-        Wire(SelectedButton, Move);
-        Wire(RotatorButton, item => Turn(item, isSnapping: false));
-        Wire(SnapRotatorButton, item => Turn(item, isSnapping: true));
+        Wire(SelectedButton, OnMoveMouseDownClicked, OnMoveMouseUpClicked);
+        Wire(RotatorButton, () => OnRotateMouseDownClicked(isSnapping: false), OnRotateMouseUpClicked);
+        Wire(SnapRotatorButton, () => OnRotateMouseDownClicked(isSnapping: true), OnRotateMouseUpClicked);
         foreach ((ScalerDir edge, MyButton handle) in ScalerButtons)
-            Wire(handle, item => Resize(item, edge));
+            Wire(handle, () => OnScaleMouseDownClicked(edge), OnScaleMouseUpClicked);
     }
 
     protected override void OnFrame()
@@ -85,11 +85,19 @@ public sealed class SelectedItemPanel : Component, IWheelHandler
         Transform.SetPose(CameraScrollAndZoom.Camera.WorldToScreen(item.Position), item.Rotation);
     }
 
-    private void Wire(MyButton handle, Action<Transform> gesture)
+    private static void Wire(MyButton handle, Action down, Action up)
     {
-        handle.AddOnDownListener(() => Begin(gesture));
-        handle.AddOnUpListener(End);
+        handle.AddOnDownListener(down);
+        handle.AddOnUpListener(up);
     }
+
+    private void OnMoveMouseDownClicked() => Begin(Move);
+    private void OnRotateMouseDownClicked(bool isSnapping) => Begin(item => Turn(item, isSnapping));
+    private void OnScaleMouseDownClicked(ScalerDir edge) => Begin(item => Resize(item, edge));
+
+    private void OnMoveMouseUpClicked() => End();
+    private void OnRotateMouseUpClicked() => End();
+    private void OnScaleMouseUpClicked() => End();
 
     private void Begin(Action<Transform> gesture)
     {

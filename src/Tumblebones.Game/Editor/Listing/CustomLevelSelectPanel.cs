@@ -58,6 +58,10 @@ public sealed class CustomLevelSelectPanel : Component
     /// <summary>Opens the editor on a new level of the typed name, unless that name will not do.</summary>
     public void NewNameDialog()
     {
+        // The field still has the keyboard behind the loading screen.
+        if (LoadUIAsync.Instance.IsLoading)
+            return;
+
         string name = NameLevel.Text;
         string corrected = CustomLevelsManager.CorrectName(name);
         if (corrected.Length == 0)
@@ -66,7 +70,7 @@ public sealed class CustomLevelSelectPanel : Component
             NameBox.KillTweens();
             NameBox.Scaled(1).ScaleTo(ShakeScale, ShakeSeconds).Eased(Ease.Linear).Looping(backAndForth: true, passes: 2);
         }
-        else if (CustomLevelsManager.CheckLevelExist(name))
+        else if (IsTaken(name))
         {
             Refuse("Level Name Exists");
         }
@@ -77,6 +81,11 @@ public sealed class CustomLevelSelectPanel : Component
             KesmoBridge.Instance.LogEvent("create_map_editor");
         }
     }
+
+    /// <summary>A level whose file could not be written is in the list alone, and a namesake would replace it.</summary>
+    private static bool IsTaken(string name) =>
+        CustomLevelsManager.CheckLevelExist(name)
+        || PlayerPersistentData.Instance.CustomLevels.Exists(level => CustomLevelsManager.ShareFile(level.Name, name));
 
     private void Refuse(string reason)
     {

@@ -11,17 +11,22 @@ public sealed class CameraScrollAndZoom : Component
     /// <summary>A glide ends when the square of its step, in world units, falls to this.</summary>
     private const float GlideRest = 0.001f;
 
-    private float _positionZ = -100;
     private float _fieldOfView = 60;
     private int _touches;
     private float _lastPinch;
     private Vector2 _pressedAt;
     private Vector2 _lastPointer;
     private bool _isStartInZone;
-    private bool _isPastThreshold;
+    private bool _breakThreshold;
     private bool _isMoving;
     private Vector2 _scrollShift;
     private Routine? _glide;
+
+    /// <summary>The rig's depth. It is saved with a level, and changes nothing in a flat view.</summary>
+    public float PositionZ { get; set; } = -100;
+
+    /// <summary>The depth at which the pointer meets the world. In a flat view, every depth gives the same x and y.</summary>
+    public float ScrollZ { get; set; }
 
     /// <summary>The pixels that a press must travel before it pans.</summary>
     public float ScrollThreshold { get; set; } = 10;
@@ -77,7 +82,7 @@ public sealed class CameraScrollAndZoom : Component
 
     public float GetZoom() => ZoomType switch
     {
-        CameraZoomType.PositionZ => _positionZ,
+        CameraZoomType.PositionZ => PositionZ,
         CameraZoomType.FieldOfView => _fieldOfView,
         _ => Camera.Size,
     };
@@ -85,31 +90,21 @@ public sealed class CameraScrollAndZoom : Component
     public void SetZoom(float zoom)
     {
         if (ZoomType == CameraZoomType.PositionZ)
-            _positionZ = zoom;
+            PositionZ = zoom;
         else if (ZoomType == CameraZoomType.FieldOfView)
             _fieldOfView = zoom;
         else
             Camera.Size = zoom;
     }
 
-    /// <summary>A negative amount zooms in.</summary>
-    public void Zoom(float amount)
-    {
-        float zoom = GetZoom();
-        if (!IsLinearZoomSpeed)
-            amount *= 2 * Math.Clamp((zoom + amount - MinZoom) / (MaxZoom - MinZoom), 0, 1) + 1;
-
-        Vector2 held = CursorPosition;
-        SetZoom(Math.Clamp(zoom + amount, MinZoom, MaxZoom));
-        if (IsZoomToCursor)
-            MoveBy(held - CursorPosition);
-    }
+    /// <summary>A negative amount zooms in. A pointer that rests on a panel does not draw the view towards itself.</summary>
+    public void Zoom(float amount) => Zoom(amount, isPointerOnView: PointerInZone);
 
     /// <summary>One step of the wheel; away from the player zooms in.</summary>
     public void ZoomByWheel(float notches)
     {
         if (IsZoomByMouseWheel && notches != 0)
-            Zoom(-Math.Sign(notches) * MouseWheelZoomSpeed);
+            Zoom(-Math.Sign(notches) * MouseWheelZoomSpeed, isPointerOnView: true);
     }
 
     protected override void OnStart() => Camera.Size = OpeningSize;
@@ -130,6 +125,18 @@ public sealed class CameraScrollAndZoom : Component
         Pan(input);
     }
 
+    private void Zoom(float amount, bool isPointerOnView)
+    {
+        float zoom = GetZoom();
+        if (!IsLinearZoomSpeed)
+            amount *= 2 * Math.Clamp((zoom + amount - MinZoom) / (MaxZoom - MinZoom), 0, 1) + 1;
+
+        Vector2 held = CursorPosition;
+        SetZoom(Math.Clamp(zoom + amount, MinZoom, MaxZoom));
+        if (IsZoomToCursor && isPointerOnView)
+            MoveBy(held - CursorPosition);
+    }
+
     private void Pinch(InputState input)
     {
         IReadOnlyList<Vector2> touches = input.Touches;
@@ -146,13 +153,13 @@ public sealed class CameraScrollAndZoom : Component
         Vector2 pointer = input.PointerPosition;
         if (input.WasPressed)
         {
-            (_pressedAt, _lastPointer, _isPastThreshold, _isStartInZone) = (pointer, pointer, false, PointerInZone);
+            (_pressedAt, _lastPointer, _breakThreshold, _isStartInZone) = (pointer, pointer, false, PointerInZone);
             _glide?.Stop();
         }
 
         bool isHeld = input.IsPressed || _touches > 0;
-        _isPastThreshold |= isHeld && Vector2.Distance(_pressedAt, pointer) > ScrollThreshold;
-        _isMoving = isHeld && _isPastThreshold && _isStartInZone && PointerInZone;
+        _breakThreshold |= isHeld && Vector2.Distance(_pressedAt, pointer) > ScrollThreshold;
+        _isMoving = isHeld && _breakThreshold && _isStartInZone && PointerInZone;
         if (_isMoving)
         {
             _scrollShift = Camera.ScreenToWorld(_lastPointer) - CursorPosition;

@@ -1,4 +1,5 @@
 using Tumblebones.Engine.Hosting;
+using Tumblebones.Game.Editor.Pictures;
 using Tumblebones.Game.Editor.Viewing;
 using Tumblebones.Lab;
 using static Tumblebones.Tests.Game.Editor.EditorDriver;
@@ -98,6 +99,12 @@ public sealed class EditorCameraTests : IDisposable
         game.MovePointer(game.PointOf(game.Find("Palette")));
         game.TurnWheel(-1);
         Assert.Equal((Vector2.Zero, 75), (camera.Transform.Position, camera.Size));
+
+        game.App.Input.Feed.KeyDown(Key.Minus);
+        game.Step(5);
+        game.App.Input.Feed.KeyUp(Key.Minus);
+        game.Step(2);
+        Assert.Equal((Vector2.Zero, true), (camera.Transform.Position, camera.Size > 75));
 
         float before = slider.Value;
         game.MovePointer(Start);

@@ -74,8 +74,10 @@ public sealed class LevelListTests : IDisposable
     [InlineData("", "Level Name Empty")]
     [InlineData("!!!", "Level Name Empty")]
     [InlineData("Chain-Saw?", "Level Name Exists")]
+    [InlineData("Unwritten", "Level Name Exists")]
     public void A_name_that_will_not_do_is_refused(string name, string toast)
     {
+        PlayerPersistentData.Instance.CustomLevels.Add(new("Unwritten"));
         NameNewLevel(name);
         _game.Run(0.5f);
 
@@ -95,6 +97,19 @@ public sealed class LevelListTests : IDisposable
 
         Assert.Contains(CustomLevelsManager.LoadLevels(), level => level.Name == typed[..CustomLevelsManager.MaxNameLength]);
         Assert.Contains("create_map_editor", _analytics.EventNames);
+    }
+
+    [Fact]
+    public void Enter_pressed_twice_creates_one_level()
+    {
+        OpenList();
+        _game.Click("New level");
+        _game.Type("Hill");
+        _game.Type(Key.Enter);
+        _game.Type(Key.Enter);
+        _game.AwaitScene(SceneNames.Editor);
+
+        Assert.Single(_analytics.EventNames, "create_map_editor");
     }
 
     private void NameNewLevel(string name)

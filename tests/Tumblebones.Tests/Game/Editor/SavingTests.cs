@@ -1,6 +1,8 @@
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Editor.Building;
+using Tumblebones.Game.Editor.Files;
+using Tumblebones.Game.Editor.Pictures;
 using Tumblebones.Lab;
 using static Tumblebones.Tests.Game.Editor.EditorDriver;
 
@@ -93,6 +95,33 @@ public sealed class SavingTests
         Assert.Contains("The level could not be saved. Is the disk full?", game.Texts());
         Assert.Single(Save.CustomLevels, level);
         Assert.Single(game.FindAll("CustomBlocked"));
+    }
+
+    [Fact]
+    public void A_save_never_writes_into_the_old_file_so_that_an_interruption_leaves_it_whole()
+    {
+        using var game = new HeadlessGame();
+        CustomLevelsManager.SaveLevel(SavedLevel("Hill"));
+        string path = game.App.Data.PathOf(CustomLevelsManager.GetPath("Hill"));
+        using var old = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+
+        CustomLevelsManager.SaveLevel(SavedLevel("Hill", Entry("Block", 0, 0)));
+
+        Assert.Empty(LevelReader.Read(old).LevelItemsInfo);
+    }
+
+    [Fact]
+    public void A_missing_folder_is_made_again_and_a_file_in_its_place_only_fails_the_save()
+    {
+        using var game = new HeadlessGame();
+        string folder = game.App.Data.PathOf(CustomLevelsManager.Folder);
+        Directory.Delete(folder, recursive: true);
+        Assert.Empty(CustomLevelsManager.LoadLevels());
+
+        Directory.Delete(folder);
+        File.WriteAllText(folder, "");
+        Assert.Empty(CustomLevelsManager.LoadLevels());
+        Assert.False(CustomLevelsManager.SaveLevel(SavedLevel("Hill")));
     }
 
     [Fact]

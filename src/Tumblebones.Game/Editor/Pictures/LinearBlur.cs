@@ -1,4 +1,4 @@
-namespace Tumblebones.Game.Editor.Viewing;
+namespace Tumblebones.Game.Editor.Pictures;
 
 /// <summary>A box blur with running sums, so that its cost does not grow with the radius. The result is opaque.</summary>
 internal static class LinearBlur
@@ -12,11 +12,14 @@ internal static class LinearBlur
         var columns = new Axis(picture.Width, PixelBytes);
         var rows = new Axis(picture.Height, picture.Width * PixelBytes);
         for (int i = 0; i < iterations; i++)
-            pixels = Pass(Pass(pixels, radius, along: columns, across: rows), radius, along: rows, across: columns);
+        {
+            pixels = OneDimensionalBlur(pixels, radius, along: columns, across: rows);
+            pixels = OneDimensionalBlur(pixels, radius, along: rows, across: columns);
+        }
         return Picture.FromPixels(picture.Width, picture.Height, pixels);
     }
 
-    private static byte[] Pass(byte[] source, int radius, Axis along, Axis across)
+    private static byte[] OneDimensionalBlur(byte[] source, int radius, Axis along, Axis across)
     {
         byte[] result = new byte[source.Length];
         Array.Fill(result, byte.MaxValue);

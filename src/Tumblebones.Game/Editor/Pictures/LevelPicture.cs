@@ -1,7 +1,6 @@
 using Tumblebones.Game.Editor.Items;
-using Tumblebones.Game.Editor.Viewing;
 
-namespace Tumblebones.Game.Editor.Building;
+namespace Tumblebones.Game.Editor.Pictures;
 
 /// <summary>The picture by which a level is known in the list.</summary>
 public static class LevelPicture

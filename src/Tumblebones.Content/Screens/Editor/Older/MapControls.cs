@@ -17,14 +17,14 @@ internal static class MapControls
     private const float ButtonSize = 132;
 
     public static ResizeArrows Arrows() =>
-        new ResizeArrows { DragScale = 1, MinScale = 2, MaxScale = Arena.Area.Width }.Hidden().Containing(
+        new ResizeArrows { MinScale = 2, MaxScale = Arena.Area.Width }.Hidden().Containing(
             Handle("Resize up", "resize").At(Anchor.Top, 0, Gap).Rotated(90),
             Handle("Resize down", "resize").At(Anchor.Bottom, 0, -Gap).Rotated(90),
             Handle("Resize left", "resize").At(Anchor.Left, -Gap, 0),
             Handle("Resize right", "resize").At(Anchor.Right, Gap, 0));
 
     public static RotateCircles Circles() =>
-        new RotateCircles { DragScale = 1 }.Hidden().Containing(Handle("Rotate", "rotate").At(Anchor.TopRight, Gap, Gap + 14));
+        new RotateCircles().Hidden().Containing(Handle("Rotate", "rotate").At(Anchor.TopRight, Gap, Gap + 14));
 
     public static SceneObject TopBar(Label name, MapSave store, UIScene options) =>
         new SceneObject("Top bar").Across(Anchor.Top, ButtonSize, -Theme.Margin, Theme.Margin).Containing(

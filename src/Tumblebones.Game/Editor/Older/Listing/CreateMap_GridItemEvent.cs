@@ -26,7 +26,7 @@ public sealed class CreateMap_GridItemEvent : GridItemEvent
     /// <summary>Opens the editor with the typed name, unless it is empty or taken.</summary>
     public void CreateMap()
     {
-        string name = InputField.Text.Trim();
+        string name = InputField.Text;
         switch (MapLoad.Instance.CheckValidMapName(name))
         {
             case MapLoad.FreeName:

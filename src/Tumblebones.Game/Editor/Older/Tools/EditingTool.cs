@@ -9,8 +9,8 @@ public abstract class EditingTool : Component, IPointerDownHandler, IDragHandler
     /// <summary>The chosen pick target.</summary>
     public EditedObjectInfo? Target { get; set; }
 
-    /// <summary>At 1, a handle follows the pointer exactly, at any zoom and in any window.</summary>
-    public required float DragScale { get; init; }
+    /// <summary>The sensitivity of its handles: see <see cref="DragTravel"/>.</summary>
+    public float DragScale { get; set; } = 1;
 
     public void Config(Transform canvasRect, Camera camera) => _view = (canvasRect, camera);
 
@@ -21,7 +21,7 @@ public abstract class EditingTool : Component, IPointerDownHandler, IDragHandler
         if (Target is not { } target || _holding is not { } handle || _view is not (_, var camera))
             return;
         Vector2 arm = camera.ScreenToWorld(handle.Position) - target.Root.Position;
-        Pull(target.Root, handle.SiblingIndex, arm, pointer.Delta * camera.UnitsPerPixel * DragScale);
+        Pull(target.Root, handle.SiblingIndex, arm, pointer.Travel(DragScale));
     }
 
     /// <param name="handle">The dragged handle's place among its siblings.</param>

@@ -12,6 +12,8 @@ public sealed class MapEditorPointerHandler : Singleton<MapEditorPointerHandler>
     private static readonly Vector2[] Offsets = [Vector2.UnitY, -Vector2.UnitY, -Vector2.UnitX, Vector2.UnitX];
 
     private float _initCamSize;
+    private float _cameraSen;
+    private float _objectSen;
     private (float Distance, float CamSize)? _pinch;
 
     public required Camera Camera { get; init; }
@@ -19,7 +21,7 @@ public sealed class MapEditorPointerHandler : Singleton<MapEditorPointerHandler>
     /// <summary>Where the camera and the objects can go.</summary>
     public required Rect Area { get; init; }
 
-    /// <summary>At 1, the world follows the pointer exactly, at any zoom and in any window.</summary>
+    /// <summary>The camera's sensitivity to a drag in the smallest view: see <see cref="DragTravel"/>.</summary>
     public required float InitCameraSen { get; init; }
 
     /// <summary>The same for the chosen object.</summary>
@@ -46,11 +48,10 @@ public sealed class MapEditorPointerHandler : Singleton<MapEditorPointerHandler>
     {
         if (IsZooming)
             return;
-        Vector2 travel = pointer.Delta * Camera.UnitsPerPixel;
         if (Holding is { Root: var root })
-            root.Position = Area.Clamp(root.Position + travel * InitObjectSen);
+            root.Position = Area.Clamp(root.Position + pointer.Travel(_objectSen));
         else
-            Camera.Transform.Position = Area.Clamp(Camera.Transform.Position - travel * InitCameraSen);
+            Camera.Transform.Position = Area.Clamp(Camera.Transform.Position - pointer.Travel(_cameraSen));
     }
 
     public void OnWheel(float notches) => Slider.Value -= notches * ZoomPerNotch;
@@ -65,7 +66,7 @@ public sealed class MapEditorPointerHandler : Singleton<MapEditorPointerHandler>
     public void SliderZoomChange()
     {
         if (!IsZooming)
-            Camera.Size = _initCamSize + Slider.Value * ZoomRange;
+            ApplyZoom(_initCamSize + Slider.Value * ZoomRange);
     }
 
     /// <summary>Puts a copy of the chosen object on one of its four sides, and chooses the copy.</summary>
@@ -111,8 +112,16 @@ public sealed class MapEditorPointerHandler : Singleton<MapEditorPointerHandler>
         // Two fingers on one pixel would ask for an endless zoom.
         float distance = MathF.Max(Vector2.Distance(first, second), 1);
         (float initDistance, float camSize) = _pinch ??= (distance, Camera.Size);
-        Camera.Size = MathF.Min(initDistance / distance * camSize, _initCamSize * MaxCameraZoomScale);
+        ApplyZoom(MathF.Min(initDistance / distance * camSize, _initCamSize * MaxCameraZoomScale));
         Slider.Value = (Camera.Size - _initCamSize) / ZoomRange;
+    }
+
+    /// <summary>Drags grow with the view, so that what is dragged stays under the pointer.</summary>
+    private void ApplyZoom(float size)
+    {
+        Camera.Size = size;
+        (_cameraSen, _objectSen) = (InitCameraSen * size / _initCamSize, InitObjectSen * size / _initCamSize);
+        ResizeArrows.DragScale = RotateCircles.DragScale = _objectSen;
     }
 
     private void Choose(EditedObjectInfo? target)

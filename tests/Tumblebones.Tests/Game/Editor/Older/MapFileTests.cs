@@ -65,7 +65,7 @@ public sealed class MapFileTests
         game.Click("Create");
         game.RunUntil(() => list.InputBox.Transform.LocalScale.X > 1.2f, 1);
         game.Click(list.InputField);
-        game.Type("Saw ");
+        game.Type("Saw");
         game.Type(Key.Enter);
         game.RunUntil(() => taken.Color == list.TakenNameColor && taken.Transform.LocalScale.X > 1.2f, 1);
         game.Run(1);

@@ -1,7 +1,7 @@
 using Tumblebones.Game.Editor;
-using Tumblebones.Game.Editor.Building;
 using Tumblebones.Game.Editor.Files;
 using Tumblebones.Game.Editor.Items;
+using Tumblebones.Game.Editor.Pictures;
 
 namespace Tumblebones.Content.EditorItems;
 

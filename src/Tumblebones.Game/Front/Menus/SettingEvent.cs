@@ -75,6 +75,7 @@ public sealed class SettingEvent : Component
     public void SoundToggles()
     {
         Recycled_MenuUIController.Instance.Sound();
+        AudioManager.Instance.SetStateSoundFx();
         ShowSwitches();
     }
 

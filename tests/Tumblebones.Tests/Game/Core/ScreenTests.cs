@@ -134,7 +134,7 @@ public sealed class ScreenTests : IDisposable
         Assert.Empty(_host.Texts());
     }
 
-    private void CloseAndReopen(IUIFlowEvent flow, UIScene scene)
+    private void CloseAndReopen(UIFlowEvent flow, UIScene scene)
     {
         flow.OnOpenClick(scene);
         _host.Run(1);

@@ -63,6 +63,11 @@ internal sealed class MatchShots : IShotSet
 
     private static void Ranking(Studio studio, HeadlessGame game)
     {
+        game.Click("Ranking");
+        game.Run(1);
+        studio.Save("ranking-alone", game);
+        game.Click("Close");
+
         string[] countries = [.. Flags.Codes];
         foreach ((int index, string name) in MatchTables.Handles.Prepend("WWWWWWWWWWWWWWWWWWWW").Index())
         {

@@ -1,6 +1,9 @@
 using Tumblebones.Content.Online;
+using Tumblebones.Content.Screens.Prizes;
+using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Online.Leaderboards;
+using Tumblebones.Game.Online.Matches;
 
 namespace Tumblebones.Content.Screens.Online;
 
@@ -9,23 +12,25 @@ internal static class RankingScreen
 {
     private const float PanelWidth = 980;
     private const float RowWidth = PanelWidth - 80;
-    private const float RowHeight = 116;
+    private const float RowHeight = 112;
 
     private static readonly string[] Badges = ["gold", "silver", "bronze", "plain"];
 
     public static RankingUi Build()
     {
         Sprite unknownFlag = Flags.Unknown;
-        var rows = new ListLayout { Spacing = 12, Alignment = Anchor.Top, FitsContent = true };
+        var rows = new ListLayout { Spacing = 8, Alignment = Anchor.Top, FitsContent = true };
         RankingChildUI own = Row(unknownFlag).Named("OwnRank").At(Anchor.Bottom, 0, 100);
         ListLayout loading = Ui.Column(30, Ui.Spinner(170), Ui.PanelText("Loading...", 52).Colored(Theme.SoftInk))
             .Named("Loading");
+        SceneObject cheer = Cheer().Hidden();
         AnimatedButton close = Ui.CloseButton();
 
         Box panel = Ui.Panel(PanelWidth, 1440).At(0, -90).Containing(
             Ui.PanelText($"The {CloudRecordManager.ListedRecords} players with the most cups", 40).Colored(Theme.SoftInk)
                 .At(Anchor.Top, 0, -122),
-            Ui.Scrolling(rows).Named("Ranks").Stretched(left: 30, top: 170, right: 30, bottom: 250),
+            Ui.Scrolling(rows).Named("Ranks").Stretched(left: 30, top: 170, right: 30, bottom: 250)
+                .With(new ListFiller { List = rows.Transform, Card = cheer }).Containing(cheer),
             own.Containing(Ui.PanelText("YOUR PLACE", 38).Colored(Theme.SoftInk).At(Anchor.Top, 0, 42)),
             loading,
             Ui.Heading(Ui.Text("RANKING", 72), Theme.Blue).Containing(
@@ -43,6 +48,13 @@ internal static class RankingScreen
         close.Does(ranking.PressedBackBtn);
         return ranking.Named("RankingPopUp").AsPopUp();
     }
+
+    /// <summary>A board that is not shared lists one player, and would otherwise be a blank sheet.</summary>
+    private static SceneObject Cheer() =>
+        Showcase.Build(Theme.Purple, RowWidth, 730,
+            Ui.Picture(Art.Interface("Online/trophy"), 380, 380).At(0, 90).With(new Pulse { Amount = 0.03f }),
+            Ui.Text("Fill your cabinet!", 72).At(0, -190),
+            Ui.Text($"Every PvP win is worth {EndGameUiControllerOnlineFake.WinnerCups} cups", 46).At(0, -276));
 
     private static RankingChildUI Row(Sprite unknownFlag)
     {

@@ -20,7 +20,8 @@ internal sealed class MenuShots : IShotSet
         studio.SaveSheet("menu-show", show, columns: 8);
 
         PlayerPersistentData save = PlayerPersistentData.Instance;
-        (save.Coin, save.LevelFinishCount) = (2000, 1);
+        (save.Coin, save.LevelFinishCount) = (2000, 3);
+        game.Enter(SceneNames.Menu);
         EnergyBarUI.Instance.Spend();
         Show("menu-energy", "AddEnergy");
         Press("Close");

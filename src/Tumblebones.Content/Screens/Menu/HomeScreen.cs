@@ -21,12 +21,15 @@ internal sealed class HomeScreen
             .Containing(new SceneObject("Beat").With(new Pulse { Amount = 0.015f, Period = 2.4f })
                 .Containing(LoadingScreen.Title().At(-14, 0).Scaled(0.68f)));
         SceneObject left = Ui.Group("Left").Containing(LeftButtons);
-        SceneObject right = Ui.Group("Right").Containing(RightButtons, SettingsPane.Build(emblems, deck));
+        SceneObject right = Ui.Group("Right").Containing(RightButtons);
+        SettingEvent settings = SettingsPane.Build(emblems, deck);
         SceneObject below = Ui.Group("Below").Containing(deck).Containing(emblems).Containing(
             new SceneObject("Main").At(Anchor.Bottom, 0, PlayLevel).With(new Pulse { Amount = 0.02f, Period = 1.6f })
                 .Containing(Play),
             Ui.Row(20, Editor, PvP.Containing(PvPLock), Face).At(Anchor.Bottom, 0, 122));
-        MissionPlace.Transform.Pivot = Anchor.Top;
+
+        // These two shrink towards their own edge of the screen when the menu leaves.
+        (MissionPlace.Transform.Pivot, settings.Transform.Pivot) = (Anchor.Top, Anchor.TopRight);
 
         Flow = new UISceneEvent
         {
@@ -34,7 +37,7 @@ internal sealed class HomeScreen
             LeftArea = left,
             RightArea = right,
             BelowArea = below,
-            MiddleButtons = [MissionPlace, title],
+            MiddleButtons = [MissionPlace, settings, title],
             MenuWaitTime = 0.15f,
             Duration = 0.3f,
             OutPos = 900,
@@ -42,7 +45,7 @@ internal sealed class HomeScreen
             PopDuration = 0.2f,
         };
         Scene = new UIScene().Named("Home").Stretched(bottom: Theme.BannerHeight)
-            .Containing(title, below, left, right, MissionPlace);
+            .Containing(title, below, left, right, MissionPlace, settings);
         Scene.With(new BannerContentLayout { CanDestroyOnLoad = true, Panels = [Scene] });
     }
 

@@ -14,7 +14,7 @@ public sealed class EndCountdown(Component host, Label? label, Action finished)
     /// <summary>Stays true after the count has run out, until it is stopped.</summary>
     public bool Counting => _counter is not null;
 
-    public void Start() => _counter ??= host.StartRoutine(Count());
+    public void Start() => _counter ??= host.StartRoutine(CoroCount());
 
     public void Stop()
     {
@@ -23,7 +23,7 @@ public sealed class EndCountdown(Component host, Label? label, Action finished)
         label?.SetActive(false);
     }
 
-    private IEnumerable<Wait> Count()
+    private IEnumerable<Wait> CoroCount()
     {
         label?.KillTweens();
         label?.Text = "";
@@ -34,6 +34,10 @@ public sealed class EndCountdown(Component host, Label? label, Action finished)
             Show(number);
             yield return Wait.Seconds(1);
         }
+
+        // The frame in which the player pauses still runs to its end, and a paused round would not hear of its end.
+        while (Application.Current.Time.Scale == 0)
+            yield return Wait.Frame;
         label?.SetActive(false);
         finished();
     }

@@ -27,6 +27,25 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void A_pause_in_the_last_frame_of_the_countdown_does_not_keep_the_round_from_ending()
+    {
+        using var table = RoundTable.OnLevel();
+        (HeadlessGame game, GameController round) = (table.Game, table.Round);
+        game.Launch(0.1f);
+        game.RunUntil(() => round.LbCount.Text == "1");
+        game.Run(0.9f);
+        game.Press(game.Find("Pause"));
+
+        game.App.Input.Feed.MouseButton(isDown: false);
+        game.App.Step(0.1f);
+        Assert.Equal(GAMESTATE.PAUSE, round.State);
+        game.Click("RESUME");
+        game.Step(2);
+
+        Assert.Equal(GAMESTATE.POSTGAME, round.State);
+    }
+
+    [Fact]
     public void Resuming_keeps_the_chosen_kit_and_does_not_take_a_second_one()
     {
         using var table = new RoundTable();

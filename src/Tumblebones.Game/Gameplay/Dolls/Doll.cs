@@ -1,5 +1,6 @@
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Gameplay.Rounds;
+using Tumblebones.Game.Gameplay.Speed;
 
 namespace Tumblebones.Game.Gameplay.Dolls;
 
@@ -125,7 +126,7 @@ public sealed partial class Doll : InstantiateObject
     protected override void OnStart()
     {
         _round = RoundController.Current;
-        _round?.OnGameTimeChange += OnGameTimeChange;
+        TimeManager.Current?.OnGameTimeChange += OnGameTimeChange;
     }
 
     protected override void OnPhysicsStep()
@@ -150,7 +151,7 @@ public sealed partial class Doll : InstantiateObject
         HoldingVehicle?.StopEngine();
     }
 
-    protected override void OnDestroy() => _round?.OnGameTimeChange -= OnGameTimeChange;
+    protected override void OnDestroy() => TimeManager.Current?.OnGameTimeChange -= OnGameTimeChange;
 
     private void OnGameTimeChange(float timeScale)
     {

@@ -8,9 +8,6 @@ public abstract class RoundController : Component
     /// <summary>The opponent in a match gets this share of the points that the player would.</summary>
     private const float OpponentShare = 0.5f;
 
-    /// <summary>Raised when the game speeds up or slows down, with the pitch that sounds should take.</summary>
-    public event Action<float>? OnGameTimeChange;
-
     /// <summary>The controller of the scene; none in the menu, whose dolls crash for show.</summary>
     public static RoundController? Current => Application.Current.Instances.Get<RoundController>();
 
@@ -55,8 +52,6 @@ public abstract class RoundController : Component
 
     /// <summary>Asks for slow motion, in seconds of game time. A match never slows down.</summary>
     public virtual void SlowTime(float seconds) { }
-
-    public void AnnounceGameTimeChange(float pitch) => OnGameTimeChange?.Invoke(pitch);
 
     /// <summary>Overrides call this first.</summary>
     protected override void OnCreate() => App.Instances.Claim(this);

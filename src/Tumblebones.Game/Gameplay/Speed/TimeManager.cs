@@ -18,6 +18,9 @@ public abstract class TimeManager : Component
     private Routine? _slow;
     private bool _isStopped;
 
+    /// <summary>Raised when a ride speeds up or slows down, with the pitch that sounds should take.</summary>
+    public event Action<float>? OnGameTimeChange;
+
     /// <summary>The manager of the scene; none in the menu.</summary>
     public static TimeManager? Current => Application.Current.Instances.Get<TimeManager>();
 
@@ -62,7 +65,7 @@ public abstract class TimeManager : Component
         if (_isStopped)
             return;
         (Time.Scale, Time.FixedStep) = (GlobalTime * factor, FixedDeltaTime * factor);
-        if (RoundController.Current is { IsSimulating: true } round)
-            round.AnnounceGameTimeChange(pitch);
+        if (RoundController.Current is { IsSimulating: true })
+            OnGameTimeChange?.Invoke(pitch);
     }
 }

@@ -1,6 +1,6 @@
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Gameplay.Dolls;
-using Tumblebones.Game.Gameplay.Rounds;
+using Tumblebones.Game.Gameplay.Speed;
 
 namespace Tumblebones.Game.Gameplay.Vehicles;
 
@@ -17,7 +17,6 @@ public class Vehicle : InstantiateObject
 
     private readonly List<VehiclePart> _parts = [];
     private readonly List<VehicleWheel> _wheels = [];
-    private RoundController? _round;
     private float _timeRun;
 
     public Vehicle(VehicleSetup setup) => (Setup, Id, Price, ItemName) = (setup, setup.Id, setup.Price, setup.ItemName);
@@ -127,8 +126,7 @@ public class Vehicle : InstantiateObject
         // Not before now: whoever spawned it may since have muted it, or given it to the opponent.
         if (IsAudible)
             EngineAudio?.Play();
-        _round = RoundController.Current;
-        _round?.OnGameTimeChange += OnGameTimeChange;
+        TimeManager.Current?.OnGameTimeChange += OnGameTimeChange;
     }
 
     protected override void OnPhysicsStep()
@@ -145,5 +143,5 @@ public class Vehicle : InstantiateObject
         engine.Pitch = MathF.Min(1 + _timeRun, HighestEnginePitch);
     }
 
-    protected override void OnDestroy() => _round?.OnGameTimeChange -= OnGameTimeChange;
+    protected override void OnDestroy() => TimeManager.Current?.OnGameTimeChange -= OnGameTimeChange;
 }

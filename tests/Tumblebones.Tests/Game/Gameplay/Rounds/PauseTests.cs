@@ -131,7 +131,7 @@ public sealed class PauseTests
         using var table = RoundTable.OnLevel();
         (HeadlessGame game, GameController round, GameTime time) = (table.Game, table.Round, table.Game.App.Time);
         List<float> pitches = [];
-        round.OnGameTimeChange += pitches.Add;
+        round.TimeManager.OnGameTimeChange += pitches.Add;
         round.SlowTime(0.1f);
         game.Run(0.3f);
         table.Doll.At(5000, 0);
@@ -141,7 +141,7 @@ public sealed class PauseTests
         game.Run(0.6f);
         round.SlowTime(0.5f);
         game.Run(0.95f);
-        Assert.Equal((0.5f, 1f / 120), (time.Scale, time.FixedStep));
+        Assert.Equal((0.5f, 1f / 120, 0.75f), (time.Scale, time.FixedStep, table.Doll.OuchAudio.Pitch));
         game.Run(0.1f);
 
         Assert.Equal((1, 1f / 60), (time.Scale, time.FixedStep));

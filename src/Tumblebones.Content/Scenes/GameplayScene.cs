@@ -5,6 +5,7 @@ using Tumblebones.Content.Screens.Round;
 using Tumblebones.Content.Screens.Shops;
 using Tumblebones.Content.Screens.Timers;
 using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Core.Widgets;
 using Tumblebones.Game.Gameplay.Cameras;
 using Tumblebones.Game.Gameplay.Hud;
 using Tumblebones.Game.Gameplay.Rounds;
@@ -39,10 +40,12 @@ internal static class GameplayScene
             UseKitButton = controls.UseKitButton,
             PropsButton = screen.PropsButton,
             ResetBtn = screen.RestartButton,
+            PauseBtn = screen.PauseButton,
             MapBtn = screen.MapButton,
             ResetPauseBtn = pause.RestartButton,
             EditorPauseBtn = pause.EditorButton,
             ReplayBtn = end.Controller.ReplayButton,
+            CoinIcon = CoinPane.Instance.CoinIcon,
             EndGameUI = end.MissionPlace,
             PMission = RoundNotices.Challenge(),
         };
@@ -62,6 +65,8 @@ internal static class GameplayScene
             Endgame = end.Scene,
             EndgameController = end.Controller,
         };
+
+        // In the order of Ingame_UIScene.
         UIScene[] inFront = [shop.KitPurchase, pause.Scene, .. shop.Screens, end.Reward.PopUp];
         Canvas canvas = new Canvas { Order = CanvasOrder.Scene }
             .With(new UISceneManager { Scenes = [screen.Scene, end.Scene, .. inFront] }, ScreenFlow())
@@ -70,7 +75,8 @@ internal static class GameplayScene
         // A built-in level brings its own surroundings.
         SceneElement[] surroundings = round.CustomLevel is null ? [] : [Arena.Build()];
         IngameRefs targets = TutorialTargets(screen, end, shop);
-        return [stage.Build(), .. surroundings, canvas, shop.Shop, round.Containing(round.TimeManager), hud, targets, targets.FreeVehicleTicket];
+        round.Containing(round.TimeManager);
+        return [stage.Build(), .. surroundings, canvas, shop.Shop, round, hud, targets, targets.FreeVehicleTicket];
     }
 
     /// <summary>Opens and closes the full screens of a round or a match, which has no menu to slide away.</summary>

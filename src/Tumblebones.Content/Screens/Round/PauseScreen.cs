@@ -9,7 +9,7 @@ internal sealed class PauseScreen
 
     public PauseScreen()
     {
-        RestartButton = Ui.Button(Theme.Yellow, "RESTART", "replay", ButtonWidth).Plays(round => round.ResetSimulate());
+        RestartButton = Ui.Button(Theme.Yellow, "RESTART", "replay", ButtonWidth).Plays(round => round.ClickResetSimulate());
         EditorButton = Ui.Button(Theme.Yellow, "EDITOR", "pencil", ButtonWidth).Plays(round => round.ToEditor());
         Scene = Ui.PopUp("PausePanel",
             Ui.Panel(760, 800).Containing(

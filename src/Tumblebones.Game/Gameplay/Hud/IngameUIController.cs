@@ -37,12 +37,8 @@ public sealed class IngameUIController : RoundHud
         else if (Shown == GAMESTATE.PAUSE)
             PopUpEvent.Instance.OnExitClick(PausePanel);
 
-        if (state == GAMESTATE.PREGAME_READY)
-        {
-            if (Endgame is { IsActive: true, IsClosing: false })
-                PopUpEvent.Instance.OnExitClick(Endgame);
-            ShowBest();
-        }
+        if (state == GAMESTATE.PREGAME_READY && Endgame is { IsActive: true, IsClosing: false })
+            PopUpEvent.Instance.OnExitClick(Endgame);
         if (state != GAMESTATE.PAUSE)
         {
             Scoreboard.SetActive(state is not (GAMESTATE.PREGAME_PROPS or GAMESTATE.POSTGAME));
@@ -51,7 +47,13 @@ public sealed class IngameUIController : RoundHud
         base.OnGameStateChange(state);
     }
 
-    public void ShowScore(long total) => LbScore.Text = total.ToString();
+    /// <summary>Also shows the best score, except in flight, where it cannot change.</summary>
+    public void ShowScore(long total)
+    {
+        LbScore.Text = total.ToString();
+        if (!GameController.IsSimulating)
+            ShowBest();
+    }
 
     /// <summary>Does nothing: free coins are offered in the menu.</summary>
     public void WatchAdsFreeCoin() { }
@@ -64,6 +66,7 @@ public sealed class IngameUIController : RoundHud
     protected override void OnStart()
     {
         GameController.ScoreP1.OnScoreChange += ShowScore;
+        ShowScore(GameController.ScoreP1.TotalScore);
         base.OnStart();
     }
 
@@ -83,7 +86,6 @@ public sealed class IngameUIController : RoundHud
     {
         EndgameController.Show(GameController.ScoreP1);
         ShowScore(GameController.ScoreP1.TotalScore);
-        ShowBest();
     }
 
     private void ShowBest()

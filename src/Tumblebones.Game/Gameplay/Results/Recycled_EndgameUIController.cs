@@ -127,10 +127,12 @@ public sealed class Recycled_EndgameUIController : Component
         Pay();
         yield return Wait.Seconds(ScoreSheet.RestSeconds);
 
-        if (!IsCustomLevel && !LoadUIAsync.Instance.IsLoading)
+        // A scene that is being left would take the mission bar with it.
+        if (!LoadUIAsync.Instance.IsLoading)
         {
             MissionProgress.Instance.PlaceUnder(Round.EndGameUI);
-            MissionProgress.Instance.AddRound(score);
+            if (!IsCustomLevel)
+                MissionProgress.Instance.AddRound(score);
         }
         X2Group.SetActive(_isOfferOpen);
         BestScorePane.SetActive(BestScore);

@@ -24,6 +24,9 @@ public sealed class GameController : RoundDirector
     /// <summary>The restart button of a running round.</summary>
     public required SceneElement ResetBtn { get; init; }
 
+    /// <summary>Offered on every level.</summary>
+    public required SceneElement PauseBtn { get; init; }
+
     /// <summary>Leads to the level list, from a built-in level.</summary>
     public required SceneElement MapBtn { get; init; }
 
@@ -35,6 +38,9 @@ public sealed class GameController : RoundDirector
 
     /// <summary>Where the kits that a mission pays out fly to.</summary>
     public required SceneElement ReplayBtn { get; init; }
+
+    /// <summary>Where its coins fly to.</summary>
+    public required SceneElement CoinIcon { get; init; }
 
     /// <summary>The place on the end screen that the mission bar is moved into.</summary>
     public required SceneElement EndGameUI { get; init; }
@@ -76,6 +82,9 @@ public sealed class GameController : RoundDirector
         App.Log.Info("Call Eject");
         base.Eject();
     }
+
+    /// <summary>The pause panel's restart button.</summary>
+    public void ClickResetSimulate() => ResetSimulate();
 
     /// <summary>A new round, after an interstitial if one is due.</summary>
     public void ResetSimulate() => Bridge.ShowInterstitial(ResetSimulateNoAds);
@@ -162,6 +171,7 @@ public sealed class GameController : RoundDirector
         ShowFace(CustomFaceFiles.Load(Flow.CustomFaceIndex));
         base.OnStart();
         App.Log.Info($"Is Free Trial: {Flow.IsFreeTrial}");
+        PauseBtn.SetActive(true);
         MapBtn.SetActive(CustomLevel is null);
     }
 

@@ -9,8 +9,6 @@ namespace Tumblebones.Game.Gameplay.Rounds;
 /// <param name="spawnPoint">Where the doll starts, given whether it has a vehicle.</param>
 public sealed class Rider(bool isPlayer1, Func<bool, Vector2> spawnPoint)
 {
-    private const string OnFoot = "NoVehicle";
-
     public Doll? Doll { get => field.OrNull(); private set; }
     public Vehicle? Vehicle { get => field.OrNull(); private set; }
 
@@ -70,7 +68,7 @@ public sealed class Rider(bool isPlayer1, Func<bool, Vector2> spawnPoint)
         }
 
         Doll?.At(spawnPoint(vehicle is not null)).PushStart.SetActive(vehicle is null);
-        Doll?.LoadPose(vehicle?.Prefix ?? OnFoot, LastSelectedPose);
+        Doll?.LoadPose(vehicle?.Prefix ?? DollAnima.NoVehicle, LastSelectedPose);
     }
 
     /// <param name="id">Below 0 for no kit.</param>

@@ -50,9 +50,10 @@ public sealed partial class MissionProgress
     private void CollectReward(DataMission stage)
     {
         float unit = App.Screen.Height / 100;
+        GameController? round = GameController.Instance;
         foreach (BonusMission reward in stage.BonusMissions)
         {
-            SceneElement destination = (reward.IsCoins ? Save.CoinIcon : GameController.Instance?.ReplayBtn) ?? IconBonus;
+            SceneElement destination = (reward.IsCoins ? round?.CoinIcon : round?.ReplayBtn) ?? IconBonus;
             EffectJump icon = App.Pool.Spawn(RewardIconTemplate, parent: FlightLayer).Scaled(1);
             _itemClones.Add(icon.Owner);
             icon.Jump((int)reward.Kind, IconBonus.Transform.Position, destination,

@@ -93,7 +93,7 @@ public sealed partial class Doll
         }
         else
         {
-            _grip = new VehicleGrip(this, vehicle, App.Physics);
+            StartHoldVehicle(vehicle);
             vehicle.StartEngine(amount, this);
             OnVehicle = true;
         }
@@ -108,6 +108,8 @@ public sealed partial class Doll
         Hip.Body.Kick(Vector2.UnitY * EjectImpulse);
     }
 
+    private void StartHoldVehicle(Vehicle vehicle) => _grip = new VehicleGrip(this, vehicle, App.Physics);
+
     private void AddArrowForce(float amount)
     {
         App.Physics.OverlapCircle(PushStart.Position, PushReach, _nearby);
@@ -120,6 +122,7 @@ public sealed partial class Doll
         PushStart.SetActive(false);
     }
 
+    /// <summary>Lets nothing tear or slip for <see cref="BraceSeconds"/>.</summary>
     internal void Brace()
     {
         SetJointStrength(float.PositiveInfinity);

@@ -12,7 +12,7 @@ public class GroundDetector : Component
     public GroundDetector? Colliding { get => field.OrNull(); private set; }
 
     /// <summary>Links each detector in a tree from the one on its parent object.</summary>
-    public static void LinkTree(SceneElement root)
+    public static void CreateGDLinks(SceneElement root)
     {
         foreach (GroundDetector detector in root.GetAllInChildren<GroundDetector>())
             detector.Transform.Parent?.Get<GroundDetector>()?.AddLink(detector);

@@ -9,7 +9,7 @@ internal sealed class VehicleGrip
 
     private readonly PhysicsWorld _physics;
     private readonly List<Collider> _found = [];
-    private readonly List<Joint> _joints = [];
+    private readonly List<Joint> _holderJoints = [];
 
     /// <summary>Seen from the side, a rider sits inside its vehicle. Such pairs only collide once they have come apart.</summary>
     private readonly List<(Collider Part, Collider Vehicle)> _entwined = [];
@@ -30,14 +30,14 @@ internal sealed class VehicleGrip
     }
 
     /// <summary>Whether any grip point found something to hold.</summary>
-    public bool HasGripped => _joints.Count > 0;
+    public bool HasGripped => _holderJoints.Count > 0;
 
-    public bool IsHolding => _joints.Exists(static joint => !joint.IsDestroyed && joint.ConnectedBody.OrNull() is not null);
+    public bool IsHolding => _holderJoints.Exists(static joint => joint.OrNull()?.ConnectedBody.OrNull() is not null);
 
     /// <summary>Lets a load above this loosen a grip. Until then nothing does.</summary>
-    public void SetStrength(float strength) => _joints.ForEach(joint => joint.BreakForce = joint.BreakTorque = strength);
+    public void SetStrength(float strength) => _holderJoints.ForEach(joint => joint.BreakForce = joint.BreakTorque = strength);
 
-    public void Release() => _joints.ForEach(joint => joint.Remove());
+    public void Release() => _holderJoints.ForEach(joint => joint.Remove());
 
     public void Update()
     {
@@ -58,8 +58,8 @@ internal sealed class VehicleGrip
     {
         // Colliders are found in tree order, so the main body is taken before a wheel or a piece that may come off.
         _physics.OverlapCircle(holder.Position, Reach, _found);
-        if (_found.Find(collider => collider.Transform.IsAtOrBelow(vehicle))?.Body is not { } target || holder.Parent is not { } part)
-            return;
-        _joints.Add(part.Owner.Add(new FixedJoint { ConnectedBody = target, Anchor = holder.LocalPosition }));
+        Body? target = _found.Find(collider => collider.Transform.IsAtOrBelow(vehicle))?.Body;
+        if (target is not null && holder.Parent is { } part)
+            _holderJoints.Add(part.Owner.Add(new FixedJoint { ConnectedBody = target, Anchor = holder.LocalPosition }));
     }
 }

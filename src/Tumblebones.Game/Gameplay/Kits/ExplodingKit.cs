@@ -7,6 +7,9 @@ public abstract class ExplodingKit : Kit
 {
     private const float ShakeStrength = 1;
 
+    /// <summary>The force on the kit's own body, as a multiple of <see cref="BlowForce"/>.</summary>
+    private const float RecoilFactor = 5;
+
     /// <summary>The impulse for each collider within the radius, per unit of its distance.</summary>
     public required float BlowForce { get; init; }
 
@@ -27,6 +30,7 @@ public abstract class ExplodingKit : Kit
         IsBlowUp = true;
         foreach (Collider collider in Blast.Reach(this, BlowRadius))
             collider.Body?.Kick((collider.Transform.Position - Transform.Position) * BlowForce * BlowFactor);
+        Body.Explode(RecoilFactor * BlowForce, Transform.Position, BlowRadius);
         Blast.Consume(this, ExplosionClip, ShakeDuration, ShakeStrength);
     }
 }

@@ -103,7 +103,7 @@ public sealed class Rider(bool isPlayer1, Func<bool, Vector2> spawnPoint)
     private T Spawn<T>(T item, int layer, bool hasVehicle) where T : InstantiateObject
     {
         Application.Current.Scenes.Spawn(item.At(spawnPoint(hasVehicle)).OnLayer(layer));
-        GroundDetector.LinkTree(item.Transform);
+        GroundDetector.CreateGDLinks(item.Transform);
         return item;
     }
 }

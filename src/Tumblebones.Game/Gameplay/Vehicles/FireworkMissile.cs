@@ -24,10 +24,10 @@ public sealed class FireworkMissile(VehicleSetup setup) : Vehicle(setup)
     {
         ReleaseParts();
         StopRoutines();
-        StartRoutine(Launch(amount));
+        StartRoutine(CoroLaunch(amount));
     }
 
-    private IEnumerable<Wait> Launch(float amount)
+    private IEnumerable<Wait> CoroLaunch(float amount)
     {
         IsLaunching = true;
         for (float elapsed = 0; elapsed < LaunchDuration; elapsed += Time.FixedStep)

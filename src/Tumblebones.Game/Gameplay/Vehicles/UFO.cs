@@ -15,10 +15,10 @@ public sealed class UFO(VehicleSetup setup) : Vehicle(setup)
     {
         ReleaseParts();
         StopRoutines();
-        StartRoutine(FlyUp(PartToPush.Body));
+        StartRoutine(CoroFlyUp(PartToPush.Body));
     }
 
-    private IEnumerable<Wait> FlyUp(Body saucer)
+    private IEnumerable<Wait> CoroFlyUp(Body saucer)
     {
         IsLaunching = true;
         for (float elapsed = 0; elapsed < FlyTime; elapsed += Time.FixedStep)

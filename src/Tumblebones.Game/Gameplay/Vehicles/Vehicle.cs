@@ -114,6 +114,7 @@ public class Vehicle : InstantiateObject
                 ? new VehicleWheel { Vehicle = this }
                 : new VehiclePart { Vehicle = this };
             _parts.Add(body.Owner.Add(part));
+            part.SetVehiclePart(Setup.BreakForce, Setup.BreakTorque);
             part.SetAudioComponent(Setup.VehicleAudio.Instantiate(part.Transform.Position, parent: part));
         }
 

@@ -48,12 +48,12 @@ public class VehiclePart : GroundDetector
         _crashAudio?.Pitch = pitch;
     }
 
-    // Set up on creation, since a launch in the same frame flattens the tree that says which parts are core parts.
-    protected override void OnCreate()
+    /// <summary>Has to come before the launch, which flattens the tree that says which parts are core parts.</summary>
+    public void SetVehiclePart(float breakForce, float breakTorque)
     {
         Body.MaxAngularSpeed = FastestSpin;
         if (Get<Joint>() is { } joint)
-            (joint.BreakForce, joint.BreakTorque) = (Vehicle.Setup.BreakForce, Vehicle.Setup.BreakTorque);
+            (joint.BreakForce, joint.BreakTorque) = (breakForce, breakTorque);
         CorePart = Transform.Parent?.Get<Joint>() is null;
 
         // A doll that lies on the bonnet is as grounded as the wheels are, for as long as the bonnet is on.

@@ -15,9 +15,5 @@ public sealed class VehicleWheel : VehiclePart
 
     public void StopWheel() => WheelHingeJoint?.UsesMotor = false;
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        WheelHingeJoint = Get<HingeJoint>();
-    }
+    protected override void OnCreate() => WheelHingeJoint = Get<HingeJoint>();
 }

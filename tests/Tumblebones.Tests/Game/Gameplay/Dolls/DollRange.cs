@@ -32,7 +32,7 @@ internal sealed class DollRange : HeadlessHost
     {
         Doll doll = Skins.Templates[skin].Instantiate(position);
         doll.IsPlayer1 = isPlayer1;
-        GroundDetector.LinkTree(doll);
+        GroundDetector.CreateGDLinks(doll);
         doll.LoadPoseBot(DollAnima.NoVehicle, pose);
         Step();
         return doll;

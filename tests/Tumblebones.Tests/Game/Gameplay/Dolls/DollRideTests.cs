@@ -114,7 +114,7 @@ public sealed class DollRideTests
     {
         using var range = new DollRange();
         Vehicle car = GameManager.Instance.LoadAsset<Vehicle>(SHOP_TYPE.VEHICLE.TemplatePath(1))!.Instantiate();
-        GroundDetector.LinkTree(car);
+        GroundDetector.CreateGDLinks(car);
         Doll doll = range.Stand();
         doll.LoadPose(car.Prefix);
         doll.StartSimulate(0.5f, car);

@@ -59,6 +59,22 @@ public sealed class ProjectileTests
         Assert.Empty(yard.All<Arrow>());
     }
 
+    [Fact]
+    public void A_blade_wounds_the_doll_and_rides_along_until_it_explodes()
+    {
+        using var yard = new HazardYard();
+        yard.Throw(new(0, 200));
+        ExplodingBlade blade = Shooters.Blade.Instantiate(yard.HipPosition + new Vector2(-8, 1));
+
+        blade.Shoot();
+        yard.Game.RunUntil(() => !blade.Flying, limitSeconds: 1);
+        Assert.InRange(yard.Round.ScoreP1.DamageScore, (long)blade.Speed, (long)(1.25f * blade.Speed));
+        yard.Game.RunUntil(() => blade.IsDestroyed, limitSeconds: 3);
+
+        Assert.InRange(Vector2.Distance(blade.Transform.Position, yard.HipPosition), 0, 6);
+        Assert.Equal(1, yard.CountEffects("Explosion"));
+    }
+
     [Theory]
     [InlineData(true, false, true)]
     [InlineData(false, false, false)]

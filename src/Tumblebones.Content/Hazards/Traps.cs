@@ -1,6 +1,5 @@
 using Tumblebones.Content.Effects;
 using Tumblebones.Game.Gameplay.Dolls;
-using Tumblebones.Game.Gameplay.Effects;
 using Tumblebones.Game.Gameplay.Hazards;
 using static Tumblebones.Content.Hazards.HazardArt;
 

@@ -1,9 +1,9 @@
 using Tumblebones.Content.Effects;
+using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Content.Sounds;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Gameplay;
 using Tumblebones.Game.Gameplay.Dolls;
-using Tumblebones.Game.Gameplay.Effects;
 using Tumblebones.Game.Gameplay.Kits;
 
 namespace Tumblebones.Content.Kits;
@@ -31,12 +31,12 @@ public static class KitCatalogue
     {
         SceneObject fan = new SceneObject("Fan")
             .Containing(
-                Piece("pinwheel").With(new Spinner { DegreesPerSecond = -2300 }),
-                Piece("pinwheel_fan").With(new Spinner { DegreesPerSecond = -1100 }),
+                Spinning("pinwheel", -2300),
+                Spinning("pinwheel_fan", -1100),
                 Exhaust(Particles.Puffs with { Rate = 24 }))
             .Hidden();
         SceneObject wheel = new SceneObject("Wheel")
-            .Containing(Piece("pinwheel").With(new Spinner { DegreesPerSecond = -120 }), fan);
+            .Containing(Spinning("pinwheel", -120), fan);
         return new PinWheel
         {
             Id = PinwheelId,
@@ -104,4 +104,7 @@ public static class KitCatalogue
         new SpriteRenderer { Sprite = Art.World($"Kits/{name}"), Order = WorldOrder.Kits }.Named(name);
 
     private static ParticleEffect Exhaust(ParticleStyle style) => new() { Style = style, Order = WorldOrder.Kits - 1 };
+
+    private static SpriteRenderer Spinning(string name, float degreesPerSecond) =>
+        Piece(name).With(new Spin { DegreesPerSecond = degreesPerSecond, UsesGameTime = true });
 }

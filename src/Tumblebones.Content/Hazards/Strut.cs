@@ -1,4 +1,4 @@
-namespace Tumblebones.Game.Gameplay.Effects;
+namespace Tumblebones.Content.Hazards;
 
 /// <summary>Draws a rod or a spring from its object to a piece that slides along the object's y axis.</summary>
 public sealed class Strut : Visual

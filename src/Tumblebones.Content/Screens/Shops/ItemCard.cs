@@ -1,4 +1,5 @@
 using Tumblebones.Content.Screens.Widgets;
+using Tumblebones.Game.Front.Shops;
 
 namespace Tumblebones.Content.Screens.Shops;
 
@@ -28,7 +29,8 @@ internal static class ItemCard
 
     public static Label Name(string text = "") => Ui.PanelText(text, 48);
 
-    public static Image Picture(Sprite? sprite = null) => Ui.Picture(sprite, 360, 300);
+    public static Image Picture(Sprite? sprite = null, float scale = 1.1f) =>
+        Ui.Picture(sprite, Recycled_ShopItemUI.IconBox.X, Recycled_ShopItemUI.IconBox.Y).Scaled(scale);
 
     /// <summary>What covers the card of an item that is not owned, with its offer in place of the card's button.</summary>
     public static SceneObject Lock(params IEnumerable<SceneElement?> offer) =>

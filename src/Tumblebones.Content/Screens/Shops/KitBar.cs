@@ -13,7 +13,7 @@ internal static class KitBar
 {
     private const float BadgeSize = 68;
 
-    public static KitItem Cell(KitOffer kit, Recycled_IngameShopUI shop, BuyBooster_DataLoad purchase)
+    public static KitItem Cell(KitOffer kit, Recycled_IngameShopUI shop)
     {
         const float Size = RideControls.ChoiceSize;
         Label count = new Label { FontSize = 40 }.Sized(BadgeSize - 18, 0);
@@ -33,7 +33,6 @@ internal static class KitBar
             Price = kit.Price,
             IconSprite = kit.Icon,
             IngameShopUI = shop,
-            BuyBooster = purchase,
             AmountLabel = count,
             PurchaseBtn = buySign,
             ChosenMark = chosen,

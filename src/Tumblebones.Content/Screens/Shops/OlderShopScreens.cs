@@ -49,6 +49,7 @@ internal static class OlderShopScreens
             ShopDialog = Window("Shop", out Box panel, out AnimatedButton close),
             MenuPanel = menuPanel,
             ButtonsCategory = tabs,
+            SelectColor = Theme.Yellow,
         };
         close.Does(shop.Hide);
 
@@ -58,7 +59,7 @@ internal static class OlderShopScreens
             GridLayout cells = Grid(category.Type, shop, caption: null, locker => new ShopItemMenu { Locker = locker });
             tabs[index].Containing(
                 Ui.PanelText(category.Name, 40).At(Anchor.Top, x, -272),
-                Ui.Group("Selected").Containing(Tab(Theme.Yellow), List([cells]).Stretched(top: 316, bottom: 36)),
+                Ui.Group("Selected").Containing(Tab(shop.SelectColor), List([cells]).Stretched(top: 316, bottom: 36)),
                 Tab(Theme.Blue).Does(() => category.Open(shop)));
 
             AnimatedButton Tab(Color color) =>

@@ -15,21 +15,19 @@ internal sealed class RideShop
 {
     public RideShop(RideControls controls, AnimatedButton? propsButton = null)
     {
-        BuyBooster_DataLoad kitPurchase = KitBar.PurchasePopUp();
-        KitItems = [.. KitOffer.All.Select(kit => KitBar.Cell(kit, Shop, kitPurchase))];
+        KitItems = [.. KitOffer.All.Select(kit => KitBar.Cell(kit, Shop))];
         controls.KitGrid.Containing(KitItems);
 
         AnimatedButton?[] buttons = [controls.VehicleButton, controls.DollButton, propsButton];
         Notices = new CheckShopItem { Notices = [.. buttons.OfType<AnimatedButton>().Select(AddNotice)] };
-        KitPurchase = kitPurchase.PopUp;
-        Screens = [Shop.IngameShopPane, Shop.GridItemEvent.DataLoad.PopUp];
+        Screens = [Shop.IngameShopPane, Shop.GridItemEvent.PurchasePopUp];
     }
 
     public Recycled_IngameShopUI Shop { get; } = ShopScreen.Build();
     public CheckShopItem Notices { get; }
     public IReadOnlyList<KitItem> KitItems { get; }
 
-    public UIScene KitPurchase { get; }
+    public UIScene KitPurchase { get; } = KitBar.PurchasePopUp().PopUp;
 
     /// <summary>The shop, and the pop-up in front of it.</summary>
     public IReadOnlyList<UIScene> Screens { get; }

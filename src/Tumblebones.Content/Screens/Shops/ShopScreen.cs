@@ -102,7 +102,7 @@ internal static class ShopScreen
 
     private static PurchasePopUp_DataLoad Confirmation()
     {
-        (Label name, Label price, Image picture) = (Ui.Text("", 80), Ui.Text("", 72), Ui.Picture(null, 620, 440));
+        (Label name, Label price, Image picture) = (Ui.Text("", 80), Ui.Text("", 72), ItemCard.Picture(scale: 1.7f));
         AnimatedButton buy = Ui.Button(Theme.Green, 640, 170, Ui.Text("BUY", 72), Ui.Icon("coin", 88), price).Named("Confirm");
         UIScene dialog = Ui.Dialog("Unlock it?", Theme.Yellow, 880, 1070,
             Showcase.Build(Theme.Blue, 760, 660, picture.At(0, 66), name.Sized(680, 0).At(Anchor.Bottom, 0, 80))

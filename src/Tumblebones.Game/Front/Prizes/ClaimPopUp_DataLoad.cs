@@ -8,6 +8,9 @@ namespace Tumblebones.Game.Front.Prizes;
 /// </summary>
 public sealed class ClaimPopUp_DataLoad : Component
 {
+    private static readonly Vector2 AmountPosition = new(0, 70);
+
+    private IPrizeRow? _item;
     private Action? _claim;
     private bool _hasBeenSeen;
 
@@ -43,7 +46,14 @@ public sealed class ClaimPopUp_DataLoad : Component
     /// <summary>Shows three kits that have been granted already.</summary>
     public void KitItemLoad(string text, string itemName, Sprite? itemSprite) => Fill(text, $"+3 {itemName}", itemSprite, null);
 
-    public void AchievementLoad(IPrizeRow item) => Fill("Achievement Completed", $"{item.Prize}", CoinSprite, item.TakePrize);
+    public void AchievementLoad(IPrizeRow item)
+    {
+        _item = item;
+        Fill("Achievement Completed", $"{item.Prize}", CoinSprite, MissionClaim);
+    }
+
+    /// <summary>Pays the achievement that was last shown.</summary>
+    public void MissionClaim() => _item?.TakePrize();
 
     /// <param name="callback">Runs once, when the pop-up has closed.</param>
     public void Tutorial1PrizeLoad(Action callback) => FillTutorialPrize(TutorialPrize1, callback);
@@ -72,6 +82,7 @@ public sealed class ClaimPopUp_DataLoad : Component
             Claim();
         (_claim, _hasBeenSeen) = (claim, false);
         (Banner.Text, CoinText.Text, Icon.Sprite) = (banner, amount, icon);
+        CoinText.At(AmountPosition);
     }
 
     private void FillTutorialPrize(SceneElement? picture, Action callback)

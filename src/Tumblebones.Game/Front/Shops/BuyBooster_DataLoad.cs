@@ -11,6 +11,9 @@ public sealed class BuyBooster_DataLoad : Component
 
     private KitItem? _item;
 
+    /// <summary>The pop-up of the scene, also while it has never been opened.</summary>
+    public static BuyBooster_DataLoad? Instance => Application.Current.Scenes.Find<BuyBooster_DataLoad>(includeInactive: true);
+
     public required Label Title { get; init; }
     public required Label Description { get; init; }
     public required IReadOnlyList<Image> ItemIcon { get; init; }

@@ -8,6 +8,8 @@ public sealed class IngameShop_GridItemEvent : WipeList_GridItemEvent
 {
     public required PurchasePopUp_DataLoad DataLoad { get; init; }
 
+    public UIScene PurchasePopUp => DataLoad.PopUp;
+
     /// <summary>The selection slot that the shop is open for.</summary>
     public int PropClickedIndex { get; set; }
 
@@ -30,6 +32,6 @@ public sealed class IngameShop_GridItemEvent : WipeList_GridItemEvent
         if (!ShopCoinUI.CheckEnoughCoin(cell.Price))
             return;
         DataLoad.IngameShopDialog(cell);
-        PopUpEvent.Instance.OnOpenClick(DataLoad.PopUp);
+        PopUpEvent.Instance.OnOpenClick(PurchasePopUp);
     }
 }

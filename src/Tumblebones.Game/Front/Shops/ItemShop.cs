@@ -23,7 +23,7 @@ public abstract class ItemShop : Component
     public void HideUnlockDialog() { }
 
     /// <summary>Buys the item that was last asked for.</summary>
-    public void Unlock()
+    public virtual void Unlock()
     {
         if (_pending is not null)
             UnlockItem(_pending);

@@ -31,7 +31,6 @@ public sealed class KitItem : Component
 
     public required Sprite? IconSprite { get; init; }
     public required Recycled_IngameShopUI IngameShopUI { get; init; }
-    public required BuyBooster_DataLoad BuyBooster { get; init; }
     public required Label AmountLabel { get; init; }
 
     /// <summary>The sign that stands in for a count of none.</summary>
@@ -70,8 +69,8 @@ public sealed class KitItem : Component
     {
         if (Save.KitAmount(ItemString) <= 0)
         {
-            BuyBooster.Load(this);
-            PopUpEvent.Instance.OnOpenClick(BuyBooster.PopUp);
+            BuyBooster_DataLoad.Instance?.Load(this);
+            PopUpEvent.Instance.OnOpenClick((int)Ingame_UIScene.BuyBooster);
         }
         else if (PreviousItem != this)
         {

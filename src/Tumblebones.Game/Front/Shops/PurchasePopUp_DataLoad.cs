@@ -16,8 +16,11 @@ public sealed class PurchasePopUp_DataLoad : Component
 
     public UIScene PopUp => Require<UIScene>();
 
-    public void IngameShopDialog(Recycled_ShopItemUI cell) =>
-        (_onOffer, NameLabel.Text, ItemImage.Sprite, PriceLabel.Text) = (cell, cell.LabelName.Text, cell.Icon, $"{cell.Price}");
+    public void IngameShopDialog(Recycled_ShopItemUI cell)
+    {
+        _onOffer = cell;
+        (NameLabel.Text, ItemImage.Sprite, PriceLabel.Text) = (cell.LabelName.Text, cell.GetItemSprite(), $"{cell.Price}");
+    }
 
     public void Unlock()
     {

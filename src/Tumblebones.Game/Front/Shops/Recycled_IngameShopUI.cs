@@ -33,10 +33,12 @@ public sealed class Recycled_IngameShopUI : RoundShop
     public required Template<Recycled_ShopItemUI> ShopItemUITemplate { get; init; }
 
     /// <summary>The choice of nothing, which moves between the vehicles and the props.</summary>
-    public Recycled_ShopItemUI NoneItem =>
-        field ??= NewCell(new(Items.NoneId, GameFlowData.Instance.SelectedLangpack["none"], 0), SHOP_TYPE.NONE).Named("None");
+    public Recycled_ShopItemUI NoneItem => field ??= NewNoneItem();
 
-    /// <summary>The cell that is marked for each selection slot: the vehicle, the doll, then the level's prop slots.</summary>
+    /// <summary>
+    /// The cell that is marked for each selection slot: the vehicle, the doll, then the level's prop slots. A slot without an
+    /// entry is on <see cref="NoneItem"/>.
+    /// </summary>
     internal Dictionary<int, Recycled_ShopItemUI> CurrentSelected { get; } = [];
 
     private bool IsOpen => IngameShopPane is { IsActiveSelf: true, IsClosing: false };
@@ -72,17 +74,19 @@ public sealed class Recycled_IngameShopUI : RoundShop
             UISceneEvent.Instance.OnExitClick(IngameShopPane);
     }
 
+    public override void Unlock()
+    {
+        AudioManager.Play(clips => clips.UnlockItem);
+        base.Unlock();
+    }
+
     protected override void OnCreate()
     {
         App.Instances.Claim(this);
         PropPlacer.Counter = PropPlacer.FirstClickIndex;
     }
 
-    protected override void OnSold()
-    {
-        AudioManager.Play(clips => clips.UnlockItem);
-        Round.CheckShopItem.CheckAllNoticeItem();
-    }
+    protected override void OnSold() => Round.CheckShopItem.CheckAllNoticeItem();
 
     private static string? BannerKey(SHOP_TYPE type) => type switch
     {
@@ -145,6 +149,13 @@ public sealed class Recycled_IngameShopUI : RoundShop
         Recycled_ShopItemUI cell = ShopItemUITemplate.Build();
         cell.SetItem(row.Id, row.Name, row.Price, type, this);
         return cell;
+    }
+
+    private Recycled_ShopItemUI NewNoneItem()
+    {
+        Recycled_ShopItemUI cell = NewCell(new(Items.NoneId, GameFlowData.Instance.SelectedLangpack["none"], 0), SHOP_TYPE.NONE);
+        cell.NoneItemSetup();
+        return cell.Named("None");
     }
 
     /// <summary>Asks the round what is in use, since props are cleared and borrowed vehicles lost without the shop.</summary>

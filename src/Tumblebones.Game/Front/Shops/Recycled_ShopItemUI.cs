@@ -8,6 +8,9 @@ public sealed class Recycled_ShopItemUI : ShopCell
     public static readonly Color OriginalColor = Color.FromBytes(5, 210, 7);
     public static readonly Color TooDearColor = new(0.5f, 0.5f, 0.5f);
 
+    /// <summary>The box that an item's icon is fitted into, keeping its shape.</summary>
+    public static readonly Vector2 IconBox = new(300, 280);
+
     public required Label LabelName { get; init; }
     public required Label LabelPrice { get; init; }
     public required Image SprItem { get; init; }
@@ -26,8 +29,6 @@ public sealed class Recycled_ShopItemUI : ShopCell
     /// <summary>The selection slot for which the cell was last tapped.</summary>
     public int ClickIndex { get; set; }
 
-    public Sprite? Icon => SprItem.Sprite;
-
     private Recycled_IngameShopUI IngameShopUI
     {
         get => field ?? throw new InvalidOperationException("The cell has not been given its item.");
@@ -42,6 +43,11 @@ public sealed class Recycled_ShopItemUI : ShopCell
         ShowEquipped(false);
     }
 
+    /// <summary>Marks the choice of nothing, on which every selection slot starts.</summary>
+    public void NoneItemSetup() => ShowEquipped(true);
+
+    public Sprite? GetItemSprite() => SprItem.Sprite;
+
     /// <summary>Equips an item that the player owns, and buys one that they do not.</summary>
     public void ClickItem(int clickIndex)
     {
@@ -53,6 +59,7 @@ public sealed class Recycled_ShopItemUI : ShopCell
         }
         else
         {
+            AudioManager.Play(clips => clips.UnlockItem);
             IngameShopUI.ShowUnlockDialog(this);
         }
     }
@@ -84,7 +91,8 @@ public sealed class Recycled_ShopItemUI : ShopCell
         BuyBtn.SetActive(coin >= Price);
     }
 
-    private void Unmark(int slot) => IngameShopUI.CurrentSelected.GetValueOrDefault(slot).OrNull()?.ShowEquipped(false);
+    private void Unmark(int slot) =>
+        IngameShopUI.CurrentSelected.GetValueOrDefault(slot, IngameShopUI.NoneItem).OrNull()?.ShowEquipped(false);
 
     private void ShowEquipped(bool isEquipped)
     {

@@ -16,6 +16,9 @@ public sealed class MenuShopUI : ItemShop
     /// <summary>The tabs of dolls, vehicles, kits and props. Child 1 of each is its selected look, child 2 the other.</summary>
     public required IReadOnlyList<SceneElement> ButtonsCategory { get; init; }
 
+    /// <summary>The colour of the selected tab.</summary>
+    public Color SelectColor { get; init; } = Color.White;
+
     public void ShowShopChar() => ShowTab(SHOP_TYPE.DOLL, 0);
 
     public void ShowShopVehicle() => ShowTab(SHOP_TYPE.VEHICLE, 1);

@@ -20,7 +20,7 @@ public sealed class IngameShopTests
         Assert.Equal(firstPage, InView(visit));
         Assert.Equal(firstPage[0], visit.Marked);
         Assert.Equal(type.Rows().Select(row => row.Id), visit.Cells.Select(cell => cell.Id).Where(id => id != Items.NoneId));
-        Assert.All(visit.Cells, cell => Assert.NotNull(cell.Icon));
+        Assert.All(visit.Cells, cell => Assert.NotNull(cell.GetItemSprite()));
     }
 
     [Fact]
@@ -58,6 +58,10 @@ public sealed class IngameShopTests
         Assert.Equal((0, 0), (visit.Round.Player.LastDollId, visit.Marked));
         Assert.False(visit.Round.CheckShopItem.Notices[1].IsActiveSelf);
         Assert.Empty(visit.Spending);
+
+        visit.Save.Coin = visit.Cell(1).Price;
+        visit.Shop.Unlock();
+        Assert.Equal(visit.Cell(1).Price, visit.Save.Coin);
 
         visit.Tap(visit.Cell(1));
         Assert.Equal((1, false, 0), (visit.Round.Player.LastDollId, IsOpen(visit), UISceneEvent.Instance.BaseStackCount));

@@ -1,4 +1,5 @@
 using Tumblebones.Content.Kits;
+using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Front.Shops;
 using Tumblebones.Lab;
@@ -62,6 +63,18 @@ public sealed class KitBarTests
         Assert.Equal(
             gained > 0 ? $"spend_virtual_currency(virtual_currency_name=gold, value={cost}, item_name=KIT3)" : null,
             visit.Spending.SingleOrDefault());
+    }
+
+    [Fact]
+    public void A_match_sells_kits_too()
+    {
+        using var game = new HeadlessGame();
+        game.EnterMatch();
+
+        game.Click("Bomb");
+        game.Click("BuyKits");
+
+        Assert.Equal(BuyBooster_DataLoad.PackSize, PlayerPersistentData.Instance.KitAmount("KIT3"));
     }
 
     [Fact]

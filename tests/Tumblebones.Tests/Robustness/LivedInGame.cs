@@ -31,6 +31,7 @@ public sealed class LivedInGame : IDisposable
                 Assert.True(wayfinder.PlayRound());
                 wayfinder.GoHome();
             }
+            Assert.True(wayfinder.PlayMatch());
         });
         installation.Tour();
         return installation;

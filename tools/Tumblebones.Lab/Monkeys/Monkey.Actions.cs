@@ -1,4 +1,5 @@
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
 
 namespace Tumblebones.Lab.Monkeys;
 
@@ -212,15 +213,28 @@ public sealed partial class Monkey
     {
         Note("look for the way home");
         _wayfinder.GoHome();
+        _game.Run(1);
+        if (_wayfinder.IsHome)
+            CheckNothingLingers(_game.App);
     }
 
     /// <summary>Chance alone finishes few rounds, and most of the game opens up only after some.</summary>
     private void PlayInEarnest()
     {
         Note("play in earnest");
-        if (_game.App.Scenes.Current == SceneNames.Menu && _random.Chance(0.5f))
-            _wayfinder.PlayMatch();
-        else
-            _wayfinder.PlayRound();
+        if (_game.App.Scenes.Current == SceneNames.Menu && _random.Chance(0.5f) && _wayfinder.PlayMatch())
+            return;
+        bool wasHome = _wayfinder.IsHome;
+        if (!_wayfinder.PlayRound() && wasHome)
+            throw new BrokenRuleException("No round can be played from the menu.");
+    }
+
+    /// <summary>A menu that looks well may still be frozen, deaf or mute from a screen that was left in a hurry.</summary>
+    private static void CheckNothingLingers(Application app)
+    {
+        var state = (Screens: UISceneEvent.Instance.BaseStackCount, app.Time.Scale,
+            IsHeld: app.Time.IsHeld || app.Input.IsHeld || app.Audio.IsSuspended);
+        if (state != (0, 1, false))
+            throw new BrokenRuleException($"The menu is not at rest: (open screens, time scale, held) is {state}.");
     }
 }

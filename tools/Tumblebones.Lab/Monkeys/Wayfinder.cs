@@ -1,6 +1,7 @@
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Gameplay.Rounds;
+using Tumblebones.Game.Online.Matches;
 
 namespace Tumblebones.Lab.Monkeys;
 
@@ -13,6 +14,7 @@ public sealed class Wayfinder(HeadlessHost game, Action<string>? note = null)
 {
     private const int MostStepsHome = 300;
     private const int MostStepsToPlay = 25;
+    private const int MostStepsToSearch = 6;
     private const float SettleSeconds = 0.7f;
 
     /// <summary>How often a likely control is tried before the others get a turn.</summary>
@@ -21,7 +23,7 @@ public sealed class Wayfinder(HeadlessHost game, Action<string>? note = null)
     private static readonly string[] Dismissing = ["Close ad", "Claim", "Close", "Back", "No", "Cancel", "Ready"];
     private static readonly string[] Homeward = ["Home", .. Dismissing, "Pause", "Options"];
     private static readonly string[] ToRound = ["PowerBar", "Recycled_LevelItemUI/Card", "Play", "Resume", .. Dismissing];
-    private static readonly string[] ToMatch = ["PowerBar", "Find", "PvP", .. Dismissing.Except(["Cancel"])];
+    private static readonly string[] ToMatch = ["Find", "PvP", .. Dismissing];
 
     /// <summary>Whether a doll has been launched and the game's time runs.</summary>
     public bool IsInFlight => RoundController.Current is { IsSimulating: true } && game.App.Time is { Scale: > 0, IsHeld: false };
@@ -45,9 +47,14 @@ public sealed class Wayfinder(HeadlessHost game, Action<string>? note = null)
     /// <summary>Plays a round to its end. False when it was not got through within a few presses.</summary>
     public bool PlayRound() => Seek(() => IsRoundOver, ToRound, MostStepsToPlay);
 
-    /// <summary>Plays a match to its end. False when it was not got through within a few presses.</summary>
-    public bool PlayMatch() =>
-        Seek(() => IsRoundOver && game.App.Scenes.Current == SceneNames.OnlineFake, ToMatch, MostStepsToPlay);
+    /// <summary>From the menu, plays a match to its end. False when there is none to be had.</summary>
+    public bool PlayMatch()
+    {
+        if (!Seek(() => game.App.Scenes.Find<FindMatchUi>()?.CancelObj.IsActive == true, ToMatch, MostStepsToSearch))
+            return false;
+        game.RunUntil(() => game.App.Scenes.Current == SceneNames.OnlineFake);
+        return PlayRound();
+    }
 
     /// <exception cref="TimeoutException">The flight never ends.</exception>
     public void SitOutFlight() => game.RunUntil(() => !IsInFlight, RoundDriver.LongestRound);

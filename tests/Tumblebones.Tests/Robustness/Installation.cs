@@ -1,7 +1,8 @@
-using Tumblebones.Content;
 using Tumblebones.Desktop.Launch;
 using Tumblebones.Desktop.Services;
 using Tumblebones.Engine.Hosting;
+using Tumblebones.Game.Core;
+using Tumblebones.Lab;
 using Tumblebones.Lab.Monkeys;
 
 namespace Tumblebones.Tests.Robustness;
@@ -10,6 +11,10 @@ namespace Tumblebones.Tests.Robustness;
 public sealed class Installation : IDisposable
 {
     public const string SaveFile = "save.db";
+
+    private const int ControlsTried = 3;
+
+    private static readonly string[] Exits = ["Close", "Back", "Home"];
 
     private readonly TemporaryFolder _folder = new();
 
@@ -31,7 +36,7 @@ public sealed class Installation : IDisposable
     }
 
     /// <summary>Starts the game and hands it over on the menu. An exception, a debt or a lost item fails the test.</summary>
-    public void Play(Action<HeadlessHost, Wayfinder> play)
+    public void Play(Action<HeadlessGame, Wayfinder> play)
     {
         var data = new DataFolder(Root);
         var options = new HeadlessOptions { DataFolder = Root };
@@ -43,8 +48,10 @@ public sealed class Installation : IDisposable
         using IDisposable folderLock = DataFolderLock.Acquire(data);
         using Preferences preferences = OpenPreferences();
         preferences.KeyUsed += (key, type) => Keys[key] = type;
-        using (var game = new HeadlessHost(Install, options with { Preferences = preferences, Platform = platform }))
+        using (var game = HeadlessGame.FreshInstall(options with { Preferences = preferences, Platform = platform }))
         {
+            game.Spawn(new Auditor { EverOwned = [] });
+            game.Spawn(new Haste());
             var wayfinder = new Wayfinder(game);
             wayfinder.GoHome();
             play(game, wayfinder);
@@ -52,38 +59,35 @@ public sealed class Installation : IDisposable
 
         // The leaderboard works on another thread, and answers a query after all that came before it.
         platform.Database.QueryTopAsync("user", "amountCup", limit: 1).GetAwaiter().GetResult();
-
-        static void Install(Application app)
-        {
-            GameContent.Install(app);
-            app.Scenes.Spawn(new Auditor { EverOwned = [] });
-            app.Scenes.Spawn(new Haste());
-        }
     }
 
-    /// <summary>Plays a round, tries what is behind each of the menu's buttons, and tries a match.</summary>
+    /// <summary>Plays a round, tries what is behind each of the menu's buttons, a match, and the older editor's list.</summary>
     public void Tour() => Play((game, wayfinder) =>
     {
         Assert.True(wayfinder.PlayRound(), "No round could be played.");
         wayfinder.GoHome();
         game.Run(1);
         foreach (Control button in Control.InReach(game.App))
+            Visit(() => game.Click(button.Point));
+        wayfinder.PlayMatch();
+        wayfinder.GoHome();
+        Visit(() => game.Enter(SceneNames.MapEditor));
+
+        void Visit(Action open)
         {
-            List<Control> before = Control.InReach(game.App);
-            game.Click(button.Point);
+            HashSet<string> before = [.. Control.InReach(game.App).Select(control => control.Path)];
+            open();
             game.Run(1);
-            foreach (Control control in Control.InReach(game.App).Except(before).Where(IsWorthTrying).Take(2))
+            foreach (Control control in Control.InReach(game.App).Where(IsWorthTrying).Take(ControlsTried))
             {
                 game.Click(control.Point);
                 game.Run(1);
             }
             wayfinder.GoHome();
+
+            bool IsWorthTrying(Control control) => !before.Contains(control.Path) && !Exits.Any(control.IsNamed);
         }
-        wayfinder.PlayMatch();
-        wayfinder.GoHome();
     });
 
     public void Dispose() => _folder.Dispose();
-
-    private static bool IsWorthTrying(Control control) => !control.IsNamed("Close") && !control.IsNamed("Back");
 }

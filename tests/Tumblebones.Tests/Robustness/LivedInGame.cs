@@ -1,4 +1,6 @@
 using Tumblebones.Desktop.Services;
+using Tumblebones.Game.Core;
+using Tumblebones.Lab;
 
 [assembly: AssemblyFixture(typeof(Tumblebones.Tests.Robustness.LivedInGame))]
 
@@ -24,7 +26,7 @@ public sealed class LivedInGame : IDisposable
     {
         var installation = new Installation();
         File.WriteAllText(Path.Join(installation.Root, Settings.FileName), """{ "store_url": "no address", "ad_key": "key" }""");
-        installation.Play((_, wayfinder) =>
+        installation.Play((game, wayfinder) =>
         {
             for (int round = 0; round < Rounds; round++)
             {
@@ -32,8 +34,16 @@ public sealed class LivedInGame : IDisposable
                 wayfinder.GoHome();
             }
             Assert.True(wayfinder.PlayMatch());
+            game.Enter(SceneNames.MapEditor);
+            game.CreateMap("Old map");
+            game.SaveAndPlayMap();
         });
-        installation.Tour();
+
+        // A tour may delete what it finds, so it only adds the keys that it comes across.
+        using Installation toured = installation.Copy();
+        toured.Tour();
+        foreach ((string key, Type type) in toured.Keys)
+            installation.Keys[key] = type;
         return installation;
     }
 }

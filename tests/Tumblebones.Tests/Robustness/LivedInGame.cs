@@ -34,6 +34,7 @@ public sealed class LivedInGame : IDisposable
                 wayfinder.GoHome();
             }
             Assert.True(wayfinder.PlayMatch());
+            wayfinder.GoHome();
             game.Enter(SceneNames.MapEditor);
             game.CreateMap("Old map");
             game.SaveAndPlayMap();

@@ -11,6 +11,7 @@ public sealed partial class Monkey
         (400, monkey => monkey.Tap()),
         (50, monkey => monkey.DoubleTap()),
         (60, monkey => monkey.TapTwo()),
+        (30, monkey => monkey.Frenzy()),
         (40, monkey => monkey.Hold()),
         (70, monkey => monkey.Drag()),
         (10, monkey => monkey.Pinch()),
@@ -94,6 +95,15 @@ public sealed partial class Monkey
         Tap(first);
         _game.Step(_random.Range(0, 10));
         Tap(second);
+    }
+
+    private void Frenzy()
+    {
+        for (int taps = _random.Range(5, 30); taps > 0; taps--)
+        {
+            Tap();
+            _game.Step(_random.Range(0, 8));
+        }
     }
 
     /// <summary>Whatever happens meanwhile may take the control away from under the pointer.</summary>

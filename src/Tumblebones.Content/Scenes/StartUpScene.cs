@@ -46,7 +46,7 @@ internal static class StartUpScene
         Canvas overlay = LoadingScreen.Build(titleScale: 0.8f, out LoadingBar bar).Stretched();
         SceneObject counters = Ui.Group("Counters").Containing(CoinCounter.Build(), EnergyScreens.Bar());
         return new Canvas { Order = CanvasOrder.Counters }.Named("Travellers")
-            .With(new KeepAcrossScenes(), new TravelingCanvas { Panels = [counters] })
+            .With(new KeepAcrossScenes(), new CanvasAdapter(), new TravelingCanvas { Panels = [counters] })
             .Containing(EnergyScreens.Refill(), counters)
             .Containing(new LoadUIAsync { LoadingBar = bar, Mask = overlay }.Stretched().Containing(overlay));
     }

@@ -87,6 +87,16 @@ public sealed class GridTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_settles_a_turning_row_on_the_nearest_page()
+    {
+        _pager.ChangeToPage(2, duration: 60);
+        _host.Click(new Vector2(20, 20));
+        _host.Run(0.5f);
+
+        Assert.Equal((0, 0), (_pager.CurrentMapPage, _pager.BaseGrid.AnchoredPosition.X));
+    }
+
+    [Fact]
     public void The_arrow_pager_stops_at_its_full_size()
     {
         NextPage pager = _host.Spawn(new NextPage { PageSize = 500, FullSize = 800, Grid = _pager.BaseGrid });

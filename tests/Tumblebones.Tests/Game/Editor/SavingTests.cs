@@ -3,6 +3,7 @@ using Tumblebones.Game.Editor;
 using Tumblebones.Game.Editor.Building;
 using Tumblebones.Game.Editor.Files;
 using Tumblebones.Game.Editor.Pictures;
+using Tumblebones.Game.Services;
 using Tumblebones.Lab;
 using static Tumblebones.Tests.Game.Editor.EditorDriver;
 
@@ -64,6 +65,23 @@ public sealed class SavingTests
         Assert.Null(Save.CustomLevel);
         Assert.Empty(level.LevelItemsInfo);
         Assert.False(CustomLevelsManager.CheckLevelExist("Draft"));
+    }
+
+    [Fact]
+    public void The_options_wait_for_the_interstitial_to_close()
+    {
+        using var game = new HeadlessGame();
+        game.Edit(SavedLevel("Draft"));
+        (KesmoBridge.Instance.TimeShowAds, KesmoBridge.Instance.LevelShowAds) = (0, 0);
+
+        game.Click("Options");
+        game.Click("Play");
+        game.Run(1);
+        Assert.False(CustomLevelsManager.CheckLevelExist("Draft"));
+
+        game.Click("Continue");
+        game.AwaitScene(SceneNames.Gameplay);
+        Assert.Single(CustomLevelsManager.LoadLevels(), level => level.Name == "Draft");
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public abstract class DocumentDatabaseContract
 
         var top = await Connect().QueryTopAsync(Collection, "cups", 50);
         Assert.Equal(["a", "b/../?'"], top.Select(document => document.Id));
-        Assert.True(JsonNode.DeepEquals(JsonNode.Parse("""{"cups":3,"name":"Ann","country":null}"""), top[0].Fields), $"{top[0]}");
+        JsonNode? merged = JsonNode.Parse("""{"cups":3,"name":"Ann","country":null}""");
+        Assert.True(JsonNode.DeepEquals(merged, top[0].Fields), $"{top[0]}");
     }
 
     [Fact]

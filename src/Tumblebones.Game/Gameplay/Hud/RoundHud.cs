@@ -9,6 +9,9 @@ public abstract class RoundHud : Component
 {
     private bool _isResultDue;
 
+    /// <summary>The latest state other than a pause. Coming back to it does not repeat what entering it did.</summary>
+    private GAMESTATE _entered;
+
     public required Recycled_PowerBar PBar { get; init; }
 
     /// <summary>The controls that are used before the launch.</summary>
@@ -28,9 +31,12 @@ public abstract class RoundHud : Component
     /// <summary>Overrides call this last.</summary>
     public virtual void OnGameStateChange(GAMESTATE state)
     {
-        bool isResuming = Shown == GAMESTATE.PAUSE;
         Shown = state;
         Simulating.SetActive(state is GAMESTATE.PREGAME_READY or GAMESTATE.PREGAME_PROPS or GAMESTATE.JUST_LOADED);
+        if (state == GAMESTATE.PAUSE || state == _entered)
+            return;
+
+        _entered = state;
         switch (state)
         {
             case GAMESTATE.PREGAME_READY:
@@ -43,10 +49,10 @@ public abstract class RoundHud : Component
                 GroupBottomSimulating.SetActive(false);
                 PBar.PropsPlacing();
                 break;
-            case GAMESTATE.SIMULATING when !isResuming:
+            case GAMESTATE.SIMULATING:
                 OnLaunch();
                 break;
-            case GAMESTATE.POSTGAME when !isResuming:
+            case GAMESTATE.POSTGAME:
                 _isResultDue = true;
                 GroupBottomSimulating.SetActive(false);
                 OnRoundOver();

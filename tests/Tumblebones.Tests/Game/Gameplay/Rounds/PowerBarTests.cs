@@ -45,6 +45,22 @@ public sealed class PowerBarTests
     }
 
     [Fact]
+    public void A_running_bar_goes_on_from_where_a_pause_stopped_it()
+    {
+        using var table = new RoundTable();
+        KesmoBridge.Instance.Control = 1;
+        Recycled_PowerBar bar = table.Enter().Hud.PBar;
+        table.Game.RunUntil(() => bar.Value > 0.5f);
+        float value = bar.Value;
+
+        table.Round.PauseGame();
+        table.Game.Run(0.3f);
+        table.Round.ResumeGame();
+
+        Assert.Equal(value, bar.Value);
+    }
+
+    [Fact]
     public void The_fill_at_the_release_is_the_power_of_the_launch()
     {
         using var table = RoundTable.OnLevel();

@@ -16,7 +16,7 @@ public static class RewardPopUp
     public static ClaimPopUp_DataLoad Build(string name = "Reward", AnimatedButton? otherClaim = null)
     {
         Label banner = Ui.Text("", 68);
-        Label amount = Caption("", 110);
+        Label amount = Caption("", 96);
         Image icon = Ui.Picture(null, 480, 420).At(0, 70).With(new Pulse { Amount = 0.035f });
         AnimatedButton claim = Ui.Button(Theme.Green, "Claim", "check", otherClaim is null ? 560 : 370);
         SceneObject kits = Kits().Hidden();

@@ -23,6 +23,7 @@ public sealed class KitItem : Component
     /// <summary>The kit's ID in the pool of kit templates.</summary>
     public required int Id { get; init; }
 
+    public SHOP_TYPE Type { get; init; } = SHOP_TYPE.KIT;
     public required string ItemName { get; init; }
     public required string ItemDescription { get; init; }
 
@@ -52,7 +53,7 @@ public sealed class KitItem : Component
     }
 
     /// <summary>The key under which the kits are counted.</summary>
-    public string ItemString => SHOP_TYPE.KIT.Identifier(Id);
+    public string ItemString => Type.Identifier(Id);
 
     private static PlayerPersistentData Save => PlayerPersistentData.Instance;
 
@@ -75,7 +76,7 @@ public sealed class KitItem : Component
         else if (PreviousItem != this)
         {
             PreviousItem?.Unchoose();
-            IngameShopUI.UseItem(Id, SHOP_TYPE.KIT);
+            IngameShopUI.UseItem(Id, Type);
             Choose();
             PreviousItem = this;
         }

@@ -36,8 +36,9 @@ public sealed class MeshBuilder(float feather)
         for (int i = 0; i < count; i++)
         {
             int next = (i + 1) % count;
+            Vector2 rim = outline[i] + outwards * Mitre(outline[(i + count - 1) % count], outline[i], outline[next]);
             Corner(outline[i], color);
-            Corner(outline[i] + outwards * Mitre(outline[(i + count - 1) % count], outline[i], outline[next]), color.WithAlpha(0));
+            Corner(rim, color.WithAlpha(0));
             Triangle(first + 2 * i, first + 2 * i + 1, first + 2 * next);
             Triangle(first + 2 * i + 1, first + 2 * next + 1, first + 2 * next);
         }
@@ -64,7 +65,8 @@ public sealed class MeshBuilder(float feather)
     }
 
     /// <summary>An even blend from a rectangle's bottom edge to its top. Its edges are hard.</summary>
-    public void Gradient(Rect rect, Color bottom, Color top) => Fan(CornersOf(rect), point => point.Y == rect.Min.Y ? bottom : top);
+    public void Gradient(Rect rect, Color bottom, Color top) =>
+        Fan(CornersOf(rect), point => point.Y == rect.Min.Y ? bottom : top);
 
     public Mesh Build()
     {
@@ -72,7 +74,8 @@ public sealed class MeshBuilder(float feather)
         return new Mesh([.. _batches]);
     }
 
-    private static Vector2[] CornersOf(Rect rect) => [rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y)];
+    private static Vector2[] CornersOf(Rect rect) =>
+        [rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y)];
 
     private void Fan(Vector2[] convex, Func<Vector2, Color> colorAt)
     {

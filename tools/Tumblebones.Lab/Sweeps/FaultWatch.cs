@@ -36,8 +36,8 @@ public sealed class FaultWatch(PhysicsWorld physics, Rect bounds, Doll doll, Veh
         return null;
     }
 
-    private static bool IsFinite(Body body) =>
-        float.IsFinite(body.Transform.Position.Length() + body.Transform.Rotation + body.Velocity.Length() + body.AngularVelocity);
+    private static bool IsFinite(Body body) => float.IsFinite(
+        body.Transform.Position.Length() + body.Transform.Rotation + body.Velocity.Length() + body.AngularVelocity);
 
     private string? FaultOf(DollPart part, Vector2 middle)
     {

@@ -28,7 +28,8 @@ internal static class Figures
         foreach (List<RoundReport> level in levels.Select(Enumerable.ToList))
         {
             Row([level[0].Level, Median(level, round => round.Seconds), Percent(level, IsAtRest),
-                Percent(level, round => round.Bones > 0), Percent(level, round => round.Tears > 0), Median(level, round => round.Score),
+                Percent(level, round => round.Bones > 0), Percent(level, round => round.Tears > 0),
+                Median(level, round => round.Score),
                 .. kinds.Select(kind => Median(level, round => round.Kinds.ElementAtOrDefault((int)kind)))]);
         }
 

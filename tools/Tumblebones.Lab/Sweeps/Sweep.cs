@@ -64,7 +64,11 @@ public static class Sweep
         {
             Seconds = MathF.Round(seconds, 2),
             Score = score.TotalScore,
-            Kinds = [score.DamageScore, score.AirScore, score.FlipScore, score.BoneBreakScore, score.VehicleScore, score.DismemberScore],
+            Kinds =
+            [
+                score.DamageScore, score.AirScore, score.FlipScore,
+                score.BoneBreakScore, score.VehicleScore, score.DismemberScore,
+            ],
             Bones = doll.ListBreakPart.Count,
             Tears = doll.ListTearedPart.Count,
             VehicleBreaks = vehicle?.TotalBreaks ?? 0,

@@ -19,7 +19,7 @@ internal static class SkyLayers
 
     public static BackdropLayer Clouds(uint color) => BackdropLayer.Field(0.12f, 4, (art, random, at) =>
     {
-        (float size, int side) = (random.Range(0.6f, 1.15f), random.Range(0, 2) * 2 - 1);
+        (float size, int side) = (random.Range(0.6f, 1.15f), random.Pick([-1, 1]));
         art.Line(Color.Hex(color), at + new Vector2(-13, 3) * size, at + new Vector2(13, 3) * size, 6 * size);
         foreach ((float x, float radius) in ((float, float)[])[(-13, 3), (-5, 6.5f), (4, 4.8f), (13, 3)])
             art.Disc(Color.Hex(color), at + new Vector2(x * side, radius) * size, radius * size);
@@ -43,7 +43,7 @@ internal static class SkyLayers
 
     public static BackdropLayer Balloons(params uint[] colors) => BackdropLayer.Field(0.2f, 5, (art, random, at) =>
     {
-        var color = Color.Hex(colors[random.Range(0, colors.Length)]);
+        var color = Color.Hex(random.Pick(colors));
         art.Line(color, at, at + new Vector2(1, -13), 0.3f);
         art.Oval(color, at, new(3.4f, 4.2f));
         art.Disc(color.Lighter(0.5f), at + new Vector2(1.2f, 1.6f), 0.9f);
@@ -61,7 +61,7 @@ internal static class SkyLayers
     /// <summary>Its rows of lit arrows, which point to the drain.</summary>
     public static BackdropLayer Chevrons(params uint[] colors) => BackdropLayer.Field(0.5f, 4, (art, random, at) =>
     {
-        var color = Color.Hex(colors[random.Range(0, colors.Length)]);
+        var color = Color.Hex(random.Pick(colors));
         Vector2[] chevron = [new(-5, 3), new(-5, 0), new(0, -3.5f), new(5, 0), new(5, 3), new(0, -0.5f)];
         for (int i = 0; i < 3; i++)
             art.Polygon(color.WithAlpha(0.25f + 0.15f * i), [.. chevron.Select(point => at + point - Vector2.UnitY * 5 * i)]);

@@ -48,21 +48,22 @@ internal static class Skylines
         (float h, int columns) = (height * random.Range(0.35f, 1), random.Range(2, 5));
         float left = x - 2 * columns;
         art.Box(color, Rect.FromCorner(left - 1.5f, 0, 4 * columns + 3, h));
-        if (random.Range(0, 3) == 0)
+        if (random.Chance(0.33f))
             Mirrored(art, color, x, new(3, h), new(3, h + 3), new(0.5f, h + 3), new(0.2f, h + 10));
         for (int i = 0; i < columns * (int)(h / 5 - 0.5f); i++)
         {
-            if (random.Range(0, 5) < 2)
+            if (random.Chance(0.4f))
                 art.Box(windows, Rect.FromCorner(left + 1 + 4 * (i % columns), h - 5 - 5 * (i / columns), 2, 2.6f));
         }
     });
 
     public static Skyline Works(float height) => Row(5, (art, random, color, x) =>
     {
-        for (int bay = -2; bay < 1; bay++)
-            art.Polygon(color, new(x + 11 * bay, 0), new(x + 11 * bay + 11, 0), new(x + 11 * bay + 11, 19), new(x + 11 * bay, 12));
-        for (int bay = -2; bay < 1; bay++)
-            art.Box(color.Lighter(0.25f), Rect.FromCorner(x + 11 * bay + 3, 5, 6, 4));
+        foreach (float bay in (float[])[x - 22, x - 11, x])
+        {
+            art.Polygon(color, new(bay, 0), new(bay + 11, 0), new(bay + 11, 19), new(bay, 12));
+            art.Box(color.Lighter(0.25f), Rect.FromCorner(bay + 3, 5, 6, 4));
+        }
         float h = height * random.Range(0.7f, 1);
         Smoke(art, Color.White, new(x + 17, h));
         Mirrored(art, color, x + 18, new(4.5f, 0), new(2.5f, h));

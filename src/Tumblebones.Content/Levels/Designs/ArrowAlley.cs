@@ -13,21 +13,24 @@ internal sealed class ArrowAlley() : LevelDesign("Arrow Alley", price: 4000)
     public override Vista Vista => Vistas.Kingdom;
 
     public override Terrain Land { get; } = Terrain.Hollow(GroundStyle.Masonry, Start()
-        .Steps(3, 35, -26, wear: 0.7f).To((105, -84), (LeftWall, -94), (LeftWall, -215), (135, -250), (135, -256), (LeftWall, -266))
-        .To((LeftWall, -390), (RightWall, -390), (RightWall, -340), (152, -332), (152, -326), (RightWall, -296), (RightWall, -170))
-        .To((142, -160), (142, -154), (RightWall, -116), (RightWall, 40), (177, 48), (177, 64), (187, 64), (187, 57), (196, 57))
-        .To((196, 64), (206, 64), (206, 57), (215, 57), (215, 64), (235, 64), (235, Sky), (Back, Sky)));
+        .Steps(3, 35, -26, wear: 0.7f).To((105, -84), (LeftWall, -94), (LeftWall, -215), (135, -250), (135, -256))
+        .To((LeftWall, -266), (LeftWall, -390), (RightWall, -390), (RightWall, -340), (152, -332), (152, -326))
+        .To((RightWall, -296), (RightWall, -170), (142, -160), (142, -154), (RightWall, -116), (RightWall, 40), (177, 48))
+        .To((177, 64), (187, 64), (187, 57), (196, 57), (196, 64), (206, 64), (206, 57), (215, 57), (215, 64), (235, 64))
+        .To((235, Sky), (Back, Sky)));
 
     public override LevelIcon Icon { get; } = new(new(112, -176), 96)
     {
         Skin = 7,
         Doll = (0.62f, 0.6f, 150),
-        Extras = () => LevelIcon.Arrows(heading: 0, new(108, -164), new(126, -186), new(112, -194), new(122, -142), new(132, -204)),
+        Extras = () =>
+            LevelIcon.Arrows(heading: 0, new(108, -164), new(126, -186), new(112, -194), new(122, -142), new(132, -204)),
     };
 
     protected override IEnumerable<SceneElement> Furnish() =>
     [
-        .. Decor("banner", [-116, -82, -24, 55, 201]), .. Decor("torch", [-98, 20, 90]), .. Decor("torch", [100, 180], under: -380),
+        .. Decor("banner", [-116, -82, -24, 55, 201]), .. Decor("torch", [-98, 20, 90]),
+        .. Decor("torch", [100, 180], under: -380),
         Trap(LeftWall, -125), Trap(LeftWall, -185), Trap(RightWall, -205), Trap(RightWall, -262), Trap(LeftWall, -300),
         OnWall(Shooters.ArrowTurret(range: 110), RightWall, 12), OnWall(Shooters.ArrowTurret(range: 50), LeftWall, -355),
         .. Slots([115, 140, 165], under: -380),

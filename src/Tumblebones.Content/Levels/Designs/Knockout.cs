@@ -17,9 +17,10 @@ internal sealed class Knockout() : LevelDesign("Knockout", price: 3600)
 
     /// <summary>Gloves stand in notches as deep as they are tall: one that stuck out would hold up a sliding doll.</summary>
     public override Terrain Land { get; } = Terrain.Hollow(GroundStyle.Canvas, Start()
-        .To((0, -8), (24, -26), (18, -34), (74, -76), (70, -84), (-20, -115), (-20, -200), (16, -227), (10, -235), (58, -271))
-        .To((54, -279), (30, -288), (30, -330), (190, -330), (190, -225), (99, -188), (95, -180), (127, -156), (121, -148))
-        .To((169, -112), (163, -104), (175, -95), (175, 28), (165, 28), (165, 60), (235, 60), (235, Sky), (Back, Sky)));
+        .To((0, -8), (24, -26), (18, -34), (74, -76), (70, -84), (-20, -115), (-20, -200), (16, -227), (10, -235))
+        .To((58, -271), (54, -279), (30, -288), (30, -330), (190, -330), (190, -225), (99, -188), (95, -180), (127, -156))
+        .To((121, -148), (169, -112), (163, -104), (175, -95), (175, 28), (165, 28), (165, 60), (235, 60), (235, Sky))
+        .To((Back, Sky)));
 
     public override LevelIcon Icon { get; } = new(new(36, -20), 72)
     {
@@ -40,6 +41,6 @@ internal sealed class Knockout() : LevelDesign("Knockout", price: 3600)
 
     /// <summary>A row that runs from a corner in the direction <paramref name="heading"/>.</summary>
     private static IEnumerable<SceneElement> Gloves(int count, Vector2 corner, float heading, float tilt) =>
-        Enumerable.Range(0, count).Select(i =>
-            Traps.BoxingGlove().At(corner + Plane2D.Direction(heading) * GloveWidth * (i + 0.5f)).Rotated(tilt).Scaled(GloveScale));
+        Enumerable.Range(0, count).Select(i => Traps.BoxingGlove()
+            .At(corner + Plane2D.Direction(heading) * GloveWidth * (i + 0.5f)).Rotated(tilt).Scaled(GloveScale));
 }

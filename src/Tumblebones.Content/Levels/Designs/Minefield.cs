@@ -15,9 +15,9 @@ internal sealed class Minefield() : LevelDesign("Minefield", price: 2400)
     public override Vista Vista => Vistas.Desert;
 
     public override Terrain Land { get; } = Terrain.Hollow(GroundStyle.Sand, Start()
-        .To((0, -10)).Bend((12, -32), (40, -48)).Humps(3, 6, (265, -172)).Bend((285, -183), (305, -183)).To((360, -183), (355, -202))
-        .Humps(2, 7, (525, -292)).Bend((545, -303), (565, -303))
-        .To((600, -303), (606, -230), (598, -150), (610, -40), (670, -20), (670, Sky), (Back, Sky)));
+        .To((0, -10)).Bend((12, -32), (40, -48)).Humps(3, 6, (265, -172)).Bend((285, -183), (305, -183)).To((360, -183))
+        .To((355, -202)).Humps(2, 7, (525, -292)).Bend((545, -303), (565, -303)).To((600, -303), (606, -230), (598, -150))
+        .To((610, -40), (670, -20), (670, Sky), (Back, Sky)));
 
     public override LevelIcon Icon { get; } = new(new(129, -80), 64)
     {

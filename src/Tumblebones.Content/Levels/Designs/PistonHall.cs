@@ -13,8 +13,8 @@ internal sealed class PistonHall() : LevelDesign("Piston Hall", price: 4300)
     public override Vista Vista => Vistas.Factory;
 
     public override Terrain Land { get; } = Terrain.Hollow(GroundStyle.Steel, Start()
-        .To((0, -10), (260, -140), (260, -172), (100, -252), (20, -252), (20, -360), (130, -360), (130, -275), (315, -182.5f))
-        .To((315, -129.5f), (100, -22), (100, 55), (140, 55), (140, Sky), (Back, Sky)));
+        .To((0, -10), (260, -140), (260, -172), (100, -252), (20, -252), (20, -360), (130, -360), (130, -275))
+        .To((315, -182.5f), (315, -129.5f), (100, -22), (100, 55), (140, 55), (140, Sky), (Back, Sky)));
 
     public override LevelIcon Icon { get; } = new(new(156, -64), 100) { Skin = 2, Doll = (0.48f, 0.38f, 65) };
 

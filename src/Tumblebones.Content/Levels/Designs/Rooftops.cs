@@ -11,9 +11,9 @@ internal sealed class Rooftops() : LevelDesign("Rooftops", price: 4600)
 
     public override Terrain Land { get; } = Terrain.Hollow(GroundStyle.Tiles, Start()
         .To((0, -14), (80, -56), (80, -61), (74, -61), (74, -72), (160, -112)).Bend((176, -119), (192, -120))
-        .To((192, -125), (186, -125), (186, -136), (262, -172), (282, -177), (345, -177), (345, -182), (339, -182), (339, -200), (430, -240))
-        .Bend((446, -247), (462, -247)).To((462, -252), (456, -252), (456, -345), (575, -345), (575, -20), (569, -20), (569, -15))
-        .To((630, 20), (630, Sky), (Back, Sky)));
+        .To((192, -125), (186, -125), (186, -136), (262, -172), (282, -177), (345, -177), (345, -182), (339, -182))
+        .To((339, -200), (430, -240)).Bend((446, -247), (462, -247)).To((462, -252), (456, -252), (456, -345), (575, -345))
+        .To((575, -20), (569, -20), (569, -15), (630, 20), (630, Sky), (Back, Sky)));
 
     /// <summary>A builder's cradle, loaded with crates, where a fast flight goes through.</summary>
     public override IReadOnlyList<Terrain> Islands { get; } =
@@ -28,7 +28,8 @@ internal sealed class Rooftops() : LevelDesign("Rooftops", price: 4600)
 
     protected override IEnumerable<SceneElement> Furnish() =>
     [
-        .. Decor("chimney", [-112, -24, 46, 120, 240, 385]), .. Decor("water_tower", [-86, 302]), .. Decor("lamp", [464, 568], under: -300),
+        .. Decor("chimney", [-112, -24, 46, 120, 240, 385]), .. Decor("water_tower", [-86, 302]),
+        .. Decor("lamp", [464, 568], under: -300),
         OnFloor(Shooters.BladeTurret(range: 45), 140), OnFloor(Shooters.BladeTurret(range: 60), 400),
         Cable(153, -76), Cable(177, -76),
         .. Stack(() => LooseObjects.Crate(), new(5), rows: 4, x: 165),

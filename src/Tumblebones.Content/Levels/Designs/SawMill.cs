@@ -10,8 +10,8 @@ internal sealed class SawMill() : LevelDesign("Saw Mill", price: 2800)
     public override Vista Vista => Vistas.Forest;
 
     public override Terrain Land { get; } = Terrain.Hollow(GroundStyle.Timber, Start()
-        .To((0, -12), (88, -56)).Bend((96, -60), (103, -60)).To((115, -60), (112, -86), (196, -128)).Bend((206, -133), (213, -133))
-        .To((225, -133), (225, -170), (250, -192), (250, -235), (205, -240), (205, -300))
+        .To((0, -12), (88, -56)).Bend((96, -60), (103, -60)).To((115, -60), (112, -86), (196, -128))
+        .Bend((206, -133), (213, -133)).To((225, -133), (225, -170), (250, -192), (250, -235), (205, -240), (205, -300))
         .To((345, -300), (345, -240), (300, -235), (300, -192), (335, -160), (335, 30), (400, 30), (400, Sky), (Back, Sky)));
 
     public override LevelIcon Icon { get; } = new(new(152, -72), 100) { Skin = 2, Doll = (0.48f, 0.52f, -110) };

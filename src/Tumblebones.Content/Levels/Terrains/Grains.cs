@@ -19,7 +19,7 @@ internal static class Grains
     public static void Pebbles(MeshBuilder art, RandomSource random, Vector2 at, Color soil)
     {
         at += Jitter(random, 2.5f);
-        if (random.Range(0, 28) == 0)
+        if (random.Chance(0.035f))
         {
             Fossil(art, at, Plane2D.Direction(random.Range(0f, 180)));
             return;
@@ -41,14 +41,14 @@ internal static class Grains
     {
         foreach (Vector2 brick in (Vector2[])[new(-2.4f, -1.3f), new(2.4f, -1.3f), new(0, 1.3f)])
         {
-            if (random.Range(0, 5) < 2)
+            if (random.Chance(0.4f))
                 art.Box(Tone(random, soil), Rect.Around(at + brick, new(4.3f, 2.1f)));
         }
     }
 
     public static void Logs(MeshBuilder art, RandomSource random, Vector2 at, Color soil)
     {
-        if (random.Range(0, 2) == 0)
+        if (random.Chance(0.5f))
             return;
         at += Jitter(random, 1.8f);
         float radius = random.Range(1.5f, 2.8f);
@@ -59,7 +59,7 @@ internal static class Grains
 
     public static void Plates(MeshBuilder art, RandomSource random, Vector2 at, Color soil)
     {
-        if (random.Range(0, 3) == 0)
+        if (random.Chance(0.33f))
             return;
         art.Box(Tone(random, soil), Rect.Around(at, new(7.6f)));
         for (int corner = 45; corner < 360; corner += 90)
@@ -68,21 +68,22 @@ internal static class Grains
 
     public static void Lamps(MeshBuilder art, RandomSource random, Vector2 at, Color _)
     {
-        if (random.Range(0, 5) > 1)
+        if (random.Chance(0.6f))
             return;
-        Color color = ((Color[])[Theme.Blue, Theme.Purple, Theme.Yellow, Theme.Green])[random.Range(0, 4)];
+        Color color = random.Pick([Theme.Blue, Theme.Purple, Theme.Yellow, Theme.Green]);
         art.Disc(color.WithAlpha(0.18f), at, 2.1f);
         art.Disc(color.WithAlpha(0.75f), at, 1);
     }
 
     public static void Windows(MeshBuilder art, RandomSource random, Vector2 at, Color _)
     {
-        Color pane = random.Range(0, 3) == 0 ? Color.Hex(0xF5D27A) : Color.Hex(0x353A58);
+        Color pane = random.Chance(0.33f) ? Color.Hex(0xF5D27A) : Color.Hex(0x353A58);
         art.Box(pane, Rect.Around(at - new Vector2(1.1f, 0), new(1.8f, 5)));
         art.Box(pane, Rect.Around(at + new Vector2(1.1f, 0), new(1.8f, 5)));
     }
 
-    private static Color Tone(RandomSource random, Color soil) => random.Range(0, 3) == 0 ? Shade : soil.Lighter(0.15f).WithAlpha(0.4f);
+    private static Color Tone(RandomSource random, Color soil) =>
+        random.Chance(0.33f) ? Shade : soil.Lighter(0.15f).WithAlpha(0.4f);
 
     private static Vector2 Jitter(RandomSource random, float most) => new(random.Range(-most, most), random.Range(-most, most));
 

@@ -103,7 +103,8 @@ internal sealed class TerrainArt(Terrain terrain, Vector2[] outline, GroundStyle
             art.Polygon(color, face.From, face.To, Inset(face, after), Inset(before, face));
         }
 
-        static Vector2 Inset(Face before, Face after) => before.To + EdgeDepth * MeshBuilder.Mitre(before.From, before.To, after.To);
+        static Vector2 Inset(Face before, Face after) =>
+            before.To + EdgeDepth * MeshBuilder.Mitre(before.From, before.To, after.To);
     }
 
     private void PaintTrim(MeshBuilder art, RandomSource random)
@@ -115,7 +116,10 @@ internal sealed class TerrainArt(Terrain terrain, Vector2[] outline, GroundStyle
             Vector2 to = face.To - face.Along * (IsLit(Faces[(index + 1) % Faces.Count]) ? 0 : EdgeDepth);
             int repeats = (Vector2.Dot(to - from, face.Along) / Trims.Pitch).RoundToInt();
             for (float i = 0; i < repeats; i++)
-                style.Trim(art, random, new(Vector2.Lerp(from, to, i / repeats), Vector2.Lerp(from, to, (i + 1) / repeats)), style.Top);
+            {
+                var repeat = new Face(Vector2.Lerp(from, to, i / repeats), Vector2.Lerp(from, to, (i + 1) / repeats));
+                style.Trim(art, random, repeat, style.Top);
+            }
         }
     }
 }

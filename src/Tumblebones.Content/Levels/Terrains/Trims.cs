@@ -11,7 +11,8 @@ internal static class Trims
     private const float Depth = TerrainArt.EdgeDepth;
 
     public static void Tufts(MeshBuilder art, RandomSource random, Face face, Color top) =>
-        art.Polygon(top, At(face, 0, Depth), At(face, 1, Depth), At(face, random.Range(0.3f, 0.7f), Depth + random.Range(0.6f, 1.4f)));
+        art.Polygon(top, At(face, 0, Depth), At(face, 1, Depth),
+            At(face, random.Range(0.3f, 0.7f), Depth + random.Range(0.6f, 1.4f)));
 
     public static void Drips(MeshBuilder art, RandomSource random, Face face, Color top) =>
         art.Disc(top, At(face, random.Range(0.4f, 0.6f), Depth - 0.1f), random.Range(0.6f, 1.1f));

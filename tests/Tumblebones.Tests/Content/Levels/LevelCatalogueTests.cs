@@ -33,7 +33,8 @@ public sealed class LevelCatalogueTests
 
         Vector2 GroundFrom(Vector2 eye, float heading)
         {
-            Assert.True(game.App.Physics.Raycast(eye, Plane2D.Direction(heading), 5000, out RayHit hit, LayerMask.Of(Layers.Ground)));
+            Vector2 way = Plane2D.Direction(heading);
+            Assert.True(game.App.Physics.Raycast(eye, way, 5000, out RayHit hit, LayerMask.Of(Layers.Ground)));
             return hit.Point;
         }
     }

@@ -15,7 +15,7 @@ internal sealed record LevelIcon(Vector2 Center, float Height)
     private const float DollHeight = 10;
 
     /// <summary>Terrain is only smooth at the size it is played at, so it is drawn this much larger first.</summary>
-    private const int Oversampling = 3;
+    private const int Oversampling = 2;
 
     private static readonly Rect Card = Rect.Around(Vector2.Zero, new(200, 350));
 
@@ -48,10 +48,12 @@ internal sealed record LevelIcon(Vector2 Center, float Height)
             new SceneObject("Tumbler").Containing(Skins.Posed(Skin, "NoVehicle", 1).At(0, -DollHeight / 2))
                 .At(view.PointAt(new(Doll.X, Doll.Y))).Rotated(Doll.Angle).Scaled(0.27f * Height / DollHeight));
 
-        var scene = Sprite.Of(level, view);
+        // Particles run on an application's clock, and an icon belongs to none.
+        level.GetAllInChildren<ParticleEffect>().ForEach(effect => effect.Enabled = false);
+
         Vector2 pixels = Card.Size * Oversampling;
         var photo = new Lazy<Sprite>(() => Sprite.FromPicture(Picture.Draw((int)pixels.X, (int)pixels.Y,
-            painter => painter.DrawSprite(scene, new Rect(Vector2.Zero, pixels), Color.White))));
+            painter => painter.DrawSprite(Sprite.Of(level, view), new Rect(Vector2.Zero, pixels), Color.White))));
         return Sprite.Drawn(Card, painter =>
         {
             Rect frame = Card.Inflated(-Theme.OutlineWidth / 2);

@@ -10,6 +10,9 @@ public sealed class Terrain
     /// <summary>Of the rock around a hollow: more than any view shows.</summary>
     private const float Thickness = 700;
 
+    /// <summary>Twice the usual: on these slick slopes a sliding doll would be lost in its own dust.</summary>
+    private const float DustForce = 130;
+
     private readonly Vector2[] _outline;
     private readonly GroundStyle _style;
     private readonly Lazy<Mesh> _rock;
@@ -44,7 +47,7 @@ public sealed class Terrain
     }
 
     public Ground Build() =>
-        new Ground().Named("Terrain")
+        new Ground { MinForceToParticle = DustForce }.Named("Terrain")
             .With(new PolygonCollider { Points = _outline, Friction = _style.Friction })
             .With(new MeshRenderer { Mesh = _rock, Color = Level.GroundColor, Order = WorldOrder.Ground })
             .Containing(new MeshRenderer { Mesh = _coats, Order = WorldOrder.Ground + 1 })

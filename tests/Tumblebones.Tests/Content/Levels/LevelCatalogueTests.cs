@@ -73,6 +73,10 @@ public sealed class LevelCatalogueTests
         Assert.True(round is { Score: >= 3000, Bones: > 0 }, round.ToJson());
     }
 
+    [Fact]
+    public Task Icons_can_be_painted_on_a_thread_without_an_application() => Task.Factory.StartNew(
+        LevelCatalogue.PaintAhead, TestContext.Current.CancellationToken, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
     [Theory]
     [InlineData(0, 0, 24, 90, 160)]
     [InlineData(-4000, 900, 75, 320, 90)]

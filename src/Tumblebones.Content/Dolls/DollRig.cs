@@ -63,7 +63,7 @@ internal sealed class DollRig(Skin skin)
             Price = skin.Price,
             MinDamage = 14,
             PartBreakForce = 70,
-            PartJointBreakForce = 24_000,
+            PartJointBreakForce = 22_000,
             HolderBreakForce = 3600,
             PushForce = 240,
             SpringForce = 480,

@@ -18,7 +18,7 @@ public sealed class DamagedFileTests(LivedInGame livedIn)
     [InlineData("a byte short", false)]
     [InlineData("missing", true)]
     [InlineData("cut in half", true)]
-    public void TheGameStartsAndPlays(string kind, bool isSaveFile)
+    public void The_game_starts_and_plays(string kind, bool isSaveFile)
     {
         using Installation installation = livedIn.Original.Copy();
         foreach (string file in installation.Files.Where(file => file.EndsWith(Installation.SaveFile) == isSaveFile).ToList())

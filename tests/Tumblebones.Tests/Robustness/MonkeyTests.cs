@@ -7,7 +7,7 @@ namespace Tumblebones.Tests.Robustness;
 public sealed class MonkeyTests
 {
     [Fact]
-    public void TheSameSeedGivesTheSameRun()
+    public void The_same_seed_gives_the_same_run()
     {
         MonkeyReport first = Play(seed: 1);
 
@@ -17,7 +17,7 @@ public sealed class MonkeyTests
     }
 
     [Fact]
-    public void ADeadEndIsFound()
+    public void A_dead_end_is_found()
     {
         using var game = new HeadlessGame(scene: SceneNames.Gameplay);
         game.Spawn(new Canvas { Order = int.MaxValue }.Containing(new HitArea().Stretched()));
@@ -26,7 +26,7 @@ public sealed class MonkeyTests
     }
 
     [Fact]
-    public void ADebtAndALostItemAreFound()
+    public void A_debt_and_a_lost_item_are_found()
     {
         Action<PlayerPersistentData>[] crimes =
         [

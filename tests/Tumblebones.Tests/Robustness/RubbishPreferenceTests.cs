@@ -17,7 +17,7 @@ public sealed class RubbishPreferenceTests(LivedInGame livedIn)
     /// <summary>Half of the keys at a time: with all of them spoilt, one that locks a feature would hide the others.</summary>
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void TheGameStartsAndPlaysOnWrongValues(string kind) => Parallel.For(0, 2, half =>
+    public void The_game_starts_and_plays_on_wrong_values(string kind) => Parallel.For(0, 2, half =>
         TourSpoilt(livedIn.Original.Keys.Where((_, index) => index % 2 == half), (store, key, type) =>
         {
             (int number, Func<string, string> text) = Rubbish[kind];
@@ -32,7 +32,7 @@ public sealed class RubbishPreferenceTests(LivedInGame livedIn)
         }));
 
     [Fact]
-    public void TheGameStartsAndPlaysOnWrongTypes() => TourSpoilt(livedIn.Original.Keys, (store, key, type) =>
+    public void The_game_starts_and_plays_on_wrong_types() => TourSpoilt(livedIn.Original.Keys, (store, key, type) =>
     {
         if (type == typeof(string))
             store.SetInt(key, 1);

@@ -22,8 +22,10 @@ public sealed class Wayfinder(HeadlessHost game, Action<string>? note = null)
 
     private static readonly string[] Dismissing = ["Close ad", "Claim", "Close", "Back", "No", "Cancel", "Ready"];
     private static readonly string[] Homeward = ["Home", .. Dismissing, "Pause", "Options"];
-    private static readonly string[] ToRound = ["PowerBar", "Recycled_LevelItemUI/Card", "Play", "Resume", .. Dismissing];
     private static readonly string[] ToMatch = ["Find", "PvP", .. Dismissing];
+
+    private static readonly string[] ToRound =
+        ["PowerBar", "Recycled_LevelItemUI/Card", "PreviousPage", "Play", "Resume", .. Dismissing];
 
     /// <summary>Whether a doll has been launched and the game's time runs.</summary>
     public bool IsInFlight => RoundController.Current is { IsSimulating: true } && game.App.Time is { Scale: > 0, IsHeld: false };

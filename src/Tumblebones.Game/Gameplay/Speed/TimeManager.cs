@@ -52,6 +52,9 @@ public abstract class TimeManager : Component
 
     protected override void OnStart() => Time.FixedStep = FixedDeltaTime;
 
+    /// <summary>A ride goes on behind the loader, and a slow motion that begins there must not outlast the scene.</summary>
+    protected override void OnDestroy() => (Time.Scale, Time.FixedStep) = (GlobalTime, FixedDeltaTime);
+
     private IEnumerable<Wait> Slow(float seconds)
     {
         SetSpeed(SlowAmount, SlowPitch);

@@ -46,6 +46,20 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void A_slow_motion_that_begins_behind_the_loader_does_not_follow_the_player_home()
+    {
+        using var table = RoundTable.OnLevel();
+        table.Game.Launch();
+        table.Game.Click("Pause");
+        table.Game.Click("HOME");
+
+        table.Game.Find<GameTimeManager>().SlowTime(0.5f);
+        table.Game.AwaitScene(SceneNames.Menu);
+
+        Assert.Equal(1, table.Game.App.Time.Scale);
+    }
+
+    [Fact]
     public void Resuming_keeps_the_chosen_kit_and_does_not_take_a_second_one()
     {
         using var table = new RoundTable();

@@ -13,16 +13,20 @@ public sealed class Image : Graphic
 
     public void SetNativeSize() => Transform.Size = Sprite?.Size ?? Vector2.Zero;
 
+    /// <summary>Takes the largest size with the sprite's proportions that fits in a box.</summary>
+    public void FitInside(Vector2 box) => Transform.Size = Sprite is null ? box : Fit(Sprite.Size, box);
+
     protected override void Draw(Painter painter)
     {
         if (Sprite is null)
             return;
         Rect rect = Transform.Rect;
-        Vector2 room = rect.Size / Sprite.Size;
-        Rect fitted = Rect.Around(rect.Center, Sprite.Size * MathF.Min(room.X, room.Y));
+        Rect fitted = Rect.Around(rect.Center, Fit(Sprite.Size, rect.Size));
         if (SliceBorder > 0)
             painter.DrawSliced(Sprite, rect, SliceBorder, Color);
         else
             painter.DrawSprite(Sprite, KeepsAspect ? fitted : rect, Color);
     }
+
+    private static Vector2 Fit(Vector2 size, Vector2 box) => size * MathF.Min(box.X / size.X, box.Y / size.Y);
 }

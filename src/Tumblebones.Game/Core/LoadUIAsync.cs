@@ -1,6 +1,7 @@
 using Tumblebones.Game.Core.Widgets;
 using Tumblebones.Game.Editor.Older;
 using Tumblebones.Game.Front.Timers;
+using Tumblebones.Game.Gameplay.Levels;
 using Tumblebones.Game.Progression.Missions;
 using Tumblebones.Game.Progression.Tutorials;
 
@@ -11,6 +12,7 @@ public sealed class LoadUIAsync : SingleInstance<LoadUIAsync>
 {
     private const float HoldSeconds = 0.1f;
     private const float FillSeconds = 0.25f;
+    private const float LoadingPhysicsStep = 0.02f;
 
     private SceneLoad? _load;
 
@@ -33,6 +35,14 @@ public sealed class LoadUIAsync : SingleInstance<LoadUIAsync>
     public void LoadMenu() => Load(SceneNames.Menu);
 
     public void LoadGameplay() => Load(SceneNames.Gameplay);
+
+    /// <summary>Starts a round on a built-in level, at normal speed.</summary>
+    public void LoadLevel(Template<Level> level, bool isFreeTrial)
+    {
+        (Time.Scale, Time.FixedStep) = (1, LoadingPhysicsStep);
+        (GameFlowData.Instance.LevelTemplate, GameFlowData.Instance.IsFreeTrial) = (level, isFreeTrial);
+        LoadGameplay();
+    }
 
     /// <summary>The older editor's way in. The round takes its level from the flow data, whatever is passed here.</summary>
     public void LoadGameplay(int mapIndex, bool fromEditor) => LoadGameplay();
@@ -104,6 +114,8 @@ public sealed class LoadUIAsync : SingleInstance<LoadUIAsync>
             case SceneNames.Menu:
                 CurrentScene = eTypeScene.Home;
                 EnergyBarUI.SetShown(GameFlowData.Existing is not { LoadLevelsList: true });
+                // The menu has opened its list by now, and the next Home button is to lead home.
+                GameFlowData.Existing?.LoadLevelsList = false;
                 Tutorial.Existing?.StartCheck();
                 break;
             case SceneNames.Gameplay:

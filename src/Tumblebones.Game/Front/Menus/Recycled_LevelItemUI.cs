@@ -41,7 +41,8 @@ public sealed class Recycled_LevelItemUI : GridItem
     {
         (Id, Price, _menuUI) = (id, price, menuUI);
         (LabelName.Text, LabelPrice.Text) = (name, $"{price}");
-        ShowIcon(GameManager.Instance.CreateIcon(SHOP_TYPE.LEVEL.IconPath(id)));
+        SprItem.Sprite = GameManager.Instance.CreateIcon(SHOP_TYPE.LEVEL.IconPath(id));
+        SprItem.FitInside(IconBox);
         if (price == 0 && !IsOwned)
             Own();
         ReCheckItem();
@@ -97,12 +98,5 @@ public sealed class Recycled_LevelItemUI : GridItem
     {
         Locker.SetActive(!isOwned);
         PlayButton.SetActive(isOwned);
-    }
-
-    private void ShowIcon(Sprite? icon)
-    {
-        SprItem.Sprite = icon;
-        if (icon is not null)
-            SprItem.Transform.Size = icon.Size * MathF.Min(IconBox.X / icon.Size.X, IconBox.Y / icon.Size.Y);
     }
 }

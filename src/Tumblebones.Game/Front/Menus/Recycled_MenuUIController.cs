@@ -21,7 +21,6 @@ public sealed partial class Recycled_MenuUIController : Singleton<Recycled_MenuU
 
     private const int CardsPerPage = 6;
     private const int LevelsBeforePvP = 3;
-    private const float PhysicsStep = 0.02f;
 
     /// <summary>The row of the level list's pages.</summary>
     public required Transform LevelGrid { get; init; }
@@ -110,12 +109,7 @@ public sealed partial class Recycled_MenuUIController : Singleton<Recycled_MenuU
     public void HideConfirmUnlock() { }
     public void HideAchie() { }
 
-    public void LoadLevel(Template<Level> level, bool isFreeTrial)
-    {
-        (Time.Scale, Time.FixedStep) = (1, PhysicsStep);
-        (Flow.LevelTemplate, Flow.IsFreeTrial) = (level, isFreeTrial);
-        LoadUIAsync.Instance.LoadGameplay();
-    }
+    public void LoadLevel(Template<Level> level, bool isFreeTrial) => LoadUIAsync.Instance.LoadLevel(level, isFreeTrial);
 
     /// <summary>A level whose template is missing is logged, and the menu stays.</summary>
     public void LoadLevel(int id, bool isFreeTrial)

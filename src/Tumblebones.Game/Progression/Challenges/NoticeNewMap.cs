@@ -12,7 +12,6 @@ public sealed class NoticeNewMap : Singleton<NoticeNewMap>
     public const int TrialOffer = -1;
 
     private const float SlideSeconds = 0.5f;
-    private const float PhysicsStep = 0.02f;
 
     private static readonly Vector2 Outside = new(-700, 0);
     private static readonly Vector2 IconBox = new(115, 200);
@@ -51,8 +50,7 @@ public sealed class NoticeNewMap : Singleton<NoticeNewMap>
         MapName.Text = Maps.FirstOrDefault(map => map.Id == IdMap)?.Name ?? "";
 
         IconMap.Sprite = GameManager.Instance.CreateIcon(SHOP_TYPE.LEVEL.IconPath(IdMap));
-        Vector2 size = IconMap.Sprite?.Size ?? IconBox;
-        IconMap.Transform.Size = size * MathF.Min(IconBox.X / size.X, IconBox.Y / size.Y);
+        IconMap.FitInside(IconBox);
     }
 
     public void Cancel()
@@ -74,12 +72,7 @@ public sealed class NoticeNewMap : Singleton<NoticeNewMap>
             KesmoBridge.Instance.ShowInterstitial(() => Play(level, isFreeTrial: false));
     }
 
-    public void LoadLevel(Template<Level> level, bool isFreeTrial)
-    {
-        (Time.Scale, Time.FixedStep) = (1, PhysicsStep);
-        (GameFlowData.Instance.LevelTemplate, GameFlowData.Instance.IsFreeTrial) = (level, isFreeTrial);
-        LoadUIAsync.Instance.LoadGameplay();
-    }
+    public void LoadLevel(Template<Level> level, bool isFreeTrial) => LoadUIAsync.Instance.LoadLevel(level, isFreeTrial);
 
     private Template<Level>? LoadTemplate() => GameManager.Instance.LoadAsset<Level>(SHOP_TYPE.LEVEL.TemplatePath(IdMap));
 

@@ -47,6 +47,26 @@ public sealed class LevelListTests
     }
 
     [Fact]
+    public void After_an_exit_to_the_list_the_next_way_home_leads_home()
+    {
+        using var menu = new MenuVisit();
+        menu.Game.EnterRound().ToLevels();
+        menu.Game.AwaitScene(SceneNames.Menu);
+        menu.Settle();
+        Assert.True(Recycled_MenuUIController.Instance.ChooseMap.IsActive);
+
+        GameController round = menu.Game.EnterRound();
+        menu.Game.Launch();
+        round.EndGame();
+        menu.Game.AwaitPayout();
+        menu.Tap("Home");
+        menu.Game.AwaitScene(SceneNames.Menu);
+        menu.Settle();
+        Assert.False(Recycled_MenuUIController.Instance.ChooseMap.IsActive);
+        Assert.True(EnergyBarUI.Instance.TimerGroup.IsActive);
+    }
+
+    [Fact]
     public void One_tap_buys_a_level_for_good_and_the_next_plays_it()
     {
         using var menu = new MenuVisit();

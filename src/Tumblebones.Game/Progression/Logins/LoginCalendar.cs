@@ -5,6 +5,9 @@ namespace Tumblebones.Game.Progression.Logins;
 /// <summary>What the two login calendars share: one reward a date, and one renewal of the daily allowances a date.</summary>
 public abstract class LoginCalendar : Component
 {
+    /// <summary>A rollover dated further ahead than this is damage, and would otherwise hold back every later one.</summary>
+    private const int MostDaysAhead = 366;
+
     /// <summary>The index of the day that is to be collected, or else of the one that was collected last.</summary>
     public int CheckOrder => Record.DayOn(Date, DayCount);
 
@@ -29,7 +32,7 @@ public abstract class LoginCalendar : Component
     /// <summary>Begins a new day, unless this date has had its turn.</summary>
     protected void RollOver()
     {
-        if (Save.LastRollover >= Date.DayNumber)
+        if ((long)Save.LastRollover - Date.DayNumber is >= 0 and <= MostDaysAhead)
             return;
         Save.LastRollover = Date.DayNumber;
         Save.Today = App.LocalNow.Date;

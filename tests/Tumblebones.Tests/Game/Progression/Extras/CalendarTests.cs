@@ -85,6 +85,18 @@ public class CalendarTests
         Assert.Equal((default, stored), (Gains, Save.DailyReward));
     }
 
+    [Theory]
+    [InlineData(1, 15)]
+    [InlineData(100_000, 0)]
+    public void A_clock_set_back_repeats_no_rollover_but_a_damaged_date_holds_none_up(int daysAhead, int trialsUsed)
+    {
+        using HeadlessGame game = Arrive(
+            ("DailyReward", Yesterday + 2),
+            ("RewardedLevelPlayToday", 15),
+            ("LastRollover", new DateOnly(2030, 3, 4).DayNumber + daysAhead));
+        Assert.Equal(trialsUsed, Save.RewardedLevelPlayToday);
+    }
+
     [Fact]
     public void Collecting_after_midnight_does_not_cost_the_new_date_its_rollover()
     {

@@ -64,7 +64,8 @@ public class DealTests
         Save.Coin = 650;
         bombs.PressedBuyBtn();
         Assert.Equal(650, Save.Coin);
-        Assert.Single(game.Analytics.EventNames, "spend_virtual_currency");
+        Assert.Single(game.Analytics.Events.Select(recorded => recorded.ToString()),
+            "spend_virtual_currency(virtual_currency_name=gold, value=650, item_name=spin)");
     }
 
     [Fact]

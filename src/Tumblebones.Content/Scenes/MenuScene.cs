@@ -38,7 +38,7 @@ internal static class MenuScene
             MenuSprButton = awards.Button.Require<Graphic>(),
             NoticeAchive = awards.Notice,
             FaceCustomPanel = faces.Scene,
-            FaceGrid = faces.Grid,
+            CustomFace_GridItemEvent = faces.Grid,
             CustomFaceItemTemplate = FaceScreen.Cell,
             NonCustomFaceItem = faces.NoFace,
             ImageCropper = faces.CropStep,

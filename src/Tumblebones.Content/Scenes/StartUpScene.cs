@@ -27,7 +27,7 @@ internal static class StartUpScene
         FlowData(),
         Audio(),
         ServiceObjects.Bridge(Application.Current.Platform),
-        new FirstTime { DefaultCustomFaces = DefaultFaces.Files },
+        new FirstTime { DefaultCustomFaces = DefaultFaces.Pictures },
         RatePanelScreen.Build(),
         new CloudRecordManager(),
         new ColorStorage { YellowButtonColor = Theme.Yellow, GrayButtonColor = Theme.Grey, GreenButtonColor = Theme.Green },

@@ -87,9 +87,12 @@ public sealed partial class PlayerPersistentData
 
     public SlotState CustomFaceSlotState(int index) => (SlotState)(CustomFaceSlotStates[index] - '0');
 
-    /// <summary>A slot is never taken away again, so any state but <see cref="SlotState.Used"/> stores as just bought.</summary>
-    public void SetSlotState(int index, SlotState state) =>
-        CustomFaceSlotStates = CustomFaceSlotStates.Remove(index, 1).Insert(index, state == SlotState.Used ? "2" : "1");
+    /// <summary>A slot only moves forward: it is at least bought afterwards, and one that is used stays so.</summary>
+    public void SetSlotState(int index, SlotState state)
+    {
+        if (CustomFaceSlotState(index) != SlotState.Used)
+            CustomFaceSlotStates = CustomFaceSlotStates.Remove(index, 1).Insert(index, state == SlotState.Used ? "2" : "1");
+    }
 
     public void SaveDailyDeal() => Store.SetIntArray("DailyDealBought", DailyDealBought);
 

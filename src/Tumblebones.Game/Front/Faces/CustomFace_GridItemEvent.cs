@@ -28,6 +28,13 @@ public sealed class CustomFace_GridItemEvent : GridItemEvent
         VisualSwap(pickedItem, index);
     }
 
+    /// <param name="clicked">Any part of the cell.</param>
+    public void OnPicked(SceneObject clicked, int index)
+    {
+        if (clicked.GetInParents<CustomFace_Item>() is { } cell)
+            OnPicked(cell, index);
+    }
+
     public void VisualSwap(CustomFace_Item pickedItem, int index)
     {
         CurrentPicked?.MarkChosen(false);
@@ -62,7 +69,7 @@ public sealed class CustomFace_GridItemEvent : GridItemEvent
         int slot = cell.Transform.SiblingIndex - 1;
         if (slot == Items.NoneId || cell.Image.Sprite is not null)
         {
-            OnPicked(cell, slot);
+            OnPicked(clicked, slot);
             return slot != Items.NoneId;
         }
 

@@ -12,8 +12,8 @@ public sealed class FirstTime : Component
     /// <summary>The face slot that comes free and empty, after the default faces.</summary>
     private const int GiftSlot = 2;
 
-    /// <summary>A PNG file for each of the first slots. They are only asked for on the first launch.</summary>
-    public required IEnumerable<byte[]> DefaultCustomFaces { get; init; }
+    /// <summary>A picture for each of the first slots. They are only asked for on the first launch.</summary>
+    public required IEnumerable<Picture> DefaultCustomFaces { get; init; }
 
     public bool IsFirstTime { get; private set; }
 
@@ -29,8 +29,7 @@ public sealed class FirstTime : Component
         App.Preferences.SetInt(PlayedKey, 1);
         KesmoBridge bridge = KesmoBridge.Instance;
         bridge.SetUserProperty("app_version", App.Platform.Device.AppVersion);
-        if (save.CustomFaceSlotState(GiftSlot) == SlotState.None)
-            save.SetSlotState(GiftSlot, SlotState.JustBought);
+        save.SetSlotState(GiftSlot, SlotState.JustBought);
         MissionProgress.StampCycleStart();
         bridge.SetUserProperty("AmountPlay", $"{save.AmountPlay}");
         bridge.SetUserProperty("AmountLevelUnlock", $"{save.AmountUnlock}");
@@ -42,8 +41,8 @@ public sealed class FirstTime : Component
             return;
         try
         {
-            foreach ((int slot, byte[] face) in DefaultCustomFaces.Index())
-                App.Data.WriteAllBytes(CustomFaceFiles.PathOf(slot), face);
+            foreach ((int slot, Picture face) in DefaultCustomFaces.Index())
+                Recycled_MenuUIController.SaveCustomFace(face, slot);
         }
         catch (IOException error)
         {

@@ -12,20 +12,28 @@ public sealed partial class Recycled_MenuUIController
 
     public required UIScene FaceCustomPanel { get; init; }
 
-    /// <summary>The handler of the face grid, which also holds its cells.</summary>
-    public required CustomFace_GridItemEvent FaceGrid { get; init; }
+    /// <summary>The handler of the face grid.</summary>
+    public required CustomFace_GridItemEvent CustomFace_GridItemEvent { get; init; }
 
     public required Template<CustomFace_Item> CustomFaceItemTemplate { get; init; }
     public required CustomFace_Item NonCustomFaceItem { get; init; }
     public required CropStep ImageCropper { get; init; }
 
+    /// <summary>The parent of the face cells.</summary>
+    public Transform CustomFaceGrid => CustomFace_GridItemEvent.Grid;
+
+    private AddSlot_DataLoad SlotPopUp => CustomFace_GridItemEvent.DataLoad;
+
     /// <summary>The slot that the pop-up is working on.</summary>
-    private int Slot => FaceGrid.DataLoad.Index;
+    private int Slot => SlotPopUp.Index;
 
     /// <summary>Replaces a slot's file, whole or not at all.</summary>
     /// <exception cref="IOException">The file could not be written.</exception>
     public static void SaveCustomFace(Picture picture, int index) =>
         Application.Current.Data.WriteAllBytes(CustomFaceFiles.PathOf(index), picture.ToPng());
+
+    /// <summary>A copy with pixels of its own, in the form in which they are saved.</summary>
+    public static Picture DuplicateTexture(Picture source) => Picture.FromPixels(source.Width, source.Height, source.ToPixels());
 
     public void PressedFaceCustomBtn() => Bridge.ShowInterstitial(() =>
     {
@@ -38,22 +46,22 @@ public sealed partial class Recycled_MenuUIController
     public void ShowCustomFace()
     {
         _isFirstShowCustomFace = false;
-        FaceGrid.VisualSwap(NonCustomFaceItem, Items.NoneId);
+        CustomFace_GridItemEvent.VisualSwap(NonCustomFaceItem, Items.NoneId);
         for (int slot = 0; slot < Save.CustomFaceSlotStates.Length; slot++)
         {
             SlotState state = Save.CustomFaceSlotState(slot);
             Picture? face = state == SlotState.Used ? CustomFaceFiles.Load(slot) : null;
-            CustomFace_Item cell = CustomFaceItemTemplate.Instantiate(parent: FaceGrid.Grid);
+            CustomFace_Item cell = CustomFaceItemTemplate.Instantiate(parent: CustomFaceGrid);
             cell.SetItem(state, face);
             if (face is not null && slot == Save.PickedCustomFace)
-                FaceGrid.VisualSwap(cell, slot);
+                CustomFace_GridItemEvent.VisualSwap(cell, slot);
         }
     }
 
     /// <summary>Buys the slot unless it is the player's already, and asks for a picture.</summary>
     public void OpenCustomFaceSlot(int price)
     {
-        if (FaceGrid.DataLoad.IsSlotOwned || Rewards.TrySpendCoins(price, "custom_face"))
+        if (SlotPopUp.IsSlotOwned || Rewards.TrySpendCoins(price, "custom_face"))
             FillSlot();
     }
 
@@ -61,15 +69,16 @@ public sealed partial class Recycled_MenuUIController
 
     public void AfterOpenFaceSlot()
     {
-        FaceGrid.DataLoad.Choose();
-        FaceGrid.AfterOpenFaceSlot();
+        SlotPopUp.Choose();
+        CustomFace_GridItemEvent.AfterOpenFaceSlot();
     }
 
     /// <summary>Saves the crop and puts it on. If that fails the pop-up stays open, so that the player can try again.</summary>
     public void SaveCustomFaceAtCurrentSlot()
     {
-        if (ImageCropper.Cropped is not { } face)
+        if (ImageCropper.Cropped is not { } crop)
             return;
+        Picture face = DuplicateTexture(crop);
         try
         {
             SaveCustomFace(face, Slot);
@@ -82,15 +91,15 @@ public sealed partial class Recycled_MenuUIController
         }
 
         Save.SetSlotState(Slot, SlotState.Used);
-        CustomFace_Item cell = FaceGrid.GetItemBrutely(Slot);
+        CustomFace_Item cell = CustomFace_GridItemEvent.GetItemBrutely(Slot);
         cell.SetItem(SlotState.Used, face);
-        FaceGrid.OnPicked(cell, Slot);
-        PopUpEvent.Instance.OnExitClick(FaceGrid.AddSlotScene);
+        CustomFace_GridItemEvent.OnPicked(cell, Slot);
+        PopUpEvent.Instance.OnExitClick(CustomFace_GridItemEvent.AddSlotScene);
     }
 
     private void FillSlot()
     {
-        if (!FaceGrid.DataLoad.IsSlotOwned)
+        if (!SlotPopUp.IsSlotOwned)
         {
             Save.SetSlotState(Slot, SlotState.JustBought);
             AfterOpenFaceSlot();

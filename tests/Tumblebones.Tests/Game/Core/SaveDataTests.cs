@@ -84,12 +84,13 @@ public sealed class SaveDataTests : IDisposable
     [Theory]
     [InlineData(null, "22000100000000")]
     [InlineData("1?2", "12200100000000")]
-    public void A_face_slot_changes_alone_also_in_a_damaged_text(string? before, string after)
+    public void A_face_slot_changes_alone_and_only_forward_also_in_a_damaged_text(string? before, string after)
     {
         if (before is not null)
             Store.SetString("CustomFaceSlotOwned", before);
 
         Save.SetSlotState(5, SlotState.JustBought);
+        Save.SetSlotState(1, SlotState.JustBought);
         Assert.Equal(after, Store.GetString("CustomFaceSlotOwned"));
         Assert.Equal(SlotState.None, Save.CustomFaceSlotState(13));
     }

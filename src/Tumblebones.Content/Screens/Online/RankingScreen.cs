@@ -58,13 +58,15 @@ internal static class RankingScreen
 
     private static RankingChildUI Row(Sprite unknownFlag)
     {
+        Image flag = Ui.Picture(null, 94, 64).At(Anchor.Left, 196, 0);
         var row = new RankingChildUI
         {
             OwnMark = Ui.Card(Theme.Blue.Lighter(0.72f), RowWidth, RowHeight),
             TopIcon = new Image().At(Anchor.Left, 76, 0),
             TopIcons = [.. Badges.Select(badge => Art.Interface($"Online/badge_{badge}"))],
             TopTxt = Ui.Text("", 44).Sized(74, 0).At(Anchor.Left, 76, 0),
-            NationImg = Ui.Picture(null, 94, 64).At(Anchor.Left, 196, 0),
+            NationImg = flag,
+            FlagNationObj = flag,
             NoneNationObj = Ui.Picture(unknownFlag, 94, 64).At(Anchor.Left, 196, 0),
             NameTxt = Ui.PanelText("", 46).Aligned(Anchor.Left).Stretched(left: 266, top: 20, right: 236, bottom: 20),
             CupTxt = Ui.PanelText("", 50).Aligned(Anchor.Right).Sized(124, 0).At(Anchor.Right, -162, 0),

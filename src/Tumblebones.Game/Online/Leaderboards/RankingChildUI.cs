@@ -8,7 +8,10 @@ public sealed class RankingChildUI : Component
     public required Label NameTxt { get; init; }
     public required Image NationImg { get; init; }
 
-    /// <summary>Shown in place of <see cref="NationImg"/> for a country that is unknown, or has no flag.</summary>
+    /// <summary>Holds <see cref="NationImg"/>.</summary>
+    public required SceneElement FlagNationObj { get; init; }
+
+    /// <summary>Shown in its place for a country that is unknown, or has no flag.</summary>
     public required SceneElement NoneNationObj { get; init; }
 
     public required Image TopIcon { get; init; }
@@ -24,7 +27,7 @@ public sealed class RankingChildUI : Component
     public void Init(int rank, User user, bool isOwn)
     {
         NationImg.Sprite = App.Resources.Load<Sprite>(FlagPath(user.Country));
-        NationImg.SetActive(NationImg.Sprite is not null);
+        FlagNationObj.SetActive(NationImg.Sprite is not null);
         NoneNationObj.SetActive(NationImg.Sprite is null);
         TopIcon.Sprite = TopIcons[Math.Min(rank, TopIcons.Count) - 1];
         TopIcon.SetNativeSize();

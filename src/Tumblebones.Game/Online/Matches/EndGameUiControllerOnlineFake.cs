@@ -35,13 +35,13 @@ public sealed class EndGameUiControllerOnlineFake : Component
     private static KesmoBridge Bridge => KesmoBridge.Instance;
 
     /// <summary>Decides and pays the match. Equal totals are a loss.</summary>
-    public void Show(Score scoreP1, Score scoreP2, string nameP2)
+    public void Show(Score scoreP1, Score scoreP2)
     {
         bool hasWon = scoreP1.TotalScore > scoreP2.TotalScore;
         EnergyBarUI.SetShown(true);
         ToMenuButton.SetActive(false);
         P1.Announce(Save.Name, hasWon);
-        P2.Announce(nameP2, !hasWon);
+        P2.Announce(IngameUIControllerOnlineFake.Instance?.Name2 ?? "", !hasWon);
         FxBestScore.SetActive(hasWon);
         AudioManager.Play(clips => hasWon ? clips.WinNewRecord : clips.LoseBase);
         Bridge.LogEvent(hasWon ? "win_online" : "lose_online");

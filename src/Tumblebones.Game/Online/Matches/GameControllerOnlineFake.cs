@@ -45,6 +45,12 @@ public sealed class GameControllerOnlineFake : RoundDirector
     public Doll? CurrentDollBot => Bot.Doll;
     public Vehicle? CurrentVehicleBot => Bot.Vehicle;
 
+    /// <summary>Whether the player's countdown runs, or has run out.</summary>
+    public bool CountingP1 => PlayerCountdown.Counting;
+
+    /// <summary>The same of the opponent's.</summary>
+    public bool CountingP2 => _botCountdown.Counting;
+
     /// <summary>The opponent may well be crashing before the player has launched.</summary>
     public override bool AcceptsPoints => true;
 
@@ -81,10 +87,8 @@ public sealed class GameControllerOnlineFake : RoundDirector
         CreateDoll(Player.LastDollId, normalize: false);
         CreateVehicle(Player.LastVehicleId);
 
-        Bot.CreateDoll(App.Random.Range(0, SkinConfig.Instance.Data.Count), normalize: true);
-        Bot.CreateVehicle(App.Random.Range(0, VehicleConfig.Instance.Data.Count));
-        SendBehind(CurrentDollBot);
-        SendBehind(CurrentVehicleBot);
+        CreateDollBot();
+        CreateVehicleBot();
         ScoreP2.Reset();
     }
 
@@ -97,6 +101,18 @@ public sealed class GameControllerOnlineFake : RoundDirector
     protected override void OnLaunched() => CurrentDoll?.StateDollOnline = DollMatchState.Running;
 
     private EndCountdown CountdownOf(Doll doll) => doll.IsPlayer1 ? PlayerCountdown : _botCountdown;
+
+    private void CreateDollBot()
+    {
+        Bot.CreateDoll(App.Random.Range(0, SkinConfig.Instance.Data.Count), normalize: true);
+        SendBehind(CurrentDollBot);
+    }
+
+    private void CreateVehicleBot()
+    {
+        Bot.CreateVehicle(App.Random.Range(0, VehicleConfig.Instance.Data.Count));
+        SendBehind(CurrentVehicleBot);
+    }
 
     private void SendBehind(SceneElement? piece) =>
         piece?.GetAllInChildren<Visual>(includeInactive: true).ForEach(visual => visual.Order += BotOrder);

@@ -67,7 +67,7 @@ public sealed class IngameUIControllerOnlineFake : RoundHud
     {
         Scoreboard.SetActive(false);
         Waiting.SetActive(false);
-        EndgameController.Show(Match.ScoreP1, Match.ScoreP2, Name2);
+        EndgameController.Show(Match.ScoreP1, Match.ScoreP2);
     }
 
     private void WaitForOpponent()

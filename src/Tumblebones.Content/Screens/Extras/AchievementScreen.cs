@@ -54,6 +54,7 @@ internal sealed class AchievementScreen
             LbPrize = prize,
             LbClaimed = claimed,
             AchiButton = button,
+            ButtonCol = button,
             ButtonImg = button,
             ProgressFill = fill,
             Icon = icon,

@@ -11,7 +11,8 @@ public sealed class PhysicVisualMenu : Component
     private const float LeastPower = 0.8f;
     private const int PairsKept = 6;
 
-    private readonly Queue<(Doll Doll, Vehicle Vehicle)> _pairs = [];
+    private readonly Queue<Doll> _dollCreates = [];
+    private readonly Queue<Vehicle> _vehicleCreates = [];
 
     public required IReadOnlyList<Template<Doll>> SpawnableDollTemplates { get; init; }
     public required IReadOnlyList<Template<Vehicle>> SpawnableVehicleTemplates { get; init; }
@@ -21,6 +22,8 @@ public sealed class PhysicVisualMenu : Component
 
     /// <summary>The doll of the newest pair.</summary>
     public Doll? Doll { get; private set; }
+
+    public Vehicle? Vehicle { get; private set; }
 
     protected override void OnStart() => Every(0, Interval, Spawn);
 
@@ -34,18 +37,17 @@ public sealed class PhysicVisualMenu : Component
         doll.PushStart.SetActive(false);
         doll.LoadPose(vehicle.Prefix, 0);
 
-        Doll = doll;
-        _pairs.Enqueue((doll, vehicle));
+        _dollCreates.Enqueue(Doll = doll);
+        _vehicleCreates.Enqueue(Vehicle = vehicle);
         After(LaunchDelay, () => Launch(doll, vehicle));
     }
 
     private void Launch(Doll doll, Vehicle vehicle)
     {
-        if (_pairs.Count > PairsKept)
+        if (_dollCreates.Count > PairsKept)
         {
-            (Doll oldDoll, Vehicle oldVehicle) = _pairs.Dequeue();
-            App.Pool.Recycle(oldDoll);
-            App.Pool.Recycle(oldVehicle);
+            App.Pool.Recycle(_dollCreates.Dequeue());
+            App.Pool.Recycle(_vehicleCreates.Dequeue());
         }
         doll.StartSimulate(App.CosmeticRandom.Range(LeastPower, 1), vehicle);
     }

@@ -8,7 +8,7 @@ namespace Tumblebones.Game.Front.Menus;
 // The achievement list and its button.
 public sealed partial class Recycled_MenuUIController
 {
-    private readonly List<Recycled_AchievementItem> _achieItems = [];
+    private readonly List<Recycled_AchievementItem> _listAchieItems = [];
 
     /// <summary>The screen of the achievement list.</summary>
     public required UIScene AchiePanel { get; init; }
@@ -32,27 +32,26 @@ public sealed partial class Recycled_MenuUIController
     /// <summary>Builds the rows the first time, and brings them up to date after that.</summary>
     public void ShowAchie()
     {
-        if (_achieItems.Count > 0)
+        if (_listAchieItems.Count > 0)
         {
             UpdateAchie();
             return;
         }
-        var order = new AchievementOrder();
-        foreach (GameAchievement achievement in Flow.AchievementPool)
-        {
-            _achieItems.Add(AchieItemTemplate.Instantiate(parent: GridAchie));
-            _achieItems[^1].SetItem(achievement, order);
-        }
-        NoticeAchive.SetActive(order.OnEnd());
+        _listAchieItems.AddRange(Flow.AchievementPool.Select(_ => AchieItemTemplate.Instantiate(parent: GridAchie)));
+        FillAchieItems();
     }
 
-    public void UpdateAchie()
+    public void UpdateAchie() =>
+        MenuSprButton.Color = FillAchieItems() ? ColorStorage.Instance.YellowButtonColor : ColorStorage.Instance.GrayButtonColor;
+
+    /// <summary>True when there is something to claim.</summary>
+    private bool FillAchieItems()
     {
         var order = new AchievementOrder();
-        foreach ((Recycled_AchievementItem row, GameAchievement achievement) in _achieItems.Zip(Flow.AchievementPool))
+        foreach ((Recycled_AchievementItem row, GameAchievement achievement) in _listAchieItems.Zip(Flow.AchievementPool))
             row.SetItem(achievement, order);
         bool isClaimable = order.OnEnd();
         NoticeAchive.SetActive(isClaimable);
-        MenuSprButton.Color = isClaimable ? ColorStorage.Instance.YellowButtonColor : ColorStorage.Instance.GrayButtonColor;
+        return isClaimable;
     }
 }

@@ -14,6 +14,8 @@ public sealed class SettingEvent : Component
     private readonly int[] _orders = new int[PlatformRow + 1];
     private float? _closedHeight;
 
+    public delegate void ClickAction(Transform button, Transform pane);
+
     /// <summary>The real seconds that the pane takes to open or close.</summary>
     public required float SettingRotateDuration { get; init; }
 
@@ -46,17 +48,16 @@ public sealed class SettingEvent : Component
 
     public Color Inactive { get; init; } = new(0.358f, 0.358f, 0.358f, 1);
 
+    /// <summary>What the next click on the settings button does.</summary>
+    public ClickAction NextShowingOption => SettingPanel.Enabled ? ShowOff : ShowOn;
+
     private static PlayerPersistentData Save => PlayerPersistentData.Instance;
 
     /// <param name="buttonTransform">The settings button. The pane is the first child of its parent.</param>
     public void OnClick(Transform buttonTransform)
     {
-        if (buttonTransform.Parent?.Children[0] is not { } pane)
-            return;
-        if (SettingPanel.Enabled)
-            ShowOff(buttonTransform, pane);
-        else
-            ShowOn(buttonTransform, pane);
+        if (buttonTransform.Parent?.Children[0] is { } pane)
+            NextShowingOption(buttonTransform, pane);
     }
 
     public void ShowOn(Transform button, Transform pane)

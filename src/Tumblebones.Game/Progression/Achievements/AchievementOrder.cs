@@ -8,22 +8,25 @@ namespace Tumblebones.Game.Progression.Achievements;
 /// </summary>
 public sealed class AchievementOrder
 {
-    private int _claimingSide = 1;
-    private int _processingSide = -1;
-    private int _claimedSide = 1;
-    private int _claimableCount;
+    // The x scale of the next decoration in each group.
+    private int _claimingIterator = 1;
+    private int _processingIterator = -1;
+    private int _claimedIterator = 1;
+
+    /// <summary>The position just after the claimable rows placed so far.</summary>
+    private int _lastClaimingItemIndex;
 
     /// <summary>Whether a row in progress has been placed since the last claimable one.</summary>
     private bool _needConflictSolve;
 
-    private Recycled_AchievementItem? _first;
+    private Recycled_AchievementItem? _theFirst;
 
     /// <summary>Ends the pass. True when there is something to claim.</summary>
     public bool OnEnd()
     {
-        if (_first is not null && _needConflictSolve)
-            Move(_first, _claimableCount - 1, ref _processingSide);
-        return _first is not null;
+        if (_theFirst is not null && _needConflictSolve)
+            Move(_theFirst, _lastClaimingItemIndex - 1, ref _processingIterator);
+        return _theFirst is not null;
     }
 
     internal void Place(Recycled_AchievementItem row, AchievementState state)
@@ -31,18 +34,18 @@ public sealed class AchievementOrder
         switch (state)
         {
             case AchievementState.Claimed:
-                Move(row, int.MaxValue, ref _claimedSide);
+                Move(row, int.MaxValue, ref _claimedIterator);
                 break;
             case AchievementState.Claimable:
-                int position = _needConflictSolve ? _claimableCount : 0;
-                Move(row, position, ref _claimingSide);
+                int position = _needConflictSolve ? _lastClaimingItemIndex : 0;
+                Move(row, position, ref _claimingIterator);
                 if (position == 0)
-                    _first = row;
+                    _theFirst = row;
                 _needConflictSolve = false;
-                _claimableCount++;
+                _lastClaimingItemIndex++;
                 break;
             default:
-                Move(row, _claimableCount, ref _processingSide);
+                Move(row, _lastClaimingItemIndex, ref _processingIterator);
                 _needConflictSolve = true;
                 break;
         }

@@ -14,7 +14,9 @@ public sealed class Recycled_AchievementItem : Component, IPrizeRow
     public required Label LbClaimed { get; init; }
     public required SceneElement AchiButton { get; init; }
 
-    /// <summary>The claim button's face, which takes the pointer only while there is something to claim.</summary>
+    /// <summary>Takes the pointer for the claim button, and only while there is something to claim.</summary>
+    public required Graphic ButtonCol { get; init; }
+
     public required Graphic ButtonImg { get; init; }
 
     public required Graphic ProgressFill { get; init; }
@@ -41,7 +43,7 @@ public sealed class Recycled_AchievementItem : Component, IPrizeRow
         Icon.Sprite = Icons.GetValueOrDefault(Id);
         ProgressFill.FillAmount = (float)progress / achievement.AchieAmount;
         ButtonImg.Color = isClaimable ? Green : Gray;
-        ButtonImg.CatchesPointer = isClaimable;
+        ButtonCol.CatchesPointer = isClaimable;
         ShowClaimed(state == AchievementState.Claimed);
         order.Place(this, state);
     }

@@ -1,11 +1,11 @@
 namespace Tumblebones.Game.Progression.Missions;
 
 /// <summary>A task with its ladder of stages.</summary>
-public sealed record Mission(eTypeTaskMissionProgress Task, params IReadOnlyList<DataMission> DataMissions)
+public sealed record Mission(eTypeTaskMissionProgress ETypeTaskMissionProgress, params IReadOnlyList<DataMission> DataMissions)
 {
     public int LastStage => DataMissions.Count - 1;
 
-    public string TaskName => Task switch
+    public string TaskName => ETypeTaskMissionProgress switch
     {
         eTypeTaskMissionProgress.PlayGame => "Play Game",
         eTypeTaskMissionProgress.Score => "Score",

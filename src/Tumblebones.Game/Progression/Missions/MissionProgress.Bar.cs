@@ -78,7 +78,7 @@ public sealed partial class MissionProgress
             return;
         }
         foreach ((int kind, Transform picture) in TaskGiftObj.Transform.Children.Index())
-            picture.SetActive(rewards.Any(reward => (int)reward.Kind == kind));
+            picture.SetActive(rewards.Any(reward => (int)reward.ETypeBonusMissionProgress == kind));
         ShowNotice(IconBonus, TaskGiftObj);
     }
 
@@ -88,7 +88,7 @@ public sealed partial class MissionProgress
     {
         DataMission stage = Mission.DataMissions[CurrentIndexMission];
         BlockObj.SetActive(false);
-        (TaskTxt.Text, IconTask.Sprite) = (Mission.TaskName, TaskIcon[(int)Mission.Task]);
+        (TaskTxt.Text, IconTask.Sprite) = (Mission.TaskName, TaskIcon[(int)Mission.ETypeTaskMissionProgress]);
         IconTask.SetNativeSize();
         ProgressTxt.Text = $"{CurrentAmountMission}/{stage.AmountTask}";
         Progress.FillAmount = (float)CurrentAmountMission / stage.AmountTask;
@@ -100,8 +100,9 @@ public sealed partial class MissionProgress
     private void SetInfoMission(DataMission stage)
     {
         BonusMission? only = stage.BonusMissions is [var reward] ? reward : null;
-        IconBonus.Sprite = BonusIcon[only is null ? SeveralRewardsIcon : (int)only.Kind];
-        IconBonus.At(only?.Kind == eTypeBonusMissionProgress.Item3 ? BombIconPlace : BonusIconPlace).SetNativeSize();
+        eTypeBonusMissionProgress? kind = only?.ETypeBonusMissionProgress;
+        IconBonus.Sprite = BonusIcon[(int?)kind ?? SeveralRewardsIcon];
+        IconBonus.At(kind == eTypeBonusMissionProgress.Item3 ? BombIconPlace : BonusIconPlace).SetNativeSize();
         BonusTxt.Text = only is { IsCoins: true } ? $"{only.AmountBonus}" : $"x{only?.AmountBonus ?? 1}";
     }
 

@@ -56,7 +56,7 @@ public sealed partial class MissionProgress
             SceneElement destination = (reward.IsCoins ? round?.CoinIcon : round?.ReplayBtn) ?? IconBonus;
             EffectJump icon = App.Pool.Spawn(RewardIconTemplate, parent: FlightLayer).Scaled(1);
             _itemClones.Add(icon.Owner);
-            icon.Jump((int)reward.Kind, IconBonus.Transform.Position, destination,
+            icon.Jump((int)reward.ETypeBonusMissionProgress, IconBonus.Transform.Position, destination,
                 App.CosmeticRandom.Range(LeastSwing, MostSwing) * unit, Lift * unit, FlightSeconds, () => Pay(reward));
         }
     }
@@ -76,7 +76,7 @@ public sealed partial class MissionProgress
             Save.Coin += reward.AmountBonus;
             return;
         }
-        int kit = (int)reward.Kind;
+        int kit = (int)reward.ETypeBonusMissionProgress;
         Save.GainKit(SHOP_TYPE.KIT.Identifier(kit), reward.AmountBonus);
         GameController.Instance?.KitItems[kit - 1].SetInfo();
     }

@@ -131,7 +131,7 @@ public sealed partial class MissionProgress : Singleton<MissionProgress>
     }
 
     /// <summary>Ads and coins are counted where they happen, not here.</summary>
-    private long AmountOf(Score score) => Mission.Task switch
+    private long AmountOf(Score score) => Mission.ETypeTaskMissionProgress switch
     {
         eTypeTaskMissionProgress.PlayGame => 1,
         eTypeTaskMissionProgress.Score => score.TotalScore,

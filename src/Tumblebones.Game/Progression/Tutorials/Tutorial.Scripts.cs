@@ -1,7 +1,9 @@
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Front.Shops;
 using Tumblebones.Game.Gameplay.Hud;
 using Tumblebones.Game.Gameplay.Rounds;
+using Tumblebones.Game.Progression.Logins;
 
 namespace Tumblebones.Game.Progression.Tutorials;
 
@@ -18,6 +20,8 @@ public sealed partial class Tutorial
     private static string PowerHint => Bridge.Control == 0 ? "Hold, and let go when it is full!" : "Tap when it is full!";
 
     private MenuRefs? Menu => App.Scenes.Current == SceneNames.Menu ? MenuRefs.Existing : null;
+    private AnimatedButton? PlayButton => Menu?.PlayButton;
+    private Recycled_DailyRewardUI? DailyReward => Menu?.DailyReward;
 
     private static ForcedAction Step(Func<SceneObject?> target, Action? onBegin = null) => (out Action? begin) =>
     {
@@ -47,9 +51,9 @@ public sealed partial class Tutorial
     /// <summary>From the menu through a first round and home again.</summary>
     private IEnumerable<ForcedAction> FirstAction() =>
     [
-        Step(DontNeedToWait, () => Menu?.DailyReward.HideDailyPanel()),
+        Step(DontNeedToWait, () => DailyReward?.HideDailyPanel()),
         Step(() => Round is null
-            ? WaitToClickAnAnimatedButton(Direction.Down, Menu?.PlayButton, idTut: 0, "Ready for your first crash?")
+            ? WaitToClickAnAnimatedButton(Direction.Down, PlayButton, idTut: 0, "Ready for your first crash?")
             : DontNeedToWait()),
         Step(() => WaitToClickAGridItem(Direction.Down, Round?.PowerBarEvent, PowerHint), () =>
         {

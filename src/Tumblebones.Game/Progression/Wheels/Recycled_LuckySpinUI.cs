@@ -60,6 +60,7 @@ public sealed class Recycled_LuckySpinUI : Component
     /// <summary>The real time at which the last free spin was taken; negative when that was in an earlier run.</summary>
     public float LastTimeFreeSpin { get; private set; }
 
+    public UIScene PanelPrize => ClaimData.PopUp;
     public bool Spinning => _drawn is not null;
     public bool IsCounting => Save.Spin <= 0;
 
@@ -69,7 +70,7 @@ public sealed class Recycled_LuckySpinUI : Component
 
     public void HidePanel() => SwitchPanel(isOpen: false);
 
-    public void HidePanelPrize() => PopUpEvent.Instance.OnExitClick(ClaimData.PopUp);
+    public void HidePanelPrize() => PopUpEvent.Instance.PopUpOff(PanelPrize);
 
     public void HidePanelSpinPrize() => HidePanelPrize();
 
@@ -163,7 +164,7 @@ public sealed class Recycled_LuckySpinUI : Component
             ClaimData.BonusCoinLoad(Banner, prize.PrizeAmount, () => Pay(prize));
         }
         AudioManager.Play(clips => clips.GetReward);
-        ClaimData.Open();
+        PopUpEvent.Instance.PopUpOn(PanelPrize);
     }
 
     private void ShowControls()

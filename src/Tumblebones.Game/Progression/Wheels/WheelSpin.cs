@@ -35,10 +35,10 @@ public static class WheelSpin
 
         float ahead = Plane2D.Turn(marker.LocalPosition.Angle() + wheel.LocalRotation, toPointer.Angle());
         float span = left = (ahead < ShortestApproach ? ahead + FullTurn : ahead) + app.Random.Range(-Jitter, Jitter);
-        for (float speed = baseSpeed; speed >= RestingSpeed; speed = baseSpeed * left / span)
+        for (float spinSpeed = baseSpeed; spinSpeed >= RestingSpeed; spinSpeed = baseSpeed * left / span)
         {
             yield return Wait.Frame;
-            Advance(speed);
+            Advance(spinSpeed);
         }
 
         void Advance(float speed)

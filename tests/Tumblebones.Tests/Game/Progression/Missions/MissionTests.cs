@@ -30,7 +30,8 @@ public sealed class MissionTests
     [Fact]
     public void The_table_has_a_ladder_for_each_task_in_the_order_of_the_types()
     {
-        Assert.Equal(Enum.GetValues<eTypeTaskMissionProgress>(), Table.Table.Missions.Select(mission => mission.Task));
+        Assert.Equal(Enum.GetValues<eTypeTaskMissionProgress>(),
+            Table.Table.Missions.Select(mission => mission.ETypeTaskMissionProgress));
         Assert.All(Table.Table.Missions.SelectMany(mission => mission.DataMissions),
             stage => Assert.True(stage is { AmountTask: > 0, BonusMissions.Count: > 0 }));
     }
@@ -188,7 +189,8 @@ public sealed class MissionTests
     private static int[] PrizesOf(IEnumerable<DataMission> stages) =>
     [
         .. Enum.GetValues<eTypeBonusMissionProgress>().Select(kind =>
-            stages.SelectMany(stage => stage.BonusMissions).Where(prize => prize.Kind == kind).Sum(prize => prize.AmountBonus)),
+            stages.SelectMany(stage => stage.BonusMissions)
+                .Where(prize => prize.ETypeBonusMissionProgress == kind).Sum(prize => prize.AmountBonus)),
     ];
 
     private static HeadlessGame Start(

@@ -123,6 +123,24 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_new_start_check_stops_the_earlier_runner()
+    {
+        var analytics = new RecordingAnalytics();
+        var options = new HeadlessOptions { Platform = new() { Analytics = analytics } };
+        options.Preferences.SetInt("LevelFinishCount", 1);
+        options.Preferences.SetInt("KIT2", 1);
+        using var game = HeadlessGame.FreshInstall(options);
+        game.Step(2);
+        Tutorial.StartCheck();
+        List<string> pointedAt = [];
+
+        new Novice(game) { IsHasty = true }.FinishTutorial(target => pointedAt.Add(target.Name));
+
+        Assert.Equal(["Missile", "Vehicle"], pointedAt);
+        Assert.Distinct(analytics.EventNames.Where(name => name.StartsWith("tut_", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void The_hand_and_its_control_follow_the_window()
     {
         using var game = HeadlessGame.FreshInstall();

@@ -10,6 +10,7 @@ public abstract class Component : SceneElement
     private List<Routine>? _routines;
     private bool _isCreated;
     private bool _isStarted;
+    private bool _isEnding;
     private bool _isReleased;
 
     public sealed override SceneObject Owner
@@ -149,7 +150,7 @@ public abstract class Component : SceneElement
     {
         if (!IsActive)
             StopRoutines();
-        bool shouldRun = Enabled && IsActive && _isCreated && !_isReleased;
+        bool shouldRun = Enabled && IsActive && _isCreated && !_isEnding;
         if (shouldRun == IsRunning)
             return;
         IsRunning = shouldRun;
@@ -206,6 +207,9 @@ public abstract class Component : SceneElement
             _isReleased = true;
             return;
         }
+        if (_isEnding)
+            return;
+        _isEnding = true;
         Enabled = false;
         App.Log.Guard(this, static component => component.OnDestroy());
         _isReleased = true;

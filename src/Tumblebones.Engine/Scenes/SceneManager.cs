@@ -102,8 +102,8 @@ public sealed class SceneManager
 
     private void Admit(SceneObject root)
     {
-        if (root.App is not null || root.Transform.Parent is not null)
-            throw new InvalidOperationException($"\"{root}\" is already in a scene or under a parent.");
+        if (root.App is not null || root.Transform.Parent is not null || root.IsDestroyed)
+            throw new InvalidOperationException($"\"{root}\" is already in a scene, under a parent or destroyed.");
         root.Enter(_app);
         AddRoot(root);
     }

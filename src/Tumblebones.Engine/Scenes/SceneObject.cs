@@ -152,12 +152,20 @@ public sealed class SceneObject : SceneElement
             child.Owner.UpdateActivity(affected);
     }
 
+    /// <summary>The destruction steps may add and remove components, and take objects out of the tree to save them.</summary>
     private void Release()
     {
-        for (int i = 0; i < ComponentList.Count; i++)
-            ComponentList[i].Release();
-        IsGone = IsMarkedForDestruction = true;
+        IsMarkedForDestruction = true;
+        while (ComponentList.Find(static component => !component.IsDestroyed) is { } component)
+            component.Release();
+        IsGone = true;
         foreach (Transform child in Transform.ChildList.ToArray())
+        {
+            if (child.Parent != Transform)
+                continue;
             child.Owner.Release();
+            if (child.Parent != Transform)
+                child.Unlink();
+        }
     }
 }

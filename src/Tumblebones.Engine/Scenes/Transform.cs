@@ -160,6 +160,8 @@ public sealed class Transform : SceneElement
         if (Owner.App is null && next?.Owner.App is { } app)
             Owner.Enter(app);
         Owner.RefreshActivity();
+        if (next is { IsDestroyed: true })
+            Owner.Destroy();
     }
 
     /// <summary>Destroys every child at the end of the frame.</summary>

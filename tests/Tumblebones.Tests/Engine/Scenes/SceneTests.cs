@@ -41,6 +41,35 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(["keeper", "newcomer"], _host.App.Scenes.Roots.Select(root => root.Name));
     }
 
+    [Theory]
+    [InlineData("itself")]
+    [InlineData("an earlier one")]
+    public void Every_component_is_destroyed_once_although_one_removes(string which)
+    {
+        Probe first = NewProbe("a");
+        var remover = new Farewell(self => (which == "itself" ? self : (Component)first).Remove());
+        _host.Spawn(first.With(remover, NewProbe("b"))).Owner.Destroy();
+        _host.Step();
+
+        Assert.Equal(["a destroy", "b destroy"], _steps[^2..]);
+    }
+
+    [Fact]
+    public void An_object_that_changes_parent_amid_a_destruction_is_left_either_whole_or_gone()
+    {
+        Probe saved = NewProbe("saved"), late = NewProbe("late");
+        var saver = new Farewell(_ => saved.Transform.SetParent(null));
+        var fugitive = new Farewell(self => self.Transform.SetParent(null));
+        SceneObject doomed = _host.Spawn(new SceneObject("doomed").Containing(saver, saved, fugitive));
+        doomed.Destroy();
+        _host.Step();
+        _host.Spawn(late).Transform.SetParent(doomed);
+        _host.Step();
+
+        Assert.Equal([saved.Owner], _host.App.Scenes.Roots);
+        Assert.Equal((true, true, true), (saved.IsRunning, fugitive.IsDestroyed, late.IsDestroyed));
+    }
+
     [Fact]
     public void Reparenting_keeps_the_world_pose()
     {
@@ -84,6 +113,11 @@ public sealed class SceneTests : IDisposable
     }
 
     private Probe NewProbe(string name) => new(step => _steps.Add($"{name} {step}"));
+
+    private sealed class Farewell(Action<Farewell> act) : Component
+    {
+        protected override void OnDestroy() => act(this);
+    }
 
     private sealed class Probe(Action<string> note) : Component
     {

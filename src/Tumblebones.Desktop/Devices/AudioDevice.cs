@@ -16,6 +16,7 @@ public sealed unsafe class AudioDevice : IDisposable
     /// <summary>Stays silent when the machine has no device.</summary>
     public AudioDevice(AudioMixer mixer)
     {
+        SilenceAlsa();
         _mixer = new GCHandle<AudioMixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioMixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -35,6 +36,22 @@ public sealed unsafe class AudioDevice : IDisposable
     {
         SDL_DestroyAudioStream(_stream);
         _mixer.Dispose();
+    }
+
+    /// <summary>Without a sound card, Linux's sound library prints a page of complaints, unless it has a handler for them.</summary>
+    private static void SilenceAlsa()
+    {
+        // The library stays loaded for good, or it would forget the handler before SDL loads it.
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            delegate* unmanaged<void> ignore = &Ignore;
+            _ = ((delegate* unmanaged<nint, int>)setHandler)((nint)ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

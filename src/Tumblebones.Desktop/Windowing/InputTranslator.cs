@@ -44,7 +44,8 @@ internal sealed unsafe class InputTranslator(GameWindow window, InputFeed feed)
 
     /// <summary>A finger on a trackpad is reported too, but points at nothing.</summary>
     private static bool IsOnScreen(in SDL_TouchFingerEvent finger) =>
-        SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
+        SDL_GetTouchDeviceType(finger.touchID) is not
+            (SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE);
 
     private static Key KeyOf(SDL_Keycode code) => code switch
     {

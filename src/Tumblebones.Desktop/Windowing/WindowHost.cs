@@ -31,7 +31,7 @@ public sealed unsafe class WindowHost(GameWindow window, WindowDevices devices, 
     public void RunFrame(double seconds)
     {
         TakeEvents();
-        app.Screen.Size = window.SizeInPixels;
+        app.Log.Guard((app.Screen, window.SizeInPixels), static frame => frame.Screen.Size = frame.SizeInPixels);
         app.Log.Guard((app, seconds), static frame => frame.app.Step(frame.seconds));
         window.AcceptText(app.Input.Focus is not null);
         devices.Advance();

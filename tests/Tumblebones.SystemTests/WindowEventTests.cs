@@ -1,0 +1,73 @@
+using SDL;
+using Tumblebones.Desktop.Devices;
+using Tumblebones.Desktop.Windowing;
+using Tumblebones.Engine.Hosting;
+using static SDL.SDL3;
+
+namespace Tumblebones.SystemTests;
+
+/// <summary>What a virtual screen cannot do to a window is put straight into the queue of one that has no screen.</summary>
+public sealed unsafe class WindowEventTests : IDisposable
+{
+    private readonly GameWindow _window;
+    private readonly HeadlessHost _host;
+
+    public WindowEventTests()
+    {
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        _window = new GameWindow(new WindowSize(200, 400));
+        var devices = new WindowDevices(_window);
+        WindowHost? frames = null;
+        _host = new HeadlessHost(app => frames = new WindowHost(_window, devices, app), new HeadlessOptions
+        {
+            Platform = devices.AddTo(new PlatformServices(), Assert.Fail),
+            RunFrame = (_, seconds) => frames?.RunFrame(seconds),
+        });
+    }
+
+    private InputState Input => _host.App.Input;
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _window.Dispose();
+    }
+
+    [Fact]
+    public void The_first_finger_is_the_pointer_and_a_cancelled_touch_lets_go()
+    {
+        Finger(SDL_EventType.SDL_EVENT_FINGER_DOWN, 1, 0.25f, 0.25f);
+        Assert.Equal((true, new Vector2(50, 300)), (Input.WasPressed, Input.PointerPosition));
+
+        Finger(SDL_EventType.SDL_EVENT_FINGER_DOWN, 2, 1, 1);
+        Finger(SDL_EventType.SDL_EVENT_FINGER_MOTION, 1, 0.5f, 0.5f);
+        Assert.Equal([new(100, 200), new(200, 0)], Input.Touches);
+
+        Finger(SDL_EventType.SDL_EVENT_FINGER_UP, 2, 1, 1);
+        Assert.Equal((true, new Vector2(100, 200)), (Input.IsPressed, Input.PointerPosition));
+
+        Finger(SDL_EventType.SDL_EVENT_FINGER_CANCELED, 1, 0.5f, 0.5f);
+        Assert.Equal((true, 0), (Input.WasReleased, Input.Touches.Count));
+    }
+
+    [Fact]
+    public void A_dropped_file_reaches_the_game_by_its_name()
+    {
+        List<string> dropped = [];
+        _host.App.Platform.PicturePicker.FileDropped += dropped.Add;
+
+        fixed (byte* path = "/pictures/моё лицо.png"u8)
+            Send(new SDL_Event { drop = new() { type = SDL_EventType.SDL_EVENT_DROP_FILE, data = path } });
+
+        Assert.Equal(["/pictures/моё лицо.png"], dropped);
+    }
+
+    private void Finger(SDL_EventType type, ulong finger, float x, float y) =>
+        Send(new SDL_Event { tfinger = new() { type = type, fingerID = (SDL_FingerID)finger, x = x, y = y } });
+
+    private void Send(SDL_Event happened)
+    {
+        Assert.True(SDL_PushEvent(&happened));
+        _host.Step();
+    }
+}

@@ -60,16 +60,6 @@ public sealed class Tween
     /// <summary>Stops where it is.</summary>
     public void Kill() => IsRunning = false;
 
-    /// <summary>Jumps to the end and calls back.</summary>
-    public void Complete()
-    {
-        if (!IsRunning)
-            return;
-        IsRunning = false;
-        Apply(_goesBackAndForth && _passes % 2 == 0 ? 0 : 1);
-        _completed?.Invoke();
-    }
-
     internal void Advance(GameTime time)
     {
         if (Target.IsDestroyed)
@@ -85,6 +75,13 @@ public sealed class Tween
         float passes = _elapsed / _duration;
         bool isReturning = _goesBackAndForth && (int)passes % 2 == 1;
         Apply(_ease(isReturning ? 1 - passes % 1 : passes % 1));
+    }
+
+    private void Complete()
+    {
+        IsRunning = false;
+        Apply(_goesBackAndForth && _passes % 2 == 0 ? 0 : 1);
+        _completed?.Invoke();
     }
 
     private void Apply(float share) => (_apply ??= _begin())(share);

@@ -11,16 +11,12 @@ internal sealed class TweenRunner(GameTime time, Log log)
         return tween;
     }
 
-    public void End(SceneObject target, bool complete)
+    public void Kill(SceneObject target)
     {
-        for (int i = 0, count = _tweens.Count; i < count; i++)
+        foreach (Tween tween in _tweens)
         {
-            if (_tweens[i].Target != target)
-                continue;
-            if (complete)
-                _tweens[i].Complete();
-            else
-                _tweens[i].Kill();
+            if (tween.Target == target)
+                tween.Kill();
         }
     }
 

@@ -41,10 +41,7 @@ public static class Tweens
             target.TweenTo(() => target.Transform.LocalRotation, value => target.Rotated(value), degrees, seconds);
 
         /// <summary>Stops every tween of the object where it is.</summary>
-        public void KillTweens() => Application.Current.Tweens.End(target.Owner, complete: false);
-
-        /// <summary>Takes every tween of the object to its end at once.</summary>
-        public void CompleteTweens() => Application.Current.Tweens.End(target.Owner, complete: true);
+        public void KillTweens() => Application.Current.Tweens.Kill(target.Owner);
     }
 
     private static Tween Start(SceneElement target, float seconds, Func<Action<float>> begin) =>

@@ -16,7 +16,6 @@ public sealed class Label : Graphic
 
     public string Text { get; set; } = "";
     public float FontSize { get; set; } = 48;
-    public bool IsBold { get; set; } = true;
 
     /// <summary>A line around the letters, outside them.</summary>
     public Outline Outline { get; set; }
@@ -37,7 +36,7 @@ public sealed class Label : Graphic
 
     public override Rect? LocalBounds => TextRect.Inflated(_layout.Margin);
 
-    private TextStyle Style => new(FontSize, IsBold, Color.WithAlpha(1), Outline, Alignment, Wraps, HasTags);
+    private TextStyle Style => new(FontSize, Color.WithAlpha(1), Outline, Alignment, Wraps, HasTags);
 
     private Rect TextRect
     {

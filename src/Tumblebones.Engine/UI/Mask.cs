@@ -4,13 +4,6 @@ namespace Tumblebones.Engine.UI;
 public sealed class Mask : Component
 {
     public float CornerRadius { get; init; }
-    public bool IsOval { get; init; }
 
-    internal void Clip(Painter painter)
-    {
-        if (IsOval)
-            painter.ClipOval(Transform.Rect);
-        else
-            painter.Clip(Transform.Rect, CornerRadius);
-    }
+    internal void Clip(Painter painter) => painter.Clip(Transform.Rect, CornerRadius);
 }

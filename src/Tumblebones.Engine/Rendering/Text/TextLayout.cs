@@ -27,7 +27,6 @@ internal sealed class TextLayout
 
     private float OutlineWidth => _style.Outline.Width * _fontSize / _style.FontSize;
     private float Scale => _fontSize / Typeface.DesignSize;
-    private Typeface Face => _style.IsBold ? Typeface.Bold : Typeface.Medium;
 
     /// <param name="box">A side of no length sets no limit.</param>
     public void Set(string text, TextStyle style, Vector2 box)
@@ -90,7 +89,7 @@ internal sealed class TextLayout
             if (length == 0)
             {
                 Rune.DecodeFromUtf16(text, out Rune character, out length);
-                _letters.Add(new Letter(Face.GlyphOf(character), color, character.Value));
+                _letters.Add(new Letter(Typeface.Bold.GlyphOf(character), color, character.Value));
             }
             text = text[length..];
         }
@@ -143,7 +142,7 @@ internal sealed class TextLayout
 
     private void CutLines(float limit)
     {
-        Glyph ellipsis = Face.GlyphOf(new Rune('…'));
+        Glyph ellipsis = Typeface.Bold.GlyphOf(new Rune('…'));
         for (int i = 0; i < _lines.Count; i++)
         {
             (int start, int end, float width) = _lines[i];

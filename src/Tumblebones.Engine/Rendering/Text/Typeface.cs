@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Tumblebones.Engine.Rendering.Text;
 
-/// <summary>One weight of the embedded typeface. The machine's fonts only stand in for scripts that it lacks.</summary>
+/// <summary>The embedded typeface. The machine's fonts only stand in for scripts that it lacks.</summary>
 internal sealed class Typeface(string resource)
 {
     public const float DesignSize = 100;
@@ -13,7 +13,6 @@ internal sealed class Typeface(string resource)
     public const float CapHeight = 0.727f;
 
     public static readonly Typeface Bold = new("Inter-Bold.ttf");
-    public static readonly Typeface Medium = new("Inter-Medium.ttf");
 
     private readonly ConcurrentDictionary<Rune, Glyph> _glyphs = new();
     private readonly Lazy<SKTypeface> _face = new(() => Load(resource));

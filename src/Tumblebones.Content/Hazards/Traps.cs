@@ -1,4 +1,5 @@
 using Tumblebones.Content.Effects;
+using Tumblebones.Content.Sounds;
 using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Hazards;
 using static Tumblebones.Content.Hazards.HazardArt;
@@ -44,8 +45,19 @@ public static class Traps
             .With(new BoxCollider { Size = PistonPlateSize, Friction = 0.2f }, new Ground())
             .Containing(Centred("piston_head").At(0, 0.2f))
             .Named("Plate");
-        return new Piston { Mover = plate, Amount = stroke, StrokeTime = seconds ?? 1, Delay = rest, Random = seconds is null }
+        var piston = new Piston
+        {
+            Mover = plate,
+            Amount = stroke,
+            StrokeTime = seconds ?? 1,
+            Delay = rest,
+            Random = seconds is null,
+        };
+        NearbySound clank = new NearbySound { Clip = HazardSounds.PistonStamp }.At(0, -stroke);
+        piston.Stamped += clank.Play;
+        return piston
             .Containing(
+                clank,
                 new Strut { Sprite = Load("piston_rod"), End = plate.Transform, Order = WorldOrder.Hazards }.At(0, 4),
                 Centred("piston_housing").With(new BoxCollider { Size = new(6.8f, 4.6f) }).At(0, PistonMountHeight - 2.5f),
                 plate);
@@ -73,7 +85,9 @@ public static class Traps
         };
         Steam jet = new Steam { WindForce = strength }
             .With(StandingBox(12, height, isTrigger: true))
-            .Containing(new ParticleEffect { Style = steam, Order = WorldOrder.Hazards - 1 }.At(-0.8f, MouthHeight))
+            .Containing(
+                new ParticleEffect { Style = steam, Order = WorldOrder.Hazards - 1 }.At(-0.8f, MouthHeight),
+                new NearbySound { Clip = HazardSounds.SteamHiss, Loops = true }.At(0, height / 2))
             .Rotated(-lean);
         return new SceneObject("SteamVent")
             .Containing(jet, Wisp(-1.4f, 4.3f, 0.9f), Wisp(1.5f, 4.6f, 1), Wisp(0.2f, 6, 1.2f), Standing("steam_vent"));
@@ -90,7 +104,9 @@ public static class Traps
             .Containing(glove)
             .At(0, -Depth);
         var spring = new Strut { Sprite = Load("boxing_spring"), End = fist.Transform, Order = WorldOrder.Hazards };
-        return new SceneObject("BoxingGlove").Containing(spring.At(0, 1), boxing, Standing("boxing_box"));
+        var whack = new NearbySound { Clip = HazardSounds.Punch };
+        boxing.Punched += whack.Play;
+        return new SceneObject("BoxingGlove").Containing(spring.At(0, 1), boxing, Standing("boxing_box"), whack);
     }
 
     /// <summary>A pinball bumper centred on its origin. Two close together can keep a doll for a long time.</summary>

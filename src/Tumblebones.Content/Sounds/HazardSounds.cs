@@ -27,6 +27,19 @@ public static class HazardSounds
         ((Saw(Curve((0, 1150), (0.15, 760), (0.6, 1000))) + Noise.BandPass(3200, 1) * 1.5) * Wobble(62, 0.5) + Saw(124) * 0.4)
         .Driven(2).LowPass(6000) * Held(0.6, rise: 0.01, fall: 0.25));
 
+    /// <summary>Steel on steel, and the air let out of the cylinder.</summary>
+    public static AudioClip PistonStamp { get; } = Effect(0.4, loudness: -23,
+        Thump(70, 0.25) + Clang(310, 0.3) * 0.7 + Snap(1600, 0.04) + (Noise.BandPass(4200, 1) * Decay(0.4) * 0.3).After(0.08));
+
+    /// <summary>The steady hiss of a vent.</summary>
+    public static AudioClip SteamHiss { get; } = Drone(2, loudness: -29,
+        (Noise.BandPass(3400, 0.8) * Wobble(4.5, 0.15) + Noise.LowPass(380) * Wobble(7, 0.3) * 1.5).LowPass(6000));
+
+    /// <summary>The smack of leather, and the spring twanging behind it.</summary>
+    public static AudioClip Punch { get; } = Effect(0.5, loudness: -16,
+        (Thump(95, 0.22) * 1.5 + Snap(900, 0.07) * 3).Driven(2)
+        + (Saw(Curve((0, 260), (0.45, 190)) * Wobble(24, 0.12)).BandPass(900, 2) * Decay(0.8) * 0.5).After(0.05));
+
     /// <summary>"Boing."</summary>
     public static AudioClip Bounce { get; } = Effect(0.55, loudness: -15,
         Saw(Curve((0, 130), (0.08, 250), (0.55, 330)) * Wobble(17, Decay(1.6) * 0.22))

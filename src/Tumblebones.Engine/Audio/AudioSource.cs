@@ -17,7 +17,8 @@ public sealed class AudioSource : Component
     /// <summary>Whether the next <see cref="Play"/> repeats until it is stopped.</summary>
     public bool Loop { get; set; }
 
-    public bool PlayOnCreate { get; init; }
+    /// <summary>While set, all that this source is playing is silent and keeps its place.</summary>
+    public bool IsPaused { get; set; }
 
     /// <summary>Follows the application's real time, not the device, so it reads the same when there is none.</summary>
     public bool IsPlaying => App.Audio.IsPlaying(this);
@@ -34,12 +35,6 @@ public sealed class AudioSource : Component
 
     /// <summary>Stops all that this source is playing.</summary>
     public void Stop() => App.Audio.Stop(this);
-
-    protected override void OnCreate()
-    {
-        if (PlayOnCreate)
-            Play();
-    }
 
     protected override void OnDisable() => Stop();
 

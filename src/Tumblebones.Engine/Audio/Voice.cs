@@ -45,7 +45,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loops)
     {
         StartedThisFrame = false;
         if (IsPlaying)
-            _secondsPlayed += seconds * source.Pitch;
+            _secondsPlayed += source.IsPaused ? 0 : seconds * source.Pitch;
         else
             _secondsSinceEnd += seconds;
     }
@@ -54,7 +54,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loops)
     public void MixInto(Span<float> output, bool suspended)
     {
         var pitch = source.Pitch;
-        var held = suspended || pitch == 0 || _stopped || IsMuted || _secondsSinceEnd > Grace;
+        var held = suspended || source.IsPaused || pitch == 0 || _stopped || IsMuted || _secondsSinceEnd > Grace;
         if (held && !_hasSounded)
             _gain = 0;
         if ((held && _gain == 0) || !clip.Prepare())

@@ -14,6 +14,9 @@ public sealed class Boxing : Prop
 
     private DollPart? _target;
 
+    /// <summary>Raised as the glove shoots out.</summary>
+    public event Action? Punched;
+
     /// <summary>The impulse, directed from this object's position to the part.</summary>
     public required float PunchForce { get; init; }
 
@@ -46,5 +49,6 @@ public sealed class Boxing : Prop
         After(PunchDelay, AddForce);
         Glove.LocalPosition = Vector2.Zero;
         Glove.MoveYTo(Reach, ShootOutSeconds).Eased(Ease.OutBack);
+        Punched?.Invoke();
     }
 }

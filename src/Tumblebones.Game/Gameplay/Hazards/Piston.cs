@@ -9,6 +9,9 @@ public sealed class Piston : Component
 
     private float _previewDirection = 1;
 
+    /// <summary>Raised at the bottom of each stroke, unless it only shows its movement.</summary>
+    public event Action? Stamped;
+
     /// <summary>The plate: a kinematic body whose stroke starts at its parent's origin.</summary>
     public required Body Mover { get; init; }
 
@@ -42,8 +45,10 @@ public sealed class Piston : Component
                 Mover.MoveTo(Mover.Transform.Position + Mover.Transform.Up * (isGoingDown ? -step : step));
                 left -= step;
             }
-            if (isGoingDown)
-                yield return Wait.Seconds(Delay);
+            if (!isGoingDown)
+                continue;
+            Stamped?.Invoke();
+            yield return Wait.Seconds(Delay);
         }
     }
 

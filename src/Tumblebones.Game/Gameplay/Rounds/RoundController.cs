@@ -25,6 +25,9 @@ public abstract class RoundController : Component
     /// <summary>Whether the round has been launched, and is neither paused nor over.</summary>
     public abstract bool IsSimulating { get; }
 
+    /// <summary>Whether a pause or the result covers the round. Engines and machines fall silent under those.</summary>
+    public virtual bool IsHalted => false;
+
     /// <summary>The game time of the player's launch. No ride's time limit runs from before it.</summary>
     public float LaunchTime { get; protected set; }
 

@@ -65,6 +65,7 @@ public abstract class RoundDirector : RoundController
     public Level CurrentLevel => field ??= SpawnLevel();
 
     public override bool IsSimulating => State == GAMESTATE.SIMULATING;
+    public override bool IsHalted => State is GAMESTATE.PAUSE or GAMESTATE.POSTGAME;
 
     protected static PlayerPersistentData Save => PlayerPersistentData.Instance;
     protected static GameFlowData Flow => GameFlowData.Instance;

@@ -1,5 +1,6 @@
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Gameplay.Dolls;
+using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Gameplay.Speed;
 
 namespace Tumblebones.Game.Gameplay.Vehicles;
@@ -138,6 +139,7 @@ public class Vehicle : InstantiateObject
 
     protected override void OnFrame()
     {
+        EngineAudio?.IsPaused = RoundController.Current is { IsHalted: true };
         if (!Running || EngineAudio is not { } engine)
             return;
         _timeRun += Time.Delta;

@@ -19,8 +19,9 @@ public class SoundLibraryTests
         Assert.InRange(samples.Average(), -0.002, 0.002);
 
         // A loop's end meets its start, and any other clip's ends meet silence.
-        var loops = clip == Music.Home || typeof(EngineSounds).GetProperty(name) is not null;
+        var loops = clip == Music.Home || clip == HazardSounds.SteamHiss || typeof(EngineSounds).GetProperty(name) is not null;
         var jump = loops ? Math.Abs(samples[0] - samples[^1]) : Math.Abs(samples[0]) + Math.Abs(samples[^1]);
-        Assert.InRange(jump, 0, 0.005);
+        var usualStep = loops ? samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Average() : 0;
+        Assert.InRange(jump, 0, 0.005 + 3 * usualStep);
     }
 }

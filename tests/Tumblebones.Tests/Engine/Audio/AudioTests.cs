@@ -36,7 +36,7 @@ public sealed class AudioTests : IDisposable
         List<AudioClip> played = [];
         _app.Audio.Played += played.Add;
         _app.Time.Scale = 0;
-        var source = Spawn(new AudioSource { Clip = clip, Pitch = pitch, PlayOnCreate = true });
+        var source = Play(new AudioSource { Clip = clip, Pitch = pitch });
 
         _app.Step(seconds - 0.01);
         Assert.True(source.IsPlaying);
@@ -63,9 +63,10 @@ public sealed class AudioTests : IDisposable
     [InlineData("volume")]
     [InlineData("pitch")]
     [InlineData("suspend")]
+    [InlineData("pause")]
     public void Every_way_to_silence_fades(string way)
     {
-        var source = Spawn(new AudioSource { Clip = Ready(0.1, _ => 0.8f), Loop = true, PlayOnCreate = true });
+        var source = Play(new AudioSource { Clip = Ready(0.1, _ => 0.8f), Loop = true });
         var before = Listen(0.1);
 
         switch (way)
@@ -75,6 +76,7 @@ public sealed class AudioTests : IDisposable
             case "destroy": source.Owner.Destroy(); break;
             case "volume": source.Volume = 0; break;
             case "pitch": source.Pitch = 0; break;
+            case "pause": source.IsPaused = true; break;
             case "suspend": _app.Audio.IsSuspended = true; break;
         }
 
@@ -88,7 +90,7 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void A_suspended_sound_keeps_its_place()
     {
-        var source = Spawn(new AudioSource { Clip = Ready(1, i => (float)i / AudioMixer.SampleRate), PlayOnCreate = true });
+        var source = Play(new AudioSource { Clip = Ready(1, i => (float)i / AudioMixer.SampleRate) });
         Listen(0.3);
 
         _app.Audio.IsSuspended = true;
@@ -107,7 +109,7 @@ public sealed class AudioTests : IDisposable
     public void A_crowd_of_sounds_is_limited_without_flattening_or_stopping_any()
     {
         var sources = Enumerable.Range(0, 60)
-            .Select(_ => Spawn(new AudioSource { Clip = Ready(1, i => Tone(100, i)), PlayOnCreate = true }))
+            .Select(_ => Play(new AudioSource { Clip = Ready(1, i => Tone(100, i)) }))
             .ToList();
 
         var settled = Listen(0.5)[AudioMixer.SamplesIn(0.1)..];
@@ -141,7 +143,7 @@ public sealed class AudioTests : IDisposable
             mayFinish.Task.Wait();
             return [.. Enumerable.Repeat(0.5f, length)];
         });
-        Spawn(new AudioSource { Clip = clip, PlayOnCreate = true });
+        Play(new AudioSource { Clip = clip });
 
         Assert.Equal(0, Listen(0.05).Max());
 
@@ -160,6 +162,12 @@ public sealed class AudioTests : IDisposable
     }
 
     private AudioSource Spawn(AudioSource source) => _app.Scenes.Spawn(source);
+
+    private AudioSource Play(AudioSource source)
+    {
+        Spawn(source).Play();
+        return source;
+    }
 
     private float[] Listen(double seconds)
     {

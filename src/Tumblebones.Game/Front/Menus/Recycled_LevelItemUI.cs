@@ -47,7 +47,6 @@ public sealed class Recycled_LevelItemUI : GridItem
             Own();
         ReCheckItem();
         OnCoinAmountChange(Save.Coin);
-        Save.OnCoinChange += OnCoinAmountChange;
     }
 
     /// <summary>Plays a level that is owned, and buys one that is not.</summary>
@@ -86,7 +85,13 @@ public sealed class Recycled_LevelItemUI : GridItem
 
     public void ReCheckItem() => ShowOwned(IsOwned);
 
-    protected override void OnDestroy() => PlayerPersistentData.Existing?.OnCoinChange -= OnCoinAmountChange;
+    protected override void OnEnable()
+    {
+        OnCoinAmountChange(Save.Coin);
+        Save.OnCoinChange += OnCoinAmountChange;
+    }
+
+    protected override void OnDisable() => PlayerPersistentData.Existing?.OnCoinChange -= OnCoinAmountChange;
 
     private void Own()
     {

@@ -7,8 +7,11 @@ namespace Tumblebones.Engine.Physics;
 /// <summary>Decides which of the library's contacts count, and notes them before they are solved.</summary>
 internal sealed class ContactTracker
 {
-    /// <summary>At this speed a body moves a fifth of a unit in a sub-step, and so cannot pass through anything.</summary>
+    /// <summary>At this speed a body moves well under half a unit in a sub-step, and so cannot pass through anything.</summary>
     private const float SafeSpeed = 48 * Metric.MetresPerUnit;
+
+    /// <summary>Nor can anything pass through a disc that closes in by no more than a third of its radius in a sub-step.</summary>
+    private const float SafeRadiiPerSecond = 40;
 
     private readonly PhysicsWorld _world;
     private readonly TouchTable _touches;
@@ -30,7 +33,8 @@ internal sealed class ContactTracker
     private static void SweepOnlyIfFast(NativeContact contact)
     {
         NativeVector closing = contact.FixtureA.Body.LinearVelocity - contact.FixtureB.Body.LinearVelocity;
-        contact.Enabled = closing.LengthSquared() > SafeSpeed * SafeSpeed;
+        float radius = MathF.Max(contact.FixtureA.Shape.Radius, contact.FixtureB.Shape.Radius);
+        contact.Enabled = closing.Length() > MathF.Max(SafeSpeed, radius * SafeRadiiPerSecond);
     }
 
     private bool MayCollide(Fixture first, Fixture second)

@@ -8,6 +8,11 @@ public sealed class GpuSurface : WindowSurface
     /// <summary>The depth of the stencil buffer that the window must be created with.</summary>
     public const int StencilBits = 8;
 
+    /// <summary>Room for eight screenfuls of textures. Left alone, the library hoards 256 MiB of those no longer drawn.</summary>
+    private const int CacheBytesPerPixel = 8 * 4;
+
+    private const int CacheFloor = 8 << 20;
+
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
 
@@ -32,6 +37,7 @@ public sealed class GpuSurface : WindowSurface
         if (width == Width && height == Height)
             return;
 
+        _context.SetResourceCacheLimit(CacheFloor + (long)width * height * CacheBytesPerPixel);
         var framebuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, framebuffer);
         Replace(SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), width, height);

@@ -30,22 +30,32 @@ public sealed class Backdrop : Visual
         float halfWidth = ViewHeight / 2 * world.Width / world.Height;
 
         painter.Matrix = Matrix3x2.CreateScale(halfWidth, 1) * screen;
+        painter.Clip(new Rect(new(-2, LandFrom(0, world.Center) - 1), new(2, ViewHeight)));
         painter.Fill(_vista.Sky, Color.White);
+        painter.Unclip();
         for (int i = 0; i < _vista.Layers.Count; i++)
         {
             BackdropLayer layer = _vista.Layers[i];
             Vector2 origin = OriginOf(layer, world.Center);
             if (layer.Land is { } land)
             {
-                // Only as far down as the next skyline's land, which covers the rest.
-                float bottom = i + 1 < _vista.Layers.Count && _vista.Layers[i + 1] is { Land: not null } next
-                    ? OriginOf(next, world.Center).Y
-                    : -ViewHeight / 2;
+                float bottom = LandFrom(i + 1, world.Center);
                 painter.Matrix = screen;
-                painter.FillRect(new Rect(new(-halfWidth - 1, bottom - 1), new(halfWidth + 1, origin.Y + 1)), land);
+                painter.FillPixels(new Rect(new(-halfWidth - 1, bottom - 1), new(halfWidth + 1, origin.Y + 1)), land);
             }
             Repeat(painter, layer, origin, new Vector2(halfWidth, ViewHeight / 2), screen);
         }
+    }
+
+    /// <summary>The height of the first land from this layer on. What lies behind it need not be drawn any further down.</summary>
+    private float LandFrom(int layer, Vector2 camera)
+    {
+        for (int i = layer; i < _vista.Layers.Count; i++)
+        {
+            if (_vista.Layers[i].Land is not null)
+                return OriginOf(_vista.Layers[i], camera).Y;
+        }
+        return -ViewHeight / 2;
     }
 
     private static Vector2 OriginOf(BackdropLayer layer, Vector2 camera) => layer.Land is null

@@ -8,8 +8,10 @@ namespace Tumblebones.Engine.Rendering;
 /// </summary>
 public sealed class Mesh
 {
-    internal Mesh((Rect Bounds, SKVertices Triangles)[] batches) => Batches = batches;
+    internal Mesh(Batch[] batches) => Batches = batches;
 
     /// <summary>In drawing order. Each is skipped as a whole when it is off screen.</summary>
-    internal (Rect Bounds, SKVertices Triangles)[] Batches { get; }
+    internal Batch[] Batches { get; }
+
+    internal readonly record struct Batch(Rect Bounds, SKVertices Triangles, bool IsOpaque);
 }

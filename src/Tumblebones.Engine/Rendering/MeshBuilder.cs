@@ -11,7 +11,7 @@ public sealed class MeshBuilder(float feather)
     /// <summary>How far a sharp corner may shoot out, in multiples of the width.</summary>
     private const float MitreLimit = 3;
 
-    private readonly List<(Rect, SKVertices)> _batches = [];
+    private readonly List<Mesh.Batch> _batches = [];
     private readonly List<Vector2> _corners = [];
     private readonly List<SKColor> _colors = [];
     private readonly List<ushort> _indices = [];
@@ -99,8 +99,8 @@ public sealed class MeshBuilder(float feather)
         if (_corners.Count == 0)
             return;
         SKPoint[] points = [.. _corners.Select(corner => corner.ToSkia())];
-        _batches.Add((Rect.Enclosing([.. _corners]),
-            SKVertices.CreateCopy(SKVertexMode.Triangles, points, texs: null, [.. _colors], [.. _indices])));
+        var triangles = SKVertices.CreateCopy(SKVertexMode.Triangles, points, texs: null, [.. _colors], [.. _indices]);
+        _batches.Add(new(Rect.Enclosing([.. _corners]), triangles, _colors.TrueForAll(color => color.Alpha == byte.MaxValue)));
         _corners.Clear();
         _colors.Clear();
         _indices.Clear();

@@ -9,6 +9,7 @@ public sealed class Painter : IDisposable
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _fill = new() { IsAntialias = true };
+    private readonly SKPaint _flat = new();
     private readonly SKPaint _image = new();
 
     private readonly SKPaint _stroke =
@@ -58,6 +59,9 @@ public sealed class Painter : IDisposable
     public void FillRect(Rect rect, Color color, float cornerRadius = 0) =>
         Canvas.DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, Paint(_fill, color));
 
+    /// <summary>Fills whole pixels only: much the cheapest way to colour a large area whose edges are hidden.</summary>
+    public void FillPixels(Rect rect, Color color) => Canvas.DrawRect(rect.ToSkia(), Paint(_flat, color));
+
     public void StrokeRect(Rect rect, Color color, float width, float cornerRadius = 0) =>
         Canvas.DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, Pen(color, width));
 
@@ -73,11 +77,18 @@ public sealed class Painter : IDisposable
     public void Fill(Mesh mesh, Color tint)
     {
         Rect view = VisibleRect;
-        foreach ((Rect bounds, SKVertices triangles) in mesh.Batches)
+        SKPaint paint = Paint(_flat, tint);
+
+        // Meshes cover most of the screen, where multiplying by white and blending what is opaque both cost a good deal.
+        SKBlendMode tinting = tint == Color.White ? SKBlendMode.Dst : SKBlendMode.Modulate;
+        foreach ((Rect bounds, SKVertices triangles, bool isOpaque) in mesh.Batches)
         {
-            if (bounds.Overlaps(view))
-                Canvas.DrawVertices(triangles, SKBlendMode.Modulate, Paint(_fill, tint));
+            if (!bounds.Overlaps(view))
+                continue;
+            paint.BlendMode = isOpaque && tint.A * Opacity == 1 ? SKBlendMode.Src : SKBlendMode.SrcOver;
+            Canvas.DrawVertices(triangles, tinting, paint);
         }
+        paint.BlendMode = SKBlendMode.SrcOver;
     }
 
     public void Stroke(Shape shape, Color color, float width) => Canvas.DrawPath(shape.Path, Pen(color, width));
@@ -149,6 +160,7 @@ public sealed class Painter : IDisposable
     {
         _fill.Dispose();
         _stroke.Dispose();
+        _flat.Dispose();
         _image.Dispose();
         _cache.Dispose();
         _batch.Dispose();
@@ -177,16 +189,8 @@ public sealed class Painter : IDisposable
     /// <summary>Draws one of a swarm of sprites that are turned and evenly scaled, and whose sizes change all the time.</summary>
     internal void DrawRestless(Sprite sprite, Color tint)
     {
-        SKImage image = sprite.Source.At(sprite.Size.X * PixelsPerUnit, exact: false);
-        if (!SpriteBatch.Takes(image))
-        {
-            DrawImage(image, Whole, sprite.Bounds, tint);
-            return;
-        }
-        float scale = sprite.Size.X / image.Width;
-        Vector2 corner = sprite.Bounds.Center + new Vector2(-image.Width, image.Height) * scale / 2;
-        Matrix3x2 placing = new Matrix3x2(scale, 0, 0, -scale, corner.X, corner.Y) * _toPixels;
-        _batch.Add(Target, image, placing, tint.WithAlpha(tint.A * Opacity).ToSkia());
+        if (!_batch.TryAdd(Target, sprite, _toPixels, tint.WithAlpha(tint.A * Opacity).ToSkia()))
+            DrawImage(sprite.Source.At(sprite.Size.X * PixelsPerUnit, exact: false), Whole, sprite.Bounds, tint);
     }
 
     /// <param name="part">The part of the image to draw, as fractions from its lower-left corner.</param>

@@ -56,11 +56,11 @@ public sealed class ParticleEffect : Visual
 
     protected override void Draw(Painter painter)
     {
-        float now = Now;
-        if (now >= _lastDeath)
+        if (_particles.Count == 0 || Now >= _lastDeath)
             return;
         painter.Matrix = Matrix3x2.Identity;
         Rect visible = painter.VisibleRect;
+        float now = Now;
         foreach (Particle particle in _particles)
         {
             float age = now - particle.Born;
@@ -93,6 +93,7 @@ public sealed class ParticleEffect : Visual
             return;
         float now = Now;
         DropDead(now);
+        _particles.EnsureCapacity(Style.Burst + 1 + (int)(Style.Rate * Style.Lifetime.Max));
 
         RandomSource random = App.CosmeticRandom;
         float scale = MathF.Abs(Transform.Scale.X);

@@ -3,12 +3,11 @@ using SkiaSharp;
 namespace Tumblebones.Engine.Rendering;
 
 /// <summary>
-/// Draws a swarm of small images in one go. The graphics card needs a call for every change of image or tint, so the images
+/// Draws a swarm of small sprites in one go. The graphics card needs a call for every change of image or tint, so the sprites
 /// are copied onto one sheet as they turn up, and the tints travel with the corners.
 /// </summary>
 internal sealed class SpriteBatch : IDisposable
 {
-    private const int LongestSide = 96;
     private const int SheetWidth = 1024;
     private const int SheetHeight = 512;
 
@@ -18,7 +17,10 @@ internal sealed class SpriteBatch : IDisposable
     /// <summary>The library takes only whole arrays, so they are short; it joins such calls up again by itself.</summary>
     private const int Capacity = 32;
 
-    private readonly Dictionary<SKImage, SKRect> _places = [];
+    /// <summary>The longer side of each copy, in pixels. All are made at once, since a changed sheet is sent anew as a whole.</summary>
+    private static readonly int[] Sides = [8, 14, 26, 50, 96];
+
+    private readonly Dictionary<SpriteSource, SKRect[]> _places = [];
     private readonly SKRect[] _sources = new SKRect[Capacity];
     private readonly SKRotationScaleMatrix[] _placings = new SKRotationScaleMatrix[Capacity];
     private readonly SKColor[] _tints = new SKColor[Capacity];
@@ -29,28 +31,39 @@ internal sealed class SpriteBatch : IDisposable
     private SKPointI _free;
     private int _rowBottom;
 
-    public static bool Takes(SKImage image) => image is { Width: <= LongestSide, Height: <= LongestSide };
-
-    /// <param name="placing">From the image's pixels to the canvas's. It may turn, and scale evenly.</param>
-    public void Add(SKCanvas canvas, SKImage image, in Matrix3x2 placing, SKColor tint)
+    /// <summary>False for a sprite that is seen too large for the sheet, or finds it full.</summary>
+    /// <param name="toPixels">From the sprite's axes to the canvas. It may turn, and scale evenly.</param>
+    public bool TryAdd(SKCanvas canvas, Sprite sprite, in Matrix3x2 toPixels, SKColor tint)
     {
-        if (!_places.TryGetValue(image, out SKRect source))
-            source = CopyToSheet(canvas, image);
-        (_sources[_count], _tints[_count]) = (source, tint);
-        _placings[_count] = new SKRotationScaleMatrix(placing.M11, placing.M12, placing.M31, placing.M32);
-        if (++_count == Capacity)
-            Flush(canvas);
+        float width = sprite.Size.X * new Vector2(toPixels.M11, toPixels.M12).Length();
+        if (!_places.TryGetValue(sprite.Source, out SKRect[]? copies))
+            copies = _places[sprite.Source] = CopyToSheet(sprite);
+        foreach (SKRect copy in copies)
+        {
+            if (copy.Width < width)
+                continue;
+            float scale = sprite.Size.X / copy.Width;
+            Vector2 corner = sprite.Bounds.Center + new Vector2(-copy.Width, copy.Height) * scale / 2;
+            Matrix3x2 placing = new Matrix3x2(scale, 0, 0, -scale, corner.X, corner.Y) * toPixels;
+            (_sources[_count], _tints[_count]) = (copy, tint);
+            _placings[_count] = new SKRotationScaleMatrix(placing.M11, placing.M12, placing.M31, placing.M32);
+            if (++_count == Capacity)
+                Flush(canvas);
+            return true;
+        }
+        return false;
     }
 
-    /// <summary>Draws what has been added. This leaves the canvas with the identity for its matrix.</summary>
+    /// <summary>Draws what has been added. It does not keep the canvas's matrix.</summary>
     public void Flush(SKCanvas canvas)
     {
         if (_count == 0 || _sheet is null)
             return;
         _sources.AsSpan(_count).Clear();
         _count = 0;
+        _snapshot ??= _sheet.Snapshot();
         canvas.ResetMatrix();
-        canvas.DrawAtlas(_snapshot ??= _sheet.Snapshot(), _sources, _placings, _tints, SKBlendMode.Modulate, Painter.Smooth, _paint);
+        canvas.DrawAtlas(_snapshot, _sources, _placings, _tints, SKBlendMode.Modulate, Painter.Smooth, _paint);
     }
 
     public void Dispose()
@@ -60,29 +73,25 @@ internal sealed class SpriteBatch : IDisposable
         _paint.Dispose();
     }
 
-    /// <summary>Fills the sheet row by row, and starts afresh when it is full.</summary>
-    private SKRect CopyToSheet(SKCanvas canvas, SKImage image)
+    private SKRect[] CopyToSheet(Sprite sprite)
     {
-        _sheet ??= Picture.CreateSurface(SheetWidth, SheetHeight);
-        if (_free.X + image.Width > SheetWidth)
-            _free = new(0, _rowBottom);
-        bool isFull = _free.Y + image.Height > SheetHeight;
-        if (isFull)
-            Flush(canvas);
-
         _snapshot?.Dispose();
         _snapshot = null;
-        if (isFull)
-        {
-            (_free, _rowBottom) = (default, 0);
-            _places.Clear();
-            _sheet.Canvas.Clear();
-        }
+        _sheet ??= Picture.CreateSurface(SheetWidth, SheetHeight);
 
-        var place = SKRect.Create(_free, image.Info.Size);
-        _sheet.Canvas.DrawImage(image, place, SKSamplingOptions.Default);
-        _free.X += image.Width + Gutter;
-        _rowBottom = Math.Max(_rowBottom, _free.Y + image.Height + Gutter);
-        return _places[image] = place;
+        List<SKRect> copies = [];
+        foreach (int side in Sides)
+        {
+            SKImage image = sprite.Source.At(side * MathF.Min(1, sprite.Size.X / sprite.Size.Y), exact: true);
+            if (_free.X + image.Width > SheetWidth)
+                _free = new(0, _rowBottom);
+            if (_free.Y + image.Height > SheetHeight)
+                break;
+            copies.Add(SKRect.Create(_free, image.Info.Size));
+            _sheet.Canvas.DrawImage(image, copies[^1], SKSamplingOptions.Default);
+            _free.X += image.Width + Gutter;
+            _rowBottom = Math.Max(_rowBottom, _free.Y + image.Height + Gutter);
+        }
+        return [.. copies];
     }
 }

@@ -109,16 +109,20 @@ public sealed class Application : IDisposable
     }
 
     /// <summary>Draws the frame into a window.</summary>
-    public void Draw(WindowSurface surface) => Draw(surface.Canvas);
+    public void Draw(WindowSurface surface)
+    {
+        if (surface.Rehearsal.DrawNext(PainterOn(surface.Canvas)))
+            surface.Flush();
+        Draw(surface.Canvas);
+    }
 
     /// <summary>Draws the world and then the interface on a canvas of the screen's size.</summary>
     internal void Draw(SKCanvas canvas)
     {
         MakeCurrent();
-        _painter ??= new Painter();
-        _painter.Begin(canvas, Screen.Size);
+        Painter painter = PainterOn(canvas);
         int unclipped = canvas.Save();
-        Log.Guard((App: this, Painter: _painter), static frame =>
+        Log.Guard((App: this, Painter: painter), static frame =>
         {
             if (Camera.Main is { IsRunning: true } camera)
                 camera.DrawScreen(frame.Painter);
@@ -126,8 +130,15 @@ public sealed class Application : IDisposable
                 frame.Painter.Clear(Color.Black);
             frame.App.Interface.Draw(frame.Painter);
         });
-        _painter.End();
+        painter.End();
         canvas.RestoreToCount(unclipped);
+    }
+
+    private Painter PainterOn(SKCanvas canvas)
+    {
+        _painter ??= new Painter();
+        _painter.Begin(canvas, Screen.Size);
+        return _painter;
     }
 
     private void StepPhysics()

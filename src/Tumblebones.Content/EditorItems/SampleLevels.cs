@@ -24,8 +24,14 @@ internal static class SampleLevels
             app.Resources.Add(name, () => file.Value);
     }
 
+    public static void MakeFiles()
+    {
+        foreach ((_, Lazy<byte[]> file) in Files)
+            _ = file.Value;
+    }
+
     private static (string, Lazy<byte[]>) Sample(string name, Func<LevelDraft> draft, int daysOld) =>
-        (name, new(() => draft().ToFile(name, Written.AddDays(-daysOld))));
+        (name, new(() => draft().ToFile(name, Written.AddDays(-daysOld)), LazyThreadSafetyMode.PublicationOnly));
 
     /// <summary>Steam drives the doll once round a drum of saws, and out over its start into a pile of explosives.</summary>
     private static LevelDraft DeathCircle()

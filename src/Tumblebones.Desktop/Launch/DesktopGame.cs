@@ -26,6 +26,7 @@ internal static class DesktopGame
 
         using var signals = new QuitSignals();
         using var folderLock = DataFolderLock.Acquire(data);
+        WarmUp.Start(isFirstRun: !data.Exists(SaveFileName));
         using var window = new GameWindow(options.Window);
         using var preferences = OpenPreferences(data, log);
 

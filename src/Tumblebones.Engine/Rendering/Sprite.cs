@@ -27,14 +27,15 @@ public sealed partial class Sprite
     public static Sprite FromSvg(string svg, float pixelsPerUnit = 1)
     {
         Rect box = ViewBoxOf(svg);
-        var parsed = new Lazy<SKSvg>(() =>
+        var parsed = new Lazy<SKPicture>(() =>
         {
+            // Only the picture is kept: the document that it was made from is many times its size.
             lock (SvgParser)
-                return SKSvg.CreateFromSvg(svg);
+                return SKSvg.CreateFromSvg(svg).Picture ?? throw new FormatException("The SVG could not be drawn.");
         });
         var source = new SpriteSource(box.Height / box.Width, (canvas, size) =>
         {
-            SKPicture picture = parsed.Value.Picture ?? throw new FormatException("The SVG could not be drawn.");
+            SKPicture picture = parsed.Value;
             canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture);
         });
@@ -76,6 +77,13 @@ public sealed partial class Sprite
 
     /// <summary>The same art with its origin at the given fractions of its width and height.</summary>
     public Sprite WithPivot(Vector2 pivot) => new(Source, Bounds.Shifted(-Bounds.PointAt(pivot)), _drawnAt);
+
+    /// <summary>The same art at a multiple of its size.</summary>
+    public Sprite Scaled(float factor) =>
+        new(Source, new(Bounds.Min * factor, Bounds.Max * factor), new(_drawnAt.Min * factor, _drawnAt.Max * factor));
+
+    /// <summary>Does now what the art needs done once, such as parsing it, so that no frame has to. Any thread may call it.</summary>
+    public void Prepare() => Source.At(width: 1, exact: true);
 
     private static Rect ViewBoxOf(string svg)
     {

@@ -11,6 +11,8 @@ public abstract class WindowSurface : IDisposable
 
     public int Height { get; private set; }
 
+    internal Rehearsal Rehearsal { get; } = new();
+
     internal SKCanvas Canvas => _surface?.Canvas ?? throw new InvalidOperationException("The surface has no size yet.");
 
     /// <summary>Finishes the frame's drawing, so that the window can show it.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tumblebones.Content;
 using Tumblebones.Desktop.Devices;
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
@@ -15,13 +16,18 @@ internal sealed class WindowBench(TimedWindow window, HeadlessGame game, BusyRou
     /// <summary>How long the doll flies on each trip.</summary>
     private const float TripSeconds = 1;
 
+    /// <summary>What a real start gives the work on other threads, while these unpaced frames rush through it.</summary>
+    private static readonly TimeSpan StartUpTime = TimeSpan.FromSeconds(3);
+
     private readonly Readings _readings = [];
 
     public static Readings Measure(BusyRound round, bool isQuick)
     {
+        WarmUp.Start(isFirstRun: true);
         using var window = new TimedWindow();
         using var game = new HeadlessGame(window.Options);
         using var audio = new AudioDevice(game.App.Audio);
+        Thread.Sleep(StartUpTime);
         return new WindowBench(window, game, round).Measure(isQuick);
     }
 

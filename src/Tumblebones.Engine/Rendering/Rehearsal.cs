@@ -1,0 +1,40 @@
+namespace Tumblebones.Engine.Rendering;
+
+/// <summary>
+/// Draws a sample of each kind of thing, unseen and one to a frame, while the game loads. The graphics driver compiles a
+/// program for each kind when it first meets it, which takes several frames' time and would otherwise fall on the first crash.
+/// </summary>
+internal sealed class Rehearsal
+{
+    private static readonly Color Faded = Color.White.WithAlpha(0.5f);
+
+    /// <summary>Some drivers tell apart the sides that are a power of two.</summary>
+    private static readonly Vector2[] SpriteSizes = [new(16, 16), new(16, 11), new(11, 16), new(11, 11)];
+
+    private readonly Queue<Action<Painter>> _samples = new(Samples());
+
+    /// <summary>False when all have been drawn.</summary>
+    public bool DrawNext(Painter painter)
+    {
+        if (!_samples.TryDequeue(out Action<Painter>? draw))
+            return false;
+        painter.Matrix = Matrix3x2.CreateRotation(0.5f) * Matrix3x2.CreateTranslation(new(50));
+        draw(painter);
+        painter.End();
+        return true;
+    }
+
+    private static IEnumerable<Action<Painter>> Samples()
+    {
+        foreach (Sprite sprite in SpriteSizes.Select(Blot))
+        {
+            foreach (Color tint in (Color[])[Color.White, Faded, Color.Black])
+                yield return painter => painter.DrawSprite(sprite, sprite.Bounds, tint);
+        }
+        yield return painter => painter.DrawRestless(Blot(Vector2.One), Faded);
+        yield return painter => painter.DrawLine(Vector2.Zero, new(20), Faded, width: 4);
+    }
+
+    private static Sprite Blot(Vector2 size) =>
+        Sprite.Drawn(Rect.Around(Vector2.Zero, size), painter => painter.FillOval(painter.VisibleRect, Color.White));
+}

@@ -37,8 +37,8 @@ internal static class EditorScene
                 EditorControls.Zoom(rig),
                 editor.ItemPanel,
                 editor.PropertiesPanel,
-                Ui.Button(Theme.Green, "Done", "check", 340, 136).Named("Options")
-                    .At(Anchor.TopRight, -Theme.Margin - 170, -Theme.Margin - 68).Does(editor.OnClickOption),
+                Ui.Corner(Ui.Button(Theme.Green, "Done", "check", 320, Theme.CornerButtonSize)
+                    .Named("Options").Does(editor.OnClickOption)),
                 editor.OptionEditor),
         ];
     }

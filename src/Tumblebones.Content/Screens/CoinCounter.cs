@@ -13,7 +13,7 @@ public static class CoinCounter
         ParticleEffect burst = new ParticleEffect { Style = Burst(), PlaysOnEnable = false, UsesRealTime = true };
         return new CoinPane { CoinText = number, CoinIcon = coin, CoinVFX = burst }
             .With(new ShopCoinUI { LbCoin = number })
-            .Pinned(Anchor.TopLeft, Theme.Margin + 8, -Theme.Margin - 10).Sized(310, 80)
+            .Pinned(Anchor.TopLeft, Theme.Margin + 8, 40 - Theme.TopLine).Sized(310, 80)
             .Containing(Ui.Pill(310).Stretched(), number, burst.At(Anchor.Left, 34, 0), coin);
     }
 

@@ -16,6 +16,20 @@ public static class Theme
     /// <summary>The strip along the top that the coin and energy counters take.</summary>
     public const float CounterBarHeight = 150;
 
+    /// <summary>The side of the buttons in the top corners, which stand level with the counters.</summary>
+    public const float CornerButtonSize = 124;
+
+    /// <summary>How far below the top of the screen the middle of the counters and of the corner buttons lies.</summary>
+    public const float TopLine = 86;
+
+    /// <summary>The width of a panel that fills an upright screen.</summary>
+    public const float SheetWidth = 1016;
+
+    public const float SheetHeight = 1480;
+
+    /// <summary>The width of what stands on such a panel.</summary>
+    public const float SheetInnerWidth = 944;
+
     public static readonly Color Ink = Color.Hex(0x1F2233);
     public static readonly Color SoftInk = Color.Hex(0x5B6078);
     public static readonly Color Night = Color.Hex(0x14172A);
@@ -25,10 +39,16 @@ public static class Theme
     /// <summary>Dark glass, for counters and tracks that lie on the world.</summary>
     public static readonly Color Glass = Ink.WithAlpha(0.72f);
 
-    /// <summary>To go on.</summary>
+    /// <summary>What darkens the screen behind a pop-up.</summary>
+    public static readonly Color Shade = Color.Black.WithAlpha(0.72f);
+
+    /// <summary>The same where controls would show half hidden around a sheet.</summary>
+    public static readonly Color DeepShade = Night.WithAlpha(0.94f);
+
+    /// <summary>To go on, and for a price that the player can pay.</summary>
     public static readonly Color Green = Color.Hex(0x3ECF5A);
 
-    /// <summary>For rewards.</summary>
+    /// <summary>For rewards, and for what a video pays for.</summary>
     public static readonly Color Yellow = Color.Hex(0xFFC93C);
 
     /// <summary>To move about.</summary>

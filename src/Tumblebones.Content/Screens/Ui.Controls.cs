@@ -9,16 +9,32 @@ public static partial class Ui
     public static AnimatedButton Button(Color color, float width, float height, params IEnumerable<SceneElement?> content) =>
         new AnimatedButton().Named("Button").Sized(width, height)
             .With(new ButtonFace { Color = color, CatchesPointer = true })
-            .Containing(Row(height * 0.12f, content).At(0, ButtonFace.LipDepth(height) / 2));
+            .Containing(OnFace(height, content));
 
     /// <summary>A button with a caption, by which it is named, and perhaps an icon before it.</summary>
     public static AnimatedButton Button(Color color, string caption, string? icon = null, float width = 560, float height = 160)
-    {
-        float iconSize = height * 0.56f;
-        Label label = Text(caption, height * 0.4f);
-        label.MaxWidth = width - height * 0.4f - (icon is null ? 0 : iconSize + height * 0.12f);
-        return Button(color, width, height, icon is null ? null : Icon(icon, iconSize), label).Named(caption);
-    }
+        => Button(color, width, height, Captioned(caption, icon, width, height)).Named(caption);
+
+    /// <summary>A button that shows what it costs, and is grey while the player cannot pay that.</summary>
+    public static AnimatedButton PriceButton(Label price, float width, float height, SceneElement? lead = null) =>
+        Button(Theme.Green, width, height, lead, Price(price)).With(new PriceTint { Price = price });
+
+    /// <summary>Looks like a button, but leaves its taps to the grid around it, which knows it by its tag.</summary>
+    public static ButtonFace Slab(string tag, Color color, float width, float height, params IEnumerable<SceneElement?> content)
+        => new ButtonFace { Color = color, CatchesPointer = true }.Tagged(tag).Sized(width, height)
+            .Containing(OnFace(height, content));
+
+    /// <summary>A slab with a caption, by which it is named, and perhaps an icon before it.</summary>
+    public static ButtonFace Slab(string tag, Color color, string caption, string? icon, float width, float height) =>
+        Slab(tag, color, width, height, Captioned(caption, icon, width, height)).Named(caption);
+
+    /// <summary>The buttons of the upper right corner, from left to right.</summary>
+    public static ListLayout Corner(params IEnumerable<SceneElement?> buttons) =>
+        new ListLayout { IsRow = true, Spacing = 20, Alignment = Anchor.Right }.Named("Corner")
+            .At(Anchor.TopRight, -Theme.Margin, -Theme.TopLine).Containing(buttons);
+
+    public static AnimatedButton CornerButton(string name, Color color, string icon) =>
+        IconButton(name, color, icon, Theme.CornerButtonSize);
 
     public static AnimatedButton IconButton(string name, Color color, string icon, float size = 170) =>
         Button(color, size, size, Icon(icon, size * 0.62f)).Named(name);
@@ -62,4 +78,15 @@ public static partial class Ui
     public static ScrollArea Scrolling(Layout content) =>
         new ScrollArea { Content = content.Transform }.With(new Mask(), new HitArea())
             .Containing(content.Across(Anchor.Top, height: 0));
+
+    private static ListLayout OnFace(float height, IEnumerable<SceneElement?> content) =>
+        Row(height * 0.1f, content).At(0, ButtonFace.LipDepth(height) / 2);
+
+    private static SceneElement?[] Captioned(string caption, string? icon, float width, float height)
+    {
+        float iconSize = height * 0.52f;
+        Label label = Capitals(caption, height * 0.38f);
+        label.MaxWidth = width - height * 0.46f - (icon is null ? 0 : iconSize + height * 0.1f);
+        return [icon is null ? null : Icon(icon, iconSize), label];
+    }
 }

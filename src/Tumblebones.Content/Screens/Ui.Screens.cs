@@ -5,7 +5,7 @@ namespace Tumblebones.Content.Screens;
 public static partial class Ui
 {
     /// <summary>What lies behind a pop-up and keeps the pointer from the rest of the screen.</summary>
-    public static Box Dimmer() => new Box { Color = Color.Clear, CatchesPointer = true }.Named("Dimmer").Stretched();
+    public static Box Dimmer() => new Box { Color = Theme.Shade, CatchesPointer = true }.Named("Dimmer").Stretched();
 
     /// <summary>
     /// A pop-up of any content, centred above the banner. List it in the scene's <see cref="UISceneManager"/>, and open
@@ -18,22 +18,33 @@ public static partial class Ui
             .Containing(dimmer, AboveBanner("Body").Containing(content));
     }
 
-    /// <summary>Makes a closed pop-up of it, with its panel over a darkened screen.</summary>
-    public static T AsPopUp<T>(this ScalingPopUp<T> popUp) where T : ScalingPopUp<T> =>
-        (T)popUp.Stretched().Hidden()
-            .Containing(Dimmer().Colored(Color.Black.WithAlpha(0.6f)), AboveBanner("Body").Containing(popUp.Popup));
+    /// <summary>Makes a closed pop-up of it, with a panel over a darkened screen.</summary>
+    public static T Presenting<T>(this T popUp, SceneElement panel) where T : SceneElement =>
+        popUp.Stretched().Hidden().Containing(Dimmer(), AboveBanner("Body").Containing(panel));
 
-    /// <summary>The usual pop-up: a panel with a heading, by which it is named, and a button that closes it.</summary>
+    /// <summary>The same, for one that grows and shrinks by itself.</summary>
+    public static T AsPopUp<T>(this ScalingPopUp<T> popUp) where T : ScalingPopUp<T> => (T)popUp.Presenting(popUp.Popup);
+
+    /// <summary>A panel under a heading, which leaves room for a <see cref="CloseButton"/>.</summary>
+    public static Box Window(Label title, Color color, float width, float height, params IEnumerable<SceneElement?> content) =>
+        Panel(width, height).At(0, -40).Containing(content).Containing(Heading(title, color, MathF.Min(HeadingWidth, width - 280)));
+
+    /// <summary>The window that fills the room between the counters and the banner.</summary>
+    public static Box Sheet(Label title, Color color, params IEnumerable<SceneElement?> content) =>
+        Window(title, color, Theme.SheetWidth, Theme.SheetHeight, content).At(0, -106);
+
+    /// <summary>The usual pop-up: a window, named by its title, with a button that closes it.</summary>
     public static UIScene Dialog(string title, Color color, float width, float height, params IEnumerable<SceneElement?> content)
+        => Dialog(title, Window(Title(title), color, width, height, content));
+
+    /// <summary>A pop-up of this window, with a button that closes it.</summary>
+    public static UIScene Dialog(string name, Box window)
     {
-        UIScene dialog = PopUp(title,
-            Panel(width, height).At(0, -40).Containing(content).Containing(
-                Heading(Text(title, 72), color, MathF.Min(660, width - 280)),
-                CloseButton().As(out AnimatedButton close)));
+        UIScene dialog = PopUp(name, window.Containing(CloseButton().As(out AnimatedButton close)));
         dialog.BackButton = close.Does(() => PopUpEvent.Instance.OnExitClick(dialog));
         return dialog;
     }
 
     /// <summary>The red cross at the upper right corner of a panel.</summary>
-    public static AnimatedButton CloseButton() => IconButton("Close", Theme.Red, "close", 116).At(Anchor.TopRight, -34, -22);
+    public static AnimatedButton CloseButton() => IconButton("Close", Theme.Red, "close", 116).At(Anchor.TopRight, -46, -14);
 }

@@ -6,6 +6,7 @@ namespace Tumblebones.Content.Screens;
 public static partial class Ui
 {
     private const float Round = 1000;
+    private const float HeadingWidth = 720;
 
     /// <summary>An object that only holds others. It fills its parent.</summary>
     public static SceneObject Group(string name) => new SceneObject(name).Stretched();
@@ -19,9 +20,15 @@ public static partial class Ui
     public static ListLayout Column(float spacing, params IEnumerable<SceneElement?> cells) =>
         new ListLayout { Spacing = spacing }.Named("Column").Containing(cells);
 
-    /// <summary>White text with the dark outline, for the world and for buttons.</summary>
-    public static Label Text(string text, float size) =>
-        new() { Text = text, FontSize = size, Outline = new(Theme.Ink, Math.Clamp(size * 0.11f, 5, 18)) };
+    /// <summary>White text with the dark outline, for the world and for figures.</summary>
+    public static Label Text(string text, float size) => new() { Text = text, FontSize = size, Outline = OutlineFor(size) };
+
+    /// <summary>The same in capitals, for headings and for the words on a button.</summary>
+    public static Label Capitals(string text, float size) =>
+        new() { Text = text, FontSize = size, Outline = OutlineFor(size), IsCapitals = true };
+
+    /// <summary>The words of a <see cref="Heading"/>.</summary>
+    public static Label Title(string text = "") => Capitals(text, 68);
 
     /// <summary>Dark text, for panels.</summary>
     public static Label PanelText(string text, float size) => new() { Text = text, FontSize = size, Color = Theme.Ink };
@@ -35,9 +42,13 @@ public static partial class Ui
 
     public static Image Picture(Sprite? sprite, float width, float height) => new Image { Sprite = sprite }.Sized(width, height);
 
-    /// <summary>An icon and a number side by side, such as a price.</summary>
+    /// <summary>An icon and a number side by side.</summary>
     public static ListLayout Amount(string icon, Label number) =>
-        Row(number.FontSize * 0.25f, Icon(icon, number.FontSize * 1.25f), number);
+        new ListLayout { IsRow = true, Spacing = number.FontSize * 0.25f, FitsContent = true }.Named("Amount")
+            .Containing(Icon(icon, number.FontSize * 1.25f), number);
+
+    /// <summary>Every price is a coin followed by the number.</summary>
+    public static ListLayout Price(Label number) => Amount("coin", number);
 
     /// <summary>The cream sheet of pop-ups. The pointer does not pass through it.</summary>
     public static Box Panel(float width, float height) =>
@@ -57,7 +68,7 @@ public static partial class Ui
         new Box { Color = Theme.Glass, CornerRadius = Round }.Named("Pill").Sized(width, height);
 
     /// <summary>A heading on a slab, placed astride the top edge of its parent.</summary>
-    public static ButtonFace Heading(Label title, Color color, float width = 660) =>
+    public static ButtonFace Heading(Label title, Color color, float width = HeadingWidth) =>
         new ButtonFace { Color = color, HasLip = false }.Named("Heading").Sized(width, 150).At(Anchor.Top, 0, 0)
             .Containing(title.Stretched(left: 44, right: 44));
 
@@ -89,4 +100,6 @@ public static partial class Ui
         label.Alignment = anchor;
         return label;
     }
+
+    private static Outline OutlineFor(float fontSize) => new(Theme.Ink, Math.Clamp(fontSize * 0.11f, 5, 18));
 }

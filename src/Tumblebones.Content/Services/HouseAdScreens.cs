@@ -29,9 +29,8 @@ public static class HouseAdScreens
         var fade = new CanvasGroup();
         Box backdrop = new Box { Color = Theme.Night, CatchesPointer = true }.Stretched().Containing(
             Ui.Picture(Art.Interface("Tips/rays"), 2600, 2600).Colored(Theme.Blue.WithAlpha(0.7f)),
-            Ui.Panel(920, 1400).At(0, -20).Containing(
+            Ui.Window(Ui.Title("CRASH COURSE"), Theme.Blue, 920, 1400,
                 Ui.Group("Tip").As(out SceneObject slot),
-                Ui.Heading(Ui.Text("CRASH COURSE", 66), Theme.Blue, 640),
                 Ui.CloseButton().Named(CloseButtonName).As(out AnimatedButton close),
                 Ui.Button(Theme.Green, "Continue", "play").At(Anchor.Bottom, 0, 140).As(out AnimatedButton proceed),
                 Ui.Bar(Theme.Yellow, 720, 104, out Graphic bar).At(Anchor.Bottom, -24, 140).As(out Box meter).Containing(

@@ -14,8 +14,7 @@ public static class RatePanelScreen
     public static RatePanel Build()
     {
         Image[] litStars = [.. Enumerable.Range(0, RatePanel.MaxStars).Select(_ => Ui.Icon("star", StarSize))];
-        Box body = Ui.Panel(920, 1080).Containing(
-            Ui.Heading(Ui.Text("HAVING FUN?", 72), Theme.Purple),
+        Box body = Ui.Window(Ui.Title("HAVING FUN?"), Theme.Purple, 920, 1080,
             Ui.Card(Color.Hex(0x7CC8F8), 800, 380).Pinned(Anchor.Top, 0, -120).Containing(
                 Ui.Group("Scene").Stretched(8, 8, 8, 8).With(new Mask { CornerRadius = 32 }).Containing(
                     Ui.Picture(Art.Interface("Tips/rays"), 1000, 1000),
@@ -25,12 +24,12 @@ public static class RatePanelScreen
             Ui.Paragraph("How many stars does Tumblebones deserve?", 780, 130, size: 50).At(Anchor.Top, 0, -590),
             Ui.Row(10, litStars.Select(StarButton)).At(Anchor.Top, 0, -745),
             Ui.Row(30,
-                Ui.Button(Theme.Grey, "No", width: 280).As(out AnimatedButton no),
+                Ui.Button(Theme.Blue, "No", width: 280).As(out AnimatedButton no),
                 Ui.Button(Theme.Green, "Rate", "check", 490).As(out AnimatedButton rate)).At(Anchor.Bottom, 0, 130));
 
         RatePanel panel = new RatePanel { Stars = litStars, Popup = body }
             .With(new Canvas { Order = CanvasOrder.Dialogs })
-            .Containing(Ui.Dimmer().Colored(Theme.Night.WithAlpha(0.75f)), Ui.AboveBanner("Body").Containing(body));
+            .Containing(Ui.Dimmer(), Ui.AboveBanner("Body").Containing(body));
         no.Does(panel.PressedNoBtn);
         rate.Does(panel.PressedRateBtn);
         return panel;

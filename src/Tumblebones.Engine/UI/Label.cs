@@ -17,6 +17,9 @@ public sealed class Label : Graphic
     public string Text { get; set; } = "";
     public float FontSize { get; set; } = 48;
 
+    /// <summary>Whether it is set in capitals, whatever the case of <see cref="Text"/>.</summary>
+    public bool IsCapitals { get; init; }
+
     /// <summary>A line around the letters, outside them.</summary>
     public Outline Outline { get; set; }
 
@@ -51,7 +54,7 @@ public sealed class Label : Graphic
     public float WidthOf(string text)
     {
         var layout = new TextLayout();
-        layout.Set(text, Style, Vector2.Zero);
+        layout.Set(Cased(text), Style, Vector2.Zero);
         return layout.Size.X;
     }
 
@@ -69,6 +72,8 @@ public sealed class Label : Graphic
         painter.DrawImage(_raster, Painter.Whole, placed, Color.White.WithAlpha(Color.A));
     }
 
+    private string Cased(string text) => IsCapitals ? text.ToUpperInvariant() : text;
+
     private TextLayout Layout()
     {
         Vector2 box = Transform.Size.X > 0 ? Transform.Size : Transform.Size with { X = MaxWidth };
@@ -76,7 +81,7 @@ public sealed class Label : Graphic
         if (wanted != _laidOut)
         {
             _laidOut = wanted;
-            _layout.Set(Text, Style, box);
+            _layout.Set(Cased(Text), Style, box);
             DropRaster();
         }
         return _layout;

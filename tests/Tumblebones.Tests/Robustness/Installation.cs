@@ -14,7 +14,7 @@ public sealed class Installation : IDisposable
 
     private const int ControlsTried = 3;
 
-    private static readonly string[] Exits = ["Close", "Back", "Home"];
+    private static readonly string[] Exits = ["Close", "Home"];
 
     private readonly TemporaryFolder _folder = new();
 

@@ -20,7 +20,7 @@ public sealed class Wayfinder(HeadlessHost game, Action<string>? note = null)
     /// <summary>How often a likely control is tried before the others get a turn.</summary>
     private const int HeadStart = 3;
 
-    private static readonly string[] Dismissing = ["Close ad", "Claim", "Close", "Back", "No", "Cancel", "Ready"];
+    private static readonly string[] Dismissing = ["Close ad", "Claim", "Close", "No", "Cancel", "Ready"];
     private static readonly string[] Homeward = ["Home", .. Dismissing, "Pause", "Options"];
     private static readonly string[] ToMatch = ["Find", "PvP", .. Dismissing];
 

@@ -36,7 +36,7 @@ internal sealed class RewardShots : IShotSet
         Show("wheel-spinning", "FreeSpin");
         game.RunUntil(() => !game.Find<Recycled_LuckySpinUI>().Spinning);
         Show("wheel-won", "Claim");
-        game.Click("Back");
+        game.Click("Close");
 
         Show("achievements", "Awards");
         game.Click("Close");

@@ -12,7 +12,7 @@ internal static class EditorControls
     public static SceneElement Title()
     {
         string name = LoadUIAsync.Instance.MapName;
-        return Ui.Pill(620, 96).Pinned(Anchor.TopLeft, Theme.Margin, -Theme.Margin - 20).Containing(
+        return Ui.Pill(620, 96).Pinned(Anchor.TopLeft, Theme.Margin, 48 - Theme.TopLine).Containing(
             Ui.Icon("pencil", 104).At(Anchor.Left, 46, 0),
             Ui.Text(name.Length > 0 ? name : "Level editor", 48).Aligned(Anchor.Left).Stretched(left: 116, right: 36));
     }
@@ -45,14 +45,11 @@ internal static class EditorControls
 
     public static OptionEditorUI Options()
     {
-        var options = new OptionEditorUI { Popup = Ui.Panel(820, 820) };
-        options.Popup.Containing(
-            Ui.Heading(Ui.Text("OPTIONS", 72), Theme.Blue, 540),
-            Ui.Button(Theme.Green, "SAVE & PLAY", "play", 660, 180).Named("Play").At(0, 190).Does(options.OnPlay),
-            Ui.Button(Theme.Blue, "RESUME", "pencil", 660, 150).Named("Resume").At(0, -5).Does(options.OnResume),
-            Ui.Button(Theme.Red, "HOME", "home", 660, 150).Named("Home").At(0, -185).Does(options.OnHome),
-            Ui.Paragraph("Home leaves without saving.", 700, 60, 38).At(0, -318));
-        return options.Stretched().Hidden()
-            .Containing(Ui.Dimmer().Colored(Theme.Night.WithAlpha(0.6f)), Ui.AboveBanner("Body").Containing(options.Popup));
+        var options = new OptionEditorUI { Popup = Ui.Window(Ui.Title("OPTIONS"), Theme.Blue, 820, 820) };
+        return options.Presenting(options.Popup.Containing(
+            Ui.Button(Theme.Green, "SAVE & PLAY", "play", 660).Named("Play").At(0, 202).Does(options.OnPlay),
+            Ui.Button(Theme.Blue, "RESUME", "pencil", 660).Named("Resume").At(0, 8).Does(options.OnResume),
+            Ui.Button(Theme.Red, "HOME", "home", 660).Named("Home").At(0, -186).Does(options.OnHome),
+            Ui.Paragraph("Home leaves without saving.", 700, 60, 38).At(0, -324)));
     }
 }

@@ -12,10 +12,11 @@ namespace Tumblebones.Content.Screens.Extras;
 /// <summary>The list of achievements, and the menu's button that leads to it.</summary>
 internal sealed class AchievementScreen
 {
-    private const float RowWidth = 960;
-    private const float RowHeight = 180;
+    private const float RowWidth = Theme.SheetInnerWidth;
+    private const float RowHeight = 196;
     private const float TextLeft = 176;
-    private const float TextWidth = 520;
+    private const float PrizeX = -140;
+    private const float PrizeY = -36;
 
     public AchievementScreen()
     {
@@ -37,16 +38,16 @@ internal sealed class AchievementScreen
 
     private static Recycled_AchievementItem BuildRow()
     {
-        Label description = new Label { FontSize = 42, Color = Theme.Ink, HasTags = true, Wraps = true, Alignment = Anchor.Left }
-            .Pinned(Anchor.Left, TextLeft, 24).Sized(TextWidth, 104);
-        Label prize = Ui.Text("", 44);
-        ButtonFace button = new ButtonFace().Named("Prize").Sized(230, 120).At(Anchor.Right, -134, 2)
-            .Containing(Ui.Amount("coin", prize).At(0, ButtonFace.LipDepth(120) / 2));
-        Label claimed = Ui.Text("Claimed", 48).Colored(Theme.Green).At(Anchor.Right, -134, 0).Rotated(8);
+        Label description = new Label { FontSize = 42, Color = Theme.Ink, HasTags = true, Alignment = Anchor.Left }
+            .Pinned(Anchor.Left, TextLeft, 52).Sized(RowWidth - TextLeft - 24, 60);
+        Label prize = Ui.Text("", 42);
+        ButtonFace button = Ui.Slab(GridTags.FirstItem, Theme.Grey, 240, 100, Ui.Price(prize))
+            .Named("Prize").At(Anchor.Right, PrizeX, PrizeY);
+        Label claimed = Ui.Text("Claimed", 48).Colored(Theme.Green).At(Anchor.Right, PrizeX, PrizeY).Rotated(6);
         Image icon = Ui.Picture(null, 96, 96);
         Image stripes = Ui.Picture(Art.Interface("Prizes/stripes"), RowWidth + 20, RowHeight)
             .Colored(Color.White.WithAlpha(0.3f));
-        Box bar = Ui.Bar(Theme.Green, TextWidth, 34, out Graphic fill).Pinned(Anchor.Left, TextLeft, -50);
+        Box bar = Ui.Bar(Theme.Green, 484, 48, out Graphic fill).Pinned(Anchor.Left, TextLeft, PrizeY);
 
         return new Recycled_AchievementItem
         {

@@ -1,3 +1,4 @@
+using Tumblebones.Content.Screens.Menu;
 using Tumblebones.Content.Screens.Prizes;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Front.Prizes;
@@ -11,7 +12,7 @@ internal static class BonusButton
     public static Recycled_OnlineBonusUI Build(AnimatedButton button)
     {
         Image icon = button.GetAllInChildren<Image>()[0];
-        Label time = Ui.Text("", 36).At(Anchor.Bottom, 0, 28);
+        Box timer = HomeScreen.SideTimer(out Label time);
         Box notice = Ui.NoticeDot();
         AnimatedButton twice = Ui.Button(Theme.Yellow, "Claim x2", width: 370);
         ClaimPopUp_DataLoad popUp = RewardPopUp.Build("BonusReward", twice);
@@ -25,7 +26,7 @@ internal static class BonusButton
             NoticeObj = notice,
         };
         twice.Does(bonus.TakeRewardx2);
-        button.Containing(time, notice).Does(bonus.OpenPanelOnlineBonus);
+        button.Containing(timer, notice).Does(bonus.OpenPanelOnlineBonus);
         return bonus;
     }
 }

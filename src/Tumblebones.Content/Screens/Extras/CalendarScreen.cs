@@ -14,7 +14,7 @@ internal static class CalendarScreen
     private const string Title = "Daily Reward";
     private const int Columns = 3;
     private const float Gap = 24;
-    private const float FullWidth = 948;
+    private const float FullWidth = Theme.SheetInnerWidth;
 
     private static readonly Vector2 CellSize = new((FullWidth - (Columns - 1) * Gap) / Columns, 350);
     private static readonly Color Sky = Color.Hex(0xBFE4FF);
@@ -25,8 +25,8 @@ internal static class CalendarScreen
         IReadOnlyList<LoginReward> week = LoginRewards.Week;
         LoginDayCell[] days = [.. week.SkipLast(1).Select(reward => Day(reward, CellSize, Sky))];
         LoginDayCell finale = Day(week[^1], new(FullWidth, 360), Theme.Purple.Lighter(0.35f));
-        AnimatedButton claim = Ui.Button(Theme.Green, "Collect", "check", 460);
-        AnimatedButton twice = Ui.Button(Theme.Yellow, "Collect x2", "video", 460);
+        AnimatedButton claim = Ui.Button(Theme.Green, "Collect", "check", 420);
+        AnimatedButton twice = Ui.Button(Theme.Yellow, "Collect x2", "video", 500);
         ListLayout note = Ui.Row(20, Ui.Icon("clock", 84), Ui.PanelText("Come back tomorrow!", 60)).At(Anchor.Bottom, 0, 128);
         Box notice = Ui.NoticeDot();
 
@@ -38,10 +38,10 @@ internal static class CalendarScreen
             ClaimAdsBtn = twice,
             CollectedNote = note,
             NoticeObj = notice,
-            LoginRewardPanel = MenuSheet.Build(Title, Theme.Red,
+            LoginRewardPanel = MenuSheet.Build(Title, Theme.Blue,
                 Grid(days),
                 finale.Pinned(Anchor.Top, 0, -112 - 2 * (CellSize.Y + Gap)),
-                Ui.Row(28, claim, twice).At(Anchor.Bottom, 0, 132),
+                Ui.Row(Gap, claim, twice).At(Anchor.Bottom, 0, 132),
                 note),
         };
         claim.Does(calendar.CollectReward);
@@ -54,14 +54,11 @@ internal static class CalendarScreen
     public static DailyRewardUI BuildOlder()
     {
         LoginDayCell[] days = [.. LoginRewards.Older.Select(coins => Day(new() { Coins = coins }, CellSize, Sky))];
-        AnimatedButton claim = Ui.Button(Theme.Green, "Collect", "check", 460);
-        AnimatedButton twice = Ui.Button(Theme.Yellow, "Collect x2", "coins", 460);
-        SceneObject panel = Ui.Group(Title).Hidden().Containing(
-            Ui.Dimmer().Colored(Theme.Glass),
-            Ui.Panel(MenuSheet.Width, 1100).Containing(
-                Grid(days),
-                Ui.Row(28, claim, twice).At(Anchor.Bottom, 0, 132),
-                Ui.Heading(Ui.Text(Title, 72), Theme.Blue)));
+        AnimatedButton claim = Ui.Button(Theme.Green, "Collect", "check", 420);
+        AnimatedButton twice = Ui.Button(Theme.Yellow, "Collect x2", "coins", 500);
+        SceneObject panel = Ui.Group(Title).Presenting(Ui.Window(Ui.Title(Title), Theme.Blue, Theme.SheetWidth, 1100,
+            Grid(days),
+            Ui.Row(Gap, claim, twice).At(Anchor.Bottom, 0, 132)));
 
         var calendar = new DailyRewardUI
         {

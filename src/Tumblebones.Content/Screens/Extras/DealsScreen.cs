@@ -1,5 +1,5 @@
+using Tumblebones.Content.Screens.Menu;
 using Tumblebones.Content.Screens.Prizes;
-using Tumblebones.Content.Screens.Shops;
 using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Content.Tables;
 using Tumblebones.Game.Core;
@@ -11,27 +11,26 @@ namespace Tumblebones.Content.Screens.Extras;
 /// <summary>The pop-up of the daily deals, and the four kinds of card that its offers come on.</summary>
 internal static class DealsScreen
 {
-    private const float ButtonWidth = 340;
-    private const float ButtonHeight = 124;
+    private const float ButtonWidth = 370;
+    private const float ButtonHeight = 132;
 
     /// <summary>The height above a card's middle at which its goods are shown.</summary>
-    private const float Shelf = 100;
+    private const float Shelf = 96;
 
-    private static readonly Vector2 CardSize = new(440, 530);
+    private static readonly Vector2 CardSize = new(458, 600);
 
     /// <param name="button">The menu's button that opens it, which gets the countdown.</param>
     public static DailySale Build(AnimatedButton button)
     {
         SceneObject[] slots = [.. Enumerable.Range(0, PlayerPersistentData.DailyDealCount).Select(_ => new SceneObject("Slot"))];
         Label countdown = Ui.PanelText("", 52).Aligned(Anchor.Left).Sized(250, 60);
-        Label homeCountdown = new() { FontSize = 32 };
+        Box timer = HomeScreen.SideTimer(out Label homeCountdown);
         AnimatedButton close = Ui.CloseButton();
         Box notice = Ui.NoticeDot();
-        Box panel = Ui.Panel(1000, 1360).At(0, -60).Containing(
+        Box panel = Ui.Sheet(Ui.Title("Daily Deals"), Theme.Purple,
             Ui.Row(16, Ui.Icon("clock", 64), Ui.PanelText("New deals in", 46).Colored(Theme.SoftInk), countdown)
                 .At(Anchor.Top, 0, -146),
-            new GridLayout { Columns = 2, CellSize = CardSize, Spacing = new(28) }.At(0, -84).Containing(slots),
-            Ui.Heading(Ui.Text("Daily Deals", 72), Theme.Purple),
+            new GridLayout { Columns = 2, CellSize = CardSize, Spacing = new(28) }.At(0, -88).Containing(slots),
             close);
 
         var deals = new DailySale
@@ -43,8 +42,7 @@ internal static class DealsScreen
             DailySaleAllItemTemplate = new(AllItemCard),
             DailySaleItemAndCoinTemplate = new(BundleCard),
             Contents = slots,
-            UI = Ui.Group("Daily Deals").Hidden()
-                .Containing(Ui.Dimmer().Colored(Color.Black.WithAlpha(0.6f)), Ui.AboveBanner("Body").Containing(panel)),
+            UI = Ui.Group("Daily Deals").Presenting(panel),
             Popup = panel,
             BackBtn = close,
             TimeCountDown = countdown,
@@ -53,8 +51,7 @@ internal static class DealsScreen
         };
         close.Does(deals.Hide);
         button.Find("gift")?.Transform.Pivot = new(0.5f, 0.42f);
-        button.Containing(Ui.Pill(172, 44).Colored(Theme.Ink).At(Anchor.Bottom, 0, 20).Containing(homeCountdown), notice)
-            .Does(deals.Show);
+        button.Containing(timer, notice).Does(deals.Show);
         return deals;
     }
 
@@ -64,14 +61,14 @@ internal static class DealsScreen
         Label amount = Ui.Text("", 84);
         return card.Holding(Theme.Yellow,
             new DailySaleChildCoin { BuyBtn = card.Buy, LockObj = card.Lock, CoinTxt = card.Price, CoinAmountTxt = amount },
-            Loot.Counted(Art.Interface("Prizes/sack"), 240, amount).At(0, Shelf + 10));
+            Loot.Counted(Art.Interface("Prizes/sack"), 270, amount).At(0, Shelf + 10));
     }
 
     private static DailySaleChildItem ItemCard()
     {
         var card = new Card();
         Label amount = Ui.Text("", 84);
-        Image icon = Loot.Counted(null, 240, amount).At(0, Shelf + 10);
+        Image icon = Loot.Counted(null, 270, amount).At(0, Shelf + 10);
         return card.Holding(Theme.Blue,
             new DailySaleChildItem
             {
@@ -88,7 +85,7 @@ internal static class DealsScreen
     private static DailySaleChildAllItem AllItemCard()
     {
         var card = new Card();
-        Image[] goods = Goods(Loot.KitIcons(), 150, [new(-122, -36), new(0, 64), new(122, -36)], out Label[] amounts);
+        Image[] goods = Goods(Loot.KitIcons(), 150, [new(-130, -48), new(0, 92), new(130, -48)], out Label[] amounts);
         return card.Holding(Theme.Red,
             new DailySaleChildAllItem { BuyBtn = card.Buy, LockObj = card.Lock, CoinTxt = card.Price, ItemAmountTxts = amounts },
             goods);
@@ -97,8 +94,8 @@ internal static class DealsScreen
     private static DailySaleChildItemAndCoin BundleCard()
     {
         var card = new Card();
-        Image[] goods = Goods([.. Loot.KitIcons(), Art.Icon("coins")], 124,
-            [new(-92, 82), new(92, 82), new(-92, -90), new(92, -90)], out Label[] amounts);
+        Image[] goods = Goods([.. Loot.KitIcons(), Art.Icon("coins")], 130,
+            [new(-100, 106), new(100, 106), new(-100, -90), new(100, -90)], out Label[] amounts);
         return card.Holding(Theme.Purple,
             new DailySaleChildItemAndCoin { BuyBtn = card.Buy, LockObj = card.Lock, CoinTxt = card.Price, AmountTxt = amounts },
             goods);
@@ -116,8 +113,7 @@ internal static class DealsScreen
     {
         public Card() => Buy = new()
         {
-            [eTypeSale.Coin] = Ui.Button(Theme.Green, ButtonWidth, ButtonHeight, Ui.Icon("coin", 70), Price).Named("Buy")
-                .With(new PriceTint { Price = () => int.Parse(Price.Text) }),
+            [eTypeSale.Coin] = Ui.PriceButton(Price, ButtonWidth, ButtonHeight).Named("Buy"),
             [eTypeSale.RewardAds] = Ui.Button(Theme.Yellow, "Watch", "video", ButtonWidth, ButtonHeight),
             [eTypeSale.Free] = Ui.Button(Theme.Green, "Free!", "gift", ButtonWidth, ButtonHeight),
         };
@@ -129,7 +125,7 @@ internal static class DealsScreen
         public T Holding<T>(Color color, T cell, params IEnumerable<SceneElement> goods) where T : DailySaleChildUI =>
             cell.Named("Offer").Sized(CardSize.X, CardSize.Y)
                 .Containing(Showcase.Build(color, CardSize.X, CardSize.Y, goods))
-                .Containing(Buy.Values.Select(button => button.At(Anchor.Bottom, 0, 92)))
+                .Containing(Buy.Values.Select(button => button.At(Anchor.Bottom, 0, 98)))
                 .Containing(Lock);
     }
 }

@@ -18,9 +18,9 @@ internal static class Loot
 
     public static Sprite?[] KitIcons() => [.. KitOffer.All.Select(kit => kit.Icon)];
 
-    /// <summary>A picture with its amount across its foot.</summary>
+    /// <summary>A picture with its amount below it.</summary>
     public static Image Counted(Sprite? sprite, float size, Label amount) =>
-        Ui.Picture(sprite, size, size).Containing(amount.At(Anchor.Bottom, 0, -amount.FontSize * 0.25f));
+        Ui.Picture(sprite, size, size).Containing(amount.At(Anchor.Bottom, 0, -amount.FontSize * 0.5f));
 
     /// <summary>Darkens a card whose prize has been taken, and ticks it.</summary>
     public static Box Taken(out Transform tick)

@@ -12,7 +12,7 @@ internal sealed class MenuExtras
 {
     public MenuExtras(HomeScreen home)
     {
-        Calendar = CalendarScreen.Build(Add("Daily", Theme.Red, "calendar"));
+        Calendar = CalendarScreen.Build(Add("Daily", Theme.Blue, "calendar"));
         Deals = DealsScreen.Build(Add("Deals", Theme.Purple, "gift"));
         Wheel = WheelScreen.Build(Add("Spin", Theme.Yellow, "wheel"), home.Scene);
         Bonus = BonusButton.Build(Add("Bonus", Theme.Yellow, "clock"));

@@ -1,6 +1,5 @@
 using Tumblebones.Content.Kits;
 using Tumblebones.Content.Screens.Prizes;
-using Tumblebones.Content.Screens.Shops;
 using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Content.Tables;
 using Tumblebones.Game.Core.Screens;
@@ -29,29 +28,26 @@ internal static class WheelScreen
         SceneObject[] lights = [.. Segments.Select((_, index) => Light(index))];
         Image[] prizes = [.. Segments.Select(Prize)];
         SceneObject wheel = new SceneObject("Wheel").Containing(Drawn(Radius, DrawSlices)).Containing(lights).Containing(prizes);
-        Label time = Ui.Text("", 38).Sized(400, 0);
-        AnimatedButton free = Ui.Button(Theme.Green, 480, 190, Lines(Ui.Text("Free spin", 66), time)).Named("FreeSpin");
-        AnimatedButton buy = Ui.Button(Theme.Yellow, 420, 190,
-                Lines(Ui.Text("Spin", 66), Ui.Amount("coin", Ui.Text($"{WheelPrizes.SpinPrice}", 46))))
-            .Named("BuySpin").With(new PriceTint { Price = () => WheelPrizes.SpinPrice });
-        AnimatedButton back = Ui.IconButton("Back", Theme.Blue, "back", 140)
-            .Pinned(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
+        Label time = Ui.Text("", 40).Sized(400, 0);
+        Label price = Ui.Text($"{WheelPrizes.SpinPrice}", 44);
+        AnimatedButton free = SpinButton("Free spin", time).Named("FreeSpin");
+        AnimatedButton buy = SpinButton("Spin", Ui.Price(price)).Named("BuySpin").With(new PriceTint { Price = price });
+        AnimatedButton back = Ui.CloseButton();
         Box notice = Ui.NoticeDot();
 
         SceneObject panel = Ui.Group("Lucky Wheel").Hidden().Containing(
             new Box { Color = Backdrop, CatchesPointer = true }.Stretched(),
             Ui.AboveBanner("Body").Containing(
                 new Rays { Color = Backdrop.Lighter(0.1f) }.Sized(5200).With(new Spin { DegreesPerSecond = -5 }),
-                Ui.Text("LUCKY WHEEL", 104).Colored(Theme.Yellow).At(0, 650),
-                new SceneObject("Stand").With(new PopIn()).Containing(
+                Unframed(Ui.Sheet(Ui.Title("Lucky Wheel"), Theme.Yellow, back)),
+                new SceneObject("Stand").At(0, -30).With(new PopIn()).Containing(
                     Drawn(RimRadius + 140, DrawStand),
                     new WheelBulbs { Wheel = wheel.Transform }.Sized(Radius + RimRadius),
                     wheel,
                     new Box { Color = Theme.Red, CornerRadius = 80, Outline = Theme.Edge }.Sized(160)
                         .Containing(Ui.Icon("star", 116).At(0, 4)),
                     Pointer(wheel)),
-                Ui.Row(36, free, buy).At(0, -750),
-                back));
+                Ui.Row(24, free, buy).At(0, -756)));
 
         var spin = new Recycled_LuckySpinUI
         {
@@ -79,8 +75,15 @@ internal static class WheelScreen
         return spin;
     }
 
-    private static SceneObject Lines(SceneElement first, SceneElement second) =>
-        new SceneObject("Lines").Containing(first.At(0, 26), second.At(0, -38));
+    private static AnimatedButton SpinButton(string caption, SceneElement note) =>
+        Ui.Button(Theme.Green, 460, 190, new SceneObject("Lines").Containing(Ui.Capitals(caption, 58).At(0, 28), note.At(0, -34)));
+
+    /// <summary>Leaves only the heading and the cross of a sheet, where every other screen has them.</summary>
+    private static Box Unframed(Box sheet)
+    {
+        sheet.Enabled = false;
+        return sheet;
+    }
 
     /// <summary>The direction of a segment's middle on the wheel at rest.</summary>
     private static float AngleOf(int segment) => 90 - SliceAngle * segment;
@@ -90,9 +93,9 @@ internal static class WheelScreen
 
     private static Image Prize(WheelSegment segment, int index) =>
         (segment.KitIndex is { } kit
-            ? Loot.Counted(Loot.KitIcons()[kit], 150, Ui.Text($"x{WheelSegment.KitsWon}", 58))
-            : Loot.Counted(Loot.Coins(segment.PrizeAmount), 140, Ui.Text($"{segment.PrizeAmount}", 58)))
-        .At(Plane2D.Direction(AngleOf(index)) * 315).Rotated(AngleOf(index) - 90);
+            ? Loot.Counted(Loot.KitIcons()[kit], 136, Ui.Text($"x{WheelSegment.KitsWon}", 52))
+            : Loot.Counted(Loot.Coins(segment.PrizeAmount), 128, Ui.Text($"{segment.PrizeAmount}", 52)))
+        .At(Plane2D.Direction(AngleOf(index)) * 328).Rotated(AngleOf(index) - 90);
 
     private static SceneObject Light(int index) => new SceneObject("Light").Hidden().Containing(Drawn(Radius, painter =>
     {
@@ -133,7 +136,7 @@ internal static class WheelScreen
 
     private static void DrawStand(Painter painter)
     {
-        const float Floor = -RimRadius - 120;
+        const float Floor = -RimRadius - 84;
         var leg = Shape.Polygon(new(-110, -RimRadius + 40), new(110, -RimRadius + 40), new(190, Floor), new(-190, Floor));
         var foot = Rect.Around(new(0, Floor + 10), new(540, 56));
         painter.Fill(leg, Theme.LipOf(Theme.Red));

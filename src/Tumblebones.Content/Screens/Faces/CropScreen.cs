@@ -13,15 +13,15 @@ internal static class CropScreen
             PictureView = new Image(),
             Selection = new Ring().Named("Selection"),
         };
-        cropper.Sized(1040, 1160).With(new Mask { CornerRadius = 48 }, new HitArea()).Containing(
+        cropper.Sized(Theme.SheetWidth, 1200).With(new Mask { CornerRadius = 48 }, new HitArea()).Containing(
             new Box { Color = Theme.SoftInk }.Stretched(), cropper.PictureView, cropper.Selection);
         cropper.Window.Containing(Ui.AboveBanner("Body").Containing(
-            Ui.Text("Frame the face", 72).At(0, 670),
-            cropper.At(0, 20),
-            Ui.Text("Drag inside to move, drag the rim to resize", 42).Colored(Theme.Grey).At(0, -610),
-            Ui.Row(40,
-                Ui.Button(Theme.Red, "Cancel", "close", 440).Does(cropper.Cancel),
-                Ui.Button(Theme.Green, "Confirm", "check", 480).Does(cropper.Confirm)).At(0, -750)));
+            cropper.At(0, 34),
+            Ui.Heading(Ui.Title("Frame the face"), Theme.Yellow).At(Anchor.Center, 0, 634),
+            Ui.Text("Drag inside to move, drag the rim to resize", 42).Colored(Theme.Grey).At(0, -616),
+            Ui.Row(24,
+                Ui.Button(Theme.Red, "Cancel", "close", 460).Does(cropper.Cancel),
+                Ui.Button(Theme.Green, "Confirm", "check", 460).Does(cropper.Confirm)).At(0, -750)));
         return cropper;
     }
 

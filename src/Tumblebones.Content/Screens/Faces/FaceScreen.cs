@@ -11,7 +11,7 @@ namespace Tumblebones.Content.Screens.Faces;
 internal sealed class FaceScreen
 {
     private const int SlotPrice = 1000;
-    private const float CellSize = 184;
+    private const float CellSize = 180;
 
     public FaceScreen()
     {
@@ -28,8 +28,8 @@ internal sealed class FaceScreen
 
         NoFace.Plus.SetActive(false);
         NoFace.AddLock.SetActive(false);
-        NoFace.Image.Containing(Ui.Picture(Art.Interface("Faces/plain"), 160, 160).Containing(Rim(6)));
-        var cells = new GridLayout { Columns = 5, CellSize = new(CellSize), Spacing = new(10, 16) };
+        NoFace.Image.Containing(Ui.Picture(Art.Interface("Faces/plain"), 156, 156).Containing(Rim(6)));
+        var cells = new GridLayout { Columns = 5, CellSize = new(CellSize), Spacing = new(11, 16) };
         Grid = new CustomFace_GridItemEvent
         {
             Grid = cells.Containing(NoFace).Transform,
@@ -37,7 +37,7 @@ internal sealed class FaceScreen
             FakeDollImage = Ui.Picture(null, 360, 360),
         };
         Scene = MenuSheet.Build("FACES", Theme.Yellow,
-            Showcase.Build(Theme.Blue, 960, 620,
+            Showcase.Build(Theme.Blue, Theme.SheetInnerWidth, 620,
                 Ui.Picture(Art.Interface("Faces/model"), 760, 400).At(Anchor.Bottom, 0, 208),
                 Ui.Picture(Art.Interface("Faces/plain"), 360, 360).At(0, 80).Rotated(-6).Containing(Grid.FakeDollImage, Rim(14)))
                 .Pinned(Anchor.Top, 0, -110),
@@ -65,7 +65,7 @@ internal sealed class FaceScreen
             Image = step.CroppedImageHolder,
             Des1 = "Open this slot for a picture of your own.",
             ButtonList1 = Buttons(
-                Ui.Button(Theme.Green, $"{SlotPrice}", "coin", 380).Named("BuySlot").Does(Open),
+                Ui.PriceButton(Ui.Text($"{SlotPrice}", 60), 380, 160).Named("BuySlot").Does(Open),
                 Ui.Button(Theme.Yellow, "FREE", "video", 380).Named("WatchForSlot").Does(() => Menu.PressedCustomFaceSlotAds())),
             Des2 = "Looking good! Keep this face?",
             ButtonList2 = Buttons(
@@ -92,13 +92,13 @@ internal sealed class FaceScreen
         var cell = new CustomFace_Item
         {
             EventHolder = Ui.Patch(CellSize, CellSize),
-            Image = Ui.Picture(null, 160, 160).Containing(Rim(6)),
+            Image = Ui.Picture(null, 156, 156).Containing(Rim(6)),
             Selected = Ui.Card(Theme.Green, CellSize, CellSize).Hidden(),
             CheckedIcon = Ui.Icon("check", 76).At(Anchor.BottomRight, -26, 26).Hidden(),
             AddLock = Ui.Patch(CellSize, CellSize).Containing(Ui.Icon("lock", 76).Colored(Color.White.WithAlpha(0.45f))),
             Plus = Ui.Card(Theme.Blue, CellSize - 8, CellSize - 8).Containing(Ui.Icon("plus", 104)),
             Unlock = Ui.Card(Theme.Yellow, CellSize - 8, CellSize - 8).Hidden().Containing(
-                Ui.Icon("lock", 84).At(0, 26), Ui.Amount("coin", Ui.Text($"{SlotPrice}", 34)).At(0, -48)),
+                Ui.Icon("lock", 84).At(0, 26), Ui.Price(Ui.Text($"{SlotPrice}", 34)).At(0, -48)),
         };
         cell.EventHolder.CatchesPointer = true;
         return cell.Containing(cell.EventHolder.Tagged(GridTags.FirstItem)

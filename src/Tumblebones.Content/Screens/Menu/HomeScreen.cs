@@ -19,7 +19,7 @@ internal sealed class HomeScreen
         Image[] emblems = [Emblem(-424, 12), Emblem(424, -12)];
         SceneObject title = new SceneObject("Logo").At(Anchor.Top, 0, -490)
             .Containing(new SceneObject("Beat").With(new Pulse { Amount = 0.015f, Period = 2.4f })
-                .Containing(LoadingScreen.Title().At(-14, 0).Scaled(0.68f)));
+                .Containing(LoadingScreen.Title().At(-14, 0).Scaled(0.66f)));
         SceneObject left = Ui.Group("Left").Containing(LeftButtons);
         SceneObject right = Ui.Group("Right").Containing(RightButtons);
         SettingEvent settings = SettingsPane.Build(emblems, deck);
@@ -74,10 +74,18 @@ internal sealed class HomeScreen
     public static AnimatedButton SideButton(string caption, Color color, string icon) =>
         Ui.CaptionedButton(caption, color, icon, SideButtonSize);
 
-    private static ListLayout SideColumn(Vector2 corner, float x) =>
-        new ListLayout { Spacing = 62, Alignment = Anchor.Top }.Named("Buttons").Pinned(corner, x, -330).Sized(SideButtonSize, 0);
+    /// <summary>A countdown across the foot of a side button.</summary>
+    public static Box SideTimer(out Label time)
+    {
+        time = new Label { FontSize = 30 }.Stretched(left: 8, right: 8);
+        return Ui.Pill(SideButtonSize + 20, 40).Colored(Theme.Ink).At(Anchor.Bottom, 0, 18).Containing(time);
+    }
 
-    private static AnimatedButton Mode(Color color, string caption, string icon) => Ui.Button(color, caption, icon, 318, 156);
+    private static ListLayout SideColumn(Vector2 corner, float x) =>
+        new ListLayout { Spacing = 76, Alignment = Anchor.Top }.Named("Buttons").Pinned(corner, x, -336).Sized(SideButtonSize, 0);
+
+    private static AnimatedButton Mode(Color color, string caption, string icon) =>
+        Ui.Button(color, 318, 156, Ui.Icon(icon, 84), Ui.Text(caption, 54)).Named(caption);
 
     private static Image Emblem(float x, float tilt) =>
         Ui.Picture(null, 130, 130).Named("Emblem").At(Anchor.Bottom, x, PlayLevel).Rotated(tilt);

@@ -9,10 +9,16 @@ namespace Tumblebones.Content.Screens.Menu;
 /// <summary>The built-in levels, six cards to a page.</summary>
 internal static class LevelListScreen
 {
-    private const float PictureScale = 1.6f;
+    private const float PictureScale = 1.52f;
+    private const float SlabWidth = 256;
+    private const float SlabHeight = 108;
 
-    private static readonly Vector2 CardSize = new Vector2(200, 350) * PictureScale;
-    private static readonly Vector2 Gap = new(14, 26);
+    private static readonly Vector2 PictureSize = new Vector2(200, 350) * PictureScale;
+
+    /// <summary>The card's button lies astride the foot of its picture, so that it hides little of it.</summary>
+    private static readonly Vector2 CardSize = PictureSize + new Vector2(0, SlabHeight / 2);
+
+    private static readonly Vector2 Gap = new(16, 18);
     private static readonly Vector2 PageSize = new Vector2(3, 2) * (CardSize + Gap) - Gap;
 
     public static Template Page { get; } = new(() =>
@@ -37,33 +43,32 @@ internal static class LevelListScreen
             PopDownScale = 0.96f,
         }
         .Named("Pages").Tagged(GridTags.EventHolder).With(pager, new Mask(), new HitArea())
-        .Sized(MenuSheet.Width - 2 * Theme.OutlineWidth, PageSize.Y + 30).Pinned(Anchor.Top, 0, -98);
+        .Sized(Theme.SheetWidth - 2 * Theme.OutlineWidth, PageSize.Y + 24).Pinned(Anchor.Top, 0, -84);
         return MenuSheet.Build("LEVELS", Theme.Green, pages.Containing(grid), controls);
     }
 
     private static Recycled_LevelItemUI NewCard()
     {
+        Label price = Ui.Text("", 48);
         var card = new Recycled_LevelItemUI
         {
-            LabelName = Ui.Text("", 46).Sized(CardSize.X - 44, 0),
-            LabelPrice = Ui.Text("", 50),
+            LabelName = Ui.Text("", 42).Sized(CardSize.X - 48, 0),
+            LabelPrice = price,
             SprItem = new Image(),
-            SprPrice = new ButtonFace(),
+            SprPrice = AtFoot(Ui.Slab(GridTags.FirstItem, Theme.Blue, SlabWidth, SlabHeight, Ui.Price(price)).Named("Price")),
             Locker = Ui.Group("Locker"),
-            PlayButton = Slab(new ButtonFace { Color = Theme.Green }, Ui.Icon("play", 60), Ui.Text("PLAY", 50)).Named("Play"),
-            VideoButton = Slab(new ButtonFace { Color = Theme.Yellow, CatchesPointer = true },
-                Ui.Icon("video", 54), Ui.Text("TRY", 38)).Named("Try").Tagged(GridTags.SecondItem).Hidden(),
+            PlayButton = AtFoot(Ui.Slab(GridTags.FirstItem, Theme.Green, "Play", "play", SlabWidth, SlabHeight)),
+            VideoButton = Ui.Slab(GridTags.SecondItem, Theme.Yellow, "Try", "video", 180, 88).Hidden(),
         };
         card.Locker.Containing(
-            new Box { Color = Theme.Night.WithAlpha(0.18f), CornerRadius = 32 }.Stretched(8, 8, 8, 8),
-            Ui.Icon("lock", 84).At(Anchor.BottomRight, -62, 184),
-            Slab(card.SprPrice, Ui.Icon("coin", 60), card.LabelPrice).Named("Price"),
-            card.VideoButton.Sized(184, 90).At(-42, 188));
+            Ui.Icon("lock", 76).At(Anchor.BottomRight, -58, 160), card.SprPrice, card.VideoButton.At(Anchor.Bottom, -38, 158));
         return card.Containing(
             new HitArea().Named("Card").Tagged(GridTags.FirstItem).Stretched().Containing(
-                card.SprItem.Scaled(PictureScale), card.Locker, card.PlayButton, card.LabelName.At(Anchor.Top, 0, -58)));
+                card.SprItem.At(0, SlabHeight / 4).Scaled(PictureScale),
+                card.Locker,
+                card.PlayButton,
+                card.LabelName.At(Anchor.Top, 0, -54)));
     }
 
-    private static Graphic Slab(Graphic face, params IEnumerable<SceneElement?> content) =>
-        face.Sized(CardSize.X - 52, 108).At(Anchor.Bottom, 0, 82).Containing(Ui.Row(10, content).At(0, 6));
+    private static ButtonFace AtFoot(ButtonFace slab) => slab.At(Anchor.Bottom, 0, SlabHeight / 2);
 }

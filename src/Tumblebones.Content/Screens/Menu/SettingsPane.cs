@@ -8,7 +8,7 @@ namespace Tumblebones.Content.Screens.Menu;
 internal static class SettingsPane
 {
     private const float Width = 700;
-    private const float GearSize = 112;
+    private const float GearSize = Theme.CornerButtonSize;
     private const float RowWidth = Width - 64;
     private const float ArrowSize = 96;
 
@@ -41,7 +41,7 @@ internal static class SettingsPane
             SettingPanel = new Box { Color = Theme.Night.WithAlpha(0.25f), CatchesPointer = true, Enabled = false },
         };
 
-        Box pane = Ui.Panel(Width, GearSize).Named("Pane").Pinned(Anchor.TopRight).Hidden().Containing(
+        Box pane = Ui.Panel(Width, GearSize).Named("Pane").Hidden().Containing(
             new Mask().Stretched(bottom: Theme.OutlineWidth).Containing(
                 Ui.PanelText("SETTINGS", 60).At(Anchor.Top, 0, -70),
                 Ui.Row(66,
@@ -52,18 +52,17 @@ internal static class SettingsPane
                     rows[0].Build(settings.ChangeShape).Containing(preview.At(-32, 0)),
                     rows[1].Build(settings.ChangeColor),
                     rows[2].Build(settings.ChangePlatformColor)).At(Anchor.Top, 0, -600)));
-        Image gear = Ui.Icon("settings", 84);
-        AnimatedButton button = new AnimatedButton { Tf = gear.Transform }.Named("Settings").Sized(GearSize).With(new HitArea());
-        Box disc = new Box { CornerRadius = GearSize / 2, Color = Theme.Blue, Outline = Theme.Edge }.Sized(GearSize);
-        button.Does(Toggle).Containing(gear).Rotated(45);
 
-        AnimatedButton outside = new AnimatedButton { Tf = gear.Transform }.Named("Outside").With(settings.SettingPanel);
+        // The gear turns while its button stays upright, so it lies on the button and not in it.
+        Image gear = Ui.Icon("settings", 78).At(0, 7).Rotated(45);
+        AnimatedButton button = Ui.Button(Theme.Blue, GearSize, GearSize).Named("Settings").Does(Toggle);
+        AnimatedButton outside = new AnimatedButton { Tf = button.Transform }.Named("Outside").With(settings.SettingPanel);
         return settings.Stretched().Containing(
             outside.Stretched(bottom: -Theme.BannerHeight).Does(Toggle),
-            new SceneObject("Corner").Pinned(Anchor.TopRight, -Theme.Margin, -Theme.Margin).Sized(GearSize)
-                .Containing(pane.At(0, -GearSize - 14), disc, button));
+            Ui.Corner(new SceneObject("Gear").Sized(GearSize)
+                .Containing(pane.Pinned(Anchor.TopRight, 0, -GearSize - 14), button, gear)));
 
-        void Toggle() => settings.OnClick(button.Transform);
+        void Toggle() => settings.OnClick(gear.Transform);
     }
 
     /// <summary>A green button that a grey, crossed one covers while it is off.</summary>

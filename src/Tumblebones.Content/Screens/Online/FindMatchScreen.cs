@@ -18,7 +18,7 @@ internal static class FindMatchScreen
 
     public static FindMatchUi Build()
     {
-        AnimatedButton find = Ui.Button(Theme.Green, 640, 170, Ui.Text("FIND", 76), Ui.Icon("energy", 90), Ui.Text("1", 76))
+        AnimatedButton find = Ui.Button(Theme.Green, 640, 170, Ui.Text("FIND", 64), Ui.Amount("energy", Ui.Text("1", 64)))
             .Named("Find").At(Anchor.Bottom, 0, 140);
         AnimatedButton cancel = Ui.Button(Theme.Red, "CANCEL", width: 640, height: 170).Named("Cancel").At(Anchor.Bottom, 0, 140);
         SceneObject name = Ui.Group("Name").Containing(
@@ -28,12 +28,11 @@ internal static class FindMatchScreen
         SceneObject search = Search();
         AnimatedButton close = Ui.CloseButton();
 
-        Box panel = Ui.Panel(920, 1140).At(0, -40).Containing(
+        Box panel = Ui.Window(Ui.Title("PvP match"), Theme.Red, 920, 1140,
             Card(Side.Player, "YOU", new Portrait { Skin = () => 0 }.Sized(PortraitSize)),
             Card(Side.Opponent, "RIVAL", Stranger()),
             Prize().At(0, -22),
-            name, search, Side.Versus(180).At(0, CardLevel).With(new Pulse()), find, cancel,
-            Ui.Heading(Ui.Text("PvP MATCH", 72), Theme.Red, 600), close);
+            name, search, Side.Versus(180).At(0, CardLevel).With(new Pulse()), find, cancel, close);
         var finder = new FindMatchUi
         {
             CanDestroyOnLoad = true,

@@ -32,8 +32,7 @@ internal sealed class MatchScreen
             Ui.Group("Tags").Stretched(left: 8, top: 350, right: 8, bottom: 250).Containing(playerTag, opponentTag),
             board,
             CameraButton,
-            Ui.IconButton("Leave", Theme.Blue, "home", 130).Pinned(Anchor.TopRight, -Theme.Margin, -22)
-                .Directs<GameControllerOnlineFake>(match => match.ToMenu()));
+            Ui.Corner(Ui.CornerButton("Leave", Theme.Blue, "home").Directs<GameControllerOnlineFake>(match => match.ToMenu())));
 
         Body = Ui.Group("Body").Containing(Scoreboard).Containing(Controls.All).Containing(Waiting);
         Scene = new UIScene().Named("Ingame").Stretched(bottom: Theme.BannerHeight).Containing(Body);

@@ -10,8 +10,7 @@ namespace Tumblebones.Content.Screens.Online;
 /// <summary>The menu's ranking: a scrolling list, with the player's own row fixed below it.</summary>
 internal static class RankingScreen
 {
-    private const float PanelWidth = 980;
-    private const float RowWidth = PanelWidth - 80;
+    private const float RowWidth = Theme.SheetInnerWidth;
     private const float RowHeight = 112;
 
     private static readonly string[] Badges = ["gold", "silver", "bronze", "plain"];
@@ -26,15 +25,13 @@ internal static class RankingScreen
         SceneObject cheer = Cheer().Hidden();
         AnimatedButton close = Ui.CloseButton();
 
-        Box panel = Ui.Panel(PanelWidth, 1440).At(0, -90).Containing(
+        Box panel = Ui.Sheet(Ui.Title("RANKING"), Theme.Blue,
             Ui.PanelText($"The {CloudRecordManager.ListedRecords} players with the most cups", 40).Colored(Theme.SoftInk)
                 .At(Anchor.Top, 0, -122),
             Ui.Scrolling(rows).Named("Ranks").Stretched(left: 30, top: 170, right: 30, bottom: 250)
                 .With(new ListFiller { List = rows.Transform, Card = cheer }).Containing(cheer),
             own.Containing(Ui.PanelText("YOUR PLACE", 38).Colored(Theme.SoftInk).At(Anchor.Top, 0, 42)),
             loading,
-            Ui.Heading(Ui.Text("RANKING", 72), Theme.Blue).Containing(
-                Ui.Picture(Art.Interface("Online/trophy"), 190, 190).At(Anchor.Left, 40, 10).Rotated(12)),
             close);
         var ranking = new RankingUi
         {
@@ -51,10 +48,10 @@ internal static class RankingScreen
 
     /// <summary>A board that is not shared lists one player, and would otherwise be a blank sheet.</summary>
     private static SceneObject Cheer() =>
-        Showcase.Build(Theme.Purple, RowWidth, 730,
-            Ui.Picture(Art.Interface("Online/trophy"), 380, 380).At(0, 90).With(new Pulse { Amount = 0.03f }),
-            Ui.Text("Fill your cabinet!", 72).At(0, -190),
-            Ui.Text($"Every PvP win is worth {EndGameUiControllerOnlineFake.WinnerCups} cups", 46).At(0, -276));
+        Showcase.Build(Theme.Purple, RowWidth, 860,
+            Ui.Picture(Art.Interface("Online/trophy"), 460, 460).At(0, 90).With(new Pulse { Amount = 0.03f }),
+            Ui.Text("Fill your cabinet!", 72).At(0, -240),
+            Ui.Text($"Every PvP win is worth {EndGameUiControllerOnlineFake.WinnerCups} cups", 46).At(0, -326));
 
     private static RankingChildUI Row(Sprite unknownFlag)
     {

@@ -10,9 +10,9 @@ namespace Tumblebones.Content.Screens.Online;
 /// <summary>The end of a match: the two riders face to face, with their figures line by line below them.</summary>
 internal sealed class ResultScreen
 {
-    private const float PanelWidth = 980;
+    private const float PanelWidth = Theme.SheetWidth;
     private const float PanelHeight = 1290;
-    private const float RowWidth = PanelWidth - 80;
+    private const float RowWidth = Theme.SheetInnerWidth;
     private const float ColumnX = 290;
     private const float CardLevel = 350;
 
@@ -22,14 +22,14 @@ internal sealed class ResultScreen
     private readonly Box[] _rows = [.. Lines.Select(line => Line(line.Caption, line.Icon))];
     private readonly Box _coins = Line("Coins", "coin");
     private readonly Box _totals = Ui.Card(Theme.Ink, RowWidth, 140).Containing(Ui.Text("TOTAL", 44));
-    private readonly Box _panel = Ui.Panel(PanelWidth, PanelHeight).At(0, 10);
+    private readonly Box _panel = Ui.Panel(PanelWidth, PanelHeight).At(0, -4);
 
     public ResultScreen()
     {
         Label cups = Ui.Text("0", 76).Colored(Theme.Yellow).Named("Cups");
         cups.MaxWidth = 200;
         var sparkle = new ParticleEffect { Style = CupStars(), PlaysOnEnable = false, UsesRealTime = true };
-        AnimatedButton home = Ui.Button(Theme.Green, "HOME", "home", 500, 170);
+        AnimatedButton home = Ui.Button(Theme.Green, "HOME", "home", 500);
 
         Controller = new EndGameUiControllerOnlineFake
         {
@@ -46,9 +46,9 @@ internal sealed class ResultScreen
         Scene = Ui.PopUp("Result",
             _panel,
             Controller.FxBestScore,
-            Ui.Card(Theme.Purple, 400, 150).At(-290, -745)
+            Ui.Pill(400, 140).Colored(Theme.SoftInk).At(-308, -750)
                 .Containing(sparkle, Ui.Row(20, Ui.Picture(Art.Interface("Online/trophy"), 104, 104), cups)),
-            Controller.ToMenuButton.At(240, -745)).With(Controller);
+            Controller.ToMenuButton.At(258, -750)).With(Controller);
     }
 
     public UIScene Scene { get; }
@@ -75,17 +75,17 @@ internal sealed class ResultScreen
     /// <summary>What stands behind a rider and over its head for one outcome; the player's also heads the panel.</summary>
     private static SceneObject Banner(Side side, bool hasWon)
     {
-        const float Width = 410;
+        const float Width = 436;
         const float Height = 380;
         SceneElement stage = hasWon
             ? Showcase.Build(side.Color, Width, Height)
             : Ui.Card(side.Color.Lighter(0.6f), Width, Height);
-        stage.At(side.Sign * 245, CardLevel).Containing(
+        stage.At(side.Sign * 254, CardLevel).Containing(
             side.Portrait(230).At(0, 28).Colored(hasWon ? Color.White : Color.Hex(0xC9CBD6)),
             hasWon ? Ui.Picture(Art.Interface("Online/crown"), 130, 130).At(side.Sign * 100, 140).Rotated(side.Sign * -28) : null,
             Ui.Card(hasWon ? Theme.Yellow : Theme.Grey, 250, 68).At(0, -76).Containing(Ui.Text(hasWon ? "WINNER" : "LOSER", 42)));
 
-        ButtonFace heading = Ui.Heading(Ui.Text(hasWon ? "YOU WIN!" : "YOU LOSE", 84), hasWon ? Theme.Green : Theme.Red);
+        ButtonFace heading = Ui.Heading(Ui.Title(hasWon ? "YOU WIN!" : "YOU LOSE"), hasWon ? Theme.Green : Theme.Red);
         return Ui.Group(hasWon ? "Win" : "Lose").Hidden().Containing(stage, side.IsPlayer1 ? heading : null);
     }
 
@@ -93,7 +93,7 @@ internal sealed class ResultScreen
     {
         var column = new ResultColumn
         {
-            Name = Ui.Text("", 46).Sized(370, 0).At(side.Sign * 245, CardLevel - 146),
+            Name = Ui.Text("", 46).Sized(370, 0).At(side.Sign * 254, CardLevel - 146),
             BannerWin = Banner(side, hasWon: true),
             BannerLose = Banner(side, hasWon: false),
             Sheet = new ScoreSheet
@@ -104,7 +104,7 @@ internal sealed class ResultScreen
                 Bone = Figure(_rows[3]),
                 Vehicle = Figure(_rows[4]),
                 Coin = Figure(_coins),
-                TotalScore = Place(_totals, Ui.Text("0", 88).Colored(Theme.Yellow)),
+                TotalScore = Place(_totals, Ui.Text("0", 76).Colored(Theme.Yellow)),
             },
         };
         _panel.Containing(column.BannerWin, column.BannerLose, column.Name);

@@ -15,7 +15,7 @@ public static class RewardPopUp
     /// <param name="otherClaim">A further button beside the usual one, which closes the pop-up too.</param>
     public static ClaimPopUp_DataLoad Build(string name = "Reward", AnimatedButton? otherClaim = null)
     {
-        Label banner = Ui.Text("", 68);
+        Label banner = Ui.Title();
         Label amount = Caption("", 96);
         Image icon = Ui.Picture(null, 480, 420).At(0, 70).With(new Pulse { Amount = 0.035f });
         AnimatedButton claim = Ui.Button(Theme.Green, "Claim", "check", otherClaim is null ? 560 : 370);

@@ -13,33 +13,32 @@ namespace Tumblebones.Content.Screens.Round;
 internal sealed class EndScreen
 {
     private const float PanelWidth = 880;
-    private const float PanelHeight = 900;
-    private const float ButtonHeight = 170;
+    private const float PanelHeight = 840;
+    private const float ButtonHeight = 160;
+    private const float TotalLevel = -140;
 
     public EndScreen()
     {
-        Label total = Ui.Text("0", 128).Colored(Theme.Yellow).Named("Total").Sized(460, 0).At(-150, -150);
+        Label total = Ui.Text("0", 108).Colored(Theme.Yellow).Named("Total").Sized(460, 0).At(-150, TotalLevel);
         Label coins = Ui.PanelText("0", 72).Named("Coins");
         coins.MaxWidth = 190;
-        ListLayout lines = Ui.Column(10,
+        ListLayout lines = Ui.Column(8,
             Line("Damage", "warning", out Label damage),
             Line("Air time", "clock", out Label air),
             Line("Flips", "replay", out Label flip),
             Line("Bones", "bone", out Label bone),
-            Line("Vehicle", "vehicle", out Label vehicle)).At(0, 148);
+            Line("Vehicle", "vehicle", out Label vehicle)).At(0, 134);
 
-        Label adCoins = Ui.Text("", 72);
-        AnimatedButton offer = Ui.Button(Theme.Green, 640, 150, Ui.Icon("video", 96), adCoins, Ui.Icon("coin", 84))
+        Label adCoins = Ui.Text("", 64);
+        AnimatedButton offer = Ui.Button(Theme.Yellow, 640, 144, Ui.Icon("video", 88), adCoins, Ui.Icon("coin", 80))
             .Named("MoreCoins");
         HomeButton = Ui.IconButton("Home", Theme.Blue, "home", ButtonHeight).Tagged(GridTags.FirstItem)
             .Does(new ThirdPartyEvents().LoadMenu);
-        AnimatedButton replay = Ui.Button(Theme.Yellow, "AGAIN", "replay", 460, ButtonHeight);
-        AnimatedButton tryAgain = Ui.Button(Theme.Yellow, 330, ButtonHeight, Ui.Icon("video", 84), Ui.Text("AGAIN", 52))
-            .Named("TryAgain");
+        AnimatedButton replay = Ui.Button(Theme.Green, "AGAIN", "replay", 460, ButtonHeight);
+        AnimatedButton tryAgain = Ui.Button(Theme.Yellow, "AGAIN", "video", 380, ButtonHeight).Named("TryAgain");
         Label price = Ui.Text("", 52);
         price.MaxWidth = 170;
-        AnimatedButton unlock = Ui.Button(Theme.Purple, 400, ButtonHeight, Ui.Icon("lock", 76), price, Ui.Icon("coin", 60))
-            .Named("Unlock");
+        AnimatedButton unlock = Ui.PriceButton(price, 404, ButtonHeight, Ui.Icon("lock", 76)).Named("Unlock");
 
         Controller = new Recycled_EndgameUIController
         {
@@ -54,13 +53,13 @@ internal sealed class EndScreen
                 TotalScore = total,
             },
             ClaimPopUpLoad = Reward,
-            X2Group = Popping(offer).At(Anchor.Bottom, 0, 122),
+            X2Group = Popping(offer).At(Anchor.Bottom, 0, 114),
             CoinAds = adCoins,
             ToMenuButton = Popping(HomeButton),
             ReplayButton = Popping(replay),
-            ButtonAdsTryMore = Popping(Ui.Row(24, tryAgain, unlock).Sized(754, ButtonHeight)),
+            ButtonAdsTryMore = Popping(Ui.Row(24, tryAgain, unlock).Sized(808, ButtonHeight)),
             UnlockPrice = price,
-            BestScorePane = Ui.Heading(Ui.Text("NEW BEST!", 80), Theme.Red).With(new PopIn()),
+            BestScorePane = Ui.Heading(Ui.Title("NEW BEST!"), Theme.Red).With(new PopIn()),
             FxBestScore = Confetti().At(Anchor.Top, 0, 0),
         };
         offer.Does(Controller.X2Coin);
@@ -68,13 +67,13 @@ internal sealed class EndScreen
         tryAgain.Does(Controller.WatchAdTryOnceMore);
         unlock.Does(Controller.UnlockLevel);
 
-        Panel = Ui.Panel(PanelWidth, PanelHeight).At(0, -160).Containing(
-            lines, total, Ui.Amount("coin", coins).At(245, -150), Controller.X2Group,
-            Controller.FxBestScore, Ui.Heading(Ui.Text("WHAT A CRASH!", 68), Theme.Blue), Controller.BestScorePane);
-        MissionPlace = Ui.Group("MissionPlace").Stretched(top: RoundNotices.Depth - Theme.CounterBarHeight + 10);
+        Panel = Ui.Panel(PanelWidth, PanelHeight).At(0, -196).Containing(
+            lines, total, Ui.Amount("coin", coins).At(245, TotalLevel), Controller.X2Group,
+            Controller.FxBestScore, Ui.Heading(Ui.Title("WHAT A CRASH!"), Theme.Blue), Controller.BestScorePane);
+        MissionPlace = Ui.Group("MissionPlace").Stretched(top: RoundNotices.Depth - Theme.CounterBarHeight + 24);
         Scene = Ui.PopUp("Endgame",
             Panel,
-            Ui.Row(24, Controller.ToMenuButton, Controller.ReplayButton, Controller.ButtonAdsTryMore).At(0, -745),
+            Ui.Row(24, Controller.ToMenuButton, Controller.ReplayButton, Controller.ButtonAdsTryMore).At(0, -744),
             MissionPlace).With(Controller);
     }
 
@@ -113,10 +112,10 @@ internal sealed class EndScreen
     };
 
     private static Box Line(string caption, string icon, out Label value) =>
-        Ui.Patch(PanelWidth - 100, 76).Containing(
-            Ui.Icon(icon, 56).At(Anchor.Left, 54, 0),
-            Ui.PanelText(caption, 46).Colored(Theme.SoftInk).Aligned(Anchor.Left).At(Anchor.Left, 106, 0),
-            Ui.PanelText("0", 52).Named(caption).Aligned(Anchor.Right).Stretched(left: 360, right: 34).As(out value));
+        Ui.Patch(PanelWidth - 100, 70).Containing(
+            Ui.Icon(icon, 52).At(Anchor.Left, 54, 0),
+            Ui.PanelText(caption, 44).Colored(Theme.SoftInk).Aligned(Anchor.Left).At(Anchor.Left, 106, 0),
+            Ui.PanelText("0", 48).Named(caption).Aligned(Anchor.Right).Stretched(left: 360, right: 34).As(out value));
 
     /// <summary>A holder that pops in, since a button keeps its own scale for showing a press.</summary>
     private static PopIn Popping(SceneElement control) =>

@@ -9,16 +9,15 @@ internal sealed class PauseScreen
 
     public PauseScreen()
     {
-        RestartButton = Ui.Button(Theme.Yellow, "RESTART", "replay", ButtonWidth).Plays(round => round.ClickResetSimulate());
-        EditorButton = Ui.Button(Theme.Yellow, "EDITOR", "pencil", ButtonWidth).Plays(round => round.ToEditor());
+        RestartButton = Ui.Button(Theme.Blue, "RESTART", "replay", ButtonWidth).Plays(round => round.ClickResetSimulate());
+        EditorButton = Ui.Button(Theme.Blue, "EDITOR", "pencil", ButtonWidth).Plays(round => round.ToEditor());
         Scene = Ui.PopUp("PausePanel",
-            Ui.Panel(760, 800).Containing(
-                Ui.Heading(Ui.Text("PAUSED", 76), Theme.Blue, 520),
+            Ui.Window(Ui.Title("PAUSED"), Theme.Blue, 760, 760,
                 Ui.Column(34,
-                    Ui.Button(Theme.Green, "RESUME", "play", ButtonWidth, 190).Plays(round => round.ResumeGame()),
+                    Ui.Button(Theme.Green, "RESUME", "play", ButtonWidth).Plays(round => round.ResumeGame()),
                     RestartButton,
                     EditorButton,
-                    Ui.Button(Theme.Blue, "HOME", "home", ButtonWidth).Plays(round => round.ToMenu())).At(0, -32)))
+                    Ui.Button(Theme.Blue, "HOME", "home", ButtonWidth).Plays(round => round.ToMenu())).At(0, -28)))
             .With(new PauseUIController());
     }
 

@@ -26,7 +26,7 @@ internal sealed class RideControls
     {
         DollButton = Choice("Doll", Theme.Blue, "doll", round => round.SelectDolls());
         VehicleButton = Choice("Vehicle", Theme.Blue, "vehicle", round => round.SelectVehicles());
-        Choices = Ui.Row(24, DollButton, VehicleButton, PoseStepper()).Named("Choices").At(Anchor.Bottom, 0, 470);
+        Choices = Ui.Row(24, DollButton, VehicleButton, PoseStepper()).Named("Choices").At(Anchor.Bottom, 0, 396);
         KitGrid = new ListLayout { Spacing = 30, Alignment = Anchor.Top }.Named("Kits")
             .Pinned(Anchor.TopLeft, Theme.Margin, -380).Sized(ChoiceSize, 520);
         Outfit = Ui.Group("Outfit").Containing(Choices, KitGrid);
@@ -88,17 +88,17 @@ internal sealed class RideControls
     private static Recycled_PowerBar BuildPowerBar(SceneElement? propControls, out PowerBarEvent barEvent)
     {
         PowerGauge lit = new PowerGauge { FillAmount = 0 }.Stretched();
-        PowerGauge gauge = new PowerGauge { Color = Color.White.WithAlpha(0.34f) }.Stretched(26, 22, 26, 22)
-            .Containing(lit, Ui.Card(Color.White, 34, 164).Named("Needle").With(new FillNeedle { Fill = lit }));
-        Label hint = Ui.Text("", 54).Named("Hint").At(Anchor.Bottom, 0, 58).With(new Pulse { Amount = 0.04f });
+        PowerGauge gauge = new PowerGauge { Color = Color.White.WithAlpha(0.34f) }.Stretched(26, 18, 26, 18)
+            .Containing(lit, Ui.Card(Color.White, 30, 128).Named("Needle").With(new FillNeedle { Fill = lit }));
+        Label hint = Ui.Text("", 48).Named("Hint").At(Anchor.Bottom, 0, 44).With(new Pulse { Amount = 0.04f });
         SceneObject launch = Ui.Group("Launch");
         var bar = new Recycled_PowerBar { Filler = lit, Tut = hint, LaunchControl = launch, Ready = propControls };
         barEvent = new PowerBarEvent { Power = bar }.Named("PowerBar").Tagged(GridTags.FirstItem)
-            .At(Anchor.Bottom, 0, 218).Sized(960, 220)
+            .At(Anchor.Bottom, 0, 174).Sized(992, 180)
             .With(new PowerBarItem(), new ButtonFace { Color = Theme.Green, CatchesPointer = true })
             .Containing(
-                Ui.Icon("energy", 130).At(Anchor.Left, 94, 10),
-                new Box { Color = Theme.Night, CornerRadius = 34, Outline = Theme.Edge }.Stretched(170, 28, 30, 48)
+                Ui.Icon("energy", 116).At(Anchor.Left, 94, 10),
+                new Box { Color = Theme.Night, CornerRadius = 34, Outline = Theme.Edge }.Stretched(170, 24, 28, 42)
                     .Containing(gauge));
         return bar.Stretched().Containing(launch.Containing(barEvent, hint), propControls);
     }

@@ -9,14 +9,13 @@ namespace Tumblebones.Content.Screens.Round;
 /// <summary>The round's own screen: the shared controls, with the score, props, faces, restart and the corner buttons.</summary>
 internal sealed class RoundScreen
 {
-    private const float CornerSize = 130;
-
     public RoundScreen()
     {
         Controls = new RideControls(PropControls(out AnimatedButton ready));
         ready.Does(Controls.PowerBar.ReadyLaunch);
 
-        PropsButton = Ui.CaptionedButton("Props", Theme.Red, "prop", RideControls.ChoiceSize).Plays(round => round.SelectProps());
+        PropsButton = Ui.CaptionedButton("Props", Theme.Blue, "prop", RideControls.ChoiceSize)
+            .Plays(round => round.SelectProps());
         FaceButton = Ui.CaptionedButton("Face", Theme.Yellow, "face", RideControls.ChoiceSize).Tagged(GridTags.FirstItem)
             .Plays(round => round.NextFace());
         Controls.Choices.Containing(PropsButton, FaceButton);
@@ -25,18 +24,15 @@ internal sealed class RoundScreen
             .At(Anchor.BottomLeft, RideControls.ActionInset, RideControls.ActionLevel).Does(Controls.PowerBar.ResetLaunch);
         Controls.InFlight.Containing(RestartButton);
 
-        PauseButton = Ui.IconButton("Pause", Color.White, "pause", CornerSize).Plays(round => round.PauseGame());
-        MapButton = Ui.IconButton("Levels", Theme.Blue, "levels", CornerSize).Plays(round => round.ToLevels());
-        ListLayout corner = new ListLayout { IsRow = true, Spacing = 22, Alignment = Anchor.Right }.Named("Corner")
-            .Pinned(Anchor.TopRight, -Theme.Margin, -Theme.Margin).Sized(2 * CornerSize, CornerSize)
-            .Containing(MapButton, PauseButton);
+        PauseButton = Ui.CornerButton("Pause", Color.White, "pause").Plays(round => round.PauseGame());
+        MapButton = Ui.CornerButton("Levels", Theme.Blue, "levels").Plays(round => round.ToLevels());
 
         Score = RideControls.ScoreLabel(140).At(Anchor.Top, 0, -250);
         Best = Ui.Text("0", 48).Colored(Theme.Yellow).Named("Best");
-        BestPane = Ui.Row(20, Ui.Text("BEST", 48).Colored(Theme.Yellow), Best).Named("BestPane").At(Anchor.Top, 0, -356);
+        BestPane = Ui.Row(20, Ui.Text("BEST", 48).Colored(Theme.Yellow), Best).Named("BestPane").At(Anchor.Top, 0, -368);
         Scoreboard = Ui.Group("Scoreboard").Containing(Score, BestPane);
 
-        Body = Ui.Group("Body").Containing(Controls.All).Containing(Scoreboard, corner);
+        Body = Ui.Group("Body").Containing(Controls.All).Containing(Scoreboard, Ui.Corner(MapButton, PauseButton));
         Scene = new UIScene().Named("Ingame").Stretched(bottom: Theme.BannerHeight).Containing(Body);
         Scene.With(new BannerContentLayout { CanDestroyOnLoad = true, Panels = [Scene] });
     }

@@ -1,4 +1,5 @@
 using Tumblebones.Content.Screens.Widgets;
+using Tumblebones.Game.Core.Grids;
 using Tumblebones.Game.Front.Shops;
 
 namespace Tumblebones.Content.Screens.Shops;
@@ -6,7 +7,7 @@ namespace Tumblebones.Content.Screens.Shops;
 /// <summary>The look of a shop's cell: a name, a picture in a lit well, and a strip below for buttons.</summary>
 internal static class ItemCard
 {
-    public const float Width = 450;
+    public const float Width = 458;
     public const float Height = 570;
     public const float InnerWidth = Width - 48;
     public const float ButtonHeight = 112;
@@ -38,16 +39,15 @@ internal static class ItemCard
             Well(Theme.Ink.WithAlpha(0.1f)).Containing(Ui.Icon("lock", 96).At(Anchor.TopRight, -52, -56)),
             InStrip(new Box().Named("Offer").Sized(InnerWidth + 8, ButtonHeight + 20)).Containing(Ui.Row(12, offer)));
 
-    /// <summary>A slab that looks like a button; whatever holds it takes the taps.</summary>
-    public static ButtonFace Slab(Color color, float width, params IEnumerable<SceneElement?> content) =>
-        new ButtonFace { Color = color }.Sized(width, ButtonHeight)
-            .Containing(Ui.Row(12, content).At(0, ButtonFace.LipDepth(ButtonHeight) / 2));
-
-    public static ButtonFace PriceSlab(Label price, float width)
+    /// <param name="tag">What a tap on it means to the grid.</param>
+    public static ButtonFace PriceSlab(string tag, Label price, float width)
     {
         price.MaxWidth = width - 110;
-        return Slab(Theme.Green, width, Ui.Icon("coin", 58), price).Named("Price");
+        return Ui.Slab(tag, Theme.Green, width, ButtonHeight, Ui.Price(price)).Named("Price");
     }
+
+    public static ButtonFace ChoiceSlab(string caption) =>
+        InStrip(Ui.Slab(GridTags.FirstItem, Theme.Blue, caption, icon: null, InnerWidth, ButtonHeight));
 
     public static ListLayout Status(string text) =>
         InStrip(Ui.Row(14, Ui.Icon("check", 76).Colored(Theme.Green), Ui.PanelText(text, 54).Colored(Theme.LipOf(Theme.Green))));

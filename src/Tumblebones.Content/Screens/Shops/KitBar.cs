@@ -43,19 +43,15 @@ internal static class KitBar
     public static BuyBooster_DataLoad PurchasePopUp()
     {
         const int Pack = BuyBooster_DataLoad.PackSize;
-        (Label title, Label price, Label description) = (Ui.Text("", 76), Ui.Text("", 60), Ui.Paragraph("", 740, 120));
+        (Label title, Label price, Label description) = (Ui.Title(), Ui.Text("", 54), Ui.Paragraph("", 740, 120));
         (Image large, Image inPack, Image single) = (Ui.Picture(null, 340, 340), Small(), Small());
-        AnimatedButton buy = Ui.Button(Theme.Green, 320, 140, Ui.Icon("coin", 72), price).Named("BuyKits");
+        AnimatedButton buy = Ui.PriceButton(price, 320, 140).Named("BuyKits");
         AnimatedButton free = Ui.Button(Theme.Yellow, "FREE", "video", 320, 140);
 
-        UIScene popUp = Ui.PopUp("BuyBooster",
-            Ui.Panel(880, 1160).At(0, -40).Containing(
-                Showcase.Build(Theme.Purple, 760, 440, large.With(new Pulse { Amount = 0.035f })).Pinned(Anchor.Top, 0, -116),
-                description.At(0, -62),
-                Ui.Row(24, Offer(single, 1, free), Offer(inPack, Pack, buy)).At(Anchor.Bottom, 0, 234),
-                Ui.Heading(title, Theme.Purple, 600),
-                Ui.CloseButton().As(out AnimatedButton close)));
-        popUp.BackButton = close.Does(() => PopUpEvent.Instance.OnExitClick(popUp));
+        UIScene popUp = Ui.Dialog("BuyBooster", Ui.Window(title, Theme.Purple, 880, 1160,
+            Showcase.Build(Theme.Purple, 760, 440, large.With(new Pulse { Amount = 0.035f })).Pinned(Anchor.Top, 0, -116),
+            description.At(0, -62),
+            Ui.Row(24, Offer(inPack, Pack, buy), Offer(single, 1, free)).At(Anchor.Bottom, 0, 234)));
 
         var filler = new BuyBooster_DataLoad
         {

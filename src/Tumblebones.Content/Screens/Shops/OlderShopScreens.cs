@@ -2,6 +2,7 @@ using Tumblebones.Content.Kits;
 using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Catalogues;
+using Tumblebones.Game.Core.Grids;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Front.Shops;
 using Tumblebones.Game.Front.Shops.Older;
@@ -11,8 +12,6 @@ namespace Tumblebones.Content.Screens.Shops;
 /// <summary>The windows of the two older shops, with a cell placed for every item there is.</summary>
 internal static class OlderShopScreens
 {
-    private const float Width = 1000;
-    private const float Height = 1440;
     private const float CardScale = 0.66f;
     private const float CardGap = 18;
     private const int Columns = 3;
@@ -34,7 +33,7 @@ internal static class OlderShopScreens
         close.Does(shop.Hide);
         panel.Containing(List(Categories.SelectMany(category => new SceneElement[]
         {
-            Ui.Patch(Width - 74, 90).Containing(Ui.Amount(category.Icon, Ui.PanelText(category.Name, 54))),
+            Ui.Patch(Theme.SheetInnerWidth, 90).Containing(Ui.Amount(category.Icon, Ui.PanelText(category.Name, 54))),
             Grid(category.Type, shop, "USE", locker => new ShopItemUI { Locker = locker }),
         })).Stretched(top: 100, bottom: 36));
         return shop.Stretched().Containing(shop.Dialog);
@@ -70,11 +69,8 @@ internal static class OlderShopScreens
     }
 
     private static SceneObject Window(string title, out Box panel, out AnimatedButton close) =>
-        Ui.Group(title).Hidden().Containing(
-            ShopScreen.Shade(),
-            Ui.AboveBanner("Body").With(new PopIn()).Containing(
-                Ui.Panel(Width, Height).At(0, -100).As(out panel)
-                    .Containing(Ui.Heading(Ui.Text(title, 72), Theme.Purple), Ui.CloseButton().As(out close))));
+        Ui.Group(title).Presenting(
+            Ui.Sheet(Ui.Title(title), Theme.Purple, Ui.CloseButton().As(out close)).With(new PopIn()).As(out panel));
 
     private static ScrollArea List(IEnumerable<SceneElement> rows) =>
         Ui.Scrolling(new ListLayout { Spacing = 24, FitsContent = true }.Containing(rows)).Named("List");
@@ -91,12 +87,10 @@ internal static class OlderShopScreens
 
         AnimatedButton Cell(InstantiateObjectInfo row)
         {
+            Label price = Ui.Text($"{row.Price}", 58);
             SceneObject locker = ItemCard.Lock(
-                ItemCard.PriceSlab(Ui.Text($"{row.Price}", 58), ItemCard.InnerWidth)
-                    .With(new PriceTint { Price = () => row.Price }));
-            SceneElement owned = caption is null
-                ? ItemCard.Status("OWNED")
-                : ItemCard.InStrip(ItemCard.Slab(Theme.Blue, ItemCard.InnerWidth, Ui.Text(caption, 58)));
+                ItemCard.PriceSlab(GridTags.FirstItem, price, ItemCard.InnerWidth).With(new PriceTint { Price = price }));
+            SceneElement owned = caption is null ? ItemCard.Status("OWNED") : ItemCard.ChoiceSlab(caption);
             Sprite? icon = GameManager.Instance.CreateIcon(type.IconPath(row.Id));
 
             OlderCell<TShop> cell = newCell(locker);

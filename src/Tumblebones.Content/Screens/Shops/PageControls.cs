@@ -15,8 +15,8 @@ internal static class PageControls
     /// <param name="pager">It still needs an object.</param>
     public static SceneObject Build(Transform grid, out ScrollEvent pager)
     {
-        AnimatedButton back = Ui.Button(Theme.Blue, 220, 140, Ui.Icon("back", 90)).Named("PreviousPage");
-        AnimatedButton forward = Ui.Button(Theme.Blue, 220, 140, Ui.Icon("forward", 90)).Named("NextPage");
+        AnimatedButton back = Ui.Button(Theme.Blue, 220, 132, Ui.Icon("back", 84)).Named("PreviousPage");
+        AnimatedButton forward = Ui.Button(Theme.Blue, 220, 132, Ui.Icon("forward", 84)).Named("NextPage");
         ScrollEvent pages = pager = new ScrollEvent
         {
             CanDestroyOnLoad = true,
@@ -26,8 +26,8 @@ internal static class PageControls
             ForwardBtn = forward,
         };
         return Ui.Group("Paging").Containing(
-            back.At(Anchor.BottomLeft, 156, 106).Does(() => pages.ChangePage(-1)),
-            new PageDots { Pager = pages }.Sized(480, 60).At(Anchor.Bottom, 0, 106),
-            forward.At(Anchor.BottomRight, -156, 106).Does(() => pages.ChangePage(1)));
+            back.At(Anchor.BottomLeft, 146, 102).Does(() => pages.ChangePage(-1)),
+            new PageDots { Pager = pages }.Sized(480, 60).At(Anchor.Bottom, 0, 102),
+            forward.At(Anchor.BottomRight, -146, 102).Does(() => pages.ChangePage(1)));
     }
 }

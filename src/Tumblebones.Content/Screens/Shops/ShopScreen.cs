@@ -9,8 +9,7 @@ namespace Tumblebones.Content.Screens.Shops;
 /// <summary>The in-game shop: a sheet of four cards that slides up, and the pop-up that confirms a purchase.</summary>
 internal static class ShopScreen
 {
-    private const float SheetWidth = 1020;
-    private const float CardGap = 30;
+    private const float CardGap = 28;
 
     private static readonly Vector2 CardSize = new(ItemCard.Width, ItemCard.Height);
     private static readonly Vector2 PageSize = 2 * CardSize + new Vector2(CardGap);
@@ -29,19 +28,14 @@ internal static class ShopScreen
             PopDownScale = 0.96f,
         }
         .Named("Pages").Tagged(GridTags.EventHolder).With(pager, new Mask(), new HitArea())
-        .Sized(SheetWidth - 2 * Theme.OutlineWidth, PageSize.Y + 20).Pinned(Anchor.Top, 0, -96);
+        .Sized(Theme.SheetWidth - 2 * Theme.OutlineWidth, PageSize.Y + 20).Pinned(Anchor.Top, 0, -96);
 
-        Label banner = Ui.Text("", 68);
-        AnimatedButton close = Ui.CloseButton().At(-44, -22);
-        SceneObject sheet = Ui.Group("Sheet").Containing(
-            Ui.Panel(SheetWidth, 1480).At(0, -100).Containing(
-                pages,
-                paging,
-                Ui.Heading(banner, Theme.Blue, 740),
-                close));
+        Label banner = Ui.Title();
+        AnimatedButton close = Ui.CloseButton();
+        SceneObject sheet = Ui.Group("Sheet").Containing(Ui.Sheet(banner, Theme.Blue, pages, paging, close));
         UIScene pane = new UIScene { WipedList = [sheet], WipedPosList = [new(0, -Canvas.ReferenceSize.Y)], BackButton = close }
             .Named("Shop").Stretched().Hidden()
-            .Containing(Shade(), Ui.AboveBanner("Body").Containing(sheet));
+            .Containing(Ui.Dimmer().Colored(Theme.DeepShade), Ui.AboveBanner("Body").Containing(sheet));
 
         var shop = new Recycled_IngameShopUI
         {
@@ -56,9 +50,6 @@ internal static class ShopScreen
         return shop;
     }
 
-    /// <summary>Deep enough to hide the controls that a tall sheet covers only in part.</summary>
-    public static Box Shade() => Ui.Dimmer().Colored(Theme.Night.WithAlpha(0.9f));
-
     private static SceneObject NewGrid() => new("Grid");
 
     private static GridLayout NewPage() =>
@@ -68,10 +59,10 @@ internal static class ShopScreen
     /// <summary>A locked card asks before it sells, wherever it is tapped, except on the button that says it buys.</summary>
     private static Recycled_ShopItemUI NewCell()
     {
-        (Label name, Label price, Image picture) = (ItemCard.Name(), Ui.Text("", 50), ItemCard.Picture());
-        ButtonFace badge = Target(ItemCard.PriceSlab(price, 250), GridTags.SecondItem);
-        ButtonFace buy = Target(ItemCard.Slab(Theme.Yellow, 140, Ui.Text("BUY", 44)).Named("Buy"), GridTags.FirstItem);
-        ButtonFace select = Target(ItemCard.Slab(Theme.Blue, ItemCard.InnerWidth, Ui.Text("SELECT", 50)), GridTags.FirstItem);
+        (Label name, Label price, Image picture) = (ItemCard.Name(), Ui.Text("", 46), ItemCard.Picture());
+        ButtonFace badge = ItemCard.PriceSlab(GridTags.SecondItem, price, 244);
+        ButtonFace buy = Ui.Slab(GridTags.FirstItem, Theme.Yellow, "Buy", icon: null, 154, ItemCard.ButtonHeight);
+        ButtonFace select = ItemCard.ChoiceSlab("Select");
         SceneObject locker = ItemCard.Lock(badge, buy)
             .Containing(new HitArea().Named("Preview").Tagged(GridTags.SecondItem).Stretched().As(out HitArea preview));
         preview.Transform.SiblingIndex = 0;
@@ -91,19 +82,13 @@ internal static class ShopScreen
             SelectedText = inUse,
         }
         .Containing(ItemCard.Build(name, picture).Tagged(GridTags.FirstItem)
-            .Containing(ItemCard.InStrip(select.Named("Select")), inUse, locker));
-    }
-
-    private static ButtonFace Target(ButtonFace slab, string tag)
-    {
-        slab.CatchesPointer = true;
-        return slab.Tagged(tag);
+            .Containing(select, inUse, locker));
     }
 
     private static PurchasePopUp_DataLoad Confirmation()
     {
-        (Label name, Label price, Image picture) = (Ui.Text("", 80), Ui.Text("", 72), ItemCard.Picture(scale: 1.7f));
-        AnimatedButton buy = Ui.Button(Theme.Green, 640, 170, Ui.Text("BUY", 72), Ui.Icon("coin", 88), price).Named("Confirm");
+        (Label name, Label price, Image picture) = (Ui.Text("", 80), Ui.Text("", 64), ItemCard.Picture(scale: 1.7f));
+        AnimatedButton buy = Ui.PriceButton(price, 640, 170, Ui.Capitals("Buy", 64)).Named("Confirm");
         UIScene dialog = Ui.Dialog("Unlock it?", Theme.Yellow, 880, 1070,
             Showcase.Build(Theme.Blue, 760, 660, picture.At(0, 66), name.Sized(680, 0).At(Anchor.Bottom, 0, 80))
                 .Pinned(Anchor.Top, 0, -116),

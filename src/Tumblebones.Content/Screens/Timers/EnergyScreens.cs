@@ -14,8 +14,8 @@ internal static class EnergyScreens
 
     public static EnergyBarUI Bar()
     {
-        Label count = new Label { FontSize = 48 }.At(Anchor.Left, 112, 0);
-        Label timer = new Label { FontSize = 40, Color = Spark }.At(Anchor.Left, 218, 0);
+        Label count = new Label { FontSize = 48 }.At(Anchor.Left, 106, 0);
+        Label timer = new Label { FontSize = 38, Color = Spark }.At(Anchor.Left, 206, 0);
         AnimatedButton add = Ui.IconButton("AddEnergy", Theme.Green, "plus", 84).At(Anchor.Right, -14, 0);
         Box pill = Ui.Pill(BarWidth).Containing(Ui.Icon("energy", 100).At(Anchor.Left, 34, 0), count, timer, add);
         var bar = new EnergyBarUI
@@ -27,7 +27,7 @@ internal static class EnergyScreens
             TimerGroup = pill,
         };
         add.Does(bar.PressedEnergyBtn);
-        return bar.Pinned(Anchor.TopLeft, 390, -Theme.Margin - 10).Sized(BarWidth, 80).Containing(pill);
+        return bar.Pinned(Anchor.TopLeft, 390, 40 - Theme.TopLine).Sized(BarWidth, 80).Containing(pill);
     }
 
     public static ShopEnergyUI Refill()
@@ -37,17 +37,16 @@ internal static class EnergyScreens
             CanDestroyOnLoad = true,
             TimeTxt = Ui.PanelText("", 56),
             AmountLiveTxt = Ui.Text("", 220),
-            Popup = Ui.Panel(880, 980),
+            Popup = Ui.Window(Ui.Title("ENERGY"), Theme.Blue, 880, 980),
         };
         refill.Popup.Containing(
-            Ui.Heading(Ui.Text("ENERGY", 72), Theme.Blue, 600),
             Ui.CloseButton().Does(refill.Hide),
             Showcase.Build(Theme.Blue, 760, 460,
                 Ui.Icon("energy", 320).At(-110, 40).With(new Pulse { Amount = 0.04f }),
                 refill.AmountLiveTxt.At(140, 30),
                 Ui.Text("Each PvP match takes one", 46).At(Anchor.Bottom, 0, 56)).Pinned(Anchor.Top, 0, -116),
             Ui.Row(20, Ui.Icon("clock", 76), Ui.PanelText("Next in", 56).Colored(Theme.SoftInk), refill.TimeTxt).At(0, -160),
-            Ui.Button(Theme.Green, 560, 160, Ui.Icon("video", 96), Ui.Text("+1", 76), Ui.Icon("energy", 96))
+            Ui.Button(Theme.Yellow, 560, 160, Ui.Icon("video", 96), Ui.Text("+1", 76), Ui.Icon("energy", 96))
                 .Named("WatchForEnergy").At(Anchor.Bottom, 0, 145).Does(refill.PressedAddEnergyBtn));
         return refill.AsPopUp();
     }

@@ -25,7 +25,7 @@ public sealed class LevelListTests : IDisposable
     public void Each_level_is_listed_once_and_the_one_saved_last_comes_first()
     {
         OpenList();
-        _game.Click("Back");
+        _game.Click("Close");
         OpenList();
         Assert.Equal(["DeathCircle", "DeathSpeed", "ChainSaw"], Names);
 

@@ -27,11 +27,12 @@ internal static class MapControls
         new RotateCircles().Hidden().Containing(Handle("Rotate", "rotate").At(Anchor.TopRight, Gap, Gap + 14));
 
     public static SceneObject TopBar(Label name, MapSave store, UIScene options) =>
-        new SceneObject("Top bar").Across(Anchor.Top, ButtonSize, -Theme.Margin, Theme.Margin).Containing(
-            Ui.IconButton("Options", Theme.Blue, "settings", ButtonSize).At(Anchor.Left, ButtonSize / 2, 0)
-                .Does(() => PopUpEvent.Instance.OnOpenClick(options)),
-            Ui.Pill(420, 96).Pinned(Anchor.Left, ButtonSize + 20).Containing(name.Stretched(left: 32, right: 32)),
-            Ui.Button(Theme.Green, "Save & play", "play", 424, ButtonSize).At(Anchor.Right, -212, 0).Does(store.Save));
+        Ui.Group("Top bar").Containing(
+            Ui.Pill(400, 96).Pinned(Anchor.TopLeft, Theme.Margin, 48 - Theme.TopLine)
+                .Containing(name.Stretched(left: 32, right: 32)),
+            Ui.Corner(
+                Ui.Button(Theme.Green, "Save & play", "play", 452, Theme.CornerButtonSize).Does(store.Save),
+                Ui.CornerButton("Options", Theme.Blue, "settings").Does(() => PopUpEvent.Instance.OnOpenClick(options))));
 
     /// <summary>The zoom, and what can be done to the chosen object.</summary>
     public static SceneObject ToolBar(MapEditorPointerHandler view) =>

@@ -10,17 +10,17 @@ namespace Tumblebones.Content.Screens.Editor.Older;
 internal static class MapListScreen
 {
     private const int MaxNameLength = 40;
-    private const float RowWidth = 920;
+    private const float RowWidth = Theme.SheetInnerWidth;
     private const float ButtonHeight = 130;
 
     public static SceneElement Build()
     {
         Box nameBox = Ui.Field("Name a new map", MaxNameLength, RowWidth - 64, out TextField field);
         ListLayout rows = new ListLayout { FitsContent = true, Spacing = 20, Padding = new(0, 12), Alignment = Anchor.Top }
-            .Containing(Sheet("New map", 340).Containing(
+            .Containing(Entry("New map", 340).Containing(
                 nameBox.At(0, 76),
-                Button("Play blank", "play", Theme.Blue, 400, GridTags.FirstItem).At(-228, -78),
-                Button("Create", "plus", Theme.Green, 432, GridTags.SecondItem).At(212, -78)));
+                Button("Play blank", "play", Theme.Blue, 428, GridTags.FirstItem).At(-226, -78),
+                Button("Create", "plus", Theme.Green, 428, GridTags.SecondItem).At(226, -78)));
         var buttons = new CreateMap_GridItemEvent
         {
             InputField = field,
@@ -40,11 +40,11 @@ internal static class MapListScreen
             Templates = new(Row),
             EmptyHint = EmptyHint(),
         };
-        return CustomLevelScreen.Sheet().Named("Maps").With(maps).Containing(
+        Box sheet = Ui.Sheet(Ui.Title("MAP EDITOR"), Theme.Blue,
             maps.EmptyHint.At(0, -200),
             Ui.Scrolling(rows).Tagged(GridTags.EventHolder).With(buttons).Stretched(left: 20, top: 96, right: 20, bottom: 36),
-            Ui.Heading(Ui.Text("MAP EDITOR", 72), Theme.Blue),
-            Ui.IconButton("Home", Theme.Blue, "home", 124).At(Anchor.TopRight, -60, 0).Does(LoadUIAsync.Instance.LoadMenu));
+            Ui.CloseButton().Named("Home").Does(LoadUIAsync.Instance.LoadMenu));
+        return Ui.AboveBanner("Body").Containing(sheet.Named("Maps").With(maps));
     }
 
     private static ListLayout EmptyHint() =>
@@ -57,7 +57,7 @@ internal static class MapListScreen
     {
         Label name = Ui.PanelText("", 64).Aligned(Anchor.Left).Sized(570, 190);
         name.Wraps = true;
-        return Sheet("Map", 436).Containing(
+        return Entry("Map", 436).Containing(
             new Mask { CornerRadius = 40 }.Sized(218, 388).At(-322, 0)
                 .Containing(Ui.Picture(Art.Interface("Editor/no_picture"), 520, 390)),
             Ui.Card(Color.Clear, 222, 392).At(-322, 0),
@@ -66,10 +66,8 @@ internal static class MapListScreen
             Button("Edit", "pencil", Theme.Blue, 280, GridTags.SecondItem).At(288, -110));
     }
 
-    private static Box Sheet(string name, float height) => Ui.Patch(RowWidth, height).Named(name);
+    private static Box Entry(string name, float height) => Ui.Patch(RowWidth, height).Named(name);
 
-    /// <summary>It only looks like a button: the list takes its clicks, and knows it by its tag.</summary>
     private static ButtonFace Button(string caption, string icon, Color color, float width, string tag) =>
-        new ButtonFace { Color = color, CatchesPointer = true }.Named(caption).Tagged(tag).Sized(width, ButtonHeight)
-            .Containing(Ui.Row(14, Ui.Icon(icon, 68), Ui.Text(caption, 48)).At(0, ButtonFace.LipDepth(ButtonHeight) / 2));
+        Ui.Slab(tag, color, caption, icon, width, ButtonHeight);
 }

@@ -50,7 +50,7 @@ public sealed class MainMenuTests
         menu.Tap(button);
         Assert.Equal(3, menu.Game.App.Scenes.FindAll<CustomLevelScrollElement>().Count);
 
-        menu.Tap("Back");
+        menu.Tap("Close");
 
         Assert.Equal(0, UISceneEvent.Instance.BaseStackCount);
         Assert.True(menu.Game.CanClick(menu.Game.Find("PLAY")));

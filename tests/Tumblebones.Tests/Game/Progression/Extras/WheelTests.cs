@@ -44,7 +44,7 @@ public class WheelTests
         {
             int[] expected = [Gains.Coins - 600, Gains.Pinwheels, Gains.Missiles, Gains.Bombs];
             game.Click("BuySpin");
-            Assert.Empty(game.FindAll("Back"));
+            Assert.Empty(game.FindAll("Close"));
             game.RunUntil(() => !wheel.Spinning);
             int top = wheel.PrizePosition.Index().MaxBy(marker => marker.Item.Position.Y).Index;
             Assert.Same(wheel.AnhSang[top], wheel.AnhSang.Single(light => light.IsActive));

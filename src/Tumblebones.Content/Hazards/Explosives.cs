@@ -60,7 +60,7 @@ public static class Explosives
             BlowForce = 50,
             BlowRadius = 6.5f,
             ShakeDuration = 0.12f,
-            ExplosionClip = HazardSounds.Explosion,
+            ExplosionClip = HazardSounds.MeteorImpact,
         }
         .With(new Body { Mass = 6, Drag = 0.6f, AngularVelocity = -1.5f }, new CircleCollider { Radius = 2.7f })
         .With(

@@ -1,4 +1,4 @@
-using Tumblebones.Game.Core;
+using Tumblebones.Game.Gameplay.Hazards;
 using Tumblebones.Game.Gameplay.Rounds;
 
 namespace Tumblebones.Content.Hazards;
@@ -20,8 +20,7 @@ internal sealed class NearbySound : Component
     public bool Loops { get; init; }
 
     private float Loudness =>
-        Camera.Main is { } camera && RoundController.Current is { IsHalted: false }
-        && PlayerPersistentData.Existing is { Sound: true }
+        Camera.Main is { } camera && RoundController.Current is not null && HazardAudio.IsAllowed
             ? 1 - Vector2.Distance(camera.Transform.Position, Transform.Position) / Earshot
             : 0;
 

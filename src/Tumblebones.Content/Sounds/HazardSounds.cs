@@ -13,6 +13,10 @@ public static class HazardSounds
          + Noise.LowPass(Slide(7000, 220, 0.6)) * Decay(2.2) * 4
          + Noise.BandPass(1800, 1) * Pulses(Slide(40, 9, 1), 6) * Decay(2) * 0.8).Driven(2));
 
+    /// <summary>A dull thud, kept short and low because a shower lands ten in a second.</summary>
+    public static AudioClip MeteorImpact { get; } = Effect(0.6, loudness: -22,
+        (Thump(55, 0.45) * 1.5 + Noise.LowPass(Slide(2600, 180, 0.25)) * Decay(0.8) * 4).Driven(2));
+
     /// <summary>A bowstring's twang and the hiss of the shaft.</summary>
     public static AudioClip ArrowShot { get; } = Effect(0.35, loudness: -10,
         (Saw(Slide(300, 190, 0.05)).LowPass(Slide(3000, 500, 0.15)) * Decay(0.3)

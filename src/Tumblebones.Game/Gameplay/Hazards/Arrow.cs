@@ -25,7 +25,7 @@ public sealed class Arrow : GroundDetector, IProjectile
     public void Shoot()
     {
         _flight.Begin();
-        _audio.PlayIfSoundIsOn(ShootClip);
+        _audio.PlayIfAllowed(ShootClip);
     }
 
     public void Attach(Collider target)
@@ -48,7 +48,7 @@ public sealed class Arrow : GroundDetector, IProjectile
         {
             _flight.StickIn(target, Speed, Impulse);
             if (target.Get<DollPart>() is not null)
-                _audio.PlayIfSoundIsOn(HitClip);
+                _audio.PlayIfAllowed(HitClip);
         }
     }
 

@@ -25,7 +25,7 @@ internal static class Blast
         Vibration.Vibrate(JoltMilliseconds);
         GameParticlesManager.Existing?.ShowExplodeParticle(source.Transform.Position);
         RoundController.Current?.ShakeCamera(shakeDuration, shakeStrength);
-        RoundController.Current?.ExplodeAudio.PlayIfSoundIsOn(clip);
+        RoundController.Current?.ExplodeAudio.PlayIfAllowed(clip);
         source.Owner.Destroy();
     }
 }

@@ -1,4 +1,3 @@
-using Tumblebones.Game.Core;
 using Tumblebones.Game.Gameplay.Dolls;
 
 namespace Tumblebones.Game.Gameplay.Hazards;
@@ -26,7 +25,7 @@ public sealed class BounceWhenHit : Component
         if (contact.OtherBody is not { } body || body.Get<DollPart>() is null)
             return;
         body.Kick((body.Transform.Position - contact.Point).Normalized() * Force);
-        _audio.PlayIfSoundIsOn(_bounceClip);
+        _audio.PlayIfAllowed(_bounceClip);
         Bounced?.Invoke();
     }
 }

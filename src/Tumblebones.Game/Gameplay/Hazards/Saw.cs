@@ -1,4 +1,3 @@
-using Tumblebones.Game.Core;
 using Tumblebones.Game.Gameplay.Dolls;
 
 namespace Tumblebones.Game.Gameplay.Hazards;
@@ -40,7 +39,7 @@ public sealed class Saw : MovingObjInEditor
     protected override void OnContactBegin(Contact contact)
     {
         Slice(contact);
-        _audio.PlayIfSoundIsOn(_hitClip);
+        _audio.PlayIfAllowed(_hitClip);
     }
 
     protected override void OnContactStay(Contact contact) => Slice(contact);

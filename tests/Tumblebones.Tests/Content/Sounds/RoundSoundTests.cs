@@ -41,8 +41,11 @@ public sealed class RoundSoundTests
         Assert.True(IsDroning());
 
         yard.Round.EndGame();
+        List<AudioClip> heard = yard.Listen();
+        yard.Game.Spawn(Explosives.FallingMeteor().At(100, 10));
         yard.Game.Run(10);
         Assert.False(IsDroning());
+        Assert.DoesNotContain(HazardSounds.MeteorImpact, heard);
 
         bool IsDroning()
         {

@@ -1,5 +1,6 @@
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Front.Faces;
+using Tumblebones.Game.Front.Menus;
 using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Lab;
 
@@ -171,6 +172,18 @@ public sealed class FaceTests : IDisposable
         _menu.Tap("Confirm", "Save");
 
         Assert.Equal(("RGBB", SlotPrice), (Photos.Quarters(CustomFaceFiles.Load(0)), _menu.Save.Coin));
+    }
+
+    [Fact]
+    public void A_new_face_is_never_written_into_the_old_file()
+    {
+        string path = Game.App.Data.PathOf(CustomFaceFiles.PathOf(0));
+        byte[] before = File.ReadAllBytes(path);
+        using var old = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+
+        Recycled_MenuUIController.SaveCustomFace(Picture.FromPixels(1, 1, [255, 0, 0, 255]), 0);
+
+        Assert.Equal((before.Length, 1), ((int)old.Length, CustomFaceFiles.Load(0)?.Width));
     }
 
     [Fact]

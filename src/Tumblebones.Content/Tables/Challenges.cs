@@ -3,7 +3,7 @@ using Tumblebones.Game.Progression.Challenges;
 
 namespace Tumblebones.Content.Tables;
 
-/// <summary>The levels' challenges. Each unlocks the next level; about one sweep round in four meets a score.</summary>
+/// <summary>The levels' challenges. Each unlocks the next level; about one hard launch in three meets a score.</summary>
 public static class Challenges
 {
     /// <summary>A new record of a level's challenge, or none if it has none.</summary>

@@ -2,7 +2,7 @@ using Tumblebones.Game.Progression.Missions;
 
 namespace Tumblebones.Content.Tables;
 
-/// <summary>The missions. By the medians of the lab's sweep, a first stage takes two rounds and a ladder some forty.</summary>
+/// <summary>The missions. By the medians of the lab's sweep, a first stage takes two rounds, a ladder 30 to 45.</summary>
 public static class Missions
 {
     /// <summary>What the stages pay, whatever the task.</summary>

@@ -32,6 +32,9 @@ internal sealed class GroundCoat : Visual
     /// <summary>How much further it hangs below the edges that face down.</summary>
     public float Overhang { get; init; }
 
+    /// <summary>Whether it is a scatter of bricks, and not an even colour.</summary>
+    public bool IsBrickwork { get; init; }
+
     public override Rect? LocalBounds => Refreshed()._bounds;
 
     private bool IsBeingEdited =>
@@ -45,7 +48,11 @@ internal sealed class GroundCoat : Visual
 
     protected override void Draw(Painter painter)
     {
-        if (Refreshed()._painted is { } shape)
+        if (Refreshed()._painted is not { } shape)
+            return;
+        if (IsBrickwork)
+            Brickwork.Draw(painter, shape);
+        else
             painter.Fill(shape, Color);
     }
 

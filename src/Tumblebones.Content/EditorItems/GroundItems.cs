@@ -8,13 +8,13 @@ namespace Tumblebones.Content.EditorItems;
 internal static class GroundItems
 {
     private const float OutlineWidth = 0.3f;
-    private const float LitEdge = 0.7f;
+    private const float LitEdge = 0.9f;
 
     /// <summary>The last coat spills over a little, or the lit edge of a buried piece would show through as a hairline.</summary>
     private const float Spill = 0.06f;
 
     private static readonly Color Rock = Color.Hex(0x4B4C4E);
-    private static readonly Color Lit = Color.Hex(0x8A8E9C);
+    private static readonly Color Lit = Color.Hex(0x6FD04E);
 
     public static ItemKind Platform { get; } = Kind("Platform", "Platform", Footprints.Square, 50, 6);
 
@@ -40,7 +40,8 @@ internal static class GroundItems
             new PolygonCollider { Points = footprint.Points },
             Coat(footprint, 2, Rock, Spill, skyGap: LitEdge),
             Coat(footprint, 1, Lit, margin: 0),
-            Coat(footprint, 0, Theme.Ink, OutlineWidth));
+            Coat(footprint, 0, Theme.Ink, OutlineWidth),
+            new GroundCoat { Footprint = footprint, Order = WorldOrder.Ground + 3, SkyGap = LitEdge, IsBrickwork = true });
 
     /// <summary>The overhang covers the lit edge of a piece that this one stands on.</summary>
     private static GroundCoat Coat(Shape footprint, int layer, Color color, float margin, float skyGap = 0) => new()

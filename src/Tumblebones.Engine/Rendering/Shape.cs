@@ -33,6 +33,9 @@ public sealed class Shape
             .Prepend(Vector2.Zero));
     }
 
+    /// <summary>Whether the point lies in what <see cref="Painter.Fill(Shape, Color)"/> fills.</summary>
+    public bool Contains(Vector2 point) => Path.Contains(point.X, point.Y);
+
     private SKPath BuildPath()
     {
         using var builder = new SKPathBuilder();

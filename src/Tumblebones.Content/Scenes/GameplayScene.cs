@@ -76,7 +76,7 @@ internal static class GameplayScene
         SceneElement[] surroundings = round.CustomLevel is null ? [] : [Arena.Build()];
         IngameRefs targets = TutorialTargets(screen, end, shop);
         round.Containing(round.TimeManager);
-        return [stage.Build(), .. surroundings, canvas, shop.Shop, round, hud, targets, targets.FreeVehicleTicket];
+        return [stage.Build(controls), .. surroundings, canvas, shop.Shop, round, hud, targets, targets.FreeVehicleTicket];
     }
 
     /// <summary>Opens and closes the full screens of a round or a match, which has no menu to slide away.</summary>

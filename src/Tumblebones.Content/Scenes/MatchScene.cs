@@ -62,6 +62,7 @@ internal static class MatchScene
         Canvas canvas = new Canvas { Order = CanvasOrder.Scene }
             .With(new UISceneManager { Scenes = screens }, GameplayScene.ScreenFlow())
             .Containing(screens);
-        return [stage.Build(), canvas, shop.Shop, match.Containing(match.TimeManager), hud, TicketBadge.Build(controls.Outfit)];
+        match.Containing(match.TimeManager);
+        return [stage.Build(controls), canvas, shop.Shop, match, hud, TicketBadge.Build(controls.Outfit)];
     }
 }

@@ -1,4 +1,5 @@
 using Tumblebones.Content.Effects;
+using Tumblebones.Content.Screens.Round;
 using Tumblebones.Game.Gameplay.Cameras;
 using Tumblebones.Game.Gameplay.Effects;
 using Tumblebones.Game.Gameplay.Levels;
@@ -19,9 +20,11 @@ internal sealed class RoundStage(FollowCamera camera)
     /// <summary>Glints of light that hang in the air, so that speed can be seen far above the ground too.</summary>
     public IReadOnlyList<RandomHexagon> Hexagons { get; } = [Glints(1.2f, 0.3f), Glints(2.4f, 0.2f), Glints(4.5f, 0.12f)];
 
-    public SceneObject Build() =>
-        new SceneObject("Stage").Containing(camera.With(new Camera { Size = RestingSize }), Particles, ExplodeAudio)
-            .Containing(Hexagons);
+    public SceneObject Build(RideControls controls)
+    {
+        camera.With(new Camera { Size = RestingSize }, new GroundFraming { Control = controls.DollButton });
+        return new SceneObject("Stage").Containing(camera, Particles, ExplodeAudio).Containing(Hexagons);
+    }
 
     private static RandomHexagon Glints(float radius, float opacity)
     {

@@ -24,10 +24,13 @@ public sealed class Camera : Component
         }
     } = 30;
 
+    /// <summary>How far from its object the middle of the screen lies, in world units.</summary>
+    public Vector2 Shift { get; set; }
+
     public Color Background { get; set; } = Color.Black;
 
     /// <summary>The part of the world that is on the screen.</summary>
-    public Rect View => ViewOf(Transform.Position, Size, App.Screen.Size);
+    public Rect View => ViewOf(Transform.Position + Shift, Size, App.Screen.Size);
 
     /// <summary>The length in the world of one pixel of the screen.</summary>
     public float UnitsPerPixel => 2 * Size / App.Screen.Height;
@@ -55,7 +58,7 @@ public sealed class Camera : Component
         float rewind = 1 - Time.StepFraction;
         Vector2 center = Vector2.Transform(Transform.Position, Transform.Motion?.Rewind(rewind) ?? Matrix3x2.Identity);
         float size = _resizedInStep == Time.StepCount ? float.Lerp(Size, _sizeBeforeStep, rewind) : Size;
-        Draw(painter, ViewOf(center, size, App.Screen.Size), rewind);
+        Draw(painter, ViewOf(center + Shift, size, App.Screen.Size), rewind);
     }
 
     private static Rect ViewOf(Vector2 center, float size, Vector2 pixels) => Rect.Around(center, pixels * (2 * size / pixels.Y));

@@ -9,6 +9,7 @@ namespace Tumblebones.Lab.Shots;
 internal sealed class RoundShots : IShotSet
 {
     private const int Convertible = 4;
+    private const int Bus = 7;
 
     public void Take(Studio studio)
     {
@@ -19,6 +20,10 @@ internal sealed class RoundShots : IShotSet
         GameController round = game.EnterRound(vehicle: Convertible, kit: KitCatalogue.PinwheelId);
         BeforeLaunch(studio, game, round);
         Flight(studio, game, round);
+
+        game.EnterRound(vehicle: Bus).NextPose();
+        game.Run(1.5f);
+        studio.Save("round-tall-ride", game);
 
         game.EnterRound(save.CustomLevels[0]);
         game.Run(0.5f);

@@ -18,7 +18,7 @@ internal static class LevelListScreen
     /// <summary>The card's button lies astride the foot of its picture, so that it hides little of it.</summary>
     private static readonly Vector2 CardSize = PictureSize + new Vector2(0, SlabHeight / 2);
 
-    private static readonly Vector2 Gap = new(16, 18);
+    private static readonly Vector2 Gap = new(16, 26);
     private static readonly Vector2 PageSize = new Vector2(3, 2) * (CardSize + Gap) - Gap;
 
     public static Template Page { get; } = new(() =>

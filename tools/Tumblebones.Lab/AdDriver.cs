@@ -1,4 +1,4 @@
-using Tumblebones.Content.Services;
+using Tumblebones.Content.Screens.Ads;
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Services.Ads;
 

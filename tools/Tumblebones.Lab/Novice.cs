@@ -1,4 +1,4 @@
-using Tumblebones.Content.Services;
+using Tumblebones.Content.Screens.Ads;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Gameplay.Hud;
 using Tumblebones.Game.Gameplay.Rounds;

@@ -1,9 +1,9 @@
-using Tumblebones.Content.Online;
 using Tumblebones.Content.Screens;
 using Tumblebones.Content.Screens.Online;
 using Tumblebones.Content.Screens.Round;
 using Tumblebones.Content.Screens.Shops;
 using Tumblebones.Content.Screens.Timers;
+using Tumblebones.Content.Tables;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Online.Matches;
 

@@ -1,5 +1,6 @@
-using Tumblebones.Content.Online;
 using Tumblebones.Content.Screens;
+using Tumblebones.Content.Screens.Online;
+using Tumblebones.Content.Tables;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Online.Leaderboards;
 using Tumblebones.Game.Online.Matches;

@@ -1,4 +1,6 @@
-using Tumblebones.Content.Services;
+using Tumblebones.Content.Scenes;
+using Tumblebones.Content.Screens.Ads;
+using Tumblebones.Content.Screens.Round;
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Services;

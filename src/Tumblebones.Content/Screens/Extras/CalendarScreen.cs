@@ -1,4 +1,5 @@
 using Tumblebones.Content.Screens.Menu;
+using Tumblebones.Content.Screens.Prizes;
 using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Content.Tables;
 using Tumblebones.Game.Core;

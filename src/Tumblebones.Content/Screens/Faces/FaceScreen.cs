@@ -1,5 +1,5 @@
 using Tumblebones.Content.Screens.Menu;
-using Tumblebones.Content.Screens.Prizes;
+using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Core.Grids;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Front.Faces;

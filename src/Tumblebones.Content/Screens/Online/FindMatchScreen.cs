@@ -1,7 +1,6 @@
 using Tumblebones.Content.Dolls;
-using Tumblebones.Content.Online;
-using Tumblebones.Content.Screens.Prizes;
 using Tumblebones.Content.Screens.Widgets;
+using Tumblebones.Content.Tables;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Online;
 using Tumblebones.Game.Online.Matches;

@@ -1,5 +1,3 @@
-using Tumblebones.Content.Online;
-using Tumblebones.Content.Screens.Prizes;
 using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Online.Leaderboards;

@@ -1,5 +1,4 @@
 using Tumblebones.Content.Kits;
-using Tumblebones.Content.Screens.Prizes;
 using Tumblebones.Content.Screens.Round;
 using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Core.Grids;

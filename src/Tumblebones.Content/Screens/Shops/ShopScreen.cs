@@ -1,4 +1,3 @@
-using Tumblebones.Content.Screens.Prizes;
 using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Core.Grids;
 using Tumblebones.Game.Core.Screens;

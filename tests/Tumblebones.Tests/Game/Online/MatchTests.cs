@@ -1,4 +1,4 @@
-using Tumblebones.Content.Online;
+using Tumblebones.Content.Tables;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Front.Shops;
 using Tumblebones.Game.Gameplay;

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
-using Tumblebones.Content.Online;
+using Tumblebones.Content.Screens.Online;
+using Tumblebones.Content.Tables;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Online;
 using Tumblebones.Game.Online.Leaderboards;

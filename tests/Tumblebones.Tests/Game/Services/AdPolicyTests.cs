@@ -1,4 +1,4 @@
-using Tumblebones.Content.Services;
+using Tumblebones.Content.Scenes;
 using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Game.Services;

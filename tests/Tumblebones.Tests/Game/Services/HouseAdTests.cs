@@ -1,5 +1,5 @@
 using Tumblebones.Content.Screens;
-using Tumblebones.Content.Services;
+using Tumblebones.Content.Screens.Ads;
 using Tumblebones.Game.Progression.Missions;
 using Tumblebones.Game.Services;
 using Tumblebones.Lab;

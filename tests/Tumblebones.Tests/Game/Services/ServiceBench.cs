@@ -1,4 +1,5 @@
-using Tumblebones.Content.Services;
+using Tumblebones.Content.Scenes;
+using Tumblebones.Content.Screens.Round;
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Engine.Platform.Offline;
 using Tumblebones.Game.Core;

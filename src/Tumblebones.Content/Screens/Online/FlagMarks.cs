@@ -1,6 +1,6 @@
 using Mark = System.Action<Tumblebones.Engine.Rendering.Painter>;
 
-namespace Tumblebones.Content.Online;
+namespace Tumblebones.Content.Screens.Online;
 
 /// <summary>The shapes that flags are made of, on a cloth of 90 by 60 with its origin at the lower left.</summary>
 internal static class FlagMarks

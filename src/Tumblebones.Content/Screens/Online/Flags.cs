@@ -1,8 +1,7 @@
-using Tumblebones.Content.Screens;
 using Tumblebones.Game.Online.Leaderboards;
-using static Tumblebones.Content.Online.FlagMarks;
+using static Tumblebones.Content.Screens.Online.FlagMarks;
 
-namespace Tumblebones.Content.Online;
+namespace Tumblebones.Content.Screens.Online;
 
 /// <summary>The ranking's flags: simple likenesses in one palette, with a plain shape in place of a coat of arms.</summary>
 public static class Flags

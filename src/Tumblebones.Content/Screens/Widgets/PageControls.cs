@@ -1,7 +1,7 @@
 using Tumblebones.Game.Core.Grids;
 using Tumblebones.Game.Core.Screens;
 
-namespace Tumblebones.Content.Screens.Shops;
+namespace Tumblebones.Content.Screens.Widgets;
 
 /// <summary>The arrows and dots along the bottom of a panel of pages, and the feel that all such pages share.</summary>
 internal static class PageControls

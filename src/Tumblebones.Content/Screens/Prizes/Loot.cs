@@ -1,7 +1,7 @@
 using Tumblebones.Content.Kits;
 using Tumblebones.Content.Screens.Widgets;
 
-namespace Tumblebones.Content.Screens.Extras;
+namespace Tumblebones.Content.Screens.Prizes;
 
 /// <summary>The pictures that the calendar, the wheel and the deals show their prizes with.</summary>
 internal static class Loot

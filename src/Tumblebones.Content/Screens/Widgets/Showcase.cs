@@ -1,6 +1,4 @@
-using Tumblebones.Content.Screens.Widgets;
-
-namespace Tumblebones.Content.Screens.Prizes;
+namespace Tumblebones.Content.Screens.Widgets;
 
 /// <summary>The framed, sparkling stage on which a prize or a thing for sale is shown.</summary>
 public static class Showcase

@@ -1,8 +1,7 @@
-using Tumblebones.Content.Screens;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Services.Ads;
 
-namespace Tumblebones.Content.Services;
+namespace Tumblebones.Content.Screens.Ads;
 
 /// <summary>The banner strip and the full-screen card on which the game shows its tips.</summary>
 public static class HouseAdScreens

@@ -1,6 +1,4 @@
-using Tumblebones.Content.Screens;
-
-namespace Tumblebones.Content.Services;
+namespace Tumblebones.Content.Screens.Ads;
 
 /// <summary>What the house ads have to say: one-liners for the banner, and illustrated pages for the card.</summary>
 public static class Tips

@@ -1,4 +1,4 @@
-namespace Tumblebones.Content.Online;
+namespace Tumblebones.Content.Tables;
 
 /// <summary>Who a match is played against, and where.</summary>
 public static class MatchTables

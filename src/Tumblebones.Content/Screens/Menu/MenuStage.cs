@@ -2,13 +2,12 @@ using Tumblebones.Content.Dolls;
 using Tumblebones.Content.Effects;
 using Tumblebones.Content.Levels;
 using Tumblebones.Content.Levels.Terrains;
-using Tumblebones.Content.Screens.Menu;
 using Tumblebones.Content.Vehicles;
 using Tumblebones.Game.Front.Menus;
 using Tumblebones.Game.Gameplay;
 using Tumblebones.Game.Gameplay.Dolls;
 
-namespace Tumblebones.Content.Scenes;
+namespace Tumblebones.Content.Screens.Menu;
 
 /// <summary>The world behind the menu: a run-up, a jump, and a wall.</summary>
 internal static class MenuStage

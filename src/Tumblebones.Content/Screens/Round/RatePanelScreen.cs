@@ -1,8 +1,7 @@
-using Tumblebones.Content.Screens;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Services.Rating;
 
-namespace Tumblebones.Content.Services;
+namespace Tumblebones.Content.Screens.Round;
 
 /// <summary>The pop-up that asks for stars.</summary>
 public static class RatePanelScreen

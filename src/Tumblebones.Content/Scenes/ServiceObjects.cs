@@ -1,10 +1,11 @@
 using Tumblebones.Content.Screens;
+using Tumblebones.Content.Screens.Ads;
 using Tumblebones.Game.Services;
 using Tumblebones.Game.Services.Ads;
 using Tumblebones.Game.Services.Analytics;
 using Tumblebones.Game.Services.Promotions;
 
-namespace Tumblebones.Content.Services;
+namespace Tumblebones.Content.Scenes;
 
 /// <summary>The start-up scene's link to the outside services.</summary>
 public static class ServiceObjects

@@ -1,6 +1,6 @@
 using Tumblebones.Game.Core.Grids;
 
-namespace Tumblebones.Content.Screens.Shops;
+namespace Tumblebones.Content.Screens.Widgets;
 
 /// <summary>A dot for each page of a row, with the page in view picked out.</summary>
 public sealed class PageDots : Graphic

@@ -5,7 +5,8 @@ namespace Tumblebones.Lab.Monkeys;
 public sealed record Control(string Path, Vector2 Point)
 {
     /// <summary>Where a control is tried, as shares of its size: a backdrop is mostly covered in the middle.</summary>
-    private static readonly Vector2[] Probes = [new(0.5f), new(0.05f, 0.5f), new(0.95f, 0.5f), new(0.5f, 0.05f), new(0.5f, 0.95f)];
+    private static readonly Vector2[] Probes =
+        [new(0.5f), new(0.05f, 0.5f), new(0.95f, 0.5f), new(0.5f, 0.05f), new(0.5f, 0.95f)];
 
     /// <summary>The controls that are on the screen and uncovered, in the interface and in the world.</summary>
     public static List<Control> InReach(Application app)

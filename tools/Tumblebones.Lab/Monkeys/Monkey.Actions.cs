@@ -49,7 +49,7 @@ public sealed partial class Monkey
 
     private void Act()
     {
-        _picker.Choice = _random.Chance(0.8f) ? new(_random.Pick(_photos.All))
+        _picker.Choice = _random.Chance(0.8f) ? new(_random.Pick(_photos.Paths))
             : _random.Pick([PicturePick.Cancelled, PicturePick.NoDialog]);
         Draw(Habits, habit => habit.Weight).Do(this);
         if (_game.App.Input.Focus is not null)
@@ -170,8 +170,8 @@ public sealed partial class Monkey
 
     private void DropPhoto()
     {
-        string path = _random.Pick(_photos.All);
-        Note($"drop photo {_photos.All.ToList().IndexOf(path)}");
+        string path = _random.Pick(_photos.Paths);
+        Note($"drop \"{Path.GetFileName(path)}\" on the window");
         _picker.Drop(path);
     }
 

@@ -37,6 +37,9 @@ public sealed partial class Monkey : IDisposable
         }
     }
 
+    /// <summary>Raised before each action with its line, so that even a run that hangs leaves a trail.</summary>
+    public event Action<string>? Acting;
+
     private TimeSpan Played => TimeSpan.FromSeconds((_earlierFrames + _game.App.Time.FrameCount) * HeadlessHost.FrameSeconds);
 
     /// <summary>Plays for some of the game's time, in which clock jumps do not count, and then goes back to the menu.</summary>
@@ -69,7 +72,11 @@ public sealed partial class Monkey : IDisposable
             _scenes.Add(scene);
     }
 
-    private void Note(string action) => _actions.Add($"{Played:h\\:mm\\:ss\\.ff} [{_game.App.Scenes.Current}] {action}");
+    private void Note(string action)
+    {
+        _actions.Add($"{Played:h\\:mm\\:ss\\.ff} [{_game.App.Scenes.Current}] {action}");
+        Acting?.Invoke(_actions[^1]);
+    }
 
     /// <summary>One of the choices, each as likely as its weight.</summary>
     private T Draw<T>(IReadOnlyList<T> choices, Func<T, float> weight)

@@ -32,20 +32,23 @@ internal static class MonkeyCommand
     private static int Run(int seed, int minutes, string? scene, bool isVerbose)
     {
         using var monkey = new Monkey(seed, scene);
+        if (isVerbose)
+            monkey.Acting += Console.WriteLine;
         MonkeyReport report = monkey.Play(TimeSpan.FromMinutes(minutes));
-        foreach (string action in isVerbose ? report.Actions : report.Actions.TakeLast(report.Fault is null ? 0 : ActionsShown))
-            Console.WriteLine(action);
-        if (report.Fault is not null)
-        {
-            Console.WriteLine(report.Fault);
-            Console.WriteLine($"To replay: monkey --seed {seed} --minutes {minutes}{(scene is null ? "" : $" --scene \"{scene}\"")}");
-        }
-        Console.WriteLine($"Seed {seed} {(report.Fault is null ? "passed" : "FAILED")} after {report.Actions.Count} actions. "
-            + $"Scenes reached: {string.Join(", ", report.Scenes)}");
+        string outcome = $"after {report.Actions.Count} actions. Scenes reached: {string.Join(", ", report.Scenes)}";
         if (report.Fault is null)
+        {
+            Console.WriteLine($"Seed {seed} passed {outcome}");
             return 0;
+        }
 
-        string picture = Path.Join(Path.GetTempPath(), $"monkey-{seed}.png");
+        if (!isVerbose)
+            Console.WriteLine(string.Join(Environment.NewLine, report.Actions.TakeLast(ActionsShown)));
+        Console.WriteLine(report.Fault);
+        Console.WriteLine($"Seed {seed} FAILED {outcome}");
+        Console.WriteLine($"To replay: monkey --seed {seed} --minutes {minutes}{(scene is null ? "" : $" --scene \"{scene}\"")}");
+
+        string picture = Path.Join(Directory.CreateTempSubdirectory("tumblebones-monkey-").FullName, "last-frame.png");
         File.WriteAllBytes(picture, monkey.Screenshot().ToPng());
         Console.WriteLine($"The last frame is in {picture}");
         return 1;

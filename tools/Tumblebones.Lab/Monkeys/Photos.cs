@@ -8,19 +8,21 @@ public sealed class Photos : IDisposable
     public Photos()
     {
         byte[] portrait = Png(300, 400);
-        Portrait = Write("portrait.png", portrait);
-        All =
+        Paths =
         [
-            Portrait, Write("landscape.png", Png(1200, 500)), Write("dot.png", Png(1, 1)), Write("thread.png", Png(3000, 1)),
-            Write("cut short.png", portrait[..(portrait.Length / 2)]), Write("empty.png", []),
-            Write("letter.jpg", [.. "Dear diary"u8]), Path.Join(_folder.FullName, "missing.png"), _folder.FullName,
+            Write("portrait.png", portrait),
+            Write("landscape.png", Png(1200, 500)),
+            Write("dot.png", Png(1, 1)),
+            Write("thread.png", Png(3000, 1)),
+            Write("cut short.png", portrait[..(portrait.Length / 2)]),
+            Write("empty.png", []),
+            Write("letter.jpg", [.. "Dear diary"u8]),
+            Path.Join(_folder.FullName, "missing.png"),
+            _folder.CreateSubdirectory("folder.png").FullName,
         ];
     }
 
-    /// <summary>The path of a sound picture.</summary>
-    public string Portrait { get; }
-
-    public IReadOnlyList<string> All { get; }
+    public IReadOnlyList<string> Paths { get; }
 
     public void Dispose() => _folder.Delete(recursive: true);
 

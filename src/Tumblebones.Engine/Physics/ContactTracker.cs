@@ -40,7 +40,7 @@ internal sealed class ContactTracker
     private bool MayCollide(Fixture first, Fixture second)
     {
         (Collider a, Collider b) = (Piece.Of(first).Collider, Piece.Of(second).Collider);
-        return !a.IsTrigger && !b.IsTrigger && _world.LayersMeet(a, b);
+        return !a.IsTrigger && !b.IsTrigger && _world.LayersMeet(a, b) && !PhysicsWorld.IsIgnored(a, b);
     }
 
     private void BeforeSolving(NativeContact contact, ref Manifold before)
@@ -53,12 +53,6 @@ internal sealed class ContactTracker
         }
 
         (Piece a, Piece b) = (Piece.Of(contact.FixtureA), Piece.Of(contact.FixtureB));
-        if (PhysicsWorld.IsIgnored(a.Collider, b.Collider))
-        {
-            contact.Enabled = false;
-            return;
-        }
-
         bool isUnseen = _touches.IsUnseen(a.Collider, b.Collider);
         if (!isUnseen && !a.HasSeams && !b.HasSeams)
             return;

@@ -82,6 +82,8 @@ public sealed partial class PhysicsWorld
             a.Ignored?.Remove(b);
             b.Ignored?.Remove(a);
         }
+        foreach (Piece piece in a.Pieces)
+            piece.Refilter();
         a.Host?.Awake = true;
         b.Host?.Awake = true;
     }

@@ -55,6 +55,13 @@ internal sealed class Piece
         };
     }
 
+    /// <summary>Has the library ask again what it may collide with, which it does only after a change to a filter of its own.</summary>
+    public void Refilter()
+    {
+        Fixture.CollidesWith = Category.None;
+        Fixture.CollidesWith = Category.All;
+    }
+
     /// <summary>Whether it touches a collider, or would if that were shifted.</summary>
     public bool Overlaps(Collider collider, Vector2 shift = default)
     {

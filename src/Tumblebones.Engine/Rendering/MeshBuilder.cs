@@ -29,20 +29,8 @@ public sealed class MeshBuilder(float feather)
     {
         foreach (Vector2[] piece in Silhouette.Split(outline))
             Fan(piece, _ => color);
-
-        int count = outline.Count;
-        float outwards = feather * MathF.Sign(outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % count])).Sum());
-        int first = _corners.Count;
-        for (int i = 0; i < count; i++)
-        {
-            int next = (i + 1) % count;
-            Vector2 rim = outline[i] + outwards * Mitre(outline[(i + count - 1) % count], outline[i], outline[next]);
-            Corner(outline[i], color);
-            Corner(rim, color.WithAlpha(0));
-            Triangle(first + 2 * i, first + 2 * i + 1, first + 2 * next);
-            Triangle(first + 2 * i + 1, first + 2 * next + 1, first + 2 * next);
-        }
-
+        if (feather > 0)
+            Feather(color, outline);
         if (_corners.Count >= BatchCorners)
             EndBatch();
     }
@@ -76,6 +64,22 @@ public sealed class MeshBuilder(float feather)
 
     private static Vector2[] CornersOf(Rect rect) =>
         [rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y)];
+
+    private void Feather(Color color, IReadOnlyList<Vector2> outline)
+    {
+        int count = outline.Count;
+        float outwards = feather * MathF.Sign(outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % count])).Sum());
+        int first = _corners.Count;
+        for (int i = 0; i < count; i++)
+        {
+            int next = (i + 1) % count;
+            Vector2 rim = outline[i] + outwards * Mitre(outline[(i + count - 1) % count], outline[i], outline[next]);
+            Corner(outline[i], color);
+            Corner(rim, color.WithAlpha(0));
+            Triangle(first + 2 * i, first + 2 * i + 1, first + 2 * next);
+            Triangle(first + 2 * i + 1, first + 2 * next + 1, first + 2 * next);
+        }
+    }
 
     private void Fan(Vector2[] convex, Func<Vector2, Color> colorAt)
     {

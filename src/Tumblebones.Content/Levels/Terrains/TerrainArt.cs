@@ -22,10 +22,10 @@ internal sealed class TerrainArt(Terrain terrain, Vector2[] outline, GroundStyle
 
     private IReadOnlyList<Face> Faces => terrain.Faces;
 
-    /// <summary>In white, to be tinted.</summary>
+    /// <summary>In white, to be tinted. The outline hides its edges, so they are hard and nothing has to be blended.</summary>
     public Mesh Rock()
     {
-        var art = new MeshBuilder(Feather);
+        var art = new MeshBuilder(feather: 0);
         foreach (Vector2[] slice in Silhouette.Slice(outline))
             art.Polygon(Color.White, [.. slice.Distinct()]);
         return art.Build();

@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using nkast.Aether.Physics2D.Collision;
+
 namespace Tumblebones.Engine.Physics;
 
 /// <summary>
@@ -9,6 +12,10 @@ internal sealed class TriggerTracker(PhysicsWorld world, Log log)
     /// <summary>Shapes are compared at points this many units apart along their way.</summary>
     private const float Stride = 0.5f;
 
+    /// <summary>Up to so many, going through the triggers is quicker than sifting them out of a heap of solid neighbours.</summary>
+    private const int FewTriggers = 64;
+
+    private readonly List<(Piece Piece, AABB Bounds)> _listed = [];
     private readonly TouchTable _touches = new(log, isForTriggers: true);
     private readonly HashSet<Collider> _triggers = [];
     private readonly List<Collider> _fresh = [];
@@ -28,6 +35,7 @@ internal sealed class TriggerTracker(PhysicsWorld world, Log log)
     {
         if (_triggers.Count == 0)
             return;
+        ListTriggers();
         foreach (Collider scenery in _fresh)
             SearchAround(scenery);
         foreach (Body body in bodies)
@@ -62,14 +70,41 @@ internal sealed class TriggerTracker(PhysicsWorld world, Log log)
 
     private void SearchAround(Collider collider)
     {
-        foreach (Piece piece in world.PiecesNear(collider.SweptBounds()))
+        AABB bounds = collider.SweptBounds();
+        if (collider.IsTrigger || _triggers.Count > FewTriggers)
         {
-            Collider other = piece.Collider;
-            if ((collider.IsTrigger || other.IsTrigger) && collider.Carrier != other.Carrier && world.LayersMeet(collider, other)
-                && !PhysicsWorld.IsIgnored(collider, other) && _touches.IsUnseen(collider, other) && Crossed(collider, piece))
-            {
-                _touches.See(new Contact(collider, other, default, default, default));
-            }
+            foreach (Piece piece in world.PiecesNear(bounds))
+                Compare(collider, piece);
+            return;
+        }
+
+        foreach (ref (Piece Piece, AABB Bounds) trigger in CollectionsMarshal.AsSpan(_listed))
+        {
+            if (AABB.TestOverlap(ref bounds, ref trigger.Bounds))
+                Compare(collider, trigger.Piece);
+        }
+    }
+
+    private void ListTriggers()
+    {
+        _listed.Clear();
+        if (_triggers.Count > FewTriggers)
+            return;
+        foreach (Collider trigger in _triggers)
+        {
+            AABB bounds = trigger.SweptBounds();
+            foreach (Piece piece in trigger.Pieces)
+                _listed.Add((piece, bounds));
+        }
+    }
+
+    private void Compare(Collider collider, Piece piece)
+    {
+        Collider other = piece.Collider;
+        if ((collider.IsTrigger || other.IsTrigger) && collider.Carrier != other.Carrier && world.LayersMeet(collider, other)
+            && !PhysicsWorld.IsIgnored(collider, other) && _touches.IsUnseen(collider, other) && Crossed(collider, piece))
+        {
+            _touches.See(new Contact(collider, other, default, default, default));
         }
     }
 }

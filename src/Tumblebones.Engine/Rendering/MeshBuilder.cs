@@ -6,7 +6,7 @@ namespace Tumblebones.Engine.Rendering;
 /// <param name="feather">The width over which each edge fades out, in place of anti-aliasing: about a pixel.</param>
 public sealed class MeshBuilder(float feather)
 {
-    private const int BatchCorners = 400;
+    private const int BatchCorners = 128;
 
     /// <summary>How far a sharp corner may shoot out, in multiples of the width.</summary>
     private const float MitreLimit = 3;

@@ -14,7 +14,8 @@ public static class Art
     private static readonly ConcurrentDictionary<string, Sprite> InWorld = new();
 
     /// <summary>Art for the world, drawn at 20 pixels a unit.</summary>
-    public static Sprite World(string path) => InWorld.GetOrAdd(path, static path => Interface(path).Scaled(1 / WorldPixelsPerUnit));
+    public static Sprite World(string path) =>
+        InWorld.GetOrAdd(path, static path => Interface(path).Scaled(1 / WorldPixelsPerUnit));
 
     /// <summary>Art for the interface, drawn at one pixel a canvas unit.</summary>
     public static Sprite Interface(string path) =>

@@ -14,6 +14,7 @@ internal static class Brickwork
 
     private static readonly Vector2 Cell = new(5.4f, 2.8f);
     private static readonly Vector2 Brick = new(4.6f, 2);
+    private static readonly Vector2[] Corners = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopLeft, Anchor.TopRight];
     private static readonly Color[] Tones = [Color.Hex(0x646874), Color.Hex(0x3E3F44), Color.Hex(0x585B63)];
 
     /// <param name="face">The outline that they keep within, in the axes that are drawn in.</param>
@@ -45,7 +46,7 @@ internal static class Brickwork
 
     private static bool Fits(Rect rect, Shape face, in Matrix3x2 toFace)
     {
-        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopLeft, Anchor.TopRight])
+        foreach (Vector2 corner in Corners)
         {
             if (!face.Contains(Vector2.Transform(rect.PointAt(corner), toFace)))
                 return false;

@@ -31,7 +31,14 @@ internal static class StartUpScene
         RatePanelScreen.Build(),
         new CloudRecordManager(),
         new ColorStorage { YellowButtonColor = Theme.Yellow, GrayButtonColor = Theme.Grey, GreenButtonColor = Theme.Green },
-        new PopUpEvent { PopUpDuration = 0.25f, FadeDuration = 0.25f, FadeValue = Theme.Shade.A, WipeDuration = 0.1f, PopDuration = 0.2f },
+        new PopUpEvent
+        {
+            PopUpDuration = 0.25f,
+            FadeDuration = 0.25f,
+            FadeValue = Theme.Shade.A,
+            WipeDuration = 0.1f,
+            PopDuration = 0.2f,
+        },
         OnlineBonuses.Timer(),
         Toast.Build(),
         Travellers(),

@@ -86,7 +86,7 @@ public static partial class Ui
     {
         float iconSize = height * 0.52f;
         Label label = Capitals(caption, height * 0.38f);
-        label.MaxWidth = width - height * 0.46f - (icon is null ? 0 : iconSize + height * 0.1f);
+        label.MaxWidth = width - height * 0.56f - (icon is null ? 0 : iconSize + height * 0.1f);
         return [icon is null ? null : Icon(icon, iconSize), label];
     }
 }

@@ -19,15 +19,19 @@ public static partial class Ui
     }
 
     /// <summary>Makes a closed pop-up of it, with a panel over a darkened screen.</summary>
-    public static T Presenting<T>(this T popUp, SceneElement panel) where T : SceneElement =>
-        popUp.Stretched().Hidden().Containing(Dimmer(), AboveBanner("Body").Containing(panel));
+    public static T Presenting<T>(this T popUp, SceneElement panel) where T : SceneElement
+    {
+        Color shade = panel.Transform.Size.Y < Theme.SheetHeight ? Theme.Shade : Theme.DeepShade;
+        return popUp.Stretched().Hidden().Containing(Dimmer().Colored(shade), AboveBanner("Body").Containing(panel));
+    }
 
     /// <summary>The same, for one that grows and shrinks by itself.</summary>
     public static T AsPopUp<T>(this ScalingPopUp<T> popUp) where T : ScalingPopUp<T> => (T)popUp.Presenting(popUp.Popup);
 
     /// <summary>A panel under a heading, which leaves room for a <see cref="CloseButton"/>.</summary>
     public static Box Window(Label title, Color color, float width, float height, params IEnumerable<SceneElement?> content) =>
-        Panel(width, height).At(0, -40).Containing(content).Containing(Heading(title, color, MathF.Min(HeadingWidth, width - 280)));
+        Panel(width, height).At(0, -40).Containing(content)
+            .Containing(Heading(title, color, MathF.Min(HeadingWidth, width - 280)));
 
     /// <summary>The window that fills the room between the counters and the banner.</summary>
     public static Box Sheet(Label title, Color color, params IEnumerable<SceneElement?> content) =>

@@ -39,6 +39,12 @@ internal sealed class EditorShots : IShotSet
             Frame(game);
             studio.Save($"editor-{sample.Name}", game);
         }
+
+        game.Enter(SceneNames.Menu);
+        PlayerPersistentData.Instance.CustomLevels.Clear();
+        game.Click("Editor");
+        game.Run(1);
+        studio.Save("custom-levels-empty", game);
     }
 
     private static void PlaceEveryItem(HeadlessGame game)

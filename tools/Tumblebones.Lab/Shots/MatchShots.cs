@@ -2,12 +2,13 @@ using Tumblebones.Content.Screens;
 using Tumblebones.Content.Screens.Online;
 using Tumblebones.Content.Tables;
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Online.Leaderboards;
 using Tumblebones.Game.Online.Matches;
 
 namespace Tumblebones.Lab.Shots;
 
-/// <summary>A match from the search to the ranking, a lost one, and the flags.</summary>
+/// <summary>A match from the search to the ranking, its outcomes, and the flags.</summary>
 internal sealed class MatchShots : IShotSet
 {
     private const int Motorbike = 2;
@@ -20,14 +21,20 @@ internal sealed class MatchShots : IShotSet
         game.LeaveResult();
         Ranking(studio, game);
 
+        foreach ((string name, long points) in new[] { ("match-won", 13_500L), ("match-lost", 7_120L) })
+        {
+            game.EnterMatch();
+            game.Run(9);
+            game.FinishMatchWith(points, opponent: 9_510);
+            game.AwaitResult();
+            game.Run(1);
+            studio.Save(name, game);
+        }
+
         GameControllerOnlineFake match = game.EnterMatch();
-        game.Run(9);
         game.Launch(0.05f);
-        game.Run(3);
-        match.EndGame();
-        game.AwaitResult();
-        game.Run(1);
-        studio.Save("match-lost", game);
+        game.RunUntil(() => game.FindAll("Waiting").Any() || match.State == GAMESTATE.POSTGAME, RoundDriver.LongestRound);
+        studio.Save("match-waiting", game);
 
         studio.SaveSheet("flags", [.. Flags.Codes.Select(code => FlagTile(game, code))], columns: 9);
     }
@@ -59,7 +66,7 @@ internal sealed class MatchShots : IShotSet
 
         game.AwaitResult();
         game.Run(0.5f);
-        studio.Save("match-won", game);
+        studio.Save("match-result", game);
     }
 
     private static void Ranking(Studio studio, HeadlessGame game)

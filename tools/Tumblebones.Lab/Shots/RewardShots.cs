@@ -39,6 +39,11 @@ internal sealed class RewardShots : IShotSet
         game.Click("Close");
 
         Show("achievements", "Awards");
+        Show("achievement-reward", "Prize");
+        game.Click("Claim");
+        game.Run(1);
+        game.Find<ScrollArea>().Content.At(0, Canvas.ReferenceSize.Y);
+        Show("achievements-claimed");
         game.Click("Close");
         game.Skip(TimeSpan.FromMinutes(5));
         Show("bonus", "Bonus");

@@ -28,6 +28,10 @@ internal sealed class RoundShots : IShotSet
         game.EnterRound(save.CustomLevels[0]);
         game.Run(0.5f);
         studio.Save("round-custom", game);
+        game.Click("Pause");
+        game.Run(0.5f);
+        studio.Save("round-custom-pause", game);
+        game.Click("RESUME");
 
         // The first level again, at a price that the player has not paid.
         game.App.Resources.Add("Config/Map", """[{ "ID": 0, "Name": "On trial", "Price": 12000 }]""");

@@ -1,4 +1,5 @@
 using Tumblebones.Content.Screens.Menu;
+using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Editor.Listing;
@@ -32,11 +33,18 @@ internal static class CustomLevelScreen
             nameBox.At(0, 40),
             Ui.Button(Theme.Green, "Create", "check").At(0, -160).Does(list.NewNameDialog)));
 
+        SceneObject invitation = Invitation();
         return MenuSheet.Build("MY LEVELS", Theme.Blue,
-                Ui.Scrolling(rows).Stretched(left: 20, top: 96, right: 20, bottom: 230),
+                Ui.Scrolling(rows).Stretched(left: 20, top: 96, right: 20, bottom: 230)
+                    .With(new ListFiller { List = rows.Transform, Card = invitation }).Containing(invitation),
                 Ui.Button(Theme.Green, "New level", "plus", 640).At(Anchor.Bottom, 0, 124).Does(list.ShowPopupNewName))
             .Named("Custom levels").With(list).Containing(list.PanelCreateMap);
     }
+
+    private static SceneObject Invitation() =>
+        new SceneObject("Invitation").Sized(RowWidth, 500).Hidden().Containing(
+            Ui.Picture(Art.Interface("Editor/start_zone"), 400, 333).At(0, 66),
+            Ui.Paragraph("Build a course of your own, and send the doll through it.", 760, 120).At(0, -180));
 
     private static CustomLevelScrollElement Row()
     {

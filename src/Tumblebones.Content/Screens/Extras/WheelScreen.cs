@@ -76,7 +76,8 @@ internal static class WheelScreen
     }
 
     private static AnimatedButton SpinButton(string caption, SceneElement note) =>
-        Ui.Button(Theme.Green, 460, 190, new SceneObject("Lines").Containing(Ui.Capitals(caption, 58).At(0, 28), note.At(0, -34)));
+        Ui.Button(Theme.Green, 460, 190,
+            new SceneObject("Lines").Containing(Ui.Capitals(caption, 58).At(0, 28), note.At(0, -34)));
 
     /// <summary>Leaves only the heading and the cross of a sheet, where every other screen has them.</summary>
     private static Box Unframed(Box sheet)

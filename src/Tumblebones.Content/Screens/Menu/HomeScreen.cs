@@ -85,7 +85,7 @@ internal sealed class HomeScreen
         new ListLayout { Spacing = 76, Alignment = Anchor.Top }.Named("Buttons").Pinned(corner, x, -336).Sized(SideButtonSize, 0);
 
     private static AnimatedButton Mode(Color color, string caption, string icon) =>
-        Ui.Button(color, 318, 156, Ui.Icon(icon, 84), Ui.Text(caption, 54)).Named(caption);
+        Ui.Button(color, 318, 156, Ui.Icon(icon, 78), Ui.Text(caption, 52)).Named(caption);
 
     private static Image Emblem(float x, float tilt) =>
         Ui.Picture(null, 130, 130).Named("Emblem").At(Anchor.Bottom, x, PlayLevel).Rotated(tilt);

@@ -9,7 +9,7 @@ namespace Tumblebones.Content.Screens.Online;
 internal static class RankingScreen
 {
     private const float RowWidth = Theme.SheetInnerWidth;
-    private const float RowHeight = 112;
+    private const float RowHeight = 116;
 
     private static readonly string[] Badges = ["gold", "silver", "bronze", "plain"];
 
@@ -27,7 +27,7 @@ internal static class RankingScreen
             Ui.PanelText($"The {CloudRecordManager.ListedRecords} players with the most cups", 40).Colored(Theme.SoftInk)
                 .At(Anchor.Top, 0, -122),
             Ui.Scrolling(rows).Named("Ranks").Stretched(left: 30, top: 170, right: 30, bottom: 250)
-                .With(new ListFiller { List = rows.Transform, Card = cheer }).Containing(cheer),
+                .With(new ListFiller { List = rows.Transform, Card = cheer, WaitsForRows = true }).Containing(cheer),
             own.Containing(Ui.PanelText("YOUR PLACE", 38).Colored(Theme.SoftInk).At(Anchor.Top, 0, 42)),
             loading,
             close);

@@ -24,7 +24,7 @@ public static class RewardPopUp
 
         UIScene popUp = Ui.PopUp(name,
             Ui.Panel(880, 1060).At(0, -40).Containing(
-                Ui.Heading(banner, Theme.Yellow, 800),
+                Ui.Heading(banner, Theme.Yellow),
                 Stage(Theme.Blue, icon, amount, kits, ticket).Pinned(Anchor.Top, 0, -116),
                 Ui.Row(20, claim, otherClaim).At(Anchor.Bottom, 0, 145)));
         Action close = () => PopUpEvent.Instance.OnExitClick(popUp);

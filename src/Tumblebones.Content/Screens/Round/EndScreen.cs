@@ -13,13 +13,13 @@ namespace Tumblebones.Content.Screens.Round;
 internal sealed class EndScreen
 {
     private const float PanelWidth = 880;
-    private const float PanelHeight = 840;
+    private const float PanelHeight = 860;
     private const float ButtonHeight = 160;
-    private const float TotalLevel = -140;
+    private const float TotalLevel = -138;
 
     public EndScreen()
     {
-        Label total = Ui.Text("0", 108).Colored(Theme.Yellow).Named("Total").Sized(460, 0).At(-150, TotalLevel);
+        Label total = Ui.Text("0", 108).Colored(Theme.Yellow).Named("Total").Sized(440, 0).At(-164, TotalLevel);
         Label coins = Ui.PanelText("0", 72).Named("Coins");
         coins.MaxWidth = 190;
         ListLayout lines = Ui.Column(8,
@@ -27,7 +27,7 @@ internal sealed class EndScreen
             Line("Air time", "clock", out Label air),
             Line("Flips", "replay", out Label flip),
             Line("Bones", "bone", out Label bone),
-            Line("Vehicle", "vehicle", out Label vehicle)).At(0, 134);
+            Line("Vehicle", "vehicle", out Label vehicle)).At(0, 142);
 
         Label adCoins = Ui.Text("", 64);
         AnimatedButton offer = Ui.Button(Theme.Yellow, 640, 144, Ui.Icon("video", 88), adCoins, Ui.Icon("coin", 80))
@@ -67,13 +67,13 @@ internal sealed class EndScreen
         tryAgain.Does(Controller.WatchAdTryOnceMore);
         unlock.Does(Controller.UnlockLevel);
 
-        Panel = Ui.Panel(PanelWidth, PanelHeight).At(0, -196).Containing(
-            lines, total, Ui.Amount("coin", coins).At(245, TotalLevel), Controller.X2Group,
+        Panel = Ui.Panel(PanelWidth, PanelHeight).At(0, -198).Containing(
+            lines, total, Ui.Amount("coin", coins).At(232, TotalLevel), Controller.X2Group,
             Controller.FxBestScore, Ui.Heading(Ui.Title("WHAT A CRASH!"), Theme.Blue), Controller.BestScorePane);
         MissionPlace = Ui.Group("MissionPlace").Stretched(top: RoundNotices.Depth - Theme.CounterBarHeight + 24);
         Scene = Ui.PopUp("Endgame",
             Panel,
-            Ui.Row(24, Controller.ToMenuButton, Controller.ReplayButton, Controller.ButtonAdsTryMore).At(0, -744),
+            Ui.Row(24, Controller.ToMenuButton, Controller.ReplayButton, Controller.ButtonAdsTryMore).At(0, -750),
             MissionPlace).With(Controller);
     }
 

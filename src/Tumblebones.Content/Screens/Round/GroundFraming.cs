@@ -29,8 +29,8 @@ internal sealed class GroundFraming : Component
     /// <summary>How much of the ride the controls would cover, in world units.</summary>
     private float Hidden(Camera camera)
     {
-        if (!Control.IsActive
-            || !App.Physics.Raycast(Transform.Position, -Vector2.UnitY, TallestRide, out RayHit ground, LayerMask.Of(Layers.Ground)))
+        var solid = LayerMask.Of(Layers.Ground);
+        if (!Control.IsActive || !App.Physics.Raycast(Transform.Position, -Vector2.UnitY, TallestRide, out RayHit ground, solid))
             return 0;
         float controlTop = Control.Transform.WorldRect.Max.Y;
         float room = (App.Screen.Height / 2 - controlTop) * camera.UnitsPerPixel;

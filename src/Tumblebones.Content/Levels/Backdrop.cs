@@ -47,7 +47,9 @@ public sealed class Backdrop : Visual
         }
     }
 
-    /// <summary>The height of the first land from this layer on. What lies behind it need not be drawn any further down.</summary>
+    /// <summary>
+    /// The height of the first land from this layer on. What lies behind it need not be drawn any further down.
+    /// </summary>
     private float LandFrom(int layer, Vector2 camera)
     {
         for (int i = layer; i < _vista.Layers.Count; i++)

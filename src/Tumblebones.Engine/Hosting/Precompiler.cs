@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tumblebones.Engine.Hosting;
 
-/// <summary>Has the runtime compile code ahead of its first call, which would otherwise hold up the frame that makes it.</summary>
+/// <summary>
+/// Has the runtime compile code ahead of its first call, which would otherwise hold up the frame that makes it.
+/// </summary>
 public static class Precompiler
 {
     private const BindingFlags Declared =

@@ -10,7 +10,9 @@ internal sealed class ContactTracker
     /// <summary>At this speed a body moves well under half a unit in a sub-step, and so cannot pass through anything.</summary>
     private const float SafeSpeed = 48 * Metric.MetresPerUnit;
 
-    /// <summary>Nor can anything pass through a disc that closes in by no more than a third of its radius in a sub-step.</summary>
+    /// <summary>
+    /// Nor can anything pass through a disc that closes in by no more than a third of its radius in a sub-step.
+    /// </summary>
     private const float SafeRadiiPerSecond = 40;
 
     private readonly PhysicsWorld _world;

@@ -10,7 +10,9 @@ public sealed partial class PhysicsWorld
     /// <summary>Steps are cut into pieces of at most this many seconds, so that slow motion changes nothing.</summary>
     private const float LongestSubStep = 1.001f / 120;
 
-    /// <summary>While a jointed body goes faster than this, in units a second, the pieces are halved, so that joints hold.</summary>
+    /// <summary>
+    /// While a jointed body goes faster than this, in units a second, the pieces are halved, so that joints hold.
+    /// </summary>
     private const float CrashSpeed = 50;
 
     private readonly LayerMask[] _meets = [.. Enumerable.Repeat(LayerMask.All, LayerMask.LayerCount)];

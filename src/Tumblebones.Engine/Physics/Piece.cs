@@ -55,7 +55,9 @@ internal sealed class Piece
         };
     }
 
-    /// <summary>Has the library ask again what it may collide with, which it does only after a change to a filter of its own.</summary>
+    /// <summary>
+    /// Has the library ask again what it may collide with, which it does only after a change to a filter of its own.
+    /// </summary>
     public void Refilter()
     {
         Fixture.CollidesWith = Category.None;

@@ -12,7 +12,9 @@ internal sealed class TriggerTracker(PhysicsWorld world, Log log)
     /// <summary>Shapes are compared at points this many units apart along their way.</summary>
     private const float Stride = 0.5f;
 
-    /// <summary>Up to so many, going through the triggers is quicker than sifting them out of a heap of solid neighbours.</summary>
+    /// <summary>
+    /// Up to so many, going through the triggers is quicker than sifting them out of a heap of solid neighbours.
+    /// </summary>
     private const int FewTriggers = 64;
 
     private readonly List<(Piece Piece, AABB Bounds)> _listed = [];

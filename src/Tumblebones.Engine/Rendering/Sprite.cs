@@ -82,7 +82,9 @@ public sealed partial class Sprite
     public Sprite Scaled(float factor) =>
         new(Source, new(Bounds.Min * factor, Bounds.Max * factor), new(_drawnAt.Min * factor, _drawnAt.Max * factor));
 
-    /// <summary>Does now what the art needs done once, such as parsing it, so that no frame has to. Any thread may call it.</summary>
+    /// <summary>
+    /// Does now what the art needs done once, such as parsing it, so that no frame has to. Any thread may call it.
+    /// </summary>
     public void Prepare() => Source.At(width: 1, exact: true);
 
     private static Rect ViewBoxOf(string svg)

@@ -17,7 +17,9 @@ internal sealed class SpriteBatch : IDisposable
     /// <summary>The library takes only whole arrays, so they are short; it joins such calls up again by itself.</summary>
     private const int Capacity = 32;
 
-    /// <summary>The longer side of each copy, in pixels. All are made at once, since a changed sheet is sent anew as a whole.</summary>
+    /// <summary>
+    /// The longer side of each copy, in pixels. All are made at once, since a changed sheet is sent anew as a whole.
+    /// </summary>
     private static readonly int[] Sides = [8, 14, 26, 50, 96];
 
     private readonly Dictionary<SpriteSource, SKRect[]> _places = [];

@@ -39,7 +39,9 @@ internal static class BenchCommand
         return command;
     }
 
-    /// <summary>The window gets a process of its own, which starts as cold as a player's and holds nothing but the game.</summary>
+    /// <summary>
+    /// The window gets a process of its own, which starts as cold as a player's and holds nothing but the game.
+    /// </summary>
     private static Readings RunAgain(VirtualScreen screen, string[] arguments)
     {
         using Process half = screen.Start(typeof(BenchCommand).Assembly, arguments, start => start.RedirectStandardOutput = true);

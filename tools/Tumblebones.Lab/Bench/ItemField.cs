@@ -2,7 +2,9 @@ using Tumblebones.Game.Editor;
 
 namespace Tumblebones.Lab.Bench;
 
-/// <summary>Custom levels of fixed items on one grid around the start, so that a larger one only adds what is out of sight.</summary>
+/// <summary>
+/// Custom levels of fixed items on one grid around the start, so that a larger one only adds what is out of sight.
+/// </summary>
 internal static class ItemField
 {
     private const float Spacing = 10;

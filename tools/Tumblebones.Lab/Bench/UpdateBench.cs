@@ -42,7 +42,8 @@ internal static class UpdateBench
             PlayOnce(rounds[i % rounds.Length], seed: 0);
     }
 
-    private static Cost[] Play(BusyRound round, int times) => [.. Enumerable.Range(1, times).Select(seed => PlayOnce(round, seed))];
+    private static Cost[] Play(BusyRound round, int times) =>
+        [.. Enumerable.Range(1, times).Select(seed => PlayOnce(round, seed))];
 
     private static Cost PlayOnce(BusyRound round, int seed)
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Tumblebones.Engine.Hosting;
 
 namespace Tumblebones.Lab.Bench;
@@ -12,17 +13,23 @@ internal static class UpdateBench
     /// <summary>Rounds are played unmeasured for this long first, while the runtime compiles and optimises them.</summary>
     private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(4);
 
+    /// <summary>Longer than the runtime waits before it begins to optimise.</summary>
+    private static readonly TimeSpan CompilerLull = TimeSpan.FromMilliseconds(250);
+
     public static BusyRound Heaviest(BusyRound[] candidates)
     {
         WarmUp(candidates);
-        return candidates.OrderByDescending(round => Play(round, TrialRounds).Average(cost => cost.Updating.Ticks / cost.Frames))
-            .First();
+        return candidates.OrderByDescending(TicksAFrame).First();
+
+        static double TicksAFrame(BusyRound round) =>
+            Enumerable.Range(1, TrialRounds).Select(seed => PlayOnce(round, seed))
+                .Average(cost => cost.Updating.Ticks / cost.Frames);
     }
 
     public static Readings Measure(BusyRound round)
     {
         WarmUp(round);
-        Cost[] costs = Play(round, Rounds);
+        Cost[] costs = [.. Enumerable.Range(1, Rounds).Select(seed => PlayOnce(round, seed, awaitsCompiler: true))];
         double frames = costs.Sum(cost => cost.Frames);
         double updating = costs.Sum(cost => cost.Updating.TotalMicroseconds);
         double library = costs.Sum(cost => cost.Library.TotalMicroseconds);
@@ -42,14 +49,25 @@ internal static class UpdateBench
             PlayOnce(rounds[i % rounds.Length], seed: 0);
     }
 
-    private static Cost[] Play(BusyRound round, int times) =>
-        [.. Enumerable.Range(1, times).Select(seed => PlayOnce(round, seed))];
+    /// <summary>Starting a game has the runtime optimise its loading code in the background: no part of a round.</summary>
+    private static void AwaitCompiler()
+    {
+        long compiled;
+        do
+        {
+            compiled = JitInfo.GetCompiledMethodCount();
+            Thread.Sleep(CompilerLull);
+        }
+        while (JitInfo.GetCompiledMethodCount() != compiled);
+    }
 
-    private static Cost PlayOnce(BusyRound round, int seed)
+    private static Cost PlayOnce(BusyRound round, int seed, bool awaitsCompiler = false)
     {
         var updating = new Stopwatch();
         using var game = new HeadlessGame(new HeadlessOptions { Seed = seed, RunFrame = TimeFrame });
         round.Launch(game);
+        if (awaitsCompiler)
+            AwaitCompiler();
 
         updating.Reset();
         (GameTime time, PhysicsWorld physics) = (game.App.Time, game.App.Physics);

@@ -23,6 +23,10 @@ internal sealed class DollRig(Skin skin)
     /// <summary>Without it, a limb that ends up in the air would swing on its spring for ever.</summary>
     private const float DampingPerMass = 25;
 
+    /// <summary>In radians a second. Each flip pays more than the last, so a doll that spun like a top would be a jackpot.</summary>
+    private const float FastestFlip = 8;
+    private const float FastestSpin = 40;
+
     private const int CloakLinks = 3;
     private const float CloakLinkLength = 1.9f;
 
@@ -63,7 +67,7 @@ internal sealed class DollRig(Skin skin)
             Price = skin.Price,
             MinDamage = 14,
             PartBreakForce = 70,
-            PartJointBreakForce = 22_000,
+            PartJointBreakForce = 25_000,
             HolderBreakForce = 3600,
             PushForce = 240,
             SpringForce = 480,
@@ -119,7 +123,8 @@ internal sealed class DollRig(Skin skin)
             : new PolygonCollider { Points = segment.Hull() };
         (shape.Friction, shape.Bounciness) = (0.5f, 0.2f);
 
-        var body = new Body { IsKinematic = true, Mass = segment.Mass, InertiaScale = 3, MaxAngularSpeed = 40 };
+        var body = new Body { IsKinematic = true, Mass = segment.Mass, InertiaScale = 3 };
+        body.MaxAngularSpeed = segment == Segment.Hip ? FastestFlip : FastestSpin;
         // A head that has come off would otherwise roll for ever.
         body.AngularDrag = segment == Segment.Head ? 2 : 0.2f;
         body.With(shape).Named(name).At(segment.Joint);

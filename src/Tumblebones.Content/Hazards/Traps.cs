@@ -25,7 +25,7 @@ public static class Traps
     {
         SceneObject rotator = new SceneObject("Rotator").Containing(Centred("saw").Scaled(speed < 0 ? -1 : 1, 1));
         return new Saw { Rotator = rotator.Transform, RotateSpeed = speed, TorqueHit = 2200 }
-            .With(new CircleCollider { Radius = radius * 0.96f, Friction = 0.1f, Bounciness = 0.35f })
+            .With(new CircleCollider { Radius = radius * 0.96f, Friction = 0.1f, Bounciness = 0.35f }, new Mercy { Seconds = 2 })
             .Containing(new SceneObject("Art").Containing(rotator, Centred("saw_hub")).Scaled(radius / SawRadius));
     }
 
@@ -42,7 +42,7 @@ public static class Traps
     public static Piston Piston(float stroke = 12, float? seconds = null, float rest = 0.15f)
     {
         Body plate = new Body { IsKinematic = true }
-            .With(new BoxCollider { Size = PistonPlateSize, Friction = 0.2f }, new Ground())
+            .With(new BoxCollider { Size = PistonPlateSize, Friction = 0.2f }, new Ground(), new Mercy { Seconds = 2.5f })
             .Containing(Centred("piston_head").At(0, 0.2f))
             .Named("Plate");
         var piston = new Piston
@@ -84,7 +84,7 @@ public static class Traps
             Drag = 0,
         };
         Steam jet = new Steam { WindForce = strength }
-            .With(StandingBox(12, height, isTrigger: true))
+            .With(StandingBox(12, height, isTrigger: true), new Mercy { Seconds = 7, Respite = 8 })
             .Containing(
                 new ParticleEffect { Style = steam, Order = WorldOrder.Hazards - 1 }.At(-0.8f, MouthHeight),
                 new NearbySound { Clip = HazardSounds.SteamHiss, Loops = true }.At(0, height / 2))
@@ -121,7 +121,7 @@ public static class Traps
             Order = WorldOrder.Effects,
         };
         BounceWhenHit bumper = new BounceWhenHit { Force = force }.Named("Bumper")
-            .With(new CircleCollider { Radius = radius, Friction = 0.1f, Bounciness = 0.8f })
+            .With(new CircleCollider { Radius = radius, Friction = 0.1f, Bounciness = 0.8f }, new Mercy { Seconds = 4 })
             .Containing(new SceneObject("Art").Containing(face, stars).Scaled(radius / BumperRadius));
         bumper.Bounced += () =>
         {

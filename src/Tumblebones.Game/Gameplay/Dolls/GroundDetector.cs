@@ -6,7 +6,7 @@ public class GroundDetector : Component
     /// <summary>The detectors linked below this one.</summary>
     public List<GroundDetector> ListNext { get; } = [];
 
-    public bool TouchGround { get; private set; }
+    public bool TouchGround { get; private protected set; }
 
     /// <summary>The detector of the last thing touched that was not ground.</summary>
     public GroundDetector? Colliding { get => field.OrNull(); private set; }

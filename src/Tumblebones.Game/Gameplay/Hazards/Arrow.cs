@@ -47,6 +47,9 @@ public sealed class Arrow : GroundDetector, IProjectile
         else if (!target.IsTrigger)
         {
             _flight.StickIn(target, Speed, Impulse);
+
+            // It makes no contact with what it sticks in, and a doll that lies on it would count as flying.
+            TouchGround = target.Get<Ground>() is not null;
             if (target.Get<DollPart>() is not null)
                 _audio.PlayIfAllowed(HitClip);
         }

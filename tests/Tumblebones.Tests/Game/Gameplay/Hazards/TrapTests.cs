@@ -24,6 +24,27 @@ public sealed class TrapTests
     }
 
     [Theory]
+    [InlineData("saws")]
+    [InlineData("bumpers")]
+    [InlineData("vent")]
+    public void A_doll_that_machines_keep_hold_of_is_let_go(string machines)
+    {
+        using var yard = new HazardYard(() => new SceneObject("Pit").Containing(
+            new BoxCollider { Size = new(4, 400) }.At(-13, 0), new BoxCollider { Size = new(4, 400) }.At(13, 0))
+            .Containing(machines switch
+            {
+                "saws" => [Traps.Saw(radius: 6, speed: -600).At(-6, 8), Traps.Saw(radius: 6, speed: 600).At(6, 8)],
+                "bumpers" => [Traps.Bumper(radius: 6).At(-6, 0), Traps.Bumper(radius: 6).At(6, 0)],
+                _ => (SceneElement[])[Traps.SteamVent(lean: 0).At(-5, 0), Traps.SteamVent(lean: 0).At(5, 0)],
+            }));
+        yard.Throw(new(0, 16));
+        yard.Game.AwaitRoundEnd();
+
+        float seconds = yard.Game.App.Time.Now - yard.Round.LaunchTime;
+        Assert.True(seconds < 25 && yard.Round.ScoreP1.TotalScore < 30_000, $"{yard.Round.ScoreP1.TotalScore} in {seconds} s");
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_piston_keeps_to_its_stroke_in_and_out_of_slow_motion(bool isPreview)

@@ -11,16 +11,16 @@ internal static class Bikes
     {
         Sound = EngineSounds.Bicycle,
         Drive = new(28) { Grip = 0.05f, TyreBounce = 0.25f },
-        Toughness = 32,
-        Wheels = [new(-3.6f, 2.1f, 4), new(3.7f, 2.1f, 4)],
-        Chassis = new("frame", 12, Straddled)
+        Toughness = 19,
+        Wheels = [new(-3.6f, 2.1f, 44), new(3.7f, 2.1f, 44)],
+        Chassis = new("frame", 70, Straddled)
         {
             Outline = [new(-0.3f, 1.6f), new(1.2f, 1.9f), new(3.2f, 4), new(2.5f, 5.8f), new(-1.8f, 5.6f), new(-3.6f, 3)],
             Carries =
             [
-                new("rack", 2, Behind) { Outline = Piece.Box(-5.4f, 4.6f, -3, 6.3f) },
-                new("saddle", 2, Straddled),
-                new("handlebar", 2, Straddled) { Carries = [new("basket", 2, Behind)] },
+                new("rack", 22, Behind) { Outline = Piece.Box(-5.4f, 4.6f, -3, 6.3f) },
+                new("saddle", 22, Straddled),
+                new("handlebar", 22, Straddled) { Carries = [new("basket", 22, Behind)] },
             ],
         },
         Poses =
@@ -40,17 +40,17 @@ internal static class Bikes
         Sound = EngineSounds.Motorbike,
         Drive = new(42),
         Exhaust = new(new(-7.8f, 3.4f), 160, Exhaust.Puffs),
-        Wheels = [new(-5, 2.2f, 6), new(7, 2.2f, 5)],
-        Chassis = new("frame", 22, Straddled)
+        Wheels = [new(-5, 2.2f, 42), new(7, 2.2f, 35)],
+        Chassis = new("frame", 80, Straddled)
         {
             Outline = [new(-2.4f, 1.5f), new(1.4f, 1.5f), new(6.4f, 2.8f), new(2.8f, 6.6f), new(-2, 4.3f), new(-4.4f, 5)],
             Carries =
             [
-                new("backrest", 3, Behind),
-                new("mudguard", 3, Straddled),
-                new("tank", 4, Straddled),
-                new("exhaust", 3, Straddled) { Outline = Piece.Box(-7.6f, 2, 1, 2.9f) },
-                new("handlebar", 3, Straddled) { Carries = [new("lamp", 2, Behind)] },
+                new("backrest", 21, Behind),
+                new("mudguard", 21, Straddled),
+                new("tank", 28, Straddled),
+                new("exhaust", 21, Straddled) { Outline = Piece.Box(-7.6f, 2, 1, 2.9f) },
+                new("handlebar", 21, Straddled) { Carries = [new("lamp", 14, Behind)] },
             ],
         },
         Poses =
@@ -75,20 +75,20 @@ internal static class Bikes
     {
         Sound = EngineSounds.Motorbike,
         Drive = new(46) { Grip = 0.07f, TyreBounce = 0.55f, Wheelie = 0.5f },
-        Toughness = 60,
+        Toughness = 35,
         Hold = 2,
         Exhaust = new(new(-6.3f, 5.6f), 165, Exhaust.Puffs),
-        Wheels = [new(-4.3f, 2.3f, 5), new(4.7f, 2.3f, 5)],
-        Chassis = new("frame", 18, Straddled)
+        Wheels = [new(-4.3f, 2.3f, 54), new(4.7f, 2.3f, 54)],
+        Chassis = new("frame", 100, Straddled)
         {
             Outline = [new(-0.9f, 2.1f), new(1.4f, 2.1f), new(4, 4), new(2.5f, 6.6f), new(-3.7f, 6.2f), new(-3.6f, 3)],
             Carries =
             [
-                new("exhaust", 3, Straddled) { Outline = Piece.Box(-6, 4.5f, -2.8f, 5.7f) },
-                new("tail", 2, Straddled),
-                new("tank", 3, Straddled),
-                new("mudguard", 2, Straddled),
-                new("handlebar", 2, Straddled),
+                new("exhaust", 33, Straddled) { Outline = Piece.Box(-6, 4.5f, -2.8f, 5.7f) },
+                new("tail", 22, Straddled),
+                new("tank", 33, Straddled),
+                new("mudguard", 22, Straddled),
+                new("handlebar", 22, Straddled),
             ],
         },
         Poses =
@@ -121,17 +121,17 @@ internal static class Bikes
         Drive = new(76) { Grip = 0.03f, Wheelie = -0.3f },
         Drag = 0.3f,
         Exhaust = new(new(-8.8f, 6.1f), 176, Exhaust.Fire),
-        Wheels = [new(-4.8f, 2.1f, 6), new(5, 2.1f, 6)],
-        Chassis = new("frame", 22, Straddled)
+        Wheels = [new(-4.8f, 2.1f, 66), new(5, 2.1f, 66)],
+        Chassis = new("frame", 120, Straddled)
         {
             Outline = [new(-1.4f, 1.7f), new(2.4f, 1.7f), new(4.4f, 3.4f), new(3, 6.5f), new(-5.4f, 6), new(-4.6f, 2.4f)],
             Carries =
             [
-                new("turbine", 7, Straddled) { Outline = Piece.Box(-8.5f, 4.9f, -4, 7) },
-                new("fairing", 5, Straddled)
+                new("turbine", 77, Straddled) { Outline = Piece.Box(-8.5f, 4.9f, -4, 7) },
+                new("fairing", 55, Straddled)
                 {
                     Outline = [new(-1.2f, 1.5f), new(2.6f, 1.5f), new(7.2f, 4.9f), new(3.2f, 6.5f), new(0.2f, 4.7f)],
-                    Carries = [new("windscreen", 2, Behind)],
+                    Carries = [new("windscreen", 22, Behind)],
                 },
             ],
         },

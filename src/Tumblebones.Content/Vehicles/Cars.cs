@@ -11,20 +11,20 @@ internal static class Cars
     {
         Sound = EngineSounds.OldCar,
         Drive = new(33) { TyreBounce = 0.35f },
-        Toughness = 30,
+        Toughness = 17,
         Exhaust = new(new(-8.8f, 2.3f), 175, Exhaust.Soot),
-        Wheels = [new(-5, 2.1f, 6), new(5.3f, 2.1f, 6)],
-        Chassis = new("body", 26, Outside)
+        Wheels = [new(-5, 2.1f, 38), new(5.3f, 2.1f, 38)],
+        Chassis = new("body", 80, Outside)
         {
             Inside = "cabin",
             Outline = [new(-7.2f, 2.3f), new(7.3f, 2.3f), new(7.3f, 6.3f), new(1.4f, 6.3f), new(-2, 5.4f), new(-7.4f, 6.5f)],
             Carries =
             [
-                new("door", 3, Inset),
-                new("bonnet", 4, Inset) { Carries = [new("radiator", 3, Inset)] },
-                new("windscreen", 2, Behind),
-                new("hood", 2, Behind),
-                new("trunk", 4, Behind),
+                new("door", 27, Inset),
+                new("bonnet", 35, Inset) { Carries = [new("radiator", 27, Inset)] },
+                new("windscreen", 18, Behind),
+                new("hood", 18, Behind),
+                new("trunk", 35, Behind),
             ],
         },
         Poses =
@@ -50,8 +50,8 @@ internal static class Cars
         Sound = EngineSounds.SportsCar,
         Drive = new(41) { Grip = 0.05f, Lift = 12 },
         Exhaust = new(new(-10.4f, 1.8f), 175, Exhaust.Glitter with { Colors = [Color.Hex(0xFF9ACB), Color.White] }),
-        Wheels = [new(-5.8f, 1.8f, 6), new(6.1f, 1.8f, 6)],
-        Chassis = new("body", 28, Outside)
+        Wheels = [new(-5.8f, 1.8f, 46), new(6.1f, 1.8f, 46)],
+        Chassis = new("body", 110, Outside)
         {
             Inside = "cabin",
             Outline =
@@ -61,12 +61,12 @@ internal static class Cars
             ],
             Carries =
             [
-                new("door", 3, Inset),
-                new("bonnet", 4, Inset),
-                new("fin", 3, Inset),
-                new("bumper", 3, Outside) { Outline = Piece.Box(8.6f, 2.4f, 10.8f, 3.2f) },
-                new("windscreen", 2, Behind),
-                new("shopping", 2, Behind),
+                new("door", 32, Inset),
+                new("bonnet", 42, Inset),
+                new("fin", 32, Inset),
+                new("bumper", 32, Outside) { Outline = Piece.Box(8.6f, 2.4f, 10.8f, 3.2f) },
+                new("windscreen", 21, Behind),
+                new("shopping", 21, Behind),
             ],
         },
         Poses =
@@ -99,8 +99,8 @@ internal static class Cars
         Drive = new(52) { Grip = 0.1f, Wheelie = 0.9f },
         Drag = 0.2f,
         Exhaust = new(new(3, 8.6f), 110, Exhaust.Fire with { Sprite = Exhaust.Puffs.Sprite, Colors = [Color.Hex(0x9BFF5C)] }),
-        Wheels = [new(-6.1f, 2.7f, 8, "wheel_rear"), new(6.3f, 1.7f, 5, "wheel_front")],
-        Chassis = new("body", 26, Outside)
+        Wheels = [new(-6.1f, 2.7f, 70, "wheel_rear"), new(6.3f, 1.7f, 43, "wheel_front")],
+        Chassis = new("body", 110, Outside)
         {
             Inside = "cabin",
             Outline =
@@ -110,11 +110,11 @@ internal static class Cars
             ],
             Carries =
             [
-                new("door", 3, Inset),
-                new("lid", 4, Inset) { Carries = [new("pipes", 3, Behind)] },
-                new("fangs", 3, Inset),
-                new("lantern", 2, Behind),
-                new("wing", 3, Behind) { Outline = [new(-5.2f, 6.2f), new(-8, 12.3f), new(-12, 10.6f), new(-8.8f, 6.2f)] },
+                new("door", 26, Inset),
+                new("lid", 35, Inset) { Carries = [new("pipes", 26, Behind)] },
+                new("fangs", 26, Inset),
+                new("lantern", 17, Behind),
+                new("wing", 26, Behind) { Outline = [new(-5.2f, 6.2f), new(-8, 12.3f), new(-12, 10.6f), new(-8.8f, 6.2f)] },
             ],
         },
         Poses =
@@ -146,10 +146,10 @@ internal static class Cars
         Sound = EngineSounds.SleighBells,
         Drive = new(36) { Grip = 0.01f, Lift = 18 },
         Steadiness = 2,
-        Toughness = 36,
+        Toughness = 21,
         Exhaust = new(new(-8.6f, 1.8f), 160, Exhaust.Glitter),
-        Wheels = [new(-4.7f, 1.8f, 5), new(4.5f, 1.8f, 5)],
-        Chassis = new("body", 24, Outside)
+        Wheels = [new(-4.7f, 1.8f, 54), new(4.5f, 1.8f, 54)],
+        Chassis = new("body", 130, Outside)
         {
             Inside = "cabin",
             Outline =
@@ -159,10 +159,10 @@ internal static class Cars
             ],
             Carries =
             [
-                new("door", 3, Inset),
-                new("reindeer", 5, Behind),
-                new("tree", 3, Behind) { Outline = [new(-9.3f, 6.4f), new(-6, 7.6f), new(-9.7f, 11.8f)] },
-                new("present_big", 3, Behind) { Carries = [new("present_small", 2, Behind)] },
+                new("door", 32, Inset),
+                new("reindeer", 54, Behind),
+                new("tree", 32, Behind) { Outline = [new(-9.3f, 6.4f), new(-6, 7.6f), new(-9.7f, 11.8f)] },
+                new("present_big", 32, Behind) { Carries = [new("present_small", 22, Behind)] },
             ],
         },
         Poses =
@@ -188,10 +188,10 @@ internal static class Cars
         Sound = EngineSounds.SportsCar,
         Drive = new(68) { Grip = 0.03f, Lift = -12, Wheelie = -0.2f },
         Drag = 0.28f,
-        Toughness = 55,
+        Toughness = 24,
         Exhaust = new(new(-10.2f, 2.1f), 180, Exhaust.Fire with { Size = (0.9f, 1.4f) }),
-        Wheels = [new(-6, 1.8f, 6), new(5.4f, 1.8f, 6)],
-        Chassis = new("body", 26, Outside)
+        Wheels = [new(-6, 1.8f, 66), new(5.4f, 1.8f, 66)],
+        Chassis = new("body", 140, Outside)
         {
             Inside = "cabin",
             Outline =
@@ -201,10 +201,10 @@ internal static class Cars
             ],
             Carries =
             [
-                new("door", 3, Inset),
-                new("nose", 4, Inset) { Outline = [new(7.6f, 1.7f), new(10.6f, 2.6f), new(7.6f, 3.7f)] },
-                new("cover", 3, Inset) { Carries = [new("spoiler", 3, Behind)] },
-                new("windscreen", 2, Behind),
+                new("door", 53, Inset),
+                new("nose", 70, Inset) { Outline = [new(7.6f, 1.7f), new(10.6f, 2.6f), new(7.6f, 3.7f)] },
+                new("cover", 53, Inset) { Carries = [new("spoiler", 53, Behind)] },
+                new("windscreen", 35, Behind),
             ],
         },
         Poses =

@@ -88,19 +88,20 @@ internal static class Launchers
         },
         Sound = EngineSounds.Rocket,
         Stand = "trestle",
+        LeastSpeed = 36,
         IsBuoyant = true,
         Steadiness = 16,
         Exhaust = new(new(-6.2f, 2.7f), 180 + RocketAngle, Exhaust.Puffs, Exhaust.Fire with { Size = (2, 3) }, Exhaust.Glitter),
-        Chassis = new("tube", 70, Straddled)
+        Chassis = new("tube", 140, Straddled)
         {
             Friction = 0.05f,
             Outline = [new(-4.7f, 1.7f), new(5, 5.4f), new(4, 7.9f), new(-5.6f, 4.4f)],
             Carries =
             [
-                new("cone", 3, Straddled) { Outline = [new(4.8f, 4.9f), new(8.2f, 8), new(3.6f, 8.2f)] },
-                new("fin_top", 2, Behind),
-                new("fin_bottom", 2, Behind) { Outline = [new(-2, 3), new(-4.6f, 2.8f), new(-4.4f, 2)] },
-                new("stick", 2, Behind) { Outline = [new(-5.4f, 2), new(-2.4f, 2.9f), new(-2.6f, 3.3f), new(-5.5f, 2.4f)] },
+                new("cone", 12, Straddled) { Outline = [new(4.8f, 4.9f), new(8.2f, 8), new(3.6f, 8.2f)] },
+                new("fin_top", 8, Behind),
+                new("fin_bottom", 8, Behind) { Outline = [new(-2, 3), new(-4.6f, 2.8f), new(-4.4f, 2)] },
+                new("stick", 8, Behind) { Outline = [new(-5.4f, 2), new(-2.4f, 2.9f), new(-2.6f, 3.3f), new(-5.5f, 2.4f)] },
             ],
         },
         Poses =
@@ -129,20 +130,20 @@ internal static class Launchers
         Hold = 2,
         Exhaust = new(new(0, 1.6f), -110,
             Particles.Shockwave with { Burst = 0, Rate = 14, Size = 3, Growth = 2.4f, Colors = [Color.Hex(0x7BE34F)] }),
-        Chassis = new("hull", 30, Outside)
+        Chassis = new("hull", 120, Outside)
         {
             Inside = "cabin",
             Outline = [new(-3, 2.8f), new(3, 2.8f), new(8.5f, 4.4f), new(4.4f, 6.7f), new(-4.4f, 6.7f), new(-8.5f, 4.4f)],
             Carries =
             [
-                new("dome", 6, Inset)
+                new("dome", 48, Inset)
                 {
                     Outline = [new(-5, 6.7f), new(5, 6.7f), new(4, 10), new(1.4f, 11.6f), new(-1.4f, 11.6f), new(-4, 10)],
                 },
-                new("leg_rear", 3, Behind),
-                new("leg_front", 3, Behind),
-                new("thruster", 4, Behind),
-                new("antenna", 2, Behind),
+                new("leg_rear", 24, Behind),
+                new("leg_front", 24, Behind),
+                new("thruster", 32, Behind),
+                new("antenna", 16, Behind),
             ],
         },
         Poses =

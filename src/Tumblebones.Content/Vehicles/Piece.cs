@@ -2,7 +2,10 @@ namespace Tumblebones.Content.Vehicles;
 
 /// <summary>A rigid piece of a vehicle. Its drawing and its points are measured from the ground under the vehicle.</summary>
 /// <param name="Name">Its file in the vehicle's art folder.</param>
-/// <param name="Mass">The doll's is 20. A piece that breaks off scores 25 points for each unit.</param>
+/// <param name="Mass">
+/// The doll's is 20. A piece that breaks off scores 25 points for each unit, which has to make up for the knocks that the
+/// vehicle spares its rider: the dearer the vehicle, the heavier its pieces.
+/// </param>
 internal sealed record Piece(string Name, float Mass, Depth Depth)
 {
     /// <summary>What it collides with; by default, the box around its drawing.</summary>

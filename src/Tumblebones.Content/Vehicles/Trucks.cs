@@ -12,11 +12,11 @@ internal static class Trucks
         Sound = EngineSounds.Truck,
         Drive = new(31) { Grip = 0.05f },
         Drag = 0.1f,
-        Toughness = 36,
+        Toughness = 21,
         Hold = 2,
         Exhaust = new(new(-12.6f, 2.4f), 175, Exhaust.Soot),
-        Wheels = [new(-7, 2.3f, 11), new(9.1f, 2.3f, 11)],
-        Chassis = new("body", 56, Outside)
+        Wheels = [new(-7, 2.3f, 55), new(9.1f, 2.3f, 55)],
+        Chassis = new("body", 140, Outside)
         {
             Inside = "cabin",
             Outline =
@@ -26,12 +26,12 @@ internal static class Trucks
             ],
             Carries =
             [
-                new("door", 4, Inset),
-                new("bonnet", 6, Inset),
-                new("windscreen", 3, Inset),
-                new("bumper", 4, Outside),
-                new("sign", 2, Outside),
-                new("roof", 5, Outside) { Outline = Piece.Box(-12, 11.3f, 7.4f, 12.4f), Carries = [new("luggage", 4, Behind)] },
+                new("door", 20, Inset),
+                new("bonnet", 30, Inset),
+                new("windscreen", 15, Inset),
+                new("bumper", 20, Outside),
+                new("sign", 10, Outside),
+                new("roof", 25, Outside) { Outline = Piece.Box(-12, 11.3f, 7.4f, 12.4f), Carries = [new("luggage", 20, Behind)] },
             ],
         },
         Poses =
@@ -63,11 +63,11 @@ internal static class Trucks
         Sound = EngineSounds.Truck,
         Drive = new(40) { Grip = 0.15f },
         Drag = 0.08f,
-        Toughness = 72,
+        Toughness = 42,
         Hold = 2,
         Exhaust = new(new(-8.6f, 3.2f), 175, Exhaust.Soot),
-        Wheels = [new(-5.4f, 2, 11), new(-0.3f, 2, 11), new(4.9f, 2, 11)],
-        Chassis = new("body", 70, Outside)
+        Wheels = [new(-5.4f, 2, 44), new(-0.3f, 2, 44), new(4.9f, 2, 44)],
+        Chassis = new("body", 140, Outside)
         {
             Outline =
             [
@@ -76,15 +76,15 @@ internal static class Trucks
             ],
             Carries =
             [
-                new("ram", 8, Outside) { Outline = [new(8, 2.2f), new(10.6f, 2.8f), new(9.6f, 4.3f), new(8, 3.9f)] },
-                new("plate", 5, Outside),
-                new("cans", 4, Behind),
-                new("turret", 14, Inset)
+                new("ram", 32, Outside) { Outline = [new(8, 2.2f), new(10.6f, 2.8f), new(9.6f, 4.3f), new(8, 3.9f)] },
+                new("plate", 20, Outside),
+                new("cans", 16, Behind),
+                new("turret", 56, Inset)
                 {
                     Carries =
                     [
-                        new("gun", 7, Straddled),
-                        new("hatch", 3, Behind) { Outline = Piece.Box(-4.8f, 9.3f, -3.4f, 11.6f) },
+                        new("gun", 28, Straddled),
+                        new("hatch", 12, Behind) { Outline = Piece.Box(-4.8f, 9.3f, -3.4f, 11.6f) },
                     ],
                 },
             ],

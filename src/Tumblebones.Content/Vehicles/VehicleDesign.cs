@@ -18,6 +18,9 @@ internal sealed record VehicleDesign(string Name, string PoseSet, int Price)
     public Wheel[] Wheels { get; init; } = [];
     public Drive Drive { get; init; } = new(0);
 
+    /// <summary>What it keeps up along the run-up at the least power, in units/s.</summary>
+    public float LeastSpeed { get; init; } = 16;
+
     /// <summary>How much the air slows it: the share of its speed that it loses in a second.</summary>
     public float Drag { get; init; } = 0.15f;
 
@@ -28,7 +31,7 @@ internal sealed record VehicleDesign(string Name, string PoseSet, int Price)
     public bool IsBuoyant { get; init; }
 
     /// <summary>The sudden loss of forward speed, in units/s, that shakes its pieces off.</summary>
-    public float Toughness { get; init; } = 45;
+    public float Toughness { get; init; } = 26;
 
     /// <inheritdoc cref="Vehicle.HoldMultiple"/>
     public int Hold { get; init; } = 1;

@@ -18,10 +18,10 @@ internal sealed class VehicleRig
     private const float WheelDrag = 2;
 
     /// <summary>The sudden stop, in units/s, at which a wheel that bears the whole vehicle comes off.</summary>
-    private const float HardestLanding = 42;
+    private const float HardestLanding = 26;
 
     /// <summary>Fixed pieces break by torque long before their joint reaches the force that tears off a wheel.</summary>
-    private const float BreakTorque = 28_000;
+    private const float BreakTorque = 220_000;
 
     /// <summary>Clockwise, and just under what parts can spin, so that the motors coast from there.</summary>
     private const float WheelDegreesPerSecond = -1140;
@@ -90,6 +90,7 @@ internal sealed class VehicleRig
             .Containing(Design.Wheels.Select(Axle))
             .Containing(PiecesOn(Design.Chassis, Chassis));
         Vehicle vehicle = Design.Kind(this);
+        Chassis.With(new RollingStart { Vehicle = vehicle, Speed = Design.LeastSpeed, Mass = TotalMass });
         if (Design.Exhaust is { } exhaust)
             Mounted(Pipe(exhaust, vehicle), exhaust.At);
         return vehicle.Named(Design.Name)

@@ -103,10 +103,12 @@ public sealed partial class Doll
     /// <summary>Lets go of the vehicle and jumps.</summary>
     public void Eject()
     {
-        _grip?.Release();
+        LetGo();
         Brace();
         Hip.Body.Kick(Vector2.UnitY * EjectImpulse);
     }
+
+    internal void LetGo() => _grip?.Release();
 
     private void StartHoldVehicle(Vehicle vehicle) => _grip = new VehicleGrip(this, vehicle, App.Physics);
 

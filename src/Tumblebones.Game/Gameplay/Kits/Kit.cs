@@ -6,6 +6,8 @@ namespace Tumblebones.Game.Gameplay.Kits;
 /// <summary>A booster that is fixed to a part of the doll for one launch. Its body is kinematic until then.</summary>
 public class Kit : InstantiateObject
 {
+    private Doll? _wearer;
+
     /// <summary>The uses that are left.</summary>
     public required int UseCount { get; set; }
 
@@ -26,6 +28,7 @@ public class Kit : InstantiateObject
     /// <summary>Becomes a body of its own that pulls and pushes the part.</summary>
     public void StartSimulate(Doll doll)
     {
+        _wearer = doll;
         Transform.SetParent(null);
         Owner.Add(new FixedJoint { ConnectedBody = doll.GetPart(PartToAttach).Body });
         Body.IsKinematic = false;
@@ -40,6 +43,8 @@ public class Kit : InstantiateObject
     /// <summary>Pushes straight up for a while, and then calls back.</summary>
     protected IEnumerable<Wait> Thrust(float force, float seconds, Action ended)
     {
+        // No kit can lift a vehicle, so it pulls the doll off.
+        _wearer.OrNull()?.LetGo();
         for (float elapsed = 0; elapsed < seconds; elapsed += Time.FixedStep)
         {
             yield return Wait.PhysicsStep;

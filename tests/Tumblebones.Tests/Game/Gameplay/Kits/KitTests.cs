@@ -30,6 +30,19 @@ public sealed class KitTests
     }
 
     [Fact]
+    public void A_kit_that_thrusts_pulls_the_doll_off_its_vehicle()
+    {
+        using var yard = new HazardYard();
+        yard.Round.CreateVehicle(2);
+        Missile missile = Wear<Missile>(yard, KitCatalogue.MissileId);
+        yard.Round.StartSimulate(0.5f);
+        missile.UseKit();
+        yard.Game.Run(missile.LaunchDuration - 0.1f);
+
+        Assert.True(yard.HipPosition.Y > 30, $"The hip is at {yard.HipPosition}.");
+    }
+
+    [Fact]
     public void The_missile_carries_the_doll_up_nose_first_waits_out_a_pause_and_explodes_once()
     {
         using var yard = new HazardYard();

@@ -55,10 +55,10 @@ public sealed class VehicleTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Wheel", true, 150, false)]
-    [InlineData("bonnet", true, 100, false)]
-    [InlineData("radiator", true, 75, true)]
-    [InlineData("radiator", false, 38, true)]
+    [InlineData("Wheel", true, 950, false)]
+    [InlineData("bonnet", true, 875, false)]
+    [InlineData("radiator", true, 675, true)]
+    [InlineData("radiator", false, 338, true)]
     public void A_break_scores_by_mass_and_only_that_of_a_core_part_stops_the_engine(
         string name, bool isPlayer1, int points, bool keepsRunning)
     {

@@ -25,7 +25,13 @@ public static class Explosives
             .With(new Body { Mass = 2.5f, AngularDrag = 0.5f }, StandingBox(BarrelSize.X, BarrelSize.Y), new GroundDetector())
             .Containing(Standing("barrel"));
 
-    /// <summary>A loose crate with the biggest bang.</summary>
+    /// <summary>Three barrels that go up as one. They are fixed to the ground, so that they stay on a slope.</summary>
+    public static Explosive BarrelStack() =>
+        Charge("Barrels", triggerForce: 10, blowForce: 115, blowRadius: 17)
+            .With(StandingBox(2 * BarrelSize.X, 2 * BarrelSize.Y))
+            .Containing(Standing("barrel").At(-2.1f, 0), Standing("barrel").At(2.1f, 0), Standing("barrel").At(0, BarrelSize.Y));
+
+    /// <summary>A loose crate with a big bang.</summary>
     public static Explosive Dynamite() =>
         Charge("Dynamite", triggerForce: 24, blowForce: 100, blowRadius: 16)
             .With(new Body { Mass = 3, AngularDrag = 0.5f }, StandingBox(DynamiteSize.X, DynamiteSize.Y), new GroundDetector())

@@ -15,7 +15,7 @@ public static class PropCatalogue
         ("Bumper", 1400, Traps.StandingBumper),
         ("Buzz Saw", 1800, Traps.StandingSaw),
         ("Arrow Turret", 2200, () => Shooters.ArrowTurret()),
-        ("Barrel Stack", 2700, BarrelStack),
+        ("Barrel Stack", 2700, Explosives.BarrelStack),
         ("Arrow Trap", 3300, () => Shooters.ArrowShower(width: 8)),
         ("Blade Turret", 4000, () => Shooters.BladeTurret()),
     ];
@@ -36,10 +36,4 @@ public static class PropCatalogue
             app.Resources.Add(SHOP_TYPE.PROP.IconPath(id), () => Sprite.Of(template.Build()));
         }
     }
-
-    private static SceneObject BarrelStack() =>
-        new SceneObject("Barrels").Containing(
-            Explosives.Barrel().At(-2.1f, 0),
-            Explosives.Barrel().At(2.1f, 0),
-            Explosives.Barrel().At(0, Explosives.BarrelSize.Y));
 }

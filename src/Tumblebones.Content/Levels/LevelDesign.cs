@@ -90,6 +90,10 @@ internal abstract class LevelDesign(string name, int price)
         Order = WorldOrder.Scenery,
     }.At(x, 0);
 
+    /// <summary>What holds an island up, further back than anything can reach. It is only drawn.</summary>
+    protected static SceneElement Support(uint color, Trace outline) =>
+        new ShapeRenderer { Shape = Shape.Polygon([.. outline.Points]), Color = Color.Hex(color), Order = WorldOrder.Scenery - 1 };
+
     /// <summary>A picture from Art/Scenery that stands upright on a floor, behind everything that moves.</summary>
     protected SceneElement Decor(string art, float x, float under = Sky)
     {
@@ -102,8 +106,9 @@ internal abstract class LevelDesign(string name, int price)
 
     protected IEnumerable<SceneElement> Decor(string art, float[] xs, float under = Sky) => xs.Select(x => Decor(art, x, under));
 
+    /// <summary>Prop slots. They belong where every ride passes at speed; a solid prop can stop a slow doll for good.</summary>
     protected IEnumerable<SceneElement> Slots(float[] xs, float under = Sky) =>
-        xs.Select(x => PropSlot.At(x, FloorAt(x, under).At(x).Y));
+        xs.Select(x => OnFloor(PropSlot.At(x, 0), x, under));
 
     /// <summary>A pyramid of loose things on a flat floor, with so many in its lowest row.</summary>
     protected IEnumerable<SceneElement> Stack(Func<SceneElement> make, Vector2 size, int rows, float x, float under = Sky) =>

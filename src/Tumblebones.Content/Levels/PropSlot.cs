@@ -10,7 +10,7 @@ public sealed class PropSlot : Visual
     private const float Radius = 6;
     private const float Line = 0.7f;
 
-    /// <summary>The marker grows with the view from this half height on, to stay large enough for a finger.</summary>
+    /// <summary>The half height of the view that the marker is drawn for. It keeps its size on the screen in any other.</summary>
     private const float NaturalView = 80;
 
     private static readonly Shape Arrow = Shape.Polygon(new(-3.4f, 4), new(3.4f, 4), new(0, PropPlacer.MarkerDrop - Line));
@@ -28,7 +28,10 @@ public sealed class PropSlot : Visual
         bool isEmpty = Require<PropPlacer>().CurrentProp is null;
         Color color = isEmpty ? Theme.Green : Theme.Yellow;
         float beat = isEmpty ? 1 + 0.05f * float.SinPi(2 * Time.RealNow) : 1;
-        float scale = MathF.Max(1, painter.VisibleRect.Height / 2 / NaturalView) * beat;
+
+        // The slot is tilted with the ground, but its marker hangs straight down.
+        painter.Matrix = Matrix3x2.CreateRotation(float.DegreesToRadians(-Transform.Rotation)) * painter.Matrix;
+        float scale = painter.VisibleRect.Height / 2 / NaturalView * beat;
         painter.Matrix = Matrix3x2.CreateScale(scale, new Vector2(0, PropPlacer.MarkerDrop)) * painter.Matrix;
 
         painter.Stroke(Arrow, Theme.Ink, 2 * Line);

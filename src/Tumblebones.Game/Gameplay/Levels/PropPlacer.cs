@@ -26,7 +26,7 @@ public sealed class PropPlacer : Component
     /// <summary>The slot's number, under which the shop remembers what was chosen for it.</summary>
     public int ClickIndex { get; private set; }
 
-    /// <summary>Where props stand.</summary>
+    /// <summary>Where props stand. They are tilted as the slot is.</summary>
     public Vector2 OriginalPos { get; private set; }
 
     /// <summary>Opens the shop's props for this slot.</summary>
@@ -50,7 +50,7 @@ public sealed class PropPlacer : Component
 
         // Beside the marker rather than below it, since the marker is hidden for the round.
         prop.Hidden().Transform.SetParent(Transform.Parent);
-        prop.Transform.Position = OriginalPos;
+        (prop.Transform.Position, prop.Transform.Rotation) = (OriginalPos, Transform.Rotation);
         prop.SetActive(true);
     }
 

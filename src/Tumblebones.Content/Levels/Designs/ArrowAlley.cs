@@ -31,9 +31,9 @@ internal sealed class ArrowAlley() : LevelDesign("Arrow Alley", price: 4000)
     [
         .. Decor("banner", [-116, -82, -24, 55, 201]), .. Decor("torch", [-98, 20, 90]),
         .. Decor("torch", [100, 180], under: -380),
-        Trap(LeftWall, -125), Trap(LeftWall, -185), Trap(RightWall, -205), Trap(RightWall, -262), Trap(LeftWall, -300),
-        OnWall(Shooters.ArrowTurret(range: 110), RightWall, 12), OnWall(Shooters.ArrowTurret(range: 50), LeftWall, -355),
-        .. Slots([115, 140, 165], under: -380),
+        Trap(LeftWall, -180), Trap(RightWall, -194), Trap(RightWall, -272), Trap(LeftWall, -283), Trap(LeftWall, -352),
+        OnWall(Shooters.ArrowTurret(range: 110), RightWall, 12), OnWall(Shooters.ArrowTurret(range: 50), LeftWall, -125),
+        .. Slots([147, 178], under: -100),
     ];
 
     private static SceneElement Trap(float wall, float y) => OnWall(Shooters.ArrowShower(width: 32, range: 80), wall, y);

@@ -23,7 +23,7 @@ internal sealed class BigDrop() : LevelDesign("Big Drop", price: 1200)
     [
         .. Decor("cactus", [-116, -82, -26, 175]), Decor("cactus", 8, under: -50), Decor("cactus", 128, under: -400),
         Decor("ribs", -98), Decor("ribs", 30, under: -400),
-        .. Slots([45, 78, 108], under: -400),
+        .. Slots([138, 94], under: -100),
         .. Stack(Explosives.Dynamite, Explosives.DynamiteSize, rows: 2, x: 62, under: -400),
     ];
 }

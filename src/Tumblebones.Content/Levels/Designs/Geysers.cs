@@ -11,8 +11,8 @@ internal sealed class Geysers() : LevelDesign("Geysers", price: 3200)
 
     public override Terrain Land { get; } = Terrain.Hollow(GroundStyle.Moss, Start()
         .To((0, -12)).Bend((15, -42), (70, -56)).To((68, -76)).Bend((110, -110), (180, -126)).To((178, -148))
-        .Bend((220, -184), (300, -202)).To((298, -230), (345, -300), (405, -300), (462, -190), (600, -190), (606, -120))
-        .To((596, -40), (608, 40), (670, 50), (670, Sky), (Back, Sky)));
+        .Bend((220, -184), (300, -202)).To((298, -230), (345, -300), (405, -300), (462, -190), (478, -190), (482, -262))
+        .To((590, -262), (594, -212), (526, -200), (522, -192), (602, -132), (596, -40), (608, 40), (670, 50), (670, Sky), (Back, Sky)));
 
     public override IReadOnlyList<Terrain> Islands { get; } = [Crag(215, -10), Crag(350, -70)];
 
@@ -27,10 +27,10 @@ internal sealed class Geysers() : LevelDesign("Geysers", price: 3200)
 
     protected override IEnumerable<SceneElement> Furnish() =>
     [
-        .. Decor("palm", [-118, -86, -20, 213, 348, 475, 505]), .. Decor("palm", [120, 245], under: -90),
+        .. Decor("palm", [-118, -86, -20, 213, 348, 471]), .. Decor("palm", [120, 245], under: -90),
         Vent(46), Vent(58), Vent(150), Vent(162), Vent(268), Vent(280),
         .. Enumerable.Range(0, 6).Select(i => Traps.SteamVent(height: 130, strength: 125, lean: 27).At(349 + 10.5f * i, -300.5f)),
-        .. Slots([535, 560, 585]),
+        .. Slots([532, 576]), .. Decor("palm", [492, 580], under: -250),
     ];
 
     private static Terrain Crag(float x, float y) => Terrain.Island(GroundStyle.Moss,

@@ -36,7 +36,7 @@ internal sealed class Knockout() : LevelDesign("Knockout", price: 3600)
         .. Gloves(3, new(169, -112), 180 + Slope, Slope), .. Gloves(3, new(127, -156), 180 + Slope, Slope),
         .. Gloves(10, new(175, 28), -90, 90),
         LooseObjects.BouncingBall(radius: 3.5f, height: 22).At(70, -312), LooseObjects.BouncingBall(height: 30).At(140, -305),
-        .. Slots([90, 122, 155], under: -320),
+        .. Slots([-4, 44], under: -150),
     ];
 
     /// <summary>A row that runs from a corner in the direction <paramref name="heading"/>.</summary>

@@ -1,10 +1,11 @@
 using Tumblebones.Content.Hazards;
 using Tumblebones.Content.Levels.Backdrops;
 using Tumblebones.Content.Levels.Terrains;
+using Tumblebones.Game.Gameplay.Hazards;
 
 namespace Tumblebones.Content.Levels.Designs;
 
-/// <summary>Three flights that turn back on each other, so that whatever overshoots one lands on the next.</summary>
+/// <summary>Three flights that turn back on each other, so that whatever overshoots one lands on the next, down to a stack of goods.</summary>
 internal sealed class LongStairs() : LevelDesign("Long Stairs", price: 0)
 {
     private const float Tread = 5;
@@ -22,8 +23,12 @@ internal sealed class LongStairs() : LevelDesign("Long Stairs", price: 0)
 
     protected override IEnumerable<SceneElement> Furnish() =>
     [
-        .. Decor("tree", [-118, -82, -24, 205, 232]), Decor("lamp", -100), .. Decor("lamp", [88, 160], under: -300),
+        .. Decor("tree", [-118, -82, -24, 205, 232]), Decor("lamp", -100), .. Decor("lamp", [112, 160], under: -300),
         .. Slots([30, 75], under: -120),
-        .. Stack(() => LooseObjects.Crate(), new(5), rows: 4, x: 105, under: -300),
+        Bumper(186, 24), Bumper(186, -4), Bumper(186, -32), Bumper(-15, -265),
+        .. Stack(() => LooseObjects.Crate(), new(5), rows: 3, x: 75, under: -300),
+        .. Stack(Explosives.Barrel, Explosives.BarrelSize, rows: 2, x: 88, under: -300),
     ];
+
+    private static BounceWhenHit Bumper(float x, float y) => Traps.Bumper(radius: 7, force: 130).At(x, y);
 }

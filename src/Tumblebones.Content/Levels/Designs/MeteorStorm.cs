@@ -10,8 +10,8 @@ internal sealed class MeteorStorm() : LevelDesign("Meteor Storm", price: 5000)
     public override Vista Vista => Vistas.Inferno;
 
     public override Terrain Land { get; } = Terrain.Hollow(GroundStyle.Basalt, Start()
-        .To((0, -12), (40, -40), (70, -48), (68, -62), (120, -94), (145, -103), (156, -103), (154, -118), (215, -151))
-        .To((238, -160), (249, -160), (244, -178), (300, -215), (296, -250), (350, -300), (390, -316), (388, -350))
+        .To((0, -12), (40, -40), (70, -48), (68, -62), (120, -94), (145, -103), (156, -106), (154, -118), (215, -151))
+        .To((238, -160), (249, -163), (244, -178), (300, -215), (296, -250), (350, -300), (390, -316), (388, -350))
         .To((500, -350), (506, -290), (440, -255), (372, -240), (350, -208), (410, -160), (408, -130), (460, -85))
         .To((456, -50), (500, 10), (550, 20), (550, Sky), (Back, Sky)));
 
@@ -27,7 +27,7 @@ internal sealed class MeteorStorm() : LevelDesign("Meteor Storm", price: 5000)
     protected override IEnumerable<SceneElement> Furnish() =>
     [
         .. Decor("dead_tree", [-114, -82, -22, 58, 210]), .. Decor("ribs", [-98, 130]), Decor("ribs", 488, under: -300),
-        Explosives.MeteorShower(width: 340, streams: 6).At(190, 80),
-        .. Slots([150.5f, 243.5f]),
+        Explosives.MeteorShower(width: 130, streams: 3).At(175, 70), Explosives.MeteorShower(width: 70, streams: 3).At(300, 0),
+        .. Slots([353, 386], under: -280),
     ];
 }

@@ -25,7 +25,7 @@ internal sealed class Pinball() : LevelDesign("Pinball", price: 2000)
     [
         Bumper(66, -24), .. Row(-88, 40, 80), .. Row(-130, 20, 60, 100), .. Row(-172, -10, 40, 80, 130),
         .. Row(-214, 22, 60, 98), .. Row(-252, 60),
-        .. Slots([25, 60, 95], under: -350),
+        .. Slots([35, 85], under: -295),
     ];
 
     private static IEnumerable<SceneElement> Row(float y, params float[] xs) => xs.Select(x => Bumper(x, y));

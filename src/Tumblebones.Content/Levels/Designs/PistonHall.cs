@@ -21,10 +21,9 @@ internal sealed class PistonHall() : LevelDesign("Piston Hall", price: 4300)
     protected override IEnumerable<SceneElement> Furnish() =>
     [
         .. Decor("drum", [-114, -108, -82, -22]), Decor("lamp", -96), .. Decor("drum", [26, 118, 124], under: -340),
-        Stamp(140, over: -100), Stamp(180, over: -100), Stamp(220, over: -130),
-        Stamp(235, over: -230), Stamp(195, over: -230),
-        Ram(45), Ram(244), Ram(152, under: -240),
-        .. Slots([45, 75, 105], under: -340),
+        Stamp(140, over: -100), Stamp(180, over: -100), Stamp(235, over: -230), Stamp(195, over: -230),
+        Ram(45), Ram(244),
+        .. Slots([137, 180], under: -240),
     ];
 
     private SceneElement Stamp(float x, float over) =>
@@ -32,7 +31,7 @@ internal sealed class PistonHall() : LevelDesign("Piston Hall", price: 4300)
 
     /// <summary>It comes out of the floor by less than its own thickness, so that nothing can get under it.</summary>
     /// <remarks>Keep rams well away from stamps: a doll thrown on top of one is shaken there for a long time.</remarks>
-    private SceneElement Ram(float x, float under = Sky) => OnFloor(
+    private SceneElement Ram(float x) => OnFloor(
         new SceneObject("Ram").Containing(Traps.Piston(stroke: 18, seconds: 0.4f, rest: 0).Scaled(Scale).Rotated(180)),
-        x, under, sunk: 15);
+        x, sunk: 15);
 }

@@ -20,7 +20,7 @@ internal sealed class SkiJump() : LevelDesign("Ski Jump", price: 1600)
     [
         .. Decor("pine", [-124, -112, -86, -24, 60, 130, 315, 335, 385, 450, 500, 550, 600]),
         .. Decor("flag", [30, 95, 165, 230, 292]), .. Decor("snowman", [-98, 360, 660]),
-        .. Slots([660, 685, 710]),
+        .. Slots([190, 290]),
         .. Stack(() => LooseObjects.Crate(), new(5), rows: 4, x: 727),
     ];
 }

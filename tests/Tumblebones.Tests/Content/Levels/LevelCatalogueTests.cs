@@ -1,3 +1,4 @@
+using Tumblebones.Content.Hazards;
 using Tumblebones.Content.Levels;
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
@@ -71,6 +72,34 @@ public sealed class LevelCatalogueTests
         Assert.Null(round.Fault);
         Assert.InRange(round.Seconds, 8, 30);
         Assert.True(round is { Score: >= 3000, Bones: > 0 }, round.ToJson());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void The_feeblest_vehicles_reach_the_brink_at_little_power(int vehicle) =>
+        Assert.True(Sweep.Play(level: 1, vehicle, power: 0.05f, seed: 1).Bones > 0);
+
+    [Fact]
+    public void Every_prop_stands_square_on_a_slope_and_stays_there()
+    {
+        using var game = new HeadlessGame();
+        PropPlacer slot = game.EnterRound(level: 1).CurrentLevel.Placers[0];
+        Assert.True(game.App.Physics.Raycast(
+            slot.OriginalPos + Vector2.UnitY, -Vector2.UnitY, 2, out RayHit slope, LayerMask.Of(Layers.Ground)));
+        Assert.True(slope.Normal.Y < 0.9f);
+
+        for (int id = 0; id < PropCatalogue.Templates.Count; id++)
+        {
+            slot.PlaceProp(id);
+            game.Run(1);
+
+            Prop prop = Assert.IsType<Prop>(slot.CurrentProp);
+            Assert.Equal(1, Vector2.Dot(prop.Transform.Up, slope.Normal), tolerance: 0.001f);
+            Assert.All(prop.GetAllInChildren<Collider>(),
+                piece => Assert.InRange(Vector2.Distance(piece.Transform.Position, slot.OriginalPos), 0, 13));
+        }
     }
 
     [Fact]

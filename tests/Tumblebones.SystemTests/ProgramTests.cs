@@ -1,7 +1,7 @@
 using Tumblebones.Content.Screens;
 using Tumblebones.Desktop.Launch;
 using Tumblebones.SystemTests.Support;
-using Tumblebones.Tests;
+using Tumblebones.Tests.Support;
 
 namespace Tumblebones.SystemTests;
 

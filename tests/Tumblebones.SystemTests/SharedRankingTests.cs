@@ -6,8 +6,9 @@ using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Online;
 using Tumblebones.Game.Online.Leaderboards;
 using Tumblebones.Lab;
+using Tumblebones.Lab.Drivers;
 using Tumblebones.SystemTests.Support;
-using Tumblebones.Tests;
+using Tumblebones.Tests.Support;
 
 namespace Tumblebones.SystemTests;
 

@@ -6,7 +6,7 @@ using Tumblebones.Game.Progression.Logins;
 namespace Tumblebones.Lab;
 
 /// <summary>The whole game without a window, for the lab's commands and the tests.</summary>
-public sealed class HeadlessGame : HeadlessHost
+public class HeadlessGame : HeadlessHost
 {
     private readonly string _scene;
 

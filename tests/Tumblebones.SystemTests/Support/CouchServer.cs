@@ -1,6 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
-using Tumblebones.Tests;
+using Tumblebones.Tests.Support;
 
 namespace Tumblebones.SystemTests.Support;
 

@@ -1,4 +1,4 @@
-using Tumblebones.Tests;
+using Tumblebones.Tests.Support;
 
 namespace Tumblebones.SystemTests.Support;
 

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Tumblebones.Game.Core;
-using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Content;
 

@@ -2,7 +2,6 @@ using Tumblebones.Desktop.Launch;
 using Tumblebones.Desktop.Services;
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
-using Tumblebones.Lab;
 using Tumblebones.Lab.Monkeys;
 
 namespace Tumblebones.Tests.Robustness;

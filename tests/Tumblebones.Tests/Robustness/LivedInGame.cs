@@ -1,6 +1,5 @@
 using Tumblebones.Desktop.Services;
 using Tumblebones.Game.Core;
-using Tumblebones.Lab;
 
 [assembly: AssemblyFixture(typeof(Tumblebones.Tests.Robustness.LivedInGame))]
 

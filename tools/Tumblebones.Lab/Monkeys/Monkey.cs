@@ -13,7 +13,7 @@ public sealed partial class Monkey : IDisposable
     private readonly HeadlessHost _game;
     private readonly Wayfinder _wayfinder;
     private readonly ScriptedPicturePicker _picker = new();
-    private readonly Photos _photos = new();
+    private readonly PhotoFolder _photos = new();
     private readonly List<string> _scenes = [];
     private readonly List<string> _actions = [];
 

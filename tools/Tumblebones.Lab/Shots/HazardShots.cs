@@ -68,7 +68,7 @@ internal sealed class HazardShots : IShotSet
     {
         using var yard = new HazardYard();
         effect.Instantiate(new(0, 3));
-        yard.Game.Step(3);
+        yard.Step(3);
         return Strip(yard, seconds: 0.1f, () => new(0, 8), cameraSize: 15);
     }
 
@@ -76,7 +76,7 @@ internal sealed class HazardShots : IShotSet
     {
         using var yard = new HazardYard(trial.Build);
         yard.Throw(trial.From, trial.Velocity);
-        yard.Game.Run(0.1f);
+        yard.Run(0.1f);
         return Strip(yard, seconds: 0.2f, () => new(0, 15), cameraSize: 20);
     }
 
@@ -84,12 +84,12 @@ internal sealed class HazardShots : IShotSet
     {
         using var yard = new HazardYard();
         yard.Round.CreateKit(kit);
-        yard.Game.Step();
+        yard.Step();
         Picture worn = Frame(yard.HipPosition + Vector2.UnitY, cameraSize: 8);
         yard.Throw(new(0, 6), new(20, 10));
-        yard.Game.Run(0.3f);
+        yard.Run(0.3f);
         yard.Round.UseKit();
-        yard.Game.Run(0.05f);
+        yard.Run(0.05f);
         return [worn, .. Strip(yard, seconds: 0.25f, () => yard.HipPosition, cameraSize: 13).SkipLast(1)];
     }
 
@@ -99,7 +99,7 @@ internal sealed class HazardShots : IShotSet
         for (int i = 0; i < FramesInStrip; i++)
         {
             frames.Add(Frame(centre(), cameraSize));
-            yard.Game.Run(seconds);
+            yard.Run(seconds);
         }
         return frames;
     }

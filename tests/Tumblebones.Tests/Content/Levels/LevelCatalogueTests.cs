@@ -6,7 +6,6 @@ using Tumblebones.Game.Core.Catalogues;
 using Tumblebones.Game.Gameplay;
 using Tumblebones.Game.Gameplay.Hazards;
 using Tumblebones.Game.Gameplay.Levels;
-using Tumblebones.Lab;
 using Tumblebones.Lab.Sweeps;
 
 namespace Tumblebones.Tests.Content.Levels;

@@ -1,5 +1,4 @@
 using Tumblebones.Game.Gameplay.Rounds;
-using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Content.Screens;
 

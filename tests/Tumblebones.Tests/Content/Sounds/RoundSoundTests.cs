@@ -1,8 +1,6 @@
 using Tumblebones.Content.Hazards;
 using Tumblebones.Content.Sounds;
 using Tumblebones.Game.Core;
-using Tumblebones.Lab;
-using Tumblebones.Tests.Game.Gameplay.Hazards;
 
 namespace Tumblebones.Tests.Content.Sounds;
 
@@ -19,7 +17,7 @@ public sealed class RoundSoundTests
         PlayerPersistentData.Instance.Sound = isSoundOn;
         List<AudioClip> heard = yard.Listen();
         yard.Throw(new(0, 25));
-        yard.Game.Run(2);
+        yard.Run(2);
 
         Assert.All([HazardSounds.Punch, HazardSounds.PistonStamp, HazardSounds.SteamHiss],
             clip => Assert.Equal(isHeard, heard.Contains(clip)));
@@ -29,7 +27,7 @@ public sealed class RoundSoundTests
     public void Nothing_drones_on_under_a_pause_or_the_result()
     {
         using var yard = new HazardYard(() => Traps.SteamVent().At(-120, 0));
-        yard.Game.Mount(vehicle: 1);
+        yard.Mount(vehicle: 1);
         AudioManager.Instance.StopBGAudioSource();
         _ = EngineSounds.OldCar.Samples.Length + HazardSounds.SteamHiss.Samples.Length;
         yard.Round.StartSimulate(0.05f);
@@ -37,13 +35,13 @@ public sealed class RoundSoundTests
 
         yard.Round.PauseGame();
         Assert.False(IsDroning());
-        yard.Game.Click("RESUME");
+        yard.Click("RESUME");
         Assert.True(IsDroning());
 
         yard.Round.EndGame();
         List<AudioClip> heard = yard.Listen();
-        yard.Game.Spawn(Explosives.FallingMeteor().At(100, 10));
-        yard.Game.Run(10);
+        yard.Spawn(Explosives.FallingMeteor().At(100, 10));
+        yard.Run(10);
         Assert.False(IsDroning());
         Assert.DoesNotContain(HazardSounds.MeteorImpact, heard);
 
@@ -51,8 +49,8 @@ public sealed class RoundSoundTests
         {
             // Sounds that end by themselves have done so by the last samples.
             var samples = new float[AudioMixer.SamplesIn(6)];
-            yard.Game.Step(2);
-            yard.Game.App.Audio.Mix(samples);
+            yard.Step(2);
+            yard.App.Audio.Mix(samples);
             return samples[^100..].Any(sample => sample != 0);
         }
     }

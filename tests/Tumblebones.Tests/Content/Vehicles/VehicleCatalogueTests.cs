@@ -2,7 +2,6 @@ using Tumblebones.Content.Dolls;
 using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Gameplay.Vehicles;
-using Tumblebones.Lab;
 using Tumblebones.Tests.Game.Gameplay.Vehicles;
 
 namespace Tumblebones.Tests.Content.Vehicles;

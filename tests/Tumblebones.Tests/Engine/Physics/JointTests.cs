@@ -9,14 +9,14 @@ public sealed class JointTests
     [InlineData(120, 18, true)]
     public void A_joint_breaks_under_the_same_jolt_at_any_step_length(int stepsPerSecond, float impulse, bool breaks)
     {
-        using var bench = new PhysicsBench(stepsPerSecond);
-        Body bob = bench.Spawn(new Body { UsesGravity = false }.With(
+        using var host = new PhysicsHost(stepsPerSecond);
+        Body bob = host.Spawn(new Body { UsesGravity = false }.With(
             new CircleCollider(),
             new HingeJoint { Anchor = new(0, 3), BreakForce = 1000 }.As(out HingeJoint joint),
             new TouchRecorder().As(out TouchRecorder recorder)));
 
         bob.Kick(new(0, -impulse));
-        bench.Run(0.2f);
+        host.Run(0.2f);
 
         Assert.Equal(breaks, joint.IsDestroyed);
         Assert.Equal(breaks, recorder.BreakForce > 1000);
@@ -27,11 +27,11 @@ public sealed class JointTests
     [InlineData(500, false)]
     public void A_fixed_joint_breaks_under_torque(float breakTorque, bool breaks)
     {
-        using var bench = new PhysicsBench();
+        using var host = new PhysicsHost();
         FixedJoint joint = new() { Anchor = new(-5, 0), BreakTorque = breakTorque };
-        bench.Spawn(new Body { Mass = 2 }.With(new BoxCollider { Size = new(10, 1) }, joint));
+        host.Spawn(new Body { Mass = 2 }.With(new BoxCollider { Size = new(10, 1) }, joint));
 
-        bench.Run(1);
+        host.Run(1);
 
         Assert.Equal(breaks, joint.IsDestroyed);
     }
@@ -41,18 +41,18 @@ public sealed class JointTests
     [InlineData(-100, -45)]
     public void Springs_and_limits_count_from_the_rest_pose_and_not_from_the_pose_at_release(float target, float expected)
     {
-        using var bench = new PhysicsBench();
-        bench.Spawn(new Body { IsKinematic = true }.As(out Body post).Rotated(10).Containing(
+        using var host = new PhysicsHost();
+        host.Spawn(new Body { IsKinematic = true }.As(out Body post).Rotated(10).Containing(
             new Body { IsKinematic = true, UsesGravity = false }.As(out Body arm).At(2, 0).Rotated(20).With(
                 new BoxCollider { Size = new(4, 1), Offset = new(2, 0) },
                 new HingeJoint { ConnectedBody = post, Limits = new(-45, 90) }.As(out HingeJoint hinge))));
-        bench.Run(0.1f);
+        host.Run(0.1f);
         post.Transform.SetPose(new(50, 50), 0);
         arm.Transform.LocalRotation = 80 - 360;
 
         arm.IsKinematic = false;
         hinge.Spring = new(2000, 0, target);
-        bench.Run(2);
+        host.Run(2);
 
         Assert.Equal(expected, hinge.Angle, 2.5f);
         Assert.Equal(20 + expected, Plane2D.Turn(0, arm.Transform.Rotation), 2.5f);
@@ -65,11 +65,11 @@ public sealed class JointTests
     [InlineData(false, -9, -3.14f)]
     public void A_motor_reaches_its_speed_and_brakes_only_without_free_spin(bool freeSpin, float from, float expected)
     {
-        using var bench = new PhysicsBench();
-        Body wheel = bench.Spawn(new Body { AngularDrag = 0, AngularVelocity = from }
+        using var host = new PhysicsHost();
+        Body wheel = host.Spawn(new Body { AngularDrag = 0, AngularVelocity = from }
             .With(new CircleCollider(), new HingeJoint { Motor = new(-180, 50, freeSpin), UsesMotor = true }));
 
-        bench.Run(1);
+        host.Run(1);
 
         Assert.Equal(expected, wheel.AngularVelocity, 0.01f);
     }
@@ -77,14 +77,14 @@ public sealed class JointTests
     [Fact]
     public void A_joint_lets_go_when_the_other_body_is_destroyed()
     {
-        using var bench = new PhysicsBench();
-        Body hook = bench.Spawn(new Body { IsKinematic = true });
-        Body load = bench.Spawn(new Body().With(new BoxCollider(), new FixedJoint { ConnectedBody = hook }));
-        bench.Run(1);
+        using var host = new PhysicsHost();
+        Body hook = host.Spawn(new Body { IsKinematic = true });
+        Body load = host.Spawn(new Body().With(new BoxCollider(), new FixedJoint { ConnectedBody = hook }));
+        host.Run(1);
         Assert.Equal(0, load.Transform.Position.Y, 0.05f);
 
         hook.Owner.Destroy();
-        bench.Run(1);
+        host.Run(1);
 
         Assert.True(load.Transform.Position.Y < -20);
     }

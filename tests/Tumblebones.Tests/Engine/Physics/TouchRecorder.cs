@@ -1,5 +1,6 @@
 namespace Tumblebones.Tests.Engine.Physics;
 
+/// <summary>Notes each contact, trigger, click and broken joint that reaches its object.</summary>
 internal sealed class TouchRecorder : Component, IPointerClickHandler
 {
     public List<string> Events { get; } = [];

@@ -1,7 +1,6 @@
 using Tumblebones.Engine.Platform.Offline;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Widgets;
-using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Game.Core;
 

@@ -5,7 +5,6 @@ using Tumblebones.Game.Editor.Items;
 using Tumblebones.Game.Gameplay.Hazards;
 using Tumblebones.Game.Gameplay.Levels;
 using Tumblebones.Game.Gameplay.Rounds;
-using Tumblebones.Lab;
 using static Tumblebones.Tests.Game.Editor.EditorDriver;
 
 namespace Tumblebones.Tests.Game.Editor;

@@ -2,7 +2,6 @@ using Tumblebones.Game.Core;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Editor.Building;
 using Tumblebones.Game.Editor.Items;
-using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Game.Editor;
 

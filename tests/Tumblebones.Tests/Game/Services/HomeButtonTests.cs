@@ -1,7 +1,5 @@
-using Tumblebones.Engine.Platform.Offline;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Services;
-using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Game.Services;
 
@@ -12,8 +10,7 @@ public sealed class HomeButtonTests
     [InlineData(4, null)]
     public void Home_shows_the_interstitial_that_is_due_and_then_loads_the_menu(int levelsFinished, string? homeEvent)
     {
-        var analytics = new RecordingAnalytics();
-        using var game = new HeadlessGame(new() { Platform = new() { Analytics = analytics } });
+        using var game = new HeadlessGame();
         (KesmoBridge.Instance.TimeShowAds, PlayerPersistentData.Instance.LevelFinishCount) = (0, levelsFinished);
         game.Restart();
 
@@ -24,7 +21,8 @@ public sealed class HomeButtonTests
 
         Assert.True(LoadUIAsync.Instance.IsLoading);
         game.AwaitScene(SceneNames.Menu);
-        Assert.Equal(homeEvent, analytics.EventNames.SingleOrDefault(name => name.StartsWith("home_", StringComparison.Ordinal)));
+        Assert.Equal(homeEvent,
+            game.Analytics.EventNames.SingleOrDefault(name => name.StartsWith("home_", StringComparison.Ordinal)));
         Assert.NotEmpty(game.FindAll("Banner"));
     }
 }

@@ -4,7 +4,6 @@ using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Hazards;
 using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Progression.Tutorials;
-using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Game.Editor.Older;
 

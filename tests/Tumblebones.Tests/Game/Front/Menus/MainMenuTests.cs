@@ -4,7 +4,6 @@ using Tumblebones.Game.Editor.Listing;
 using Tumblebones.Game.Front.Menus;
 using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Vehicles;
-using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Game.Front.Menus;
 
@@ -17,73 +16,73 @@ public sealed class MainMenuTests
     [InlineData(3, false, "Error Connect Internet")]
     public void PvP_says_why_it_is_closed(int levelsFinished, bool isOnline, string toast)
     {
-        using var menu = new MenuVisit(levelsFinished, isOnline: isOnline);
+        using var game = new MenuGame(levelsFinished, isOnline: isOnline);
 
-        menu.Tap("PvP");
+        game.Tap("PvP");
 
-        Assert.Contains(toast, menu.Game.Texts());
+        Assert.Contains(toast, game.Texts());
         Assert.Equal(levelsFinished < 3, Recycled_MenuUIController.Instance.LockPvPBtn.IsActive);
     }
 
     [Fact]
     public void Free_coins_are_paid_once_for_a_whole_ad()
     {
-        using var menu = new MenuVisit(coins: 0);
-        menu.Tap("FreeCoins");
-        menu.Game.CloseAd();
-        menu.Tap("FreeCoins");
-        menu.Game.WatchAd();
-        Assert.Contains("Watch Video Reward", menu.Game.Texts());
+        using var game = new MenuGame(coins: 0);
+        game.Tap("FreeCoins");
+        game.CloseAd();
+        game.Tap("FreeCoins");
+        game.WatchAd();
+        Assert.Contains("Watch Video Reward", game.Texts());
 
-        menu.Tap("Claim");
+        game.Tap("Claim");
 
-        Assert.Equal(500, menu.Save.Coin);
-        Assert.Single(menu.Events, "rewardads_coinmenu");
+        Assert.Equal(500, game.Save.Coin);
+        Assert.Single(game.Events, "rewardads_coinmenu");
     }
 
     [Fact]
     public void A_double_click_opens_one_screen_and_closing_it_brings_the_menu_back()
     {
-        using var menu = new MenuVisit();
-        SceneObject button = menu.Game.Find("Editor");
-        menu.Game.Click(button);
-        menu.Tap(button);
-        Assert.Equal(3, menu.Game.App.Scenes.FindAll<CustomLevelScrollElement>().Count);
+        using var game = new MenuGame();
+        SceneObject button = game.Find("Editor");
+        game.Click(button);
+        game.TapAt(button);
+        Assert.Equal(3, game.App.Scenes.FindAll<CustomLevelScrollElement>().Count);
 
-        menu.Tap("Close");
+        game.Tap("Close");
 
         Assert.Equal(0, UISceneEvent.Instance.BaseStackCount);
-        Assert.True(menu.Game.CanClick(menu.Game.Find("PLAY")));
+        Assert.True(game.CanClick(game.Find("PLAY")));
     }
 
     [Fact]
     public void The_switches_are_kept_and_sound_comes_back_in_a_run_that_began_without()
     {
-        using var menu = new MenuVisit();
-        menu.Tap("Settings", "Sound", "Vibration", "Slow-mo");
+        using var game = new MenuGame();
+        game.Tap("Settings", "Sound", "Vibration", "Slow-mo");
         Assert.False(AudioManager.Instance.BgSource.IsPlaying);
 
-        menu.Game.Restart();
-        menu.Tap("Settings");
-        Assert.Equal((false, 0, false), (menu.Save.Sound, menu.Save.Vibrate, menu.Save.Slow));
-        Assert.Equal(3, menu.Game.FindAll("Off").Count());
+        game.Restart();
+        game.Tap("Settings");
+        Assert.Equal((false, 0, false), (game.Save.Sound, game.Save.Vibrate, game.Save.Slow));
+        Assert.Equal(3, game.FindAll("Off").Count());
 
-        menu.Tap("Sound", "Vibration", "Slow-mo");
-        Assert.Equal((true, 1, true), (AudioManager.Instance.BgSource.IsPlaying, menu.Save.Vibrate, menu.Save.Slow));
-        Assert.Empty(menu.Game.FindAll("Off"));
-        Assert.Single(menu.Events, "toggle_vibrate");
+        game.Tap("Sound", "Vibration", "Slow-mo");
+        Assert.Equal((true, 1, true), (AudioManager.Instance.BgSource.IsPlaying, game.Save.Vibrate, game.Save.Slow));
+        Assert.Empty(game.FindAll("Off"));
+        Assert.Single(game.Events, "toggle_vibrate");
     }
 
     [Fact]
     public void The_selector_rows_restyle_the_menu_and_stop_at_their_ends()
     {
-        using var menu = new MenuVisit();
-        SettingEvent settings = menu.Game.Find<SettingEvent>();
-        menu.Tap("Settings", "PreviousBadge", "NextBadge", "NextDeck");
+        using var game = new MenuGame();
+        SettingEvent settings = game.Find<SettingEvent>();
+        game.Tap("Settings", "PreviousBadge", "NextBadge", "NextDeck");
         for (int click = 0; click <= settings.Colors.Count; click++)
-            menu.Game.Click("NextColour");
+            game.Click("NextColour");
 
-        Image emblem = menu.Game.FindAll("Emblem").First().Require<Image>();
+        Image emblem = game.FindAll("Emblem").First().Require<Image>();
         Assert.Equal((settings.Shapes[1], settings.Colors[^1]), (emblem.Sprite, emblem.Color));
         Assert.Equal(settings.PlatformColors[1], settings.PlatformMask.Color);
         Assert.Equal(["2", $"{settings.Colors.Count}", "2"], settings.OrderTexts.Select(label => label.Text));
@@ -93,34 +92,33 @@ public sealed class MainMenuTests
     [Fact]
     public void The_pane_keeps_its_height_through_hasty_clicks_and_closes_on_a_click_beside_it()
     {
-        using var menu = new MenuVisit();
-        menu.Tap("Settings");
-        SceneObject pane = menu.Game.Find("Pane");
+        using var game = new MenuGame();
+        game.Tap("Settings");
+        SceneObject pane = game.Find("Pane");
         float height = pane.Transform.Size.Y;
 
         for (int click = 0; click < 4; click++)
-            menu.Game.Click("Settings");
-        menu.Settle();
+            game.Click("Settings");
+        game.Settle();
         Assert.Equal((true, height), (pane.IsActive, pane.Transform.Size.Y));
 
-        menu.Tap(menu.Game.Find("PLAY"));
+        game.TapAt(game.Find("PLAY"));
         Assert.Equal((false, 0), (pane.IsActive, UISceneEvent.Instance.BaseStackCount));
     }
 
     [Fact]
     public void The_show_keeps_six_pairs_and_every_ride_is_silent_and_in_view()
     {
-        using var menu = new MenuVisit();
-        PhysicVisualMenu show = menu.Game.Find<PhysicVisualMenu>();
-        List<AudioClip> played = [];
-        menu.Game.App.Audio.Played += played.Add;
+        using var game = new MenuGame();
+        PhysicVisualMenu show = game.Find<PhysicVisualMenu>();
+        List<AudioClip> played = game.Listen();
 
-        menu.Game.Run(3);
+        game.Run(3);
         for (int ride = 0; ride < 8; ride++)
         {
-            Rect view = menu.Game.Find<Camera>().View;
+            Rect view = game.Find<Camera>().View;
             Assert.InRange(show.Doll?.Hip.Transform.Position.X ?? 0, Math.Max(view.Min.X, 30), view.Max.X);
-            menu.Game.Run(5);
+            game.Run(5);
         }
 
         Assert.Equal((6, 6), (show.GetAllInChildren<Doll>().Count, show.GetAllInChildren<Vehicle>().Count));
@@ -130,13 +128,13 @@ public sealed class MainMenuTests
     [Fact]
     public void Only_the_first_launch_hands_out_the_faces()
     {
-        using var menu = new MenuVisit();
-        Assert.Equal("22100000000000", menu.Save.CustomFaceSlotStates);
+        using var game = new MenuGame();
+        Assert.Equal("22100000000000", game.Save.CustomFaceSlotStates);
         Assert.All([0, 1], slot => Assert.NotNull(CustomFaceFiles.Load(slot)));
-        Assert.Equal(menu.Game.App.Platform.Device.AppVersion, menu.Analytics.UserProperties["app_version"]);
-        menu.Game.App.Data.Delete(CustomFaceFiles.PathOf(0));
+        Assert.Equal(game.App.Platform.Device.AppVersion, game.Analytics.UserProperties["app_version"]);
+        game.App.Data.Delete(CustomFaceFiles.PathOf(0));
 
-        menu.Game.Restart();
+        game.Restart();
 
         Assert.Null(CustomFaceFiles.Load(0));
     }

@@ -3,7 +3,6 @@ using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Front.Prizes;
 using Tumblebones.Game.Gameplay.Hud;
 using Tumblebones.Game.Services;
-using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Game.Front.Prizes;
 

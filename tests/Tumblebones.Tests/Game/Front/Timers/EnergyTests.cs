@@ -1,7 +1,6 @@
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Front.Timers;
 using Tumblebones.Game.Gameplay.Results;
-using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Game.Front.Timers;
 
@@ -9,9 +8,8 @@ public sealed class EnergyTests : IDisposable
 {
     private const string StampKey = "LastTimeResetEnergy";
 
-    private readonly MenuVisit _menu = new(levelsFinished: 3);
+    private readonly MenuGame _game = new(levelsFinished: 3);
 
-    private HeadlessGame Game => _menu.Game;
     private static EnergyBarUI Bar => EnergyBarUI.Instance;
 
     /// <summary>The count as it is stored and shown, and the minutes to the next unit, rounded up.</summary>
@@ -19,15 +17,15 @@ public sealed class EnergyTests : IDisposable
     {
         get
         {
-            Assert.Equal($"{_menu.Save.Energy}", Bar.EnergyTxt.Text);
-            Assert.Equal(_menu.Save.Energy < 5, Bar.AddEnergy.IsActiveSelf);
-            return (_menu.Save.Energy, Bar.EnergyTimeTxt.Text == "Full"
+            Assert.Equal($"{_game.Save.Energy}", Bar.EnergyTxt.Text);
+            Assert.Equal(_game.Save.Energy < 5, Bar.AddEnergy.IsActiveSelf);
+            return (_game.Save.Energy, Bar.EnergyTimeTxt.Text == "Full"
                 ? null
                 : (int)Math.Ceiling(TimeSpan.Parse($"0:{Bar.EnergyTimeTxt.Text}").TotalMinutes));
         }
     }
 
-    public void Dispose() => _menu.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(2, 190, 5, null)]
@@ -39,7 +37,7 @@ public sealed class EnergyTests : IDisposable
     {
         SpendDownTo(energy);
 
-        Game.Restart(TimeSpan.FromMinutes(minutesAway));
+        _game.Restart(TimeSpan.FromMinutes(minutesAway));
 
         Assert.Equal((count, minutesLeft), State);
     }
@@ -48,14 +46,14 @@ public sealed class EnergyTests : IDisposable
     public void A_period_is_credited_once_however_often_the_game_starts()
     {
         SpendDownTo(0);
-        Game.Restart(TimeSpan.FromMinutes(40));
-        Game.Restart();
-        Game.Restart();
+        _game.Restart(TimeSpan.FromMinutes(40));
+        _game.Restart();
+        _game.Restart();
         Assert.Equal((1, 20), State);
 
-        Game.Skip(TimeSpan.FromMinutes(25));
+        _game.Skip(TimeSpan.FromMinutes(25));
         Assert.Equal((2, 25), State);
-        Game.Restart(TimeSpan.FromMinutes(5));
+        _game.Restart(TimeSpan.FromMinutes(5));
         Assert.Equal((2, 20), State);
     }
 
@@ -67,26 +65,26 @@ public sealed class EnergyTests : IDisposable
     public void A_stamp_from_the_future_or_of_rubbish_takes_nothing_away_and_the_refill_goes_on(string stamp)
     {
         SpendDownTo(2);
-        Game.App.Preferences.SetString(StampKey, stamp);
+        _game.App.Preferences.SetString(StampKey, stamp);
 
-        Game.Restart();
+        _game.Restart();
         Assert.Equal((2, 30), State);
-        Game.Restart(TimeSpan.FromMinutes(31));
+        _game.Restart(TimeSpan.FromMinutes(31));
         Assert.Equal((3, 29), State);
     }
 
     [Fact]
     public void The_refill_runs_from_the_first_unit_spent_and_goes_on_behind_a_round()
     {
-        Game.Skip(TimeSpan.FromHours(3));
+        _game.Skip(TimeSpan.FromHours(3));
         Bar.Spend();
-        Assert.StartsWith("03/04/2030 13:00:", Game.App.Preferences.GetString(StampKey));
-        Game.Skip(TimeSpan.FromMinutes(10));
+        Assert.StartsWith("03/04/2030 13:00:", _game.App.Preferences.GetString(StampKey));
+        _game.Skip(TimeSpan.FromMinutes(10));
         Bar.Spend();
         Assert.Equal((3, 20), State);
 
-        Game.EnterRound();
-        Game.Skip(TimeSpan.FromMinutes(51));
+        _game.EnterRound();
+        _game.Skip(TimeSpan.FromMinutes(51));
         Assert.Equal((5, null), State);
     }
 
@@ -94,17 +92,17 @@ public sealed class EnergyTests : IDisposable
     public void The_bar_shows_in_the_menu_and_on_the_end_screen_but_not_in_a_round()
     {
         Assert.True(Bar.TimerGroup.IsActive);
-        Game.EnterRound(TestTrack.Template);
+        _game.EnterRound(TestTrack.Template);
         Assert.False(Bar.TimerGroup.IsActive);
 
-        Game.Launch(0.1f);
-        Game.AwaitPayout();
+        _game.Launch(0.1f);
+        _game.AwaitPayout();
         Assert.True(Bar.TimerGroup.IsActive);
-        Game.Find<Recycled_EndgameUIController>().WatchAdTryOnceMore();
-        Game.WatchAd();
+        _game.Find<Recycled_EndgameUIController>().WatchAdTryOnceMore();
+        _game.WatchAd();
         Assert.False(Bar.TimerGroup.IsActive);
 
-        Game.Enter(SceneNames.Menu);
+        _game.Enter(SceneNames.Menu);
         Assert.True(Bar.TimerGroup.IsActive);
     }
 
@@ -112,22 +110,22 @@ public sealed class EnergyTests : IDisposable
     public void An_ad_gives_one_unit_and_the_pop_up_closes_when_the_bar_is_full()
     {
         SpendDownTo(3);
-        _menu.Tap("AddEnergy", "WatchForEnergy");
-        Game.CloseAd();
+        _game.Tap("AddEnergy", "WatchForEnergy");
+        _game.CloseAd();
         Assert.Equal(3, State.Count);
 
-        Game.Skip(TimeSpan.FromMinutes(10));
-        _menu.Tap("WatchForEnergy");
-        Game.WatchAd();
-        _menu.Settle();
+        _game.Skip(TimeSpan.FromMinutes(10));
+        _game.Tap("WatchForEnergy");
+        _game.WatchAd();
+        _game.Settle();
         Assert.Equal((4, 20), State);
         Assert.Equal("4", ShopEnergyUI.Instance.AmountLiveTxt.Text);
         Assert.Equal(Bar.EnergyTimeTxt.Text, ShopEnergyUI.Instance.TimeTxt.Text);
-        Assert.Contains("earn_virtual_currency(virtual_currency_name=energy, value=1)", _menu.Events);
-        Assert.Contains("rewardads_energy", _menu.Events);
+        Assert.Contains("earn_virtual_currency(virtual_currency_name=energy, value=1)", _game.Events);
+        Assert.Contains("rewardads_energy", _game.Events);
 
-        Game.Skip(TimeSpan.FromMinutes(20));
-        _menu.Settle();
+        _game.Skip(TimeSpan.FromMinutes(20));
+        _game.Settle();
         Assert.False(ShopEnergyUI.Instance.IsActive);
     }
 
@@ -136,14 +134,14 @@ public sealed class EnergyTests : IDisposable
     {
         SpendDownTo(0);
 
-        _menu.Tap("PvP");
+        _game.Tap("PvP");
 
         Assert.True(ShopEnergyUI.Instance.IsActive);
     }
 
     private void SpendDownTo(int energy)
     {
-        while (_menu.Save.Energy > energy)
+        while (_game.Save.Energy > energy)
             Bar.Spend();
     }
 }

@@ -9,7 +9,7 @@ public sealed class DollLookTests
     [Fact]
     public void Every_skin_in_the_catalogue_has_an_icon_and_the_same_body()
     {
-        using var range = new DollRange();
+        using var host = new DollHost();
         SkinConfig.Instance.Init();
 
         Assert.Equal(Enumerable.Range(0, 10), SkinConfig.Instance.Data.Select(row => row.Id));
@@ -19,7 +19,7 @@ public sealed class DollLookTests
             Assert.Equal(14, doll.Parts.Count);
             Assert.Equal(20, doll.Parts.Values.Sum(part => part.Body.Mass), 0.01f);
 
-            Sprite icon = range.App.Resources.Load<Sprite>(SHOP_TYPE.DOLL.IconPath(row.Id))!;
+            Sprite icon = host.App.Resources.Load<Sprite>(SHOP_TYPE.DOLL.IconPath(row.Id))!;
             Picture picture = Picture.Draw(64, 64, painter => painter.DrawSprite(icon, new(default, new(64)), Color.White));
             Assert.Equal(1, picture.PixelAt(32, 32).A);
         });
@@ -28,8 +28,8 @@ public sealed class DollLookTests
     [Fact]
     public void Poses_wrap_around_and_another_set_starts_at_its_first()
     {
-        using var range = new DollRange();
-        Doll doll = range.Stand();
+        using var host = new DollHost();
+        Doll doll = host.Stand();
 
         doll.LoadPose(DollAnima.NoVehicle, 4);
         Assert.Equal(0, doll.CurrentPose);
@@ -50,13 +50,13 @@ public sealed class DollLookTests
     [Fact]
     public void A_custom_face_follows_the_head_until_it_is_taken_off()
     {
-        using var range = new DollRange();
-        Camera camera = range.Spawn(new Camera { Size = 1 });
-        Doll doll = range.Stand(new(0, 50));
+        using var host = new DollHost();
+        Camera camera = host.Spawn(new Camera { Size = 1 });
+        Doll doll = host.Stand(new(0, 50));
         Color green = new(0, 1, 0);
         doll.SetFace(Picture.Draw(8, 8, painter => painter.FillRect(new(default, new(8)), green)));
         doll.StartSimulate(0.5f, null);
-        range.Run(0.5f);
+        host.Run(0.5f);
 
         camera.Transform.Position = doll.GetPart(PartNames.Head).Collider.Bounds.Center;
         Assert.Contains(green, Pixels());

@@ -9,13 +9,13 @@ public sealed class DollRideTests
     [Fact]
     public void Every_pose_is_thrown_about_as_fast_and_stays_whole()
     {
-        using var range = new DollRange();
+        using var host = new DollHost();
         foreach (int pose in Enumerable.Range(0, 6))
         {
-            Doll doll = range.Stand(pose: pose);
+            Doll doll = host.Stand(pose: pose);
 
             doll.StartSimulate(1, null);
-            range.Run(0.5f);
+            host.Run(0.5f);
 
             float momentum = doll.Parts.Values.Sum(part => part.Body.Velocity.X * part.Body.Mass);
             Assert.InRange(momentum / 20, 65, 115);
@@ -27,17 +27,17 @@ public sealed class DollRideTests
     [Fact]
     public void A_thrown_doll_stretches_flails_braces_and_then_lies_still()
     {
-        using var range = new DollRange();
-        Doll doll = range.Stand(new(0, 12), pose: 3);
+        using var host = new DollHost();
+        Doll doll = host.Stand(new(0, 12), pose: 3);
         List<DOLL_SIMULATE_STATE> states = [];
 
         doll.StartSimulate(0.3f, null);
-        range.RunUntil(() =>
+        host.RunUntil(() =>
         {
             states.Add(doll.State);
-            return range.Round.IsCountingDown;
+            return host.Round.IsCountingDown;
         });
-        range.Run(8);
+        host.Run(8);
 
         Assert.Equal(
             [DOLL_SIMULATE_STATE.FLY_UP, DOLL_SIMULATE_STATE.FLY_DOWN, DOLL_SIMULATE_STATE.GROUND_DEFEND],
@@ -49,17 +49,17 @@ public sealed class DollRideTests
     [Fact]
     public void A_falling_doll_swings_its_legs_in_turn_until_its_head_breaks()
     {
-        using var range = new DollRange();
-        Doll doll = range.Stand(new(0, 1000));
+        using var host = new DollHost();
+        Doll doll = host.Stand(new(0, 1000));
         HingeJoint left = doll.GetPart(PartNames.LeftLeg).Require<HingeJoint>();
         HingeJoint right = doll.GetPart(PartNames.RightLeg).Require<HingeJoint>();
         doll.StartSimulate(0, null);
 
-        range.RunUntil(() => left.Angle - right.Angle > 30, limitSeconds: 2);
-        range.RunUntil(() => right.Angle - left.Angle > 30, limitSeconds: 2);
+        host.RunUntil(() => left.Angle - right.Angle > 30, limitSeconds: 2);
+        host.RunUntil(() => right.Angle - left.Angle > 30, limitSeconds: 2);
 
         doll.GetPart(PartNames.Head).Damage(100, default);
-        range.Run(0.1f);
+        host.Run(0.1f);
         Assert.Equal(DOLL_SIMULATE_STATE.RELAX, doll.State);
     }
 
@@ -68,70 +68,70 @@ public sealed class DollRideTests
     [InlineData(false, 50 + 100 + 150)]
     public void Each_half_second_in_the_air_is_worth_more_than_the_last(bool isPlayer1, int points)
     {
-        using var range = new DollRange();
-        Doll doll = range.Stand(new(0, 1000), isPlayer1: isPlayer1);
+        using var host = new DollHost();
+        Doll doll = host.Stand(new(0, 1000), isPlayer1: isPlayer1);
         doll.StartSimulate(0, null);
 
-        range.Run(0.45f);
-        Assert.Equal(0, range.Round.ScoreOf(isPlayer1).AirScore);
-        range.Run(1.35f);
+        host.Run(0.45f);
+        Assert.Equal(0, host.Round.ScoreOf(isPlayer1).AirScore);
+        host.Run(1.35f);
 
-        Assert.Equal(points, range.Round.ScoreOf(isPlayer1).AirScore);
+        Assert.Equal(points, host.Round.ScoreOf(isPlayer1).AirScore);
         Assert.Equal(1.8f, doll.TotalAirTime, 0.02f);
     }
 
     [Fact]
     public void Each_turn_is_a_flip_worth_more_than_the_last()
     {
-        using var range = new DollRange();
-        Doll doll = range.Stand(new(0, 1000));
+        using var host = new DollHost();
+        Doll doll = host.Stand(new(0, 1000));
         doll.StartSimulate(0, null);
         doll.GetPart(PartNames.Chest).Body.Kick(new(250, 0));
         doll.GetPart(PartNames.LeftKnee).Body.Kick(new(-250, 0));
 
-        range.RunUntil(() => doll.Hip.Transform.Rotation < -2.4f * 360, limitSeconds: 5);
+        host.RunUntil(() => doll.Hip.Transform.Rotation < -2.4f * 360, limitSeconds: 5);
 
-        Assert.Equal((2, 200 + 400), (doll.TotalFlipCount, range.Round.ScoreP1.FlipScore));
+        Assert.Equal((2, 200 + 400), (doll.TotalFlipCount, host.Round.ScoreP1.FlipScore));
     }
 
     [Fact]
     public void The_countdown_waits_a_second_and_the_ride_ends_after_ninety()
     {
-        using var range = new DollRange();
-        range.App.Physics.Gravity = Vector2.Zero;
-        range.Stand().StartSimulate(0, null);
+        using var host = new DollHost();
+        host.App.Physics.Gravity = Vector2.Zero;
+        host.Stand().StartSimulate(0, null);
 
-        range.Run(0.9f);
-        Assert.False(range.Round.IsCountingDown);
-        range.Run(89);
-        Assert.Equal((true, false), (range.Round.IsCountingDown, range.Round.WasAskedToEnd));
-        range.Run(0.2f);
-        Assert.True(range.Round.WasAskedToEnd);
+        host.Run(0.9f);
+        Assert.False(host.Round.IsCountingDown);
+        host.Run(89);
+        Assert.Equal((true, false), (host.Round.IsCountingDown, host.Round.WasAskedToEnd));
+        host.Run(0.2f);
+        Assert.True(host.Round.WasAskedToEnd);
     }
 
     [Fact]
     public void A_rider_is_grounded_through_its_vehicle_and_leaves_it_whole_when_it_ejects()
     {
-        using var range = new DollRange();
+        using var host = new DollHost();
         Vehicle car = GameManager.Instance.LoadAsset<Vehicle>(SHOP_TYPE.VEHICLE.TemplatePath(1))!.Instantiate();
         GroundDetector.CreateGDLinks(car);
-        Doll doll = range.Stand();
+        Doll doll = host.Stand();
         doll.LoadPose(car.Prefix);
         doll.StartSimulate(0.5f, car);
 
-        range.Run(1.5f);
+        host.Run(1.5f);
         Assert.Equal((true, true, DOLL_SIMULATE_STATE.ON_VEHICLE), (doll.HoldVehicle, doll.IsGrounded, doll.State));
         Assert.True(doll.Hip.Transform.Position.X > 10);
-        Assert.True(range.Round.EjectButton.IsActive);
+        Assert.True(host.Round.EjectButton.IsActive);
 
         float seatHeight = doll.Hip.Transform.Position.Y;
         doll.Eject();
-        range.Run(0.4f);
+        host.Run(0.4f);
         Assert.True(doll.Hip.Transform.Position.Y > seatHeight + 4);
-        Assert.Equal((false, false), (car.Running, range.Round.EjectButton.IsActive));
+        Assert.Equal((false, false), (car.Running, host.Round.EjectButton.IsActive));
 
         car.Owner.Destroy();
-        range.Run(1);
+        host.Run(1);
         Assert.NotEqual(DOLL_SIMULATE_STATE.ON_VEHICLE, doll.State);
         Assert.Empty(doll.ListTearedPart);
     }
@@ -139,15 +139,15 @@ public sealed class DollRideTests
     [Fact]
     public void The_opponent_leaves_the_eject_button_alone_and_scores_no_air_once_it_has_finished()
     {
-        using var range = new DollRange();
-        Doll doll = range.Stand(new(0, 1000), isPlayer1: false);
+        using var host = new DollHost();
+        Doll doll = host.Stand(new(0, 1000), isPlayer1: false);
         doll.StartSimulate(0, null);
-        range.Run(0.75f);
+        host.Run(0.75f);
 
         doll.StateDollOnline = DollMatchState.Finished;
-        range.Run(2);
+        host.Run(2);
 
-        Assert.True(range.Round.EjectButton.IsActive);
-        Assert.Equal(50, range.Round.ScoreP2.AirScore);
+        Assert.True(host.Round.EjectButton.IsActive);
+        Assert.Equal(50, host.Round.ScoreP2.AirScore);
     }
 }

@@ -1,6 +1,5 @@
 using Tumblebones.Content.Effects;
 using Tumblebones.Game.Gameplay.Effects;
-using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Game.Gameplay.Effects;
 
@@ -17,12 +16,12 @@ public sealed class EffectTests : IDisposable
     {
         Particles.ShowGearParticle(new(3, 4));
         SceneObject gears = Assert.Single(Particles.InstantiatedParticles);
-        _yard.Game.Run(0.9f);
+        _yard.Run(0.9f);
         _yard.Round.PauseGame();
-        _yard.Game.Run(2);
+        _yard.Run(2);
         Assert.True(gears.IsActive);
         _yard.Round.ResumeGame();
-        _yard.Game.Run(0.2f);
+        _yard.Run(0.2f);
         Assert.False(gears.IsActive);
 
         Particles.ShowGearParticle(new(7, 8));
@@ -41,7 +40,7 @@ public sealed class EffectTests : IDisposable
         for (int frame = 0; frame < 200; frame++)
         {
             SceneObject latest = Particles.InstantiatedParticles.Last();
-            _yard.Game.Step();
+            _yard.Step();
             spurts += latest == Particles.InstantiatedParticles.Last() ? 0 : 1;
         }
         Assert.Equal(76, spurts);
@@ -54,24 +53,24 @@ public sealed class EffectTests : IDisposable
         Particles.InstantiatedParticles.Single().Destroy();
         Particles.ShowExplodeParticle(Vector2.Zero);
         Particles.ShowTearParticle(CrashEffects.TearSpurt, _yard.Round);
-        _yard.Game.Run(1);
+        _yard.Run(1);
 
         _yard.Round.ResetSimulateNoAds();
-        _yard.Game.Run(0.2f);
+        _yard.Run(0.2f);
         Assert.Empty(Particles.InstantiatedParticles);
 
         Particles.ShowExplodeParticle(Vector2.Zero);
-        _yard.Game.Run(4.9f);
+        _yard.Run(4.9f);
         Assert.True(Assert.Single(Particles.InstantiatedParticles).IsActive);
     }
 
     [Fact]
     public void An_object_that_destroys_itself_does_so_on_time()
     {
-        AutoDestroy timed = _yard.Game.Spawn(new AutoDestroy { TimeDestroy = 0.5f });
-        _yard.Game.Run(0.45f);
+        AutoDestroy timed = _yard.Spawn(new AutoDestroy { TimeDestroy = 0.5f });
+        _yard.Run(0.45f);
         Assert.False(timed.IsDestroyed);
-        _yard.Game.Run(0.1f);
+        _yard.Run(0.1f);
         Assert.True(timed.IsDestroyed);
     }
 }

@@ -4,7 +4,6 @@ using Tumblebones.Content.Sounds;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Hazards;
-using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Game.Gameplay.Hazards;
 
@@ -17,7 +16,7 @@ public sealed class ExplosiveTests
     {
         using var yard = new HazardYard(Explosives.Barrel);
         yard.Pebble(new(5, 2.5f), new(speed, 0));
-        yard.Game.Run(1);
+        yard.Run(1);
         Assert.Equal(explodes, yard.All<Explosive>().Count == 0);
     }
 
@@ -25,7 +24,7 @@ public sealed class ExplosiveTests
     public void A_fall_onto_scenery_does_not_set_a_barrel_off()
     {
         using var yard = new HazardYard(() => Explosives.Barrel().At(0, 60));
-        yard.Game.Run(3);
+        yard.Run(3);
         Assert.InRange(Assert.Single(yard.All<Explosive>()).Transform.Position.Y, -1, 6);
     }
 
@@ -36,7 +35,7 @@ public sealed class ExplosiveTests
     {
         using var yard = new HazardYard(Explosives.Mine);
         PlayerPersistentData.Instance.Sound = sound;
-        Explosive mine = yard.Game.Find<Explosive>();
+        Explosive mine = yard.Find<Explosive>();
         (Body near, Body far) = (yard.Pebble(new(6, 8)), yard.Pebble(new(0, mine.BlowRadius + 1)));
         List<AudioClip> heard = yard.Listen();
 
@@ -48,7 +47,7 @@ public sealed class ExplosiveTests
         Assert.Equal(1, yard.CountEffects("Explosion"));
         Assert.Equal(sound ? [HazardSounds.Explosion] : [], heard);
         yard.Round.ResetSimulateNoAds();
-        yard.Game.Step();
+        yard.Step();
         Assert.Empty(yard.All<Explosive>());
     }
 
@@ -61,7 +60,7 @@ public sealed class ExplosiveTests
         second.StartSimulate(0, null);
         second.Hip.Body.Velocity = new(200, 0);
 
-        yard.Game.Find<Explosive>().BlowUp();
+        yard.Find<Explosive>().BlowUp();
 
         Assert.InRange(yard.DollVelocity.X, -10, 10);
         Assert.True(yard.DollVelocity.Y > 30);
@@ -72,16 +71,16 @@ public sealed class ExplosiveTests
     public void Meteors_fall_only_during_the_ride_and_burst_on_the_ground()
     {
         using var yard = new HazardYard(() => Explosives.MeteorShower(width: 40, streams: 2).At(50, 40));
-        yard.Game.Run(2);
+        yard.Run(2);
         Assert.Empty(yard.All<Meteor>());
 
         yard.Throw(new(-100, 0));
-        yard.Game.Run(0.8f);
+        yard.Run(0.8f);
         Assert.NotEmpty(yard.All<Meteor>());
         Assert.All(yard.All<Meteor>(), meteor => Assert.InRange(meteor.Transform.Position.X, 30, 70));
 
         Meteor first = yard.All<Meteor>()[0];
-        yard.Game.RunUntil(() => first.IsDestroyed, limitSeconds: 3);
+        yard.RunUntil(() => first.IsDestroyed, limitSeconds: 3);
         Assert.NotEqual(0, yard.CountEffects("MeteorFire"));
     }
 }

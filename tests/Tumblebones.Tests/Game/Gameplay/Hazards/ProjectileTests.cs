@@ -3,7 +3,6 @@ using Tumblebones.Content.Kits;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Hazards;
-using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Game.Gameplay.Hazards;
 
@@ -20,12 +19,12 @@ public sealed class ProjectileTests
             part.OnHit += (damage, hit) => hits.Add((damage, hit));
 
         arrow.Shoot();
-        yard.Game.RunUntil(() => !arrow.Flying, limitSeconds: 1);
+        yard.RunUntil(() => !arrow.Flying, limitSeconds: 1);
 
         (int damage, DollPart wounded) = Assert.Single(hits);
         Assert.Equal((int)(arrow.Speed * wounded.PartDamageMulti), damage);
         Assert.Equal(15, yard.DollVelocity.X, tolerance: 1);
-        yard.Game.Run(1);
+        yard.Run(1);
         Assert.InRange(Vector2.Distance(arrow.Transform.Position, wounded.Transform.Position), 0, 4);
     }
 
@@ -37,7 +36,7 @@ public sealed class ProjectileTests
         ExplodingBlade blade = Shooters.Blade.Instantiate(new(-2, 40), -90);
         arrow.Shoot();
         blade.Shoot();
-        yard.Game.Run(0.6f);
+        yard.Run(0.6f);
 
         Assert.True(blade.IsDestroyed);
         Assert.InRange(arrow.Transform.Position.Y, -2, 1);
@@ -52,7 +51,7 @@ public sealed class ProjectileTests
         yard.Throw(new(0, 100));
         Shooters.Arrow.Instantiate(new(50, 3)).Shoot();
         Shooters.Arrow.Instantiate(yard.HipPosition + new Vector2(-8, 0)).Shoot();
-        yard.Game.Run(0.3f);
+        yard.Run(0.3f);
 
         Assert.Equal(2, yard.CountEffects("Explosion"));
         Assert.Null(yard.Round.CurrentKit);
@@ -67,9 +66,9 @@ public sealed class ProjectileTests
         ExplodingBlade blade = Shooters.Blade.Instantiate(yard.HipPosition + new Vector2(-8, 1));
 
         blade.Shoot();
-        yard.Game.RunUntil(() => !blade.Flying, limitSeconds: 1);
+        yard.RunUntil(() => !blade.Flying, limitSeconds: 1);
         Assert.InRange(yard.Round.ScoreP1.DamageScore, (long)blade.Speed, (long)(1.25f * blade.Speed));
-        yard.Game.RunUntil(() => blade.IsDestroyed, limitSeconds: 3);
+        yard.RunUntil(() => blade.IsDestroyed, limitSeconds: 3);
 
         Assert.InRange(Vector2.Distance(blade.Transform.Position, yard.HipPosition), 0, 6);
         Assert.Equal(1, yard.CountEffects("Explosion"));
@@ -88,33 +87,33 @@ public sealed class ProjectileTests
         target.Mass = 100;
         ExplodingBlade blade = Shooters.Blade.Instantiate(new(0, 100));
         blade.Shoot();
-        yard.Game.RunUntil(() => !blade.Flying, limitSeconds: 1);
+        yard.RunUntil(() => !blade.Flying, limitSeconds: 1);
         if (losesTarget)
             target.Owner.Destroy();
 
-        yard.Game.Run(0.9f);
+        yard.Run(0.9f);
         Assert.False(blade.IsDestroyed);
-        yard.Game.Run(0.15f);
+        yard.Run(0.15f);
         Assert.True(blade.IsDestroyed);
-        Assert.Equal(slows, yard.Game.App.Time.Scale < 1);
+        Assert.Equal(slows, yard.App.Time.Scale < 1);
     }
 
     [Fact]
     public void An_arrow_turret_fires_one_volley_a_round_and_a_replay_stops_it_and_clears_its_arrows()
     {
         using var yard = new HazardYard(() => Shooters.ArrowTurret());
-        yard.Game.Find<ArrowTurret>().ArrowCount = 3;
+        yard.Find<ArrowTurret>().ArrowCount = 3;
         yard.Throw(new(-20, 0));
-        yard.Game.Run(3);
+        yard.Run(3);
         Assert.Equal(3, yard.All<Arrow>().Count);
 
         yard.Round.ResetSimulateNoAds();
-        yard.Game.Step();
+        yard.Step();
         yard.Throw(new(-20, 0));
-        yard.Game.RunUntil(() => yard.All<Arrow>().Count == 5, limitSeconds: 3);
+        yard.RunUntil(() => yard.All<Arrow>().Count == 5, limitSeconds: 3);
 
         yard.Round.ResetSimulateNoAds();
-        yard.Game.Run(1);
+        yard.Run(1);
         Assert.Empty(yard.All<Arrow>());
     }
 
@@ -125,9 +124,9 @@ public sealed class ProjectileTests
         for (int round = 0; round < 2; round++)
         {
             yard.Throw(new(-20, 0));
-            yard.Game.RunUntil(() => yard.All<ExplodingBlade>().Count == 1, limitSeconds: 1);
+            yard.RunUntil(() => yard.All<ExplodingBlade>().Count == 1, limitSeconds: 1);
             yard.Round.ResetSimulateNoAds();
-            yard.Game.Run(0.4f);
+            yard.Run(0.4f);
             Assert.Empty(yard.All<ExplodingBlade>());
             Assert.Equal(0, yard.CountEffects("Explosion"));
         }
@@ -140,11 +139,11 @@ public sealed class ProjectileTests
         for (int round = 0; round < 2; round++)
         {
             yard.Throw(new(-20, 0));
-            yard.Game.Run(1);
+            yard.Run(1);
             Assert.Equal(6, yard.All<Arrow>().Count);
             Assert.All(yard.All<Arrow>(), arrow => Assert.True(arrow.Transform.Position is { X: < -50, Y: > 16 and < 24 }));
             yard.Round.ResetSimulateNoAds();
-            yard.Game.Step();
+            yard.Step();
         }
     }
 }

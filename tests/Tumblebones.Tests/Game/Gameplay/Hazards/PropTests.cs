@@ -3,7 +3,6 @@ using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Catalogues;
 using Tumblebones.Game.Gameplay.Hazards;
 using Tumblebones.Game.Gameplay.Rounds;
-using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Game.Gameplay.Hazards;
 
@@ -19,11 +18,11 @@ public sealed class PropTests
         Prop? prop = GameManager.Instance.LoadAsset<Prop>(SHOP_TYPE.PROP.TemplatePath(id))?.Instantiate();
         InstantiateObjectInfo row = PropConfig.Instance.Data[id];
         Assert.Equal((row.Id, row.Name, row.Price), (prop?.Id, prop?.ItemName, prop?.Price));
-        Assert.NotNull(yard.Game.App.Resources.Load<Sprite>(SHOP_TYPE.PROP.IconPath(id)));
+        Assert.NotNull(yard.App.Resources.Load<Sprite>(SHOP_TYPE.PROP.IconPath(id)));
 
         yard.Throw(new(-12, 2), new(35, 0));
         var bounds = Rect.FromCorner(-400, -1, 800, 200);
-        yard.Game.RunUntil(() =>
+        yard.RunUntil(() =>
         {
             Assert.All(yard.Doll.Parts.Values, part => Assert.True(bounds.Contains(part.Transform.Position)));
             return yard.Round.State == GAMESTATE.POSTGAME;

@@ -1,7 +1,6 @@
 using Tumblebones.Content.Hazards;
 using Tumblebones.Content.Sounds;
 using Tumblebones.Game.Gameplay.Hazards;
-using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Game.Gameplay.Hazards;
 
@@ -16,7 +15,7 @@ public sealed class TrapTests
         using var yard = new HazardYard(() => Traps.Saw(radius: 12, speed));
         List<AudioClip> heard = yard.Listen();
         yard.Throw(new(0, 12));
-        yard.Game.Run(1.5f);
+        yard.Run(1.5f);
 
         Assert.True(yard.HipPosition.X * way > 5, $"The hip is at {yard.HipPosition}.");
         Assert.True(yard.Round.ScoreP1.DamageScore > 0);
@@ -38,9 +37,9 @@ public sealed class TrapTests
                 _ => (SceneElement[])[Traps.SteamVent(lean: 0).At(-5, 0), Traps.SteamVent(lean: 0).At(5, 0)],
             }));
         yard.Throw(new(0, 16));
-        yard.Game.AwaitRoundEnd();
+        yard.AwaitRoundEnd();
 
-        float seconds = yard.Game.App.Time.Now - yard.Round.LaunchTime;
+        float seconds = yard.App.Time.Now - yard.Round.LaunchTime;
         Assert.True(seconds < 25 && yard.Round.ScoreP1.TotalScore < 30_000, $"{yard.Round.ScoreP1.TotalScore} in {seconds} s");
     }
 
@@ -52,13 +51,13 @@ public sealed class TrapTests
         using var yard = new HazardYard();
         Piston piston = Traps.Piston(stroke: 10, seconds: 0.37f).At(0, 40).Rotated(90);
         piston.IsEditor = isPreview;
-        yard.Game.Spawn(piston);
+        yard.Spawn(piston);
         List<Vector2> places = [];
         for (int frame = 0; frame < 600; frame++)
         {
             if (frame % 47 == 0)
                 yard.Round.SlowTime(0.2f);
-            yard.Game.Step();
+            yard.Step();
             places.Add(piston.Mover.Transform.Position);
         }
 
@@ -77,28 +76,28 @@ public sealed class TrapTests
         if (slow)
             yard.Round.SlowTime(5);
         Body pebble = yard.Pebble(new(0, 5));
-        yard.Game.Step(3);
+        yard.Step(3);
         float before = pebble.Velocity.Y;
-        yard.Game.Step(6);
-        Assert.Equal(expected, (pebble.Velocity.Y - before) / (0.1f * yard.Game.App.Time.Scale), tolerance: 1);
+        yard.Step(6);
+        Assert.Equal(expected, (pebble.Velocity.Y - before) / (0.1f * yard.App.Time.Scale), tolerance: 1);
     }
 
     [Fact]
     public void The_glove_throws_the_doll_up_in_one_piece_once_a_round()
     {
         using var yard = new HazardYard(() => Traps.BoxingGlove());
-        Boxing glove = yard.Game.Find<Boxing>();
+        Boxing glove = yard.Find<Boxing>();
         Transform fist = glove.Transform.Children[0];
         for (int round = 0; round < 2; round++)
         {
             Assert.Equal(Vector2.Zero, fist.LocalPosition);
             yard.Throw(new(0, 7));
-            yard.Game.RunUntil(() => yard.HipPosition.Y > 35, limitSeconds: 2);
+            yard.RunUntil(() => yard.HipPosition.Y > 35, limitSeconds: 2);
             Assert.Empty(yard.Doll.ListTearedPart);
             Assert.Equal(Boxing.Reach, fist.LocalPosition.Y);
             Assert.False(glove.CanActive);
             yard.Round.ResetSimulateNoAds();
-            yard.Game.Step();
+            yard.Step();
         }
     }
 
@@ -108,12 +107,12 @@ public sealed class TrapTests
         using var yard = new HazardYard(() => Traps.Bumper().At(0, 20));
         List<AudioClip> heard = yard.Listen();
         Body pebble = yard.Pebble(new(6, 20), new(-10, 0));
-        yard.Game.Run(0.5f);
+        yard.Run(0.5f);
         Assert.InRange(pebble.Velocity.X, 0, 10);
         Assert.DoesNotContain(HazardSounds.Bounce, heard);
 
         yard.Throw(new(0, 24));
-        yard.Game.RunUntil(() => heard.Contains(HazardSounds.Bounce), limitSeconds: 1);
+        yard.RunUntil(() => heard.Contains(HazardSounds.Bounce), limitSeconds: 1);
         Assert.True(yard.Doll.Parts.Values.Max(part => part.Body.Velocity.Y) > 50);
     }
 
@@ -121,12 +120,12 @@ public sealed class TrapTests
     public void A_bouncing_ball_comes_back_to_the_same_height_from_any_drop()
     {
         using var yard = new HazardYard(() => LooseObjects.BouncingBall(radius: 2, height: 10).At(0, 60));
-        Transform ball = yard.Game.Find<Bouncy>().Transform;
-        yard.Game.Run(3);
+        Transform ball = yard.Find<Bouncy>().Transform;
+        yard.Run(3);
         float top = 0;
         for (int frame = 0; frame < 120; frame++)
         {
-            yard.Game.Step();
+            yard.Step();
             top = MathF.Max(top, ball.Position.Y);
         }
         Assert.Equal(12, top, tolerance: 0.7f);
@@ -140,7 +139,7 @@ public sealed class TrapTests
     public void A_wall_detector_finds_the_near_face_of_a_wall_that_is_off_to_its_side(RaycastDirection direction, float face)
     {
         using var yard = new HazardYard(() => new BoxCollider { Size = new(20, 20) }.At(300, 1000));
-        WallDetector detector = yard.Game.Spawn(new WallDetector { Direction = direction }.At(0, 1200));
+        WallDetector detector = yard.Spawn(new WallDetector { Direction = direction }.At(0, 1200));
         Assert.Equal(face, detector.Cast(), tolerance: 0.2f);
     }
 }

@@ -1,7 +1,5 @@
 using Tumblebones.Content.Kits;
 using Tumblebones.Game.Gameplay.Kits;
-using Tumblebones.Lab;
-using Tumblebones.Tests.Game.Gameplay.Hazards;
 
 namespace Tumblebones.Tests.Game.Gameplay.Kits;
 
@@ -15,15 +13,15 @@ public sealed class KitTests
         yard.Throw(new(0, 30));
         for (int uses = pinwheel.UseCount; uses > 0; uses--)
         {
-            yard.Game.Click(yard.Round.UseKitButton);
+            yard.Click(yard.Round.UseKitButton);
             float before = yard.DollVelocity.Y;
-            yard.Game.Run(0.6f * pinwheel.LaunchDuration);
+            yard.Run(0.6f * pinwheel.LaunchDuration);
             Assert.True(pinwheel.Fan.IsActive);
             Assert.True(yard.DollVelocity.Y > before + 20);
         }
 
         Assert.False(yard.Round.UseKitButton.IsActive);
-        yard.Game.Run(0.5f * pinwheel.LaunchDuration);
+        yard.Run(0.5f * pinwheel.LaunchDuration);
         Assert.Equal(0, pinwheel.UseKit());
         Assert.False(pinwheel.Fan.IsActive);
         Assert.InRange(Vector2.Distance(pinwheel.Transform.Position, yard.HipPosition), 0, 4);
@@ -37,7 +35,7 @@ public sealed class KitTests
         Missile missile = Wear<Missile>(yard, KitCatalogue.MissileId);
         yard.Round.StartSimulate(0.5f);
         missile.UseKit();
-        yard.Game.Run(missile.LaunchDuration - 0.1f);
+        yard.Run(missile.LaunchDuration - 0.1f);
 
         Assert.True(yard.HipPosition.Y > 30, $"The hip is at {yard.HipPosition}.");
     }
@@ -50,15 +48,15 @@ public sealed class KitTests
         missile.UseCount = 3;
         yard.Throw(new(0, 0));
         Assert.Equal((2, 1), (missile.UseKit(), missile.UseKit()));
-        yard.Game.Run(missile.LaunchDuration - 0.1f);
+        yard.Run(missile.LaunchDuration - 0.1f);
         Assert.True(yard.HipPosition.Y > 30);
         Assert.True(missile.Transform.Up.Y > 0.7f);
 
         yard.Round.PauseGame();
-        yard.Game.Run(1);
+        yard.Run(1);
         Assert.False(missile.IsBlowUp);
         yard.Round.ResumeGame();
-        yard.Game.Run(0.3f);
+        yard.Run(0.3f);
 
         Assert.True(missile.IsDestroyed);
         Assert.Equal(1, yard.CountEffects("Explosion"));
@@ -71,11 +69,11 @@ public sealed class KitTests
         using var yard = new HazardYard();
         Bomb bomb = Wear<Bomb>(yard, KitCatalogue.BombId);
         yard.Throw(new(0, 400));
-        yard.Game.Press(yard.Round.UseKitButton);
+        yard.Press(yard.Round.UseKitButton);
         Body near = yard.Pebble(bomb.Transform.Position - new Vector2(4, 0));
         Body far = yard.Pebble(bomb.Transform.Position - new Vector2(8, 0));
-        yard.Game.Release();
-        yard.Game.RunUntil(() => bomb.IsDestroyed, limitSeconds: 1);
+        yard.Release();
+        yard.RunUntil(() => bomb.IsDestroyed, limitSeconds: 1);
 
         Assert.Equal(-4 * 1.5f * bomb.BlowForce, near.Velocity.X, tolerance: 5);
         Assert.Equal(-8 * 1.5f * bomb.BlowForce, far.Velocity.X, tolerance: 5);
@@ -93,7 +91,7 @@ public sealed class KitTests
         Bomb bomb = Wear<Bomb>(yard, KitCatalogue.BombId);
         yard.Doll.Transform.Rotation = 90;
         yard.Throw(new(0, 5), new(0, -speed));
-        yard.Game.Run(1);
+        yard.Run(1);
         Assert.Equal(explodes, bomb.IsBlowUp);
     }
 

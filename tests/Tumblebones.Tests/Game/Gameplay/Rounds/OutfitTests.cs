@@ -4,7 +4,6 @@ using Tumblebones.Game.Gameplay;
 using Tumblebones.Game.Gameplay.Kits;
 using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Gameplay.Vehicles;
-using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Game.Gameplay.Rounds;
 
@@ -17,71 +16,71 @@ public sealed class OutfitTests
     [Fact]
     public void A_replay_keeps_vehicle_and_pose_but_not_the_kit_and_another_vehicle_starts_at_its_first_pose()
     {
-        using var table = RoundTable.OnLevel();
-        GameController round = table.Round;
-        Assert.Equal((RoundTable.OnFootSpawn, true), (table.Doll.Transform.Position, table.Doll.PushStart.IsActive));
+        using var game = RoundGame.OnLevel();
+        GameController round = game.Round;
+        Assert.Equal((RoundGame.OnFootSpawn, true), (game.Doll.Transform.Position, game.Doll.PushStart.IsActive));
         round.CreateVehicle(Car);
         round.CreateKit(KitCatalogue.PinwheelId);
-        table.Game.Click("NextPose");
-        table.Game.Click("NextPose");
-        table.Game.Click("PreviousPose");
-        table.Game.Launch();
+        game.Click("NextPose");
+        game.Click("NextPose");
+        game.Click("PreviousPose");
+        game.Launch();
 
-        table.Game.Click("Restart");
-        Vehicle car = Assert.Single(table.Game.App.Scenes.FindAll<Vehicle>());
+        game.Click("Restart");
+        Vehicle car = Assert.Single(game.App.Scenes.FindAll<Vehicle>());
         Assert.Equal((Car, Layers.Vehicle1), (car.Id, car.PartToPush.Owner.Layer));
-        Assert.Equal((RoundTable.VehicleSpawn, RoundTable.VehicleSpawn), (car.Transform.Position, table.Doll.Transform.Position));
-        Assert.Equal((1, false), (table.Doll.CurrentPose, table.Doll.PushStart.IsActive));
-        Assert.Empty(table.Game.App.Scenes.FindAll<Kit>());
+        Assert.Equal((RoundGame.VehicleSpawn, RoundGame.VehicleSpawn), (car.Transform.Position, game.Doll.Transform.Position));
+        Assert.Equal((1, false), (game.Doll.CurrentPose, game.Doll.PushStart.IsActive));
+        Assert.Empty(game.App.Scenes.FindAll<Kit>());
 
         round.CreateVehicle(OtherCar);
-        Assert.Equal(0, table.Doll.CurrentPose);
+        Assert.Equal(0, game.Doll.CurrentPose);
     }
 
     [Fact]
     public void A_new_doll_takes_the_kit_over_and_the_button_lasts_as_long_as_the_kit()
     {
-        using var table = RoundTable.OnLevel();
-        table.Round.CreateKit(KitCatalogue.BombId);
-        Kit kit = table.Game.Find<Kit>();
+        using var game = RoundGame.OnLevel();
+        game.Round.CreateKit(KitCatalogue.BombId);
+        Kit kit = game.Find<Kit>();
 
-        table.Round.CreateDoll(1, normalize: false);
-        table.Game.Step();
-        Assert.True(kit.IsActive && kit.Transform.IsAtOrBelow(table.Doll));
-        table.Game.Launch();
-        Assert.False(table.Shows("Eject"));
-        table.Game.Click("UseKit");
+        game.Round.CreateDoll(1, normalize: false);
+        game.Step();
+        Assert.True(kit.IsActive && kit.Transform.IsAtOrBelow(game.Doll));
+        game.Launch();
+        Assert.False(game.Shows("Eject"));
+        game.Click("UseKit");
 
-        Assert.Equal((true, false), (kit.IsDestroyed, table.Shows("UseKit")));
-        Assert.Contains($"use_kit_offline_{kit.ItemName}", table.Events);
+        Assert.Equal((true, false), (kit.IsDestroyed, game.Shows("UseKit")));
+        Assert.Contains($"use_kit_offline_{kit.ItemName}", game.Events);
     }
 
     [Fact]
     public void Eject_lets_go_of_the_vehicle()
     {
-        using var table = RoundTable.OnLevel();
-        table.Round.CreateVehicle(Car);
-        table.Game.Launch(0.5f);
-        Assert.True(table.Doll.HoldVehicle);
+        using var game = RoundGame.OnLevel();
+        game.Round.CreateVehicle(Car);
+        game.Launch(0.5f);
+        Assert.True(game.Doll.HoldVehicle);
 
-        table.Game.Click("Eject");
-        table.Game.Step();
+        game.Click("Eject");
+        game.Step();
 
-        Assert.Equal((false, false), (table.Doll.HoldVehicle, table.Shows("Eject")));
+        Assert.Equal((false, false), (game.Doll.HoldVehicle, game.Shows("Eject")));
     }
 
     [Fact]
     public void A_missing_template_leaves_doll_and_vehicle_in_place()
     {
-        using var table = RoundTable.OnLevel();
-        GameController round = table.Round;
+        using var game = RoundGame.OnLevel();
+        GameController round = game.Round;
         round.CreateVehicle(Car);
         var before = (round.CurrentDoll, round.CurrentVehicle);
 
         round.CreateDoll(Missing, normalize: false);
         round.CreateVehicle(Missing);
         round.CreateKit(Missing);
-        table.Game.Step();
+        game.Step();
 
         Assert.Equal(before, (round.CurrentDoll, round.CurrentVehicle));
         Assert.Equal((0, Car, null), (round.Player.LastDollId, round.Player.LastVehicleId, round.CurrentKit));
@@ -92,20 +91,20 @@ public sealed class OutfitTests
     [InlineData(true, Car)]
     public void A_borrowed_vehicle_goes_with_the_ticket_unless_it_has_been_bought(bool isBought, int kept)
     {
-        using var table = RoundTable.OnLevel();
-        GameController round = table.Round;
-        table.Save.IsUsingTicket = round.IsUsedDuringFree = true;
+        using var game = RoundGame.OnLevel();
+        GameController round = game.Round;
+        game.Save.IsUsingTicket = round.IsUsedDuringFree = true;
         round.CreateVehicle(Car);
         round.ResetSimulateNoAds();
         Assert.Equal(Car, round.Player.LastVehicleId);
 
-        table.Save.IsUsingTicket = false;
+        game.Save.IsUsingTicket = false;
         if (isBought)
-            table.Save.UnlockItem(SHOP_TYPE.VEHICLE.Identifier(Car));
+            game.Save.UnlockItem(SHOP_TYPE.VEHICLE.Identifier(Car));
         round.ResetSimulateNoAds();
 
         Assert.Equal(kept, round.CurrentVehicle?.Id ?? Items.NoneId);
-        Assert.Equal(isBought ? RoundTable.VehicleSpawn : RoundTable.OnFootSpawn, table.Doll.Transform.Position);
+        Assert.Equal(isBought ? RoundGame.VehicleSpawn : RoundGame.OnFootSpawn, game.Doll.Transform.Position);
     }
 
     [Theory]
@@ -115,29 +114,29 @@ public sealed class OutfitTests
     public void The_chosen_face_is_worn_if_its_file_can_be_read(string file, bool isWorn)
     {
         const int Slot = 5;
-        using var table = new RoundTable();
+        using var game = new RoundGame();
         if (file != "missing")
-            table.Game.App.Data.WriteAllBytes(CustomFaceFiles.PathOf(Slot), file == "picture" ? Png() : [1, 2, 3]);
+            game.App.Data.WriteAllBytes(CustomFaceFiles.PathOf(Slot), file == "picture" ? Png() : [1, 2, 3]);
         GameFlowData.Instance.CustomFaceIndex = Slot;
 
-        table.Enter().Round.CreateDoll(1, normalize: false);
+        game.EnterFlatLevel().Round.CreateDoll(1, normalize: false);
 
-        Assert.Equal(isWorn, table.Doll.DollCustomFace.IsActive);
+        Assert.Equal(isWorn, game.Doll.DollCustomFace.IsActive);
     }
 
     [Fact]
     public void The_face_button_goes_through_the_saved_faces_and_back_to_none()
     {
-        using var table = RoundTable.OnLevel();
-        table.Save.CustomFaceSlotStates = "21200000000000";
-        table.Game.App.Data.WriteAllBytes(CustomFaceFiles.PathOf(0), Png());
-        table.Game.App.Data.WriteAllBytes(CustomFaceFiles.PathOf(2), Png());
+        using var game = RoundGame.OnLevel();
+        game.Save.CustomFaceSlotStates = "21200000000000";
+        game.App.Data.WriteAllBytes(CustomFaceFiles.PathOf(0), Png());
+        game.App.Data.WriteAllBytes(CustomFaceFiles.PathOf(2), Png());
         List<(int, bool)> worn = [];
 
         for (int click = 0; click < 3; click++)
         {
-            table.Game.Click("Face");
-            worn.Add((table.Save.PickedCustomFace, table.Doll.DollCustomFace.IsActive));
+            game.Click("Face");
+            worn.Add((game.Save.PickedCustomFace, game.Doll.DollCustomFace.IsActive));
         }
 
         Assert.Equal([(0, true), (2, true), (Items.NoneId, false)], worn);

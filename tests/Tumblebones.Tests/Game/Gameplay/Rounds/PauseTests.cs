@@ -1,7 +1,6 @@
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Gameplay.Speed;
-using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Game.Gameplay.Rounds;
 
@@ -10,27 +9,27 @@ public sealed class PauseTests
     [Fact]
     public void A_pause_freezes_the_doll_and_the_countdown_and_a_second_pause_changes_nothing()
     {
-        using var table = RoundTable.OnLevel();
-        (HeadlessGame game, GameController round) = (table.Game, table.Round);
+        using var game = RoundGame.OnLevel();
+        GameController round = game.Round;
         game.Launch(0.1f);
         game.RunUntil(() => round.LbCount.Text == "2");
 
         game.Click("Pause");
-        Vector2 position = table.Doll.Hip.Transform.Position;
+        Vector2 position = game.Doll.Hip.Transform.Position;
         round.PauseGame();
         game.Run(5);
-        Assert.Equal((GAMESTATE.PAUSE, "2", position), (round.State, round.LbCount.Text, table.Doll.Hip.Transform.Position));
+        Assert.Equal((GAMESTATE.PAUSE, "2", position), (round.State, round.LbCount.Text, game.Doll.Hip.Transform.Position));
 
         game.Click("RESUME");
         game.Run(1.2f);
-        Assert.Equal((GAMESTATE.SIMULATING, "1", false), (round.State, round.LbCount.Text, table.Shows("PausePanel")));
+        Assert.Equal((GAMESTATE.SIMULATING, "1", false), (round.State, round.LbCount.Text, game.Shows("PausePanel")));
     }
 
     [Fact]
     public void A_pause_in_the_last_frame_of_the_countdown_does_not_keep_the_round_from_ending()
     {
-        using var table = RoundTable.OnLevel();
-        (HeadlessGame game, GameController round) = (table.Game, table.Round);
+        using var game = RoundGame.OnLevel();
+        GameController round = game.Round;
         game.Launch(0.1f);
         game.RunUntil(() => round.LbCount.Text == "1");
         game.Run(0.9f);
@@ -48,24 +47,24 @@ public sealed class PauseTests
     [Fact]
     public void A_slow_motion_that_begins_behind_the_loader_does_not_follow_the_player_home()
     {
-        using var table = RoundTable.OnLevel();
-        table.Game.Launch();
-        table.Game.Click("Pause");
-        table.Game.Click("HOME");
+        using var game = RoundGame.OnLevel();
+        game.Launch();
+        game.Click("Pause");
+        game.Click("HOME");
 
-        table.Game.Find<GameTimeManager>().SlowTime(0.5f);
-        table.Game.AwaitScene(SceneNames.Menu);
+        game.Find<GameTimeManager>().SlowTime(0.5f);
+        game.AwaitScene(SceneNames.Menu);
 
-        Assert.Equal(1, table.Game.App.Time.Scale);
+        Assert.Equal(1, game.App.Time.Scale);
     }
 
     [Fact]
     public void Resuming_keeps_the_chosen_kit_and_does_not_take_a_second_one()
     {
-        using var table = new RoundTable();
-        table.Save.GainKit("KIT1", 3);
-        HeadlessGame game = table.Enter().Game;
-        game.Click(table.Round.KitItems[0]);
+        using var game = new RoundGame();
+        game.Save.GainKit("KIT1", 3);
+        game.EnterFlatLevel();
+        game.Click(game.Round.KitItems[0]);
 
         game.Click("Pause");
         game.Click("RESUME");
@@ -73,89 +72,89 @@ public sealed class PauseTests
         game.Click("Pause");
         game.Click("RESUME");
 
-        Assert.Equal((2, true), (table.Save.KitAmount("KIT1"), table.Shows("UseKit")));
+        Assert.Equal((2, true), (game.Save.KitAmount("KIT1"), game.Shows("UseKit")));
     }
 
     [Fact]
     public void Resuming_on_the_end_screen_does_not_pay_or_count_again()
     {
-        using var table = RoundTable.OnLevel();
-        int coins = table.Save.Coin;
-        table.FinishWith(3000);
-        table.Game.AwaitPayout();
+        using var game = RoundGame.OnLevel();
+        int coins = game.Save.Coin;
+        game.FinishRoundWith(3000);
+        game.AwaitPayout();
 
-        table.Round.PauseGame();
-        table.Game.Click("RESUME");
-        table.Game.Run(3);
+        game.Round.PauseGame();
+        game.Click("RESUME");
+        game.Run(3);
 
-        Assert.Equal((coins + 105, RoundTable.FinishedBefore + 1), (table.Save.Coin, table.Save.LevelFinishCount));
+        Assert.Equal((coins + 105, RoundGame.FinishedBefore + 1), (game.Save.Coin, game.Save.LevelFinishCount));
     }
 
     [Fact]
     public void Restarting_from_a_pause_in_prop_mode_leaves_both()
     {
-        using var table = RoundTable.OnLevel(slots: new Vector2(60, 0));
-        table.Game.Click("Props");
+        using var game = RoundGame.OnLevel(slots: new Vector2(60, 0));
+        game.Click("Props");
 
-        table.Game.Click("Pause");
-        Assert.False(table.Shows("EDITOR"));
-        table.Game.Click("RESTART");
-        table.Game.Launch();
+        game.Click("Pause");
+        Assert.False(game.Shows("EDITOR"));
+        game.Click("RESTART");
+        game.Launch();
 
-        Assert.Equal(GAMESTATE.SIMULATING, table.Round.State);
-        Assert.False(table.Round.ICamera.PropsView || table.Shows("Slot"));
+        Assert.Equal(GAMESTATE.SIMULATING, game.Round.State);
+        Assert.False(game.Round.ICamera.PropsView || game.Shows("Slot"));
     }
 
     [Fact]
     public void A_custom_level_starts_below_its_zone_and_its_pause_leads_back_to_the_editor()
     {
-        using var table = RoundTable.OnCustomLevel();
-        Assert.Equal(new Vector2(30, -392.5f), table.Doll.Transform.Position);
-        Assert.False(table.Shows("Levels") || table.Shows("Props"));
-        table.Game.Launch();
-        Assert.Contains("play_editor(value=Mine)", table.Events);
+        using var game = RoundGame.OnCustomLevel();
+        Assert.Equal(new Vector2(30, -392.5f), game.Doll.Transform.Position);
+        Assert.False(game.Shows("Levels") || game.Shows("Props"));
+        game.Launch();
+        Assert.Contains("play_editor(value=Mine)", game.Events);
 
-        table.Game.Click("Pause");
-        Assert.False(table.Shows("RESTART"));
-        table.Game.Click("EDITOR");
-        table.Game.AwaitScene(SceneNames.Editor);
+        game.Click("Pause");
+        Assert.False(game.Shows("RESTART"));
+        game.Click("EDITOR");
+        game.AwaitScene(SceneNames.Editor);
 
-        Assert.Equal(("Mine", 1), (LoadUIAsync.Instance.MapName, table.Game.App.Time.Scale));
+        Assert.Equal(("Mine", 1), (LoadUIAsync.Instance.MapName, game.App.Time.Scale));
     }
 
     [Fact]
     public void The_pause_leads_home_and_the_map_button_to_the_level_list()
     {
-        using var table = RoundTable.OnLevel();
-        table.Game.Click("Levels");
+        using var game = RoundGame.OnLevel();
+        game.Click("Levels");
         Assert.True(GameFlowData.Instance.LoadLevelsList);
-        table.Game.AwaitScene(SceneNames.Menu);
+        game.AwaitScene(SceneNames.Menu);
 
-        table.Enter().Game.Click("Pause");
-        table.Game.Click("HOME");
-        table.Game.AwaitScene(SceneNames.Menu);
+        game.EnterFlatLevel().Click("Pause");
+        game.Click("HOME");
+        game.AwaitScene(SceneNames.Menu);
 
-        Assert.Equal((false, 1), (GameFlowData.Instance.LoadLevelsList, table.Game.App.Time.Scale));
+        Assert.Equal((false, 1), (GameFlowData.Instance.LoadLevelsList, game.App.Time.Scale));
         Assert.Null(RoundController.Current);
     }
 
     [Fact]
     public void Slow_motion_lasts_from_the_latest_call_and_lowers_the_pitch_only_in_flight()
     {
-        using var table = RoundTable.OnLevel();
-        (HeadlessGame game, GameController round, GameTime time) = (table.Game, table.Round, table.Game.App.Time);
+        using var game = RoundGame.OnLevel();
+        (GameController round, GameTime time) = (game.Round, game.App.Time);
         List<float> pitches = [];
         round.TimeManager.OnGameTimeChange += pitches.Add;
         round.SlowTime(0.1f);
         game.Run(0.3f);
-        table.Doll.At(5000, 0);
+        game.Doll.At(5000, 0);
         game.Launch();
 
         round.SlowTime(0.5f);
         game.Run(0.6f);
         round.SlowTime(0.5f);
         game.Run(0.95f);
-        Assert.Equal((0.5f, 1f / 120, 0.75f), (time.Scale, time.FixedStep, table.Doll.OuchAudio.Pitch));
+        Assert.Equal((0.5f, 1f / 120, 0.75f), (time.Scale, time.FixedStep, game.Doll.OuchAudio.Pitch));
         game.Run(0.1f);
 
         Assert.Equal((1, 1f / 60), (time.Scale, time.FixedStep));
@@ -165,30 +164,30 @@ public sealed class PauseTests
     [Fact]
     public void A_bone_that_breaks_in_the_frame_of_the_pause_does_not_start_time_again()
     {
-        using var table = RoundTable.OnLevel();
-        table.Game.Launch();
+        using var game = RoundGame.OnLevel();
+        game.Launch();
 
-        table.Round.PauseGame();
-        table.Doll.Hip.Damage(1000, Vector2.Zero);
-        Assert.Equal(0, table.Game.App.Time.Scale);
-        table.Round.ResumeGame();
+        game.Round.PauseGame();
+        game.Doll.Hip.Damage(1000, Vector2.Zero);
+        Assert.Equal(0, game.App.Time.Scale);
+        game.Round.ResumeGame();
 
-        Assert.Equal((1, true), (table.Game.App.Time.Scale, table.Round.BreakHead));
+        Assert.Equal((1, true), (game.App.Time.Scale, game.Round.BreakHead));
     }
 
     [Fact]
     public void The_slowing_trigger_works_once_for_forty_real_seconds()
     {
-        using var table = RoundTable.OnLevel();
-        GameTime time = table.Game.App.Time;
-        table.Game.Spawn(new SlowTimeOnHit().With(new CircleCollider { Radius = 3, IsTrigger = true }).At(200, 5));
-        Body ball = table.Game.Spawn(new Body().With(new CircleCollider { Radius = 1 }).At(200, 10));
+        using var game = RoundGame.OnLevel();
+        GameTime time = game.App.Time;
+        game.Spawn(new SlowTimeOnHit().With(new CircleCollider { Radius = 3, IsTrigger = true }).At(200, 5));
+        Body ball = game.Spawn(new Body().With(new CircleCollider { Radius = 1 }).At(200, 10));
 
-        table.Game.RunUntil(() => time.Scale < 1);
+        game.RunUntil(() => time.Scale < 1);
         Assert.Equal((0.1f, 0.002f), (time.Scale, time.FixedStep));
-        table.Game.Skip(TimeSpan.FromSeconds(40));
+        game.Skip(TimeSpan.FromSeconds(40));
         ball.At(200, 10);
-        table.Game.Run(1);
+        game.Run(1);
 
         Assert.Equal((1, 0.02f), (time.Scale, time.FixedStep));
     }

@@ -3,7 +3,6 @@ using Tumblebones.Game.Gameplay.Cameras;
 using Tumblebones.Game.Gameplay.Hazards;
 using Tumblebones.Game.Gameplay.Levels;
 using Tumblebones.Game.Gameplay.Rounds;
-using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Game.Gameplay.Rounds;
 
@@ -16,53 +15,53 @@ public sealed class PropAndCameraTests
     [Fact]
     public void A_tap_in_prop_mode_asks_for_the_props_of_the_slot_under_it()
     {
-        using var table = RoundTable.OnLevel(slots: TwoSlots);
-        (HeadlessGame game, IReadOnlyList<PropPlacer> slots) = (table.Game, table.Round.CurrentLevel.Placers);
+        using var game = RoundGame.OnLevel(slots: TwoSlots);
+        IReadOnlyList<PropPlacer> slots = game.Round.CurrentLevel.Placers;
         game.Click("Props");
         game.Run(1.5f);
-        Assert.False(table.Shows("PowerBar"));
+        Assert.False(game.Shows("PowerBar"));
 
         game.Click(game.App.Screen.Size * new Vector2(0.5f, 0.7f));
         game.Click(game.PointOf(slots[1]));
-        Assert.Equal((SHOP_TYPE.PROP, slots[1]), (table.Round.IngameShopUI.Type, table.Round.IngameShopUI.PlacerProcessing));
+        Assert.Equal((SHOP_TYPE.PROP, slots[1]), (game.Round.IngameShopUI.Type, game.Round.IngameShopUI.PlacerProcessing));
 
         game.Click("Close");
         game.Click("READY");
-        Assert.Equal((GAMESTATE.PREGAME_READY, false), (table.Round.State, table.Shows("Slot")));
+        Assert.Equal((GAMESTATE.PREGAME_READY, false), (game.Round.State, game.Shows("Slot")));
     }
 
     [Fact]
     public void Each_round_has_fresh_copies_of_the_props_until_they_are_cleared()
     {
-        using var table = RoundTable.OnLevel(slots: TwoSlots);
-        (GameController round, PropPlacer slot) = (table.Round, table.Round.CurrentLevel.Placers[1]);
-        table.Game.Click("Props");
+        using var game = RoundGame.OnLevel(slots: TwoSlots);
+        (GameController round, PropPlacer slot) = (game.Round, game.Round.CurrentLevel.Placers[1]);
+        game.Click("Props");
         round.PlaceProp(0, slot);
         round.PlaceProp(Mine, slot);
-        table.Game.Find<Explosive>().BlowUp();
-        table.Game.Step();
+        game.Find<Explosive>().BlowUp();
+        game.Step();
 
         round.ResetSimulateNoAds();
-        Explosive mine = Assert.Single(table.Game.App.Scenes.FindAll<Explosive>());
+        Explosive mine = Assert.Single(game.App.Scenes.FindAll<Explosive>());
         Assert.Equal(TwoSlots[1], mine.GetInParents<Prop>()?.Transform.Position);
 
-        table.Game.Click("Props");
-        table.Game.Click("CLEAR");
+        game.Click("Props");
+        game.Click("CLEAR");
         round.ResetSimulateNoAds();
-        Assert.Empty(table.Game.App.Scenes.FindAll<Prop>());
+        Assert.Empty(game.App.Scenes.FindAll<Prop>());
     }
 
     [Fact]
     public void A_missing_template_leaves_a_slot_as_it_is_and_one_that_is_no_prop_empties_it()
     {
-        using var table = RoundTable.OnLevel(slots: TwoSlots);
-        PropPlacer slot = table.Round.CurrentLevel.Placers[0];
-        table.Game.App.Resources.Add(SHOP_TYPE.PROP.TemplatePath(90), new Template(() => new SceneObject("Stone")));
-        table.Round.PlaceProp(Mine, slot);
+        using var game = RoundGame.OnLevel(slots: TwoSlots);
+        PropPlacer slot = game.Round.CurrentLevel.Placers[0];
+        game.App.Resources.Add(SHOP_TYPE.PROP.TemplatePath(90), new Template(() => new SceneObject("Stone")));
+        game.Round.PlaceProp(Mine, slot);
 
-        table.Round.PlaceProp(91, slot);
+        game.Round.PlaceProp(91, slot);
         Assert.Equal(Mine, slot.CurrentProp?.Id);
-        table.Round.PlaceProp(90, slot);
+        game.Round.PlaceProp(90, slot);
         Assert.Null(slot.CurrentProp);
     }
 
@@ -74,12 +73,12 @@ public sealed class PropAndCameraTests
     public void Prop_mode_frames_the_slots(float? width, float? height, float size)
     {
         Vector2 first = new(80, 20), span = new(width ?? 0, height ?? 0);
-        using var table = RoundTable.OnLevel(slots: width is null ? [first] : [first, first + span]);
+        using var game = RoundGame.OnLevel(slots: width is null ? [first] : [first, first + span]);
 
-        table.Game.Click("Props");
-        table.Game.Run(1.5f);
+        game.Click("Props");
+        game.Run(1.5f);
 
-        IngameCamera camera = table.Round.ICamera;
+        IngameCamera camera = game.Round.ICamera;
         Assert.Equal(size, camera.OrthoSize, 0.01f);
         Assert.Equal(0, Vector2.Distance(first + span / 2 - new Vector2(0, 10), camera.Transform.Position), 0.01f);
     }
@@ -87,33 +86,33 @@ public sealed class PropAndCameraTests
     [Fact]
     public void The_camera_stays_with_the_doll_and_zooms_out_with_its_speed_up_to_a_limit()
     {
-        using var table = RoundTable.OnLevel();
-        IngameCamera camera = table.Round.ICamera;
+        using var game = RoundGame.OnLevel();
+        IngameCamera camera = game.Round.ICamera;
         Assert.Equal(30, camera.OrthoSize, 0.01f);
-        table.Doll.At(5000, 0);
-        table.Game.Launch();
+        game.Doll.At(5000, 0);
+        game.Launch();
 
-        table.Game.Run(4);
+        game.Run(4);
 
         Assert.Equal(FollowCamera.MaxZoom, camera.OrthoSize, 0.01f);
-        Assert.True(camera.Cam.View.Contains(table.Doll.Hip.Transform.Position));
+        Assert.True(camera.Cam.View.Contains(game.Doll.Hip.Transform.Position));
     }
 
     [Fact]
     public void A_shake_outlasts_a_pause_and_then_dies_down()
     {
-        using var table = RoundTable.OnLevel();
-        Transform camera = table.Round.ICamera.Transform;
+        using var game = RoundGame.OnLevel();
+        Transform camera = game.Round.ICamera.Transform;
         Vector2 rest = camera.Position;
 
-        table.Round.ShakeCamera(0.3f, 1);
-        table.Round.PauseGame();
-        table.Game.Run(1);
+        game.Round.ShakeCamera(0.3f, 1);
+        game.Round.PauseGame();
+        game.Run(1);
         Assert.Equal(rest, camera.Position);
-        table.Round.ResumeGame();
-        table.Game.Run(0.2f);
+        game.Round.ResumeGame();
+        game.Run(0.2f);
         Assert.True(Vector2.Distance(rest, camera.Position) > 0.05f);
-        table.Game.Run(1);
+        game.Run(1);
 
         Assert.Equal(0, Vector2.Distance(rest, camera.Position), 0.01f);
     }
@@ -121,12 +120,12 @@ public sealed class PropAndCameraTests
     [Fact]
     public void The_hexagons_are_scattered_anew_within_the_levels_bounds()
     {
-        using var table = RoundTable.OnLevel();
+        using var game = RoundGame.OnLevel();
         Vector2[] Places() =>
-            [.. table.Round.HexaLevels.SelectMany(group => group.Transform.Children).Select(child => child.Position)];
+            [.. game.Round.HexaLevels.SelectMany(group => group.Transform.Children).Select(child => child.Position)];
         Vector2[] before = Places();
 
-        table.Round.ResetSimulateNoAds();
+        game.Round.ResetSimulateNoAds();
 
         Assert.NotEqual(before, Places());
         Assert.All(Places(), place => Assert.True(place is { X: 5, Y: >= 10 and <= 60 }));

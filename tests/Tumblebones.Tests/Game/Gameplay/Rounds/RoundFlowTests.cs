@@ -2,7 +2,6 @@ using Tumblebones.Game.Core;
 using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Services.Rating;
-using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Game.Gameplay.Rounds;
 
@@ -11,10 +10,9 @@ public sealed class RoundFlowTests
     [Fact]
     public void A_round_scores_ends_by_itself_pays_and_can_be_played_again()
     {
-        using var table = new RoundTable();
-        HeadlessGame game = table.Game;
+        using var game = new RoundGame();
         GameController round = game.EnterRound();
-        int coins = table.Save.Coin;
+        int coins = game.Save.Coin;
         List<GAMESTATE> states = [];
         round.OnStateChange += states.Add;
 
@@ -26,21 +24,21 @@ public sealed class RoundFlowTests
         Assert.True(score is { DamageScore: > 0, AirScore: > 0 });
         Assert.Equal(
             [score.DamageScore, score.AirScore, score.FlipScore, score.BoneBreakScore, score.VehicleScore, total],
-            "Damage,Air time,Flips,Bones,Vehicle,Total".Split(',').Select(line => long.Parse(table.TextOf(line))));
-        Assert.Equal(coins + total / 30 + Math.Max(1, total / 30 / 20), table.Save.Coin);
-        Assert.Equal((1, 1), (table.Save.AmountPlay, GameFlowData.Instance.SimulateCount));
+            "Damage,Air time,Flips,Bones,Vehicle,Total".Split(',').Select(line => long.Parse(game.TextOf(line))));
+        Assert.Equal(coins + total / 30 + Math.Max(1, total / 30 / 20), game.Save.Coin);
+        Assert.Equal((1, 1), (game.Save.AmountPlay, GameFlowData.Instance.SimulateCount));
         Assert.Equal(
-            [1, total, table.Doll.ListBreakPart.Count, table.Doll.ListTearedPart.Count],
+            [1, total, game.Doll.ListBreakPart.Count, game.Doll.ListTearedPart.Count],
             GameFlowData.Instance.AchievementPool.Take(4).Select(achievement => achievement.CurrentPlayingAmount));
         Assert.Equal(
             ["play_offline_lv_0", "play_offline_vehicle_-1", "play_offline_skin_0"],
-            table.Events.Where(name => name.StartsWith("play_", StringComparison.Ordinal)));
+            game.Events.Where(name => name.StartsWith("play_", StringComparison.Ordinal)));
 
         game.Click("AGAIN");
         game.Run(0.5f);
 
         Assert.Equal([GAMESTATE.SIMULATING, GAMESTATE.POSTGAME, GAMESTATE.PREGAME_READY], states);
-        Assert.Equal(("0", $"{total}"), (table.TextOf("Score"), table.TextOf("Best")));
+        Assert.Equal(("0", $"{total}"), (game.TextOf("Score"), game.TextOf("Best")));
         Assert.Empty(Assert.Single(game.App.Scenes.FindAll<Doll>()).ListBreakPart);
         Assert.False(round.BreakHead);
         Assert.True(game.CanClick(game.Find("PowerBar")));
@@ -51,11 +49,11 @@ public sealed class RoundFlowTests
     {
         static (long, Vector2) Play()
         {
-            using var table = new RoundTable();
-            table.Game.EnterRound();
-            table.Game.Launch(0.8f);
-            table.Game.AwaitRoundEnd();
-            return (table.Round.ScoreP1.TotalScore, table.Doll.Hip.Transform.Position);
+            using var game = new RoundGame();
+            game.EnterRound();
+            game.Launch(0.8f);
+            game.AwaitRoundEnd();
+            return (game.Round.ScoreP1.TotalScore, game.Doll.Hip.Transform.Position);
         }
 
         Assert.Equal(Play(), Play());
@@ -64,12 +62,12 @@ public sealed class RoundFlowTests
     [Fact]
     public void A_doll_at_rest_gets_a_blank_second_and_three_numbers_and_starts_over_when_it_moves()
     {
-        using var table = RoundTable.OnLevel();
-        (HeadlessGame game, GameController round) = (table.Game, table.Round);
+        using var game = RoundGame.OnLevel();
+        GameController round = game.Round;
         game.Launch(0.1f);
         game.RunUntil(() => round.LbCount.Text == "2");
 
-        foreach (DollPart part in table.Doll.Parts.Values)
+        foreach (DollPart part in game.Doll.Parts.Values)
             part.Body.Velocity = new(0, 15);
         game.Step(2);
         Assert.False(round.LbCount.IsActive);
@@ -90,30 +88,30 @@ public sealed class RoundFlowTests
     [Fact]
     public void A_doll_that_never_rests_is_stopped_after_90_seconds()
     {
-        using var table = RoundTable.OnLevel();
-        table.Doll.At(5000, 0);
-        table.Game.Launch();
-        float launched = table.Game.App.Time.Now;
+        using var game = RoundGame.OnLevel();
+        game.Doll.At(5000, 0);
+        game.Launch();
+        float launched = game.App.Time.Now;
 
-        table.Game.AwaitRoundEnd();
+        game.AwaitRoundEnd();
 
-        Assert.Equal(90, table.Game.App.Time.Now - launched, 0.1f);
+        Assert.Equal(90, game.App.Time.Now - launched, 0.1f);
     }
 
     [Fact]
     public void Points_count_only_in_flight()
     {
-        using var table = RoundTable.OnLevel();
-        Score score = table.Round.ScoreP1;
+        using var game = RoundGame.OnLevel();
+        Score score = game.Round.ScoreP1;
 
         score.AddScore(1, SCORE_TYPE.VEHICLE);
-        table.Game.Launch(0.1f);
+        game.Launch(0.1f);
         score.AddScore(20, SCORE_TYPE.VEHICLE);
-        Assert.Equal($"{score.TotalScore}", table.TextOf("Score"));
-        table.Round.PauseGame();
+        Assert.Equal($"{score.TotalScore}", game.TextOf("Score"));
+        game.Round.PauseGame();
         score.AddScore(300, SCORE_TYPE.VEHICLE);
-        table.Round.ResumeGame();
-        table.Round.EndGame();
+        game.Round.ResumeGame();
+        game.Round.EndGame();
         score.AddScore(4000, SCORE_TYPE.VEHICLE);
 
         Assert.Equal(20, score.VehicleScore);
@@ -124,48 +122,48 @@ public sealed class RoundFlowTests
     [InlineData(1, true)]
     public void Restart_is_offered_once_a_level_has_been_finished(int finished, bool isOffered)
     {
-        using var table = RoundTable.OnLevel();
-        table.Save.LevelFinishCount = finished;
+        using var game = RoundGame.OnLevel();
+        game.Save.LevelFinishCount = finished;
 
-        table.Game.Launch();
+        game.Launch();
 
-        Assert.Equal(isOffered, table.Shows("Restart"));
+        Assert.Equal(isOffered, game.Shows("Restart"));
     }
 
     [Fact]
     public void Restart_abandons_the_round_with_its_countdown_after_the_interstitial_that_is_due()
     {
-        using var table = RoundTable.OnLevel();
-        table.Save.LevelFinishCount = 5;
-        table.Game.App.Preferences.SetFloat("TimeShowAds", 0);
-        int coins = table.Save.Coin;
-        table.Game.Launch(0.1f);
-        table.Game.RunUntil(() => table.Round.LbCount.Text == "1");
+        using var game = RoundGame.OnLevel();
+        game.Save.LevelFinishCount = 5;
+        game.App.Preferences.SetFloat("TimeShowAds", 0);
+        int coins = game.Save.Coin;
+        game.Launch(0.1f);
+        game.RunUntil(() => game.Round.LbCount.Text == "1");
 
-        table.Game.Click("Restart");
-        table.Game.CloseAd();
-        Assert.False(table.Round.LbCount.IsActive);
-        table.Game.Launch();
-        table.Game.Run(2);
+        game.Click("Restart");
+        game.CloseAd();
+        Assert.False(game.Round.LbCount.IsActive);
+        game.Launch();
+        game.Run(2);
 
-        Assert.Equal((GAMESTATE.SIMULATING, coins), (table.Round.State, table.Save.Coin));
+        Assert.Equal((GAMESTATE.SIMULATING, coins), (game.Round.State, game.Save.Coin));
     }
 
     [Fact]
     public void The_rating_prompt_comes_after_the_sixth_round_and_every_fifth_from_the_tenth_until_the_game_is_rated()
     {
-        using var table = RoundTable.OnLevel();
+        using var game = RoundGame.OnLevel();
         List<int> prompted = [];
 
         for (int played = 1; played <= 25; played++)
         {
-            table.Save.CanShowRate = played > 20 ? 1 : 0;
-            table.Round.StartSimulate(0);
-            table.Round.EndGame();
+            game.Save.CanShowRate = played > 20 ? 1 : 0;
+            game.Round.StartSimulate(0);
+            game.Round.EndGame();
             if (RatePanel.Instance.IsActive)
                 prompted.Add(played);
             RatePanel.Instance.SetActive(false);
-            table.Round.ResetSimulateNoAds();
+            game.Round.ResetSimulateNoAds();
         }
 
         Assert.Equal([6, 10, 15, 20], prompted);
@@ -174,19 +172,19 @@ public sealed class RoundFlowTests
     [Fact]
     public void A_callback_stands_in_for_one_end_screen_which_can_then_be_opened_once()
     {
-        using var table = RoundTable.OnLevel();
+        using var game = RoundGame.OnLevel();
         int calls = 0;
-        table.Hud.EndgameCallback = () => calls++;
+        game.Hud.EndgameCallback = () => calls++;
 
-        table.FinishWith(3000);
-        Assert.False(table.Shows("Endgame"));
-        table.Hud.ShowEndgame(isPopUp: true);
-        table.Game.AwaitPayout();
-        table.Hud.ShowEndgame(isPopUp: true);
-        Assert.Equal(RoundTable.FinishedBefore + 1, table.Save.LevelFinishCount);
+        game.FinishRoundWith(3000);
+        Assert.False(game.Shows("Endgame"));
+        game.Hud.ShowEndgame(isPopUp: true);
+        game.AwaitPayout();
+        game.Hud.ShowEndgame(isPopUp: true);
+        Assert.Equal(RoundGame.FinishedBefore + 1, game.Save.LevelFinishCount);
 
-        table.Game.Click("AGAIN");
-        table.FinishWith(0);
-        Assert.Equal((1, true), (calls, table.Shows("Endgame")));
+        game.Click("AGAIN");
+        game.FinishRoundWith(0);
+        Assert.Equal((1, true), (calls, game.Shows("Endgame")));
     }
 }

@@ -2,7 +2,6 @@ using Tumblebones.Content.Sounds;
 using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Gameplay.Vehicles;
-using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Game.Gameplay.Vehicles;
 

@@ -4,7 +4,6 @@ using Tumblebones.Game.Core;
 using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Gameplay.Vehicles;
-using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Game.Gameplay.Vehicles;
 
@@ -66,8 +65,7 @@ public sealed class VehicleTests : IDisposable
         car.IsPlayer1 = isPlayer1;
         _round.StartSimulate(0.5f);
         _game.Run(0.5f);
-        List<AudioClip> heard = [];
-        _game.App.Audio.Played += heard.Add;
+        List<AudioClip> heard = _game.Listen();
 
         car.Parts.First(part => part.Owner.Name == name).Require<Joint>().BreakForce = 0;
         _game.Step(2);
@@ -92,8 +90,7 @@ public sealed class VehicleTests : IDisposable
         bool sound, bool allowSound, bool isPlayer1, bool isHeard)
     {
         PlayerPersistentData.Instance.Sound = sound;
-        List<AudioClip> heard = [];
-        _game.App.Audio.Played += heard.Add;
+        List<AudioClip> heard = _game.Listen();
 
         Vehicle car = VehicleCatalogue.Templates[OldCar].Instantiate();
         (car.AllowSound, car.IsPlayer1) = (allowSound, isPlayer1);

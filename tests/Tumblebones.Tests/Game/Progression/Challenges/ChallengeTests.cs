@@ -1,21 +1,16 @@
 using Tumblebones.Content.Levels;
-using Tumblebones.Engine.Platform.Offline;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Progression.Challenges;
-using Tumblebones.Lab;
 using Table = Tumblebones.Content.Tables.Challenges;
 
 namespace Tumblebones.Tests.Game.Progression.Challenges;
 
 public sealed class ChallengeTests : IDisposable
 {
-    private readonly RecordingAnalytics _analytics = new();
-    private readonly HeadlessGame _game;
-
-    public ChallengeTests() => _game = new(new() { Platform = new() { Analytics = _analytics } });
+    private readonly HeadlessGame _game = new();
 
     private static PlayerPersistentData Save => PlayerPersistentData.Instance;
     private static NoticeNewMap Notice => NoticeNewMap.Instance;
@@ -56,7 +51,7 @@ public sealed class ChallengeTests : IDisposable
 
         if (isMet)
             round.NoteBrokenBone(_game.Find<Doll>());
-        _game.FinishRound(reached);
+        _game.FinishRoundWith(reached);
 
         Assert.Equal($"{challenge.Content}({reached}/{challenge.Amount})", _game.TextOf("ChallengeText"));
         Assert.Equal(isMet ? new Color(0, 1, 0) : Color.White, round.PMission.TxtDesc.Color);
@@ -78,14 +73,14 @@ public sealed class ChallengeTests : IDisposable
         (int level, _) = All.First(entry => entry.Challenge.MissionType == MissionType.PlayAmount);
         Save.UnlockItem(SHOP_TYPE.LEVEL.Identifier(level));
         GameController round = _game.EnterRound(level);
-        _game.FinishRound();
+        _game.FinishRoundWith(0);
 
         _game.Click("AGAIN");
         Assert.False(round.PMission.IsActive);
         _game.Run(4);
         Assert.False(Notice.IsActive);
 
-        _game.FinishRound();
+        _game.FinishRoundWith(0);
         Assert.Equal((false, true), (round.PMission.IsActive, Notice.TrialMap.IsActive));
         _game.Click("AGAIN");
         Assert.False(Notice.IsActive);
@@ -99,7 +94,7 @@ public sealed class ChallengeTests : IDisposable
         for (int id = 0; id < owned; id++)
             Save.UnlockItem(SHOP_TYPE.LEVEL.Identifier(id));
         _game.EnterRound(new CustomLevel("Mine"));
-        _game.FinishRound();
+        _game.FinishRoundWith(0);
         Assert.Equal(200, Notice.IconMap.Transform.Size.Y, tolerance: 0.01f);
 
         _game.Click("TryNewMap");
@@ -108,6 +103,6 @@ public sealed class ChallengeTests : IDisposable
 
         GameController round = _game.Find<GameController>();
         Assert.Equal((offered, null, true), (round.CurrentLevel.LevelId, round.CustomLevel, GameFlowData.Instance.IsFreeTrial));
-        Assert.Equal(["open_map_0", "reward_trial_new_map"], _analytics.EventNames.Where(name => name.Contains("_map")));
+        Assert.Equal(["open_map_0", "reward_trial_new_map"], _game.Analytics.EventNames.Where(name => name.Contains("_map")));
     }
 }

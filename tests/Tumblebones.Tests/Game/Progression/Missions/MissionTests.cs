@@ -4,7 +4,6 @@ using Tumblebones.Game.Editor;
 using Tumblebones.Game.Gameplay.Hud;
 using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Progression.Missions;
-using Tumblebones.Lab;
 using Table = Tumblebones.Content.Tables.Missions;
 
 namespace Tumblebones.Tests.Game.Progression.Missions;
@@ -51,7 +50,7 @@ public sealed class MissionTests
         game.EnterRound();
         Assert.False(Bar.Ui.IsActive);
 
-        game.FinishRound(90, kind);
+        game.FinishRoundWith(90, kind);
         game.AwaitPayout();
         game.Run(1);
 
@@ -67,7 +66,7 @@ public sealed class MissionTests
         using HeadlessGame game = Start(finished: finished);
         _ = isCustom ? game.EnterRound(new CustomLevel("Mine")) : game.EnterRound();
 
-        game.FinishRound();
+        game.FinishRoundWith(0);
         game.AwaitPayout();
 
         Assert.Equal((0, 0, 0), Stored);
@@ -88,7 +87,7 @@ public sealed class MissionTests
     {
         using HeadlessGame game = Start(Score);
         GameController round = game.EnterRound();
-        game.FinishRound(ScoreStages.Take(3).Sum(stage => stage.AmountTask) + 7);
+        game.FinishRoundWith(ScoreStages.Take(3).Sum(stage => stage.AmountTask) + 7);
         game.AwaitPayout();
         int roundCoins = game.Find<IngameUIController>().EndgameController.CoinEarnedAmount;
         Assert.Equal((Score, 3, 7), Stored);
@@ -124,7 +123,7 @@ public sealed class MissionTests
         for (int round = 0; round < 2; round++)
         {
             game.EnterRound();
-            game.FinishRound(11);
+            game.FinishRoundWith(11);
             game.AwaitPayout();
             game.Run(2);
 
@@ -196,12 +195,8 @@ public sealed class MissionTests
     private static HeadlessGame Start(
         int type = 0, int stage = 0, int amount = 0, Action<HeadlessOptions>? prepare = null, int finished = 2)
     {
-        var options = new HeadlessOptions();
-        options.Preferences.SetInt("IsFirstPlay", 1);
-        options.Preferences.SetInt("LevelFinishCount", finished);
-        options.Preferences.SetInt("MissionProgressType", type);
-        options.Preferences.SetInt("MissionProgressIndex", stage);
-        options.Preferences.SetInt("MissionProgressAmount", amount);
+        var options = new HeadlessOptions().Storing(("IsFirstPlay", 1), ("LevelFinishCount", finished),
+            ("MissionProgressType", type), ("MissionProgressIndex", stage), ("MissionProgressAmount", amount));
         prepare?.Invoke(options);
         return new HeadlessGame(options);
     }

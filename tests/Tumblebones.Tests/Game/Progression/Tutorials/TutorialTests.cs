@@ -1,11 +1,9 @@
 using Tumblebones.Engine.Hosting;
-using Tumblebones.Engine.Platform.Offline;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Progression.Tutorials;
-using Tumblebones.Lab;
 
 namespace Tumblebones.Tests.Game.Progression.Tutorials;
 
@@ -22,9 +20,7 @@ public sealed class TutorialTests
     [InlineData(400, 1100)]
     public void A_new_player_gets_through_both_scripts_by_pointer_alone(float width, float height)
     {
-        var analytics = new RecordingAnalytics();
-        using var game = HeadlessGame.FreshInstall(
-            new() { ScreenSize = new(width, height), Platform = new() { Analytics = analytics } });
+        using var game = HeadlessGame.FreshInstall(new() { ScreenSize = new(width, height) });
         List<string> pointedAt = [];
 
         new Novice(game).FinishTutorial(target =>
@@ -41,7 +37,7 @@ public sealed class TutorialTests
         Assert.Equal(Lessons, pointedAt);
         Assert.Equal(
             ["tut_1_start", "tut_2_prize", "tut_1_com", "tut_2_start", "tut_2_com", "tut_3_prize", "tut_3_start", "tut_3_com"],
-            analytics.EventNames.Where(name => name.StartsWith("tut_", StringComparison.Ordinal)));
+            game.Analytics.EventNames.Where(name => name.StartsWith("tut_", StringComparison.Ordinal)));
         Assert.Equal((2, 1, 2), (Save.KitAmount("KIT1"), Save.KitAmount("KIT2"), Save.KitAmount("KIT3")));
         Assert.All(game.App.Scenes.FindAll<AnimatedButton>(includeInactive: true), button => Assert.Null(button.Get<Canvas>()));
 
@@ -125,8 +121,7 @@ public sealed class TutorialTests
     [Fact]
     public void A_new_start_check_stops_the_earlier_runner()
     {
-        var analytics = new RecordingAnalytics();
-        var options = new HeadlessOptions { Platform = new() { Analytics = analytics } };
+        var options = new HeadlessOptions();
         options.Preferences.SetInt("LevelFinishCount", 1);
         options.Preferences.SetInt("KIT2", 1);
         using var game = HeadlessGame.FreshInstall(options);
@@ -137,7 +132,7 @@ public sealed class TutorialTests
         new Novice(game) { IsHasty = true }.FinishTutorial(target => pointedAt.Add(target.Name));
 
         Assert.Equal(["Missile", "Vehicle"], pointedAt);
-        Assert.Distinct(analytics.EventNames.Where(name => name.StartsWith("tut_", StringComparison.Ordinal)));
+        Assert.Distinct(game.Analytics.EventNames.Where(name => name.StartsWith("tut_", StringComparison.Ordinal)));
     }
 
     [Fact]

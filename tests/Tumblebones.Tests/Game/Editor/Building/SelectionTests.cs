@@ -1,0 +1,165 @@
+using Tumblebones.Engine.Hosting;
+using Tumblebones.Game.Editor;
+using Tumblebones.Game.Editor.Building;
+using Tumblebones.Game.Editor.Items;
+using Tumblebones.Game.Gameplay.Hazards;
+using static Tumblebones.Tests.Game.Editor.EditorDriver;
+
+namespace Tumblebones.Tests.Game.Editor.Building;
+
+public sealed class SelectionTests
+{
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(12, false)]
+    public void A_press_selects_only_when_it_stays_in_place(float pixels, bool selects)
+    {
+        using var game = new HeadlessGame();
+        LevelEditor editor = game.Edit(SavedLevel("Test", Entry("Block", 0, 0, 20, 20)));
+        Vector2 point = game.PointOf(editor.LevelItems[0]);
+
+        game.Press(point);
+        game.MovePointer(point + new Vector2(pixels, 0));
+        game.MovePointer(point);
+        game.Release();
+
+        Assert.Equal(selects, editor.Selected is not null);
+    }
+
+    [Fact]
+    public void Each_selection_gets_the_controls_that_fit_it()
+    {
+        using var game = new HeadlessGame();
+        LevelEditor editor = game.Edit(SavedLevel("Test", Entry("Saw", 0, 0, 8, 8), Entry("Block", 0, 0, 40, 20)));
+        string[] Shown() => [.. ((string[])["Move", "Rotate", "Resize up", "Speed", "Delete"]).Where(n => game.Shows(n))];
+
+        game.Click(game.PointOf(editor.LevelItems[0]));
+        Assert.Equal(["Move", "Resize up", "Speed", "Delete"], Shown());
+
+        game.Click(game.Find<Camera>().WorldToScreen(new(-18, 8)));
+        Assert.Equal(["Move", "Rotate", "Resize up", "Delete"], Shown());
+
+        game.Click(game.PointOf(editor.StickmanZone));
+        Assert.Equal(["Move"], Shown());
+
+        game.Click(new Vector2(30, 400));
+        Assert.Empty(Shown());
+    }
+
+    [Theory]
+    [InlineData("Block", 0, "Resize right", 2, 0, 6, 2, 1, 0)]
+    [InlineData("Block", 0, "Resize left", -2, 5, 6, 2, -1, 0)]
+    [InlineData("Block", 90, "Resize down", 4, 0, 4, 6, 2, 0)]
+    [InlineData("Disc", 0, "Resize up", 0, 2, 6, 4, 0, 1)]
+    [InlineData("Block", 0, "Resize right", -50, 0, 4, 2, 0, 0)]
+    public void Resizing_keeps_the_opposite_edge_and_refuses_a_sliver(
+        string name, float rotation, string handle, float dx, float dy, float width, float height, float x, float y)
+    {
+        using var game = new HeadlessGame();
+        LevelItem item = game.EditItem(Entry(name, 0, 0, 4, 2, rotation));
+
+        game.Pull(handle, new(dx, dy));
+
+        AssertNear(new(width, height), item.Transform.LocalScale);
+        AssertNear(new(x, y), item.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData("Rotate", 29.9f, 29.9f)]
+    [InlineData("Snap", 29.9f, 15)]
+    [InlineData("Snap", -0.5f, 0)]
+    [InlineData("Snap", -16, -15)]
+    [InlineData("Snap", 100, 90)]
+    public void An_item_turns_with_the_pointer(string handle, float degrees, float expected)
+    {
+        using var game = new HeadlessGame();
+        LevelItem item = game.EditItem(Entry("Block", 0, 0, 20, 20));
+        (Vector2 centre, Vector2 from) = (game.PointOf(item), game.PointOf(game.Find(handle)));
+
+        game.Drag(from, centre + (from - centre).Rotated(degrees));
+
+        Assert.Equal(expected, item.Transform.Rotation, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void Dragging_the_frame_moves_the_item_but_not_the_view_and_stops_at_the_edge()
+    {
+        using var game = new HeadlessGame();
+        LevelItem item = game.EditItem(Entry("Block", 0, 0, 20, 20));
+
+        game.Pull("Move", new(12, -7));
+        AssertNear(new(12, -7), item.Transform.Position);
+
+        game.Pull("Move", new(5000, 0));
+        AssertNear(new(LevelEditor.Instance.CameraScrollAndZoom.ScrollArea.Max.X, -7), item.Transform.Position);
+        AssertNear(Vector2.Zero, game.Find<Camera>().Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(400, 1200)]
+    public void The_frame_stays_on_its_item_at_any_window_size_and_zoom(float width, float height)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(800, 800) });
+        LevelItem item = game.EditItem(Entry("Block", 10, 5, 20, 8, rotation: 30));
+        Camera camera = game.Find<Camera>();
+        game.App.Screen.Size = new(width, height);
+        game.Step();
+
+        game.MovePointer(game.PointOf(item));
+        game.TurnWheel(1);
+
+        Transform frame = game.Find<SelectedItemPanel>().Transform;
+        Assert.True(camera.Size < 75, "The wheel also zooms over the frame.");
+        AssertNear(camera.WorldToScreen(item.Transform.ToWorld(new(0.5f))), frame.ToWorld(frame.Rect.Max), tolerance: 0.1f);
+        AssertNear(camera.WorldToScreen(item.Transform.ToWorld(new(-0.5f))), frame.ToWorld(frame.Rect.Min), tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void A_clone_is_a_selected_copy_and_delete_removes_it()
+    {
+        using var game = new HeadlessGame();
+        game.EditItem(Entry("Saw", 4, 2, 9, 9, rotation: 30, speed: 3));
+
+        game.Click("Clone");
+        LevelItemInfo? clone = LevelEditor.Instance.Selected?.ToInfo();
+        game.Click("Delete");
+
+        Assert.Equal(Entry("Saw", 5, 3, 9, 9, rotation: 30, speed: 3), clone);
+        Assert.Equal(new Vector2(4, 2), Assert.Single(LevelEditor.Instance.LevelItems).Transform.Position);
+        Assert.Single(game.App.Scenes.FindAll<Saw>());
+    }
+
+    [Fact]
+    public void The_slider_sets_the_speed_of_the_selected_item_alone()
+    {
+        using var game = new HeadlessGame();
+        LevelItem saw = game.EditItem(Entry("Saw", -25, 0, 9, 9, speed: 25));
+        Assert.Contains("SPEED: 10", game.Texts());
+
+        game.Click("Add Rotor");
+        game.Click(game.Find("Speed").Transform.WorldRect.PointAt(new(0.28f, 0.5f)));
+
+        Assert.Contains("SPEED: -4", game.Texts());
+        Assert.Equal(new HingeMotor(-120, 30_000), game.Find<HingeJoint>().Motor);
+        Assert.Equal(10 * saw.SpeedMultiplier, game.Find<Saw>().RotateSpeed);
+    }
+
+    [Fact]
+    public void A_loose_item_is_marked_for_as_long_as_it_overlaps_another()
+    {
+        using var game = new HeadlessGame();
+        LevelEditor editor = game.Edit(SavedLevel("Test",
+            Entry("Block", 0, 0, 30, 10), Entry("Crate", -10, 0, 6, 6), Entry("Crate", 10, 8, 6, 6)));
+        bool[] Marks() => [.. editor.LevelItems.Select(item => item.IntersectedSprite.IsActive)];
+        Assert.Equal([false, true, false], Marks());
+
+        game.Click(game.PointOf(editor.LevelItems[0]));
+        game.Pull("Move", new(0, 10));
+        Assert.Equal([false, false, true], Marks());
+
+        game.Click("Delete");
+        Assert.Equal([false, false], Marks());
+    }
+}

@@ -1,0 +1,122 @@
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Editor;
+using Tumblebones.Game.Editor.Building;
+using Tumblebones.Game.Editor.Listing;
+
+namespace Tumblebones.Tests.Game.Editor.Listing;
+
+public sealed class LevelListTests : IDisposable
+{
+    private readonly HeadlessGame _game = new();
+
+    private IEnumerable<string> Names => Rows.Select(row => row.NameLevelTxt.Text);
+
+    private List<CustomLevelScrollElement> Rows => _game.App.Scenes.FindAll<CustomLevelScrollElement>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Each_level_is_listed_once_and_the_one_saved_last_comes_first()
+    {
+        OpenList();
+        _game.Click("Close");
+        OpenList();
+        Assert.Equal(["DeathCircle", "DeathSpeed", "ChainSaw"], Names);
+
+        _game.Click(Rows[2].EditButton);
+        _game.AwaitScene(SceneNames.Editor);
+        Assert.NotEmpty(LevelEditor.Instance.LevelItems);
+        _game.SaveAndPlay();
+        _game.Enter(SceneNames.Menu);
+        OpenList();
+
+        Assert.Equal(["ChainSaw", "DeathCircle", "DeathSpeed"], Names);
+    }
+
+    [Fact]
+    public void A_deleted_level_stays_gone_and_a_row_plays_its_level()
+    {
+        OpenList();
+        _game.Click(Rows[0].DeleteButton);
+        Assert.Equal(["DeathSpeed", "ChainSaw"], Names);
+
+        _game.Restart();
+        OpenList();
+        Assert.Equal(["DeathSpeed", "ChainSaw"], Names);
+
+        _game.Click(Rows[1].IconLevel.Transform.Position);
+        _game.AwaitScene(SceneNames.Gameplay);
+        Assert.Single(_game.FindAll("CustomChainSaw"));
+    }
+
+    [Fact]
+    public void A_row_without_a_readable_picture_shows_the_placeholder()
+    {
+        PlayerPersistentData.Instance.CustomLevels.AddRange(
+            new("Absent"),
+            new("Garbled", [1, 2, 3], default, []),
+            new("Vast", Picture.Draw(2001, 1500, _ => { }).ToPng(), default, []));
+
+        OpenList();
+
+        Assert.NotNull(Rows[3].IconLevel.Sprite);
+        Assert.All(Rows[4..], row => Assert.Same(Rows[3].IconLevel.Sprite, row.IconLevel.Sprite));
+        Assert.NotSame(Rows[3].IconLevel.Sprite, Rows[0].IconLevel.Sprite);
+    }
+
+    [Theory]
+    [InlineData("", "Level Name Empty")]
+    [InlineData("!!!", "Level Name Empty")]
+    [InlineData("Chain-Saw?", "Level Name Exists")]
+    [InlineData("Unwritten", "Level Name Exists")]
+    public void A_name_that_will_not_do_is_refused(string name, string toast)
+    {
+        PlayerPersistentData.Instance.CustomLevels.Add(new("Unwritten"));
+        NameNewLevel(name);
+        _game.Run(0.5f);
+
+        Assert.Contains(toast, _game.Texts());
+        Assert.True(_game.CanClick(_game.Find("Create")));
+        Assert.Null(PlayerPersistentData.Instance.CustomLevel);
+    }
+
+    [Fact]
+    public void A_new_level_is_saved_under_its_name_as_typed_however_long()
+    {
+        string typed = "#1 " + new string('語', 300);
+
+        NameNewLevel(typed);
+        _game.AwaitScene(SceneNames.Editor);
+        LevelEditor.Instance.OnSaveLevelClicked();
+
+        Assert.Contains(CustomLevelsManager.LoadLevels(), level => level.Name == typed[..CustomLevelsManager.MaxNameLength]);
+        Assert.Contains("create_map_editor", _game.Analytics.EventNames);
+    }
+
+    [Fact]
+    public void Enter_pressed_twice_creates_one_level()
+    {
+        OpenList();
+        _game.Click("New level");
+        _game.Type("Hill");
+        _game.Type(Key.Enter);
+        _game.Type(Key.Enter);
+        _game.AwaitScene(SceneNames.Editor);
+
+        Assert.Single(_game.Analytics.EventNames, "create_map_editor");
+    }
+
+    private void NameNewLevel(string name)
+    {
+        OpenList();
+        _game.Click("New level");
+        _game.Type(name);
+        _game.Click("Create");
+    }
+
+    private void OpenList()
+    {
+        _game.Click("Editor");
+        _game.Run(1);
+    }
+}

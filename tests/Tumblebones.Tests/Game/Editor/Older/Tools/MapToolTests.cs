@@ -1,0 +1,115 @@
+using Tumblebones.Engine.Hosting;
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Editor.Older;
+using Tumblebones.Game.Editor.Older.Maps;
+using Tumblebones.Game.Editor.Older.Tools;
+using static Tumblebones.Tests.Game.Editor.EditorDriver;
+
+namespace Tumblebones.Tests.Game.Editor.Older.Tools;
+
+public sealed class MapToolTests
+{
+    private static MapEditorPointerHandler View => MapEditorPointerHandler.Instance;
+
+    [Fact]
+    public void The_palette_drops_each_kind_unchosen_in_the_middle_of_the_view_but_not_on_a_drag()
+    {
+        using var game = new HeadlessGame(scene: SceneNames.OlderEditor);
+        string[] kinds = Enum.GetNames<DataClasses.IObjectsByType.Type>();
+        Transform[] cells = [.. game.Find<Editor_GridItemEvent>().Transform.Children.Take(kinds.Length)];
+
+        game.Drag(game.PointOf(cells[0]), game.PointOf(cells[0]) + new Vector2(20, 0));
+        foreach (Transform cell in cells)
+            game.Click(cell);
+        game.Run(1);
+
+        Assert.Equal(kinds, game.Placed.Select(placed => placed.Type));
+        Assert.All(game.Placed, placed => Assert.Equal(View.Camera.Transform.Position, placed.Root.Position));
+        Assert.Null(View.Holding);
+        Assert.All(cells, cell => Assert.Equal(Vector2.One, cell.LocalScale));
+    }
+
+    [Theory]
+    [InlineData(540, 960, 0.5f)]
+    [InlineData(1280, 720, 0.2f)]
+    public void Object_handles_and_view_follow_the_pointer_in_any_window_and_at_any_zoom(int width, int height, float zoom)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(width, height) }, SceneNames.OlderEditor);
+        View.Slider.Value = zoom;
+        Transform ground = game.Place("Ground", 40, 10).Root;
+        AssertNear(new(40, 10), ground.Position);
+
+        Pull(game, "Resize right", new(10, 4));
+        Pull(game, "Resize up", new(0, -30));
+        AssertNear(new(60, 2), ground.LocalScale);
+        AssertNear(new(45, 8), ground.Position);
+
+        Vector2 arm = View.Camera.ScreenToWorld(game.PointOf(game.Find("Rotate"))) - ground.Position;
+        Pull(game, "Rotate", arm.Rotated(30) - arm);
+        Assert.InRange(ground.Rotation, 29, 31);
+        Pull(game, "Resize left", ground.Right * -10);
+        AssertNear(new(70, 2), ground.LocalScale);
+
+        Vector2 sky = View.Camera.WorldToScreen(new(10, 35));
+        game.Drag(sky, sky + new Vector2(50, -40));
+        AssertNear(new(10, 35), View.Camera.ScreenToWorld(sky + new Vector2(50, -40)));
+        Assert.Null(View.Holding);
+        Assert.False(View.ResizeArrows.IsActive || View.RotateCircles.IsActive);
+    }
+
+    [Fact]
+    public void A_copy_lands_beside_its_original_and_takes_over_the_choice_until_it_is_deleted()
+    {
+        using var game = new HeadlessGame(scene: SceneNames.OlderEditor);
+        EditedObjectInfo original = game.Place("Ground", 40, 30);
+        HashSet<Vector2> offsets = [];
+        for (int i = 0; i < 20; i++)
+        {
+            game.Click(game.PointOf(original));
+            game.Click("Copy");
+            Assert.Equal((game.Placed[1], Color.Clear), (View.Holding, original.Bg.Color));
+            offsets.Add(Vector2.Round(game.Placed[1].Root.Position - original.Root.Position));
+            game.Click("Delete");
+        }
+
+        game.Click("Copy");
+        game.Click("Delete");
+
+        Assert.Equal([new(50, 0), new(-50, 0), new(0, 6), new(0, -6)], offsets);
+        Assert.Equal([original], game.Placed);
+        Assert.False(View.ResizeArrows.IsActive);
+    }
+
+    [Fact]
+    public void Slider_wheel_and_pinch_zoom_within_the_largest_view_and_a_pinch_drags_nothing()
+    {
+        using var game = new HeadlessGame(scene: SceneNames.OlderEditor);
+        (Camera camera, Rect track) = (View.Camera, View.Slider.Transform.WorldRect);
+        Vector2 centre = camera.Transform.Position;
+        Assert.Equal(120, camera.Size);
+        game.Drag(track.Center, track.Center + new Vector2(track.Width, 0));
+        Assert.Equal(192, camera.Size);
+        game.MovePointer(new(270, 700));
+        game.TurnWheel(100);
+        Assert.Equal(48, camera.Size);
+
+        Pinch(100);
+        Pinch(50);
+        Assert.Equal((96, 1 / 3f), (camera.Size, View.Slider.Value));
+        Pinch(0);
+        Assert.Equal((192, centre), (camera.Size, camera.Transform.Position));
+
+        void Pinch(float reach)
+        {
+            game.App.Input.Feed.Touch(1, new(270 - reach, 700));
+            game.App.Input.Feed.Touch(2, new(270 + reach, 700));
+            game.Step(2);
+        }
+    }
+
+    private static void Pull(HeadlessGame game, string handle, Vector2 travel)
+    {
+        Vector2 from = game.PointOf(game.Find(handle));
+        game.Drag(from, from + travel / View.Camera.UnitsPerPixel);
+    }
+}

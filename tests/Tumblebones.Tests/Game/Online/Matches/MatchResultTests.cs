@@ -1,0 +1,87 @@
+using Tumblebones.Game.Online;
+using Tumblebones.Game.Online.Matches;
+using Tumblebones.Game.Services.Rating;
+
+namespace Tumblebones.Tests.Game.Online.Matches;
+
+public sealed class MatchResultTests : IDisposable
+{
+    private readonly MatchGame _game = new();
+
+    [Theory]
+    [InlineData(1201, true, 500, 3)]
+    [InlineData(1201, false, 500, 0)]
+    [InlineData(1200, true, 0, 0)]
+    public void Only_a_higher_total_wins_and_cups_need_a_connection(long total, bool isOnline, int coins, int cups)
+    {
+        (int before, bool hasWon) = (_game.Save.Coin, coins > 0);
+        _game.Network.IsReachable = isOnline;
+
+        EndGameUiControllerOnlineFake result = _game.Play(total, opponent: 1200);
+
+        Assert.Equal((before + coins, cups, $"{cups}"), (_game.Save.Coin, _game.Save.Cup, result.CupTxt.Text));
+        Assert.Equal(("Ada", $"{total}", $"{coins}", hasWon, !hasWon), Read(result.P1));
+        Assert.Equal((IngameUIControllerOnlineFake.Instance?.Name2, "1200", $"{500 - coins}", !hasWon, hasWon), Read(result.P2));
+        Assert.Contains(hasWon ? "win_online" : "lose_online", _game.Events);
+        Assert.Equal(hasWon, _game.Events.Contains("earn_virtual_currency(virtual_currency_name=gold, value=500)"));
+
+        static (string?, string, string, bool, bool) Read(ResultColumn side) =>
+            (side.Name.Text, side.Sheet.TotalScore.Text, side.Sheet.Coin.Text, side.BannerWin.IsActive, side.BannerLose.IsActive);
+    }
+
+    [Fact]
+    public void The_first_result_creates_the_record_and_later_ones_write_only_what_changed()
+    {
+        (bool Wins, string? NewName, string[] Writes)[] matches =
+        [
+            (false, "Ada", ["set {country:SE,name:Ada,amountCup:0}"]),
+            (false, null, []),
+            (true, null, ["merge {amountCup:3}"]),
+            (true, "Bea", ["merge {amountCup:6,name:Bea}"]),
+            (false, "Cy", ["merge {name:Cy}"]),
+        ];
+        foreach ((bool wins, string? newName, string[] writes) in matches)
+        {
+            if (newName is not null)
+                (_game.Save.Name, _game.Save.IsChangeName) = (newName, true);
+            _game.Database.Writes.Clear();
+
+            _game.Play(wins ? 2 : 0, opponent: 1);
+
+            Assert.Equal(writes, _game.Database.Writes);
+        }
+    }
+
+    [Fact]
+    public void A_record_that_could_not_be_written_is_logged_and_created_after_the_next_match()
+    {
+        _game.Database.IsDown = true;
+        _game.Play(2, 1);
+        Assert.False(_game.App.Preferences.GetBool(OnlineKeys.HasRecord));
+        Assert.Contains(_game.Log, entry => entry is { Level: LogLevel.Error, Message: "Error create user: down" });
+        Assert.DoesNotContain(_game.Log, entry => entry.Message == "Create New User");
+
+        _game.Database.IsDown = false;
+        _game.Play(0, 1);
+        Assert.Equal("set {country:SE,name:Ada,amountCup:3}", _game.Database.Writes[^1]);
+        Assert.True(_game.App.Preferences.GetBool(OnlineKeys.HasRecord));
+    }
+
+    [Theory]
+    [InlineData(1, 3, true)]
+    [InlineData(9, 5, false)]
+    [InlineData(10, 6, false)]
+    [InlineData(10, 5, true)]
+    public void The_rating_prompt_follows_the_first_match_and_some_from_the_tenth(int match, int rounds, bool isAsked)
+    {
+        (_game.Save.AmountPlayOnline, _game.Save.AmountPlay) = (match - 1, rounds);
+        _game.EnterFlatMatch();
+
+        _game.FinishMatchWith(2, 1);
+
+        Assert.Equal(isAsked, RatePanel.Instance.IsActive);
+        Assert.False(_game.Shows("HOME"));
+    }
+
+    public void Dispose() => _game.Dispose();
+}

@@ -1,0 +1,186 @@
+using Tumblebones.Content.Tables;
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Front.Shops;
+using Tumblebones.Game.Gameplay;
+using Tumblebones.Game.Gameplay.Dolls;
+using Tumblebones.Game.Gameplay.Rounds;
+using Tumblebones.Game.Online.Matches;
+
+namespace Tumblebones.Tests.Game.Online.Matches;
+
+public sealed class MatchTests : IDisposable
+{
+    private const int OldCar = 1;
+
+    private readonly MatchGame _game = new();
+
+    public static TheoryData<int> Maps => [.. MatchTables.Maps];
+
+
+    [Fact]
+    public void The_opponent_starts_behind_and_launches_by_itself()
+    {
+        GameControllerOnlineFake match = _game.EnterFlatMatch();
+        (_, Doll bot) = Dolls(match);
+        Assert.Null(match.CurrentVehicle);
+        Assert.Equal(new Vector2(-50, 0), match.CurrentVehicleBot?.Transform.Position);
+
+        _game.Run(2.9f);
+        Assert.Equal(DollMatchState.NotLaunched, bot.StateDollOnline);
+        _game.RunUntil(() => bot.StateDollOnline == DollMatchState.Running, limitSeconds: 2.2f);
+        Assert.Equal(GAMESTATE.PREGAME_READY, match.State);
+    }
+
+    [Fact]
+    public void Riders_in_the_same_place_touch_the_ground_but_never_each_other()
+    {
+        GameControllerOnlineFake match = _game.EnterFlatMatch();
+        (Doll player, Doll bot) = Dolls(match);
+        match.CreateVehicle(OldCar);
+        HashSet<int> touched = [];
+        foreach (SceneElement piece in new SceneElement?[] { player, match.CurrentVehicle }.OfType<SceneElement>())
+            piece.At(bot.Transform.Position).GetAllInChildren<Body>().ForEach(body => body.With(new LayerSpy(touched)));
+
+        _game.Launch(0.1f);
+        _game.Run(6);
+
+        Assert.Contains(Layers.Ground, touched);
+        Assert.Empty(touched.Intersect([Layers.Player2, Layers.Vehicle2]));
+    }
+
+    [Fact]
+    public void The_match_waits_for_both_riders_and_is_reported_once()
+    {
+        GameControllerOnlineFake match = _game.EnterFlatMatch();
+        (Doll player, Doll bot) = Dolls(match);
+        _game.Launch(0.1f);
+        List<string> counted = [];
+
+        _game.RunUntil(() =>
+        {
+            KeepMoving(bot);
+            counted.Add(match.LbCount.IsActive ? match.LbCount.Text : "");
+            return player.StateDollOnline == DollMatchState.Finished;
+        });
+
+        Assert.Equal(["", "3", "2", "1"], counted.Distinct());
+        Assert.Equal(GAMESTATE.SIMULATING, match.State);
+        Assert.True(_game.Shows("Waiting"));
+        Assert.True(_game.CanClick(_game.Find("Camera")));
+
+        _game.AwaitResult();
+        _game.Run(2);
+        Assert.Equal(DollMatchState.Finished, bot.StateDollOnline);
+        Assert.False(_game.Shows("Waiting"));
+        Assert.Equal((1, 1), (GameFlowData.Instance.SimulateCount, _game.Save.AmountPlayOnline));
+        Assert.Single(_game.Events, "play_online(vehicle=-1, skin=0)");
+    }
+
+    [Fact]
+    public void The_opponents_time_limit_waits_for_a_player_who_takes_their_time()
+    {
+        GameControllerOnlineFake match = _game.EnterFlatMatch();
+        (_, Doll bot) = Dolls(match);
+        _game.Run(100);
+        _game.Launch(0.1f);
+        float launched = _game.App.Time.Now;
+
+        _game.RunUntil(() => KeepMoving(bot) && match.State == GAMESTATE.POSTGAME, limitSeconds: 100);
+
+        Assert.Equal(90, _game.App.Time.Now - launched, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void The_camera_switches_riders_and_the_tag_of_the_one_out_of_sight_waits_at_the_edge()
+    {
+        GameControllerOnlineFake match = _game.EnterFlatMatch();
+        IngameUIControllerOnlineFake hud = _game.Find<IngameUIControllerOnlineFake>();
+        (Doll player, Doll bot) = Dolls(match);
+        Assert.Contains(hud.Name2, MatchTables.Handles);
+        Assert.Contains($"P2({hud.Name2}):", _game.Texts());
+
+        (Doll Followed, Sprite Icon, string Over, string Away, float Edge)[] views =
+        [
+            (bot, hud.CamP2, "OpponentTag", "PlayerTag", 0.85f),
+            (player, hud.CamP1, "PlayerTag", "OpponentTag", 0.15f),
+        ];
+        foreach ((Doll followed, Sprite icon, string over, string away, float edge) in views)
+        {
+            _game.Click("Camera");
+            _game.Run(0.8f);
+            Assert.Equal(followed.TransformToFollow.Position.X, match.ICamera.Transform.Position.X, tolerance: 1f);
+            Assert.Same(icon, hud.BtnCam.Sprite);
+            Assert.Equal(0.5f, Across(over), tolerance: 0.05f);
+            Assert.Equal(edge, Across(away), tolerance: 0.1f);
+            Assert.False(_game.Find(away).Transform.WorldRect.Overlaps(hud.KitGrid.Transform.WorldRect));
+        }
+
+        float Across(string tag) => _game.PointOf(_game.Find(tag)).X / _game.App.Screen.Width;
+    }
+
+    [Fact]
+    public void Only_the_players_own_grip_decides_on_the_eject_button()
+    {
+        GameControllerOnlineFake match = _game.EnterFlatMatch();
+        (Doll player, Doll bot) = Dolls(match);
+        match.CreateVehicle(OldCar);
+        _game.RunUntil(() => bot.StateDollOnline == DollMatchState.Running);
+        _game.Launch(0.3f);
+
+        bot.Eject();
+        _game.Run(0.5f);
+        _game.Click("Eject");
+
+        Assert.False(player.HoldVehicle);
+        Assert.False(_game.Shows("Eject"));
+    }
+
+    [Fact]
+    public void The_shop_and_the_kit_bar_outfit_the_player_alone()
+    {
+        _game.Save.GainKit("KIT1", 2);
+        _game.Save.UnlockItem(SHOP_TYPE.VEHICLE.Identifier(OldCar));
+        GameControllerOnlineFake match = _game.EnterFlatMatch();
+        Component? botVehicle = match.CurrentVehicleBot;
+
+        _game.Click(match.KitItems[0]);
+        _game.Click("Vehicle");
+        _game.Run(0.6f);
+        _game.Click(_game.App.Scenes.FindAll<Recycled_ShopItemUI>().Single(cell => cell.Id == OldCar));
+        _game.Launch(0.3f);
+
+        Assert.Equal((OldCar, Layers.Vehicle1), (match.CurrentVehicle?.Id, match.CurrentVehicle?.Owner.Layer));
+        Assert.Same(botVehicle, match.CurrentVehicleBot);
+        Assert.Equal(1, _game.Save.KitAmount("KIT1"));
+        Assert.True(_game.Shows("UseKit"));
+        Assert.Single(_game.Events, name => name.StartsWith("use_kit_online_", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void A_match_on_each_map_ends_with_points_on_both_sides(int map)
+    {
+        GameControllerOnlineFake match = _game.EnterMatch(map);
+        _game.Launch();
+
+        _game.AwaitResult();
+
+        Assert.True(match.ScoreP1.TotalScore > 0 && match.ScoreP2.TotalScore > 0);
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private static (Doll Player, Doll Bot) Dolls(GameControllerOnlineFake match) =>
+        (Assert.IsType<Doll>(match.CurrentDoll), Assert.IsType<Doll>(match.CurrentDollBot));
+
+    private static bool KeepMoving(Doll doll)
+    {
+        doll.Hip.Body.Velocity = new(20, 0);
+        return true;
+    }
+
+    private sealed class LayerSpy(HashSet<int> touched) : Component
+    {
+        protected override void OnContactBegin(Contact contact) => touched.Add(contact.Other.Owner.Layer);
+    }
+}

@@ -1,0 +1,84 @@
+using Tumblebones.Content.Tables;
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Online.Matches;
+
+namespace Tumblebones.Tests.Game.Online.Matches;
+
+public sealed class MatchmakingTests : IDisposable
+{
+    private readonly MatchGame _game = new();
+
+
+    [Fact]
+    public void A_match_leads_from_the_menu_to_the_result_and_into_the_ranking_for_one_energy()
+    {
+        _game.Click("Ranking");
+        Assert.Contains("You must play PvP to open ranking", _game.Texts());
+
+        GameControllerOnlineFake match = _game.FindMatch("Bonesy");
+        Assert.Contains(match.CurrentLevel.LevelId, MatchTables.Maps);
+        Assert.Equal(4, _game.Save.Energy);
+        Assert.Single(_game.Events, "spend_virtual_currency(virtual_currency_name=energy)");
+
+        _game.FinishMatchWith(2, 1);
+        _game.LeaveResult();
+        _game.Click("Ranking");
+        _game.Run(1);
+        Assert.Equal(["1 Bonesy 3"], _game.ListedRanks());
+    }
+
+    [Theory]
+    [InlineData("Cancel")]
+    [InlineData("Close")]
+    public void A_search_that_is_broken_off_costs_nothing_but_keeps_the_name(string button)
+    {
+        _game.Retype(_game.OpenMatchmaking().NameInput, "Bea");
+        _game.Click("Find");
+        _game.Run(1.5f);
+
+        _game.Click(button);
+        _game.Run(4);
+
+        Assert.Equal((SceneNames.Menu, 5, "Bea"), (_game.App.Scenes.Current, _game.Save.Energy, _game.Save.Name));
+        Assert.DoesNotContain("find_match_com", _game.Events);
+    }
+
+    [Fact]
+    public void Whatever_is_pressed_twice_or_too_late_one_energy_buys_one_match()
+    {
+        FindMatchUi finder = _game.OpenMatchmaking();
+        finder.PressedFindBtn();
+        finder.PressedFindBtn();
+        _game.RunUntil(() => _game.Save.Energy < 5, limitSeconds: 3.1f);
+
+        finder.PressedCancelBtn();
+        finder.Hide();
+        _game.AwaitScene(SceneNames.OnlineFake);
+        _game.Run(3);
+
+        Assert.Equal(4, _game.Save.Energy);
+    }
+
+    [Fact]
+    public void A_name_is_trimmed_and_cut_and_only_a_new_one_counts_as_a_change()
+    {
+        (string Typed, string Stored, bool IsChange)[] searches =
+        [
+            ("Ada", "Ada", true),
+            (" Ada  ", "Ada", false),
+            ("   ", "Ada", false),
+            ("abcdefghijklmnopqrstuvwxyz", "abcdefghijklmnopqrst", true),
+        ];
+        FindMatchUi finder = _game.OpenMatchmaking();
+        foreach ((string typed, string stored, bool isChange) in searches)
+        {
+            _game.Save.IsChangeName = false;
+            _game.Retype(finder.NameInput, typed);
+            _game.Click("Find");
+            _game.Click("Cancel");
+            Assert.Equal((stored, isChange), (_game.Save.Name, _game.Save.IsChangeName));
+        }
+    }
+
+    public void Dispose() => _game.Dispose();
+}

@@ -1,0 +1,57 @@
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Front.Menus;
+using Tumblebones.Game.Progression.Achievements;
+using static Tumblebones.Tests.Support.RegularPlayer;
+
+namespace Tumblebones.Tests.Game.Progression.Achievements;
+
+public class AchievementTests
+{
+    private static Recycled_MenuUIController Menu => Recycled_MenuUIController.Instance;
+    private static List<Recycled_AchievementItem> Rows => Menu.GridAchie.GetAllInChildren<Recycled_AchievementItem>();
+
+    [Fact]
+    public void Claimable_rows_come_first_and_claimed_ones_last()
+    {
+        using HeadlessGame game = Arrive(
+            ("AchievementRounds", "25:2"), ("AchievementScore", "x"), ("AchievementBones", "104:1"), ("AchievementLimbs", "50:1"),
+            ("AchievementAir", "300:2"), ("AchievementFlips", "31:0"), ("AchievementVehicles", "150:1"));
+        game.Click("Awards");
+        Assert.Equal([2, 6, 3, 8, 7, 5, 1, 0, 4], Rows.Select(row => (int)row.Id));
+        Assert.Equal("Break 100 bones <color=#05D206>(104/100)</color>", Rows[0].LbDesc.Text);
+        Assert.Equal("Score 250000 points <color=red>(0/250000)</color>", Rows[6].LbDesc.Text);
+        Assert.Equal("Finish 25 rounds", Rows[7].LbDesc.Text);
+    }
+
+    [Fact]
+    public void Only_a_reached_goal_pays_and_only_once()
+    {
+        using HeadlessGame game = Arrive(("AchievementBones", "100:1"));
+        Assert.True(Menu.NoticeAchive.IsActive);
+        game.Click("Awards");
+        game.Run(0.5f);
+        (Recycled_AchievementItem bones, Recycled_AchievementItem unreached) = (Rows[0], Rows[1]);
+        game.Click(game.PointOf(unreached.AchiButton));
+        unreached.TakePrize();
+        Assert.Equal((false, 0), (game.Shows("Claim"), Gains.Coins));
+
+        game.Click(bones.AchiButton);
+        game.Click("Claim");
+        game.Run(0.5f);
+        bones.TakePrize();
+        Assert.Equal((2500, "100:2"), (Gains.Coins, game.App.Preferences.GetString("AchievementBones")));
+        Assert.Equal((bones, true, false), (Rows[^1], bones.LbClaimed.IsActive, Menu.NoticeAchive.IsActiveSelf));
+    }
+
+    [Fact]
+    public void A_claim_that_completes_the_coin_goal_offers_that_next_and_closing_the_game_still_pays_it()
+    {
+        using HeadlessGame game = Arrive(("AchievementBones", "100:1"), ("AchievementCoins", "9000:0"));
+        game.Click("Awards");
+        game.Click("Prize");
+        game.Click("Claim");
+        game.Click("Prize");
+        game.Restart();
+        Assert.Equal((4500, 2), (Gains.Coins, GameFlowData.Instance.CountComplete()));
+    }
+}

@@ -1,0 +1,33 @@
+using Tumblebones.Content.Screens.Ads;
+using Tumblebones.Engine.Hosting;
+using Tumblebones.Game.Services.Ads;
+
+namespace Tumblebones.Lab.Drivers;
+
+/// <summary>Deals with the house ad that has just been asked for, as a player would.</summary>
+public static class AdDriver
+{
+    /// <summary>An ad's notice reaches the game in the next frame, and its callback runs in the one after.</summary>
+    private const int FramesToCallback = 2;
+
+    extension(HeadlessHost game)
+    {
+        public bool IsAdShowing => game.App.Scenes.Find<TipCard>() is not null;
+
+        /// <summary>Sits through a rewarded ad, until it has paid and gone.</summary>
+        public void WatchAd()
+        {
+            game.RunUntil(() => game.IsAdShowing, limitSeconds: 1);
+            game.RunUntil(() => !game.IsAdShowing);
+            game.Step(FramesToCallback);
+        }
+
+        /// <summary>Closes an interstitial, or leaves a rewarded ad before it pays.</summary>
+        public void CloseAd()
+        {
+            game.Click(HouseAdScreens.CloseButtonName);
+            game.RunUntil(() => !game.IsAdShowing);
+            game.Step(FramesToCallback);
+        }
+    }
+}

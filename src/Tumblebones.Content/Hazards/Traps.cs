@@ -25,7 +25,7 @@ public static class Traps
     {
         SceneObject rotator = new SceneObject("Rotator").Containing(Centred("saw").Scaled(speed < 0 ? -1 : 1, 1));
         return new Saw { Rotator = rotator.Transform, RotateSpeed = speed, TorqueHit = 2200 }
-            .With(new CircleCollider { Radius = radius * 0.96f, Friction = 0.1f, Bounciness = 0.35f }, new Mercy { Seconds = 2 })
+            .With(new CircleCollider { Radius = radius * 0.96f, Friction = 0.1f, Bounciness = 0.35f }, new Mercy { Seconds = 1.5f })
             .Containing(new SceneObject("Art").Containing(rotator, Centred("saw_hub")).Scaled(radius / SawRadius));
     }
 
@@ -42,7 +42,8 @@ public static class Traps
     public static Piston Piston(float stroke = 12, float? seconds = null, float rest = 0.15f)
     {
         Body plate = new Body { IsKinematic = true }
-            .With(new BoxCollider { Size = PistonPlateSize, Friction = 0.2f }, new Ground(), new Mercy { Seconds = 2.5f })
+            .With(new BoxCollider { Size = PistonPlateSize, Friction = 0.2f }, new Ground())
+            .With(new Mercy { Seconds = 2.5f, Respite = 4 })
             .Containing(Centred("piston_head").At(0, 0.2f))
             .Named("Plate");
         var piston = new Piston

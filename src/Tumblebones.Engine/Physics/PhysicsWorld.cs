@@ -90,7 +90,8 @@ public sealed partial class PhysicsWorld
         b.Host?.Awake = true;
     }
 
-    internal static bool IsIgnored(Collider a, Collider b) => a.Ignored?.Contains(b) ?? false;
+    /// <summary>Whether two colliders have been told to pass through each other.</summary>
+    public static bool IsIgnored(Collider a, Collider b) => a.Ignored?.Contains(b) ?? false;
 
     internal bool LayersMeet(Collider a, Collider b) => _meets[a.Owner.Layer].Contains(b.Owner.Layer);
 

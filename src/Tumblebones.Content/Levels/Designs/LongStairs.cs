@@ -16,7 +16,7 @@ internal sealed class LongStairs() : LevelDesign("Long Stairs", price: 0)
 
     public override Terrain Land { get; } = Terrain.Hollow(GroundStyle.Paving, Start()
         .Steps(16, Tread, -Rise, Wear).To((80, -96), (-50, -130), (-50, -225)).Steps(22, Tread, -Rise, Wear).To((170, -346))
-        .To((170, -275), (25, -218), (25, -210), (35, -210)).Steps(7, Tread, Rise, Wear).To((80, -171.5f))
+        .To((170, -275), (25, -221), (25, -213), (35, -210)).Steps(7, Tread, Rise, Wear).To((80, -168.5f))
         .Steps(21, Tread, Rise, Wear).To((185, 55), (250, 55), (250, Sky), (Back, Sky)));
 
     public override LevelIcon Icon { get; } = new(new(26, -10), 100) { Skin = 0, Doll = (0.58f, 0.62f, -55) };

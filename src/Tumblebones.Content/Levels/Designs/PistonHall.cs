@@ -21,7 +21,7 @@ internal sealed class PistonHall() : LevelDesign("Piston Hall", price: 4300)
     protected override IEnumerable<SceneElement> Furnish() =>
     [
         .. Decor("drum", [-114, -108, -82, -22]), Decor("lamp", -96), .. Decor("drum", [26, 118, 124], under: -340),
-        Stamp(140, over: -100), Stamp(180, over: -100), Stamp(235, over: -230), Stamp(195, over: -230),
+        Stamp(140, over: -100), Stamp(180, over: -100), Stamp(235, over: -230),
         Ram(45), Ram(244),
         .. Slots([137, 180], under: -240),
     ];

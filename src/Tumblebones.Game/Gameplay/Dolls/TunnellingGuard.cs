@@ -32,7 +32,7 @@ public sealed class TunnellingGuard(Body body, Collider shape, LayerMask layers)
 
         Vector2 allowed = middle;
         if (App.Physics.Raycast(from, middle - from, Vector2.Distance(from, middle), out RayHit hit, layers)
-            && hit.Collider.Body is null)
+            && IsInTheWay(hit.Collider))
         {
             allowed = hit.Point + hit.Normal * Clearance;
             body.Velocity -= hit.Normal * MathF.Min(0, Vector2.Dot(body.Velocity, hit.Normal));
@@ -47,6 +47,13 @@ public sealed class TunnellingGuard(Body body, Collider shape, LayerMask layers)
     private bool IsBuried(Vector2 point)
     {
         App.Physics.OverlapPoint(point, _overlaps, layers);
-        return _overlaps.Exists(static other => other is { Body: null, IsTrigger: false });
+        foreach (Collider other in _overlaps)
+        {
+            if (IsInTheWay(other))
+                return true;
+        }
+        return false;
     }
+
+    private bool IsInTheWay(Collider other) => other is { Body: null, IsTrigger: false } && !PhysicsWorld.IsIgnored(shape, other);
 }

@@ -10,10 +10,10 @@ public static class Challenges
     public static UnlockMission? Of(int levelId) => levelId switch
     {
         1 => Challenge(MissionType.BreakPart, 1, "Break a bone", unlocks: 2),
-        3 => Challenge(MissionType.Score, 16_000, "Score big", unlocks: 4),
+        3 => Challenge(MissionType.Score, 20_000, "Score big", unlocks: 4),
         5 => Challenge(MissionType.PlayAmount, 1, "Brave the saws", unlocks: 6),
-        7 => Challenge(MissionType.Score, 21_000, "Score big", unlocks: 8),
-        9 => Challenge(MissionType.Score, 19_000, "Score big", unlocks: 10),
+        7 => Challenge(MissionType.Score, 22_000, "Score big", unlocks: 8),
+        9 => Challenge(MissionType.Score, 23_000, "Score big", unlocks: 10),
         _ => null,
     };
 

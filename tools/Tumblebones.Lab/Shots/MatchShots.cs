@@ -33,7 +33,12 @@ internal sealed class MatchShots : IShotSet
 
         GameControllerOnlineFake match = game.EnterMatch();
         game.Launch(0.05f);
-        game.RunUntil(() => game.FindAll("Waiting").Any() || match.State == GAMESTATE.POSTGAME, RoundDriver.LongestRound);
+        // Held back, so that the player is the first to come to rest.
+        while (!game.FindAll("Waiting").Any() && match.State != GAMESTATE.POSTGAME)
+        {
+            match.CurrentDoll?.NoVelocity();
+            game.Step();
+        }
         studio.Save("match-waiting", game);
 
         studio.SaveSheet("flags", [.. Flags.Codes.Select(code => FlagTile(game, code))], columns: 9);

@@ -70,6 +70,10 @@ internal sealed class RoundShots : IShotSet
         studio.Save("round-pause", game);
         game.Click("RESUME");
 
+        game.RunUntil(() => round.ScoreP1.VehicleScore > 0 && round.ScoreP1.BoneBreakScore > 0);
+        game.Run(0.5f);
+        studio.Save("round-crash", game);
+
         game.RunUntil(() => round.LbCount is { IsActive: true, Text: "2" }, limitSeconds: 100);
         game.Run(0.3f);
         studio.Save("round-countdown", game);

@@ -17,7 +17,7 @@ internal sealed class PhysicsHost : HeadlessHost
         for (int i = 0; i < 5; i++)
         {
             Body link = new Body { Mass = 2 }
-                .With(new CapsuleCollider { To = new(2, 0), Radius = 0.35f })
+                .With(new BoxCollider { Size = new(2.7f, 0.7f), Offset = new(1, 0) })
                 .At(start + new Vector2(2 * i, 0));
             if (i > 0)
                 link.With(new HingeJoint { ConnectedBody = links[^1], Limits = new(-90, 90) });

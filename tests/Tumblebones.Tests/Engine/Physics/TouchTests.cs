@@ -7,9 +7,12 @@ public sealed class TouchTests
     {
         using var host = new PhysicsHost();
         BoxCollider floor = host.Floor();
+
+        // Each of its feet is a piece of its own to the physics library.
+        Vector2[] arch = [new(-2, -0.5f), new(-1, -0.5f), new(0, 0), new(1, -0.5f), new(2, -0.5f), new(2, 0.5f), new(-2, 0.5f)];
         host.Spawn(new Body { UsesGravity = false, Velocity = new(0, -100) }.At(0, 5)
             .With(new TouchRecorder().As(out TouchRecorder onBody))
-            .Containing(new CapsuleCollider { From = new(-2, 0), To = new(2, 0) }
+            .Containing(new PolygonCollider { Points = arch }
                 .With(new TouchRecorder().As(out TouchRecorder onCollider))));
 
         host.Run(0.06f);

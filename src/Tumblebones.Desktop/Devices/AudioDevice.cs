@@ -38,7 +38,7 @@ public sealed unsafe class AudioDevice : IDisposable
         _mixer.Dispose();
     }
 
-    /// <summary>Without a sound card, Linux's sound library prints a page of complaints, unless it has a handler for them.</summary>
+    /// <summary>Without a sound card, Linux's sound library prints a page of complaints unless a handler takes them.</summary>
     private static void SilenceAlsa()
     {
         // The library stays loaded for good, or it would forget the handler before SDL loads it.

@@ -1,5 +1,6 @@
 namespace Tumblebones.Engine.Geometry;
 
+/// <summary>Rounding that ends in an integer.</summary>
 public static class Rounding
 {
     /// <summary>The nearest whole number, with halves going to the even neighbour.</summary>

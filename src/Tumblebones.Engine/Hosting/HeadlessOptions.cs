@@ -2,6 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Tumblebones.Engine.Hosting;
 
+/// <summary>The world that a <see cref="HeadlessHost"/> starts in. The defaults give the same game on every machine.</summary>
 public sealed record HeadlessOptions
 {
     public int Seed { get; init; } = 1;

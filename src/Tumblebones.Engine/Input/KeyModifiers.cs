@@ -1,5 +1,6 @@
 namespace Tumblebones.Engine.Input;
 
+/// <summary>The keys that were held down with a <see cref="Key"/>.</summary>
 [Flags]
 public enum KeyModifiers
 {

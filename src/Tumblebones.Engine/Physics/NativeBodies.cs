@@ -2,6 +2,7 @@ using nkast.Aether.Physics2D.Dynamics.Contacts;
 
 namespace Tumblebones.Engine.Physics;
 
+/// <summary>What the physics library's bodies lack.</summary>
 internal static class NativeBodies
 {
     /// <summary>The library lets a body sleep on when what it rests on is moved or taken away.</summary>

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Tumblebones.Engine.Platform;
 
+/// <summary>What all implementations of <see cref="IDocumentDatabase"/> do alike with a document.</summary>
 public static class DocumentFields
 {
     /// <summary>The merge that every database does: copies the given fields over the document's own, nulls included.</summary>

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Tumblebones.Engine.Rendering;
 
+/// <summary>Turns the engine's values into the drawing library's.</summary>
 internal static class SkiaConversions
 {
     public static SKColor ToSkia(this Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));

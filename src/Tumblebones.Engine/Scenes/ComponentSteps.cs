@@ -1,5 +1,6 @@
 namespace Tumblebones.Engine.Scenes;
 
+/// <summary>The recurring steps of a component, and the start that comes before them.</summary>
 [Flags]
 internal enum ComponentSteps
 {

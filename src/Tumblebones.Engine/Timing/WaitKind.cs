@@ -1,5 +1,6 @@
 namespace Tumblebones.Engine.Timing;
 
+/// <summary>What a <see cref="Wait"/> waits for.</summary>
 internal enum WaitKind
 {
     Frame,

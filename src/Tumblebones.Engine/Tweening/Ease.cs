@@ -1,5 +1,6 @@
 namespace Tumblebones.Engine.Tweening;
 
+/// <summary>The curves that a tween can follow.</summary>
 public static class Ease
 {
     /// <summary>Makes the back eases swing a tenth beyond their end.</summary>

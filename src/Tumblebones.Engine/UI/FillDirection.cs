@@ -1,5 +1,6 @@
 namespace Tumblebones.Engine.UI;
 
+/// <summary>The way in which a partly filled image grows.</summary>
 public enum FillDirection
 {
     Right,

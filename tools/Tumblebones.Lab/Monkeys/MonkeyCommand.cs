@@ -3,6 +3,7 @@ using Tumblebones.Content;
 
 namespace Tumblebones.Lab.Monkeys;
 
+/// <summary>The <c>monkey</c> command: lets a <see cref="Monkey"/> play, and fails on what it breaks.</summary>
 internal static class MonkeyCommand
 {
     private const int ActionsShown = 40;

@@ -4,6 +4,7 @@ using Tumblebones.Desktop.Windowing;
 
 namespace Tumblebones.Lab.Shots;
 
+/// <summary>The <c>shots</c> command: draws the pictures of every <see cref="IShotSet"/> into a folder.</summary>
 internal static class ShotsCommand
 {
     public static Command Create()

@@ -4,6 +4,7 @@ using System.Globalization;
 
 namespace Tumblebones.Lab.Sweeps;
 
+/// <summary>The <c>sweep</c> command: plays every level with every vehicle, and fails on a physics fault.</summary>
 internal static class SweepCommand
 {
     public static Command Create()

@@ -2,9 +2,6 @@ using Tumblebones.Content.Screens;
 
 namespace Tumblebones.Content.Levels.Terrains;
 
-/// <summary>Draws what lies in the rock around the middle of one cell of a grid.</summary>
-internal delegate void Grain(MeshBuilder art, RandomSource random, Vector2 at, Color soil);
-
 /// <summary>The patterns inside the ground. They let the eye follow a wall that rushes by.</summary>
 internal static class Grains
 {

@@ -1,8 +1,6 @@
 namespace Tumblebones.Content.Levels.Terrains;
 
-/// <summary>Draws one repeat of the ornament on a lit edge, on a short face.</summary>
-internal delegate void Trim(MeshBuilder art, RandomSource random, Face face, Color top);
-
+/// <summary>The ornaments along the lit edge of the ground.</summary>
 internal static class Trims
 {
     /// <summary>About how long a repeat is.</summary>

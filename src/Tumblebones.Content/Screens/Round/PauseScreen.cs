@@ -3,6 +3,7 @@ using Tumblebones.Game.Gameplay.Hud;
 
 namespace Tumblebones.Content.Screens.Round;
 
+/// <summary>The pop-up over a paused round.</summary>
 internal sealed class PauseScreen
 {
     private const float ButtonWidth = 600;

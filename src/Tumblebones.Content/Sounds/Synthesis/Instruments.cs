@@ -2,9 +2,6 @@ using static Tumblebones.Content.Sounds.Synthesis.Waves;
 
 namespace Tumblebones.Content.Sounds.Synthesis;
 
-/// <summary>Plays one note. Struck instruments ring for as long as they like and ignore <paramref name="seconds"/>.</summary>
-internal delegate Signal Instrument(double hertz, double seconds);
-
 /// <summary>The band that plays the music and the jingles, and the noises that several recipes share.</summary>
 internal static class Instruments
 {

@@ -3,6 +3,7 @@ using Tumblebones.Game.Core.Catalogues;
 
 namespace Tumblebones.Game.Front.Shops;
 
+/// <summary>Leads from a type of item to its catalogue.</summary>
 public static class ShopCatalogues
 {
     /// <summary>What the shops sell of a type, in catalogue order. Only dolls, vehicles and props are listed.</summary>

@@ -61,6 +61,7 @@ public sealed class Installation : IDisposable
     }
 
     /// <summary>Plays a round, tries what is behind each of the menu's buttons, a match, and the older editor's list.</summary>
+    /// <remarks>It fails as <see cref="Play"/> does, and when no round can be played or no way leads home.</remarks>
     public void Tour() => Play((game, wayfinder) =>
     {
         Assert.True(wayfinder.PlayRound(), "No round could be played.");

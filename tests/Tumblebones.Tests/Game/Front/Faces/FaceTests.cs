@@ -84,7 +84,10 @@ public sealed class FaceTests : IDisposable
     public void A_file_that_cannot_be_used_gets_a_toast_and_the_slot_stays_bought()
     {
         byte[][] files =
-            [[], [.. "hello"u8], SamplePhotos.Png[..^200], SamplePhotos.Jpeg[..^12], SamplePhotos.WebP[..^20], SamplePhotos.TooLarge];
+        [
+            [], [.. "hello"u8], SamplePhotos.TooLarge,
+            SamplePhotos.Png[..^200], SamplePhotos.Jpeg[..^12], SamplePhotos.WebP[..^20],
+        ];
         TapSlot(EmptySlot);
 
         foreach (string path in files.Select(Write).Append(_game.App.Data.Root).Append(_game.App.Data.PathOf("gone.png")))

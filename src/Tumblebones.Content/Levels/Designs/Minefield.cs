@@ -17,7 +17,7 @@ internal sealed class Minefield() : LevelDesign("Minefield", price: 2400)
     public override Vista Vista => Vistas.Desert;
 
     public override Terrain Land { get; } = Terrain.Hollow(GroundStyle.Sand, Start()
-        .To((0, -10)).Bend((12, -32), (40, -48)).Humps(2, 6, (190, -130)).To((300, -192)).Bend((318, -202), (338, -203))
+        .To((0, -10)).Bend((12, -32), (40, -48)).Humps(2, 6, (190, -130)).To((300, -192)).Bend((318, -202), (338, -207))
         .To((334, -222)).Bend((350, -262), (400, -278)).Humps(1, 7, (480, -318)).Bend((495, -326), (510, -326))
         .To((535, -326), (541, -250), (533, -170), (545, -60), (610, -40), (610, Sky), (Back, Sky)));
 
@@ -41,7 +41,7 @@ internal sealed class Minefield() : LevelDesign("Minefield", price: 2400)
         Support(0xB9774A, new Trace(208, -90).To((298, -140), (288, -168), (304, -200), (200, -145), (216, -118))),
         .. Enumerable.Range(0, 6).Select(i => Explosives.Mine().At(ArchFace + 0.3f, 8 - 20 * i).Rotated(90)),
         .. Mines.Select(x => OnFloor(Explosives.Mine(FromCharge), x, under: -20, sunk: FromCharge.Y + 0.5f)),
-        .. Slots([256, 292, 330], under: -100),
+        .. Slots([244, 290], under: -100),
         .. Stack(Explosives.Barrel, Explosives.BarrelSize, rows: 4, x: 519), OnFloor(Explosives.Dynamite(), 531),
     ];
 }

@@ -28,7 +28,7 @@ internal static class BenchCommand
 
             BusyRound round = BusyRound.Choose(given.GetValue(level));
             Readings readings = UpdateBench.Measure(round);
-            using var screen = new VirtualScreen();
+            using var screen = new BenchScreen();
             readings["startUpSeconds"] = StartUpBench.Measure(screen).TotalSeconds;
             string[] half = ["bench", level.Name, $"{round.Level}", windowHalf.Name, $"{round.Vehicle}"];
             foreach ((string key, double figure) in RunAgain(screen, given.GetValue(quick) ? [.. half, quick.Name] : half))
@@ -42,7 +42,7 @@ internal static class BenchCommand
     /// <summary>
     /// The window gets a process of its own, which starts as cold as a player's and holds nothing but the game.
     /// </summary>
-    private static Readings RunAgain(VirtualScreen screen, string[] arguments)
+    private static Readings RunAgain(BenchScreen screen, string[] arguments)
     {
         using Process half = screen.Start(typeof(BenchCommand).Assembly, arguments, start => start.RedirectStandardOutput = true);
         string printed = half.StandardOutput.ReadToEnd();

@@ -7,7 +7,7 @@ namespace Tumblebones.Lab.Bench;
 /// <summary>The time from starting the real program on a fresh install until it has shown the menu's first frame.</summary>
 internal static class StartUpBench
 {
-    public static TimeSpan Measure(VirtualScreen screen)
+    public static TimeSpan Measure(BenchScreen screen)
     {
         DirectoryInfo data = Directory.CreateTempSubdirectory("tumblebones-");
         string[] arguments = ["--verbose", "--data-dir", data.FullName, "--window", $"{TimedWindow.Size}"];

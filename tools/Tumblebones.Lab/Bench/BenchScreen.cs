@@ -4,12 +4,12 @@ using System.Reflection;
 namespace Tumblebones.Lab.Bench;
 
 /// <summary>An X display of the benchmark's own. Where there is no X, programs open on the desktop.</summary>
-internal sealed class VirtualScreen : IDisposable
+internal sealed class BenchScreen : IDisposable
 {
     private readonly Process? _server;
     private readonly string? _display;
 
-    public VirtualScreen()
+    public BenchScreen()
     {
         if (!OperatingSystem.IsLinux())
             return;

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Configuration;
 using Tumblebones.Desktop.Launch;
 using Tumblebones.Desktop.Services;
 using Tumblebones.Engine.Hosting;
@@ -41,8 +42,10 @@ public sealed class Installation : IDisposable
         var options = new HeadlessOptions { DataFolder = Root };
         var log = new Log();
         log.Written += new LogWriter(data, options.Clock, TextWriter.Null, verbose: false).Write;
-        PlatformServices platform =
-            DesktopServices.Create(data, Settings.Load(data, log.Error), new DeviceInfo(), options.Clock, log.Error);
+
+        // The developer's environment is kept out: it may name a real leaderboard.
+        Settings settings = Settings.Load(data, environment: new ConfigurationManager(), log.Error);
+        PlatformServices platform = DesktopServices.Create(data, settings, new DeviceInfo(), options.Clock, log.Error);
 
         using IDisposable folderLock = DataFolderLock.Acquire(data);
         using Preferences preferences = OpenPreferences();

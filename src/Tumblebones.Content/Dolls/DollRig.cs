@@ -23,7 +23,7 @@ internal sealed class DollRig(Skin skin)
     /// <summary>Without it, a limb that ends up in the air would swing on its spring for ever.</summary>
     private const float DampingPerMass = 25;
 
-    /// <summary>In radians a second. Each flip pays more than the last, so a doll that spun like a top would be a jackpot.</summary>
+    /// <summary>In radians a second. Each flip pays more than the last, so spinning like a top would be a jackpot.</summary>
     private const float FastestFlip = 8;
     private const float FastestSpin = 40;
 
@@ -68,6 +68,7 @@ internal sealed class DollRig(Skin skin)
             MinDamage = 14,
             PartBreakForce = 70,
             PartJointBreakForce = 25_000,
+            TornPartMaxSpeed = 110,
             HolderBreakForce = 3600,
             PushForce = 240,
             SpringForce = 480,

@@ -25,7 +25,8 @@ public static class Traps
     {
         SceneObject rotator = new SceneObject("Rotator").Containing(Centred("saw").Scaled(speed < 0 ? -1 : 1, 1));
         return new Saw { Rotator = rotator.Transform, RotateSpeed = speed, TorqueHit = 2200 }
-            .With(new CircleCollider { Radius = radius * 0.96f, Friction = 0.1f, Bounciness = 0.35f }, new Mercy { Seconds = 1.5f })
+            .With(new CircleCollider { Radius = radius * 0.96f, Friction = 0.1f, Bounciness = 0.35f })
+            .With(new Mercy { Seconds = 1.5f })
             .Containing(new SceneObject("Art").Containing(rotator, Centred("saw_hub")).Scaled(radius / SawRadius));
     }
 

@@ -30,7 +30,7 @@ public static class LevelCatalogue
     /// <summary>The bounds of the space that a level encloses.</summary>
     public static Rect BoundsOf(int id) => Designs[id].Land.Bounds;
 
-    /// <summary>Paints every level's terrain, backdrop and icon ahead of the first sight of them. Any thread may call it.</summary>
+    /// <summary>Paints every level's terrain, backdrop and icon before they are first seen. Any thread may call it.</summary>
     public static void PaintAhead()
     {
         foreach (Lazy<Sprite> icon in Icons)

@@ -91,8 +91,12 @@ internal abstract class LevelDesign(string name, int price)
     }.At(x, 0);
 
     /// <summary>What holds an island up, further back than anything can reach. It is only drawn.</summary>
-    protected static SceneElement Support(uint color, Trace outline) =>
-        new ShapeRenderer { Shape = Shape.Polygon([.. outline.Points]), Color = Color.Hex(color), Order = WorldOrder.Scenery - 1 };
+    protected static SceneElement Support(uint color, Trace outline) => new ShapeRenderer
+    {
+        Shape = Shape.Polygon([.. outline.Points]),
+        Color = Color.Hex(color),
+        Order = WorldOrder.Scenery - 1,
+    };
 
     /// <summary>A picture from Art/Scenery that stands upright on a floor, behind everything that moves.</summary>
     protected SceneElement Decor(string art, float x, float under = Sky)

@@ -2,7 +2,7 @@ using Tumblebones.Game.Gameplay.Vehicles;
 
 namespace Tumblebones.Content.Vehicles;
 
-/// <summary>Keeps a launched chassis up to a least speed along the run-up, so that the feeblest launch reaches the brink.</summary>
+/// <summary>Keeps a launched chassis up to a least speed along the run-up, so that any launch reaches the brink.</summary>
 internal sealed class RollingStart : Component
 {
     private const float Acceleration = 40;

@@ -12,7 +12,8 @@ internal sealed class Geysers() : LevelDesign("Geysers", price: 3200)
     public override Terrain Land { get; } = Terrain.Hollow(GroundStyle.Moss, Start()
         .To((0, -12)).Bend((15, -42), (70, -56)).To((68, -76)).Bend((110, -110), (180, -126)).To((178, -148))
         .Bend((220, -184), (300, -202)).To((298, -230), (345, -300), (405, -300), (462, -190), (478, -190), (482, -262))
-        .To((590, -262), (594, -212), (526, -200), (522, -192), (602, -132), (596, -40), (608, 40), (670, 50), (670, Sky), (Back, Sky)));
+        .To((590, -262), (594, -212), (526, -200), (522, -192), (602, -132), (596, -40), (608, 40))
+        .To((670, 50), (670, Sky), (Back, Sky)));
 
     public override IReadOnlyList<Terrain> Islands { get; } = [Crag(215, -10), Crag(350, -70)];
 

@@ -5,7 +5,9 @@ using Tumblebones.Game.Gameplay.Hazards;
 
 namespace Tumblebones.Content.Levels.Designs;
 
-/// <summary>Three flights that turn back on each other, so that whatever overshoots one lands on the next, down to a stack of goods.</summary>
+/// <summary>
+/// Three flights that turn back on each other, so that whatever overshoots one lands on the next, down to a stack of goods.
+/// </summary>
 internal sealed class LongStairs() : LevelDesign("Long Stairs", price: 0)
 {
     private const float Tread = 5;

@@ -25,6 +25,9 @@ public sealed partial class Doll : InstantiateObject
     /// <summary>The force or torque that tears a part off.</summary>
     public required int PartJointBreakForce { get; init; }
 
+    /// <summary>In units a second. Without it, a kick meant for a whole doll would send a loose hand out of the level.</summary>
+    public required float TornPartMaxSpeed { get; init; }
+
     /// <summary>The layers that no part may end up behind.</summary>
     public required LayerMask GroundLayer { get; init; }
 

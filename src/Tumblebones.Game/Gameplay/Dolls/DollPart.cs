@@ -17,9 +17,6 @@ public sealed class DollPart(Doll doll) : GroundDetector
     private const float HitTime = 2;
     private const float BloodSeconds = 3;
 
-    /// <summary>A kick meant for a whole doll would send a loose hand out of the level.</summary>
-    private const float TornPartMaxSpeed = 110;
-
     private const long HitVibration = 40;
     private const long BoneVibration = 80;
 
@@ -158,7 +155,7 @@ public sealed class DollPart(Doll doll) : GroundDetector
     {
         if (!Teared && PartHingeJoint is null)
         {
-            (Teared, Body.MaxSpeed) = (true, TornPartMaxSpeed);
+            (Teared, Body.MaxSpeed) = (true, doll.TornPartMaxSpeed);
             OnTear?.Invoke(this);
             GameParticlesManager.Existing?.ShowTearParticle(doll.TearParticle, Connected ?? this);
         }

@@ -11,7 +11,8 @@ public sealed partial class PhysicsWorld
     private const float LongestSubStep = 1.001f / 120;
 
     /// <summary>
-    /// While a jointed body goes faster than this, in units a second, the pieces are halved, so that joints hold.
+    /// While a jointed body goes faster than this, in units a second, past something near it, the pieces are halved, so that
+    /// joints hold. A free flight needs no such care.
     /// </summary>
     private const float CrashSpeed = 50;
 
@@ -120,16 +121,17 @@ public sealed partial class PhysicsWorld
     internal void Step(float seconds)
     {
         CatchUp();
-        bool mayCrash = false;
         foreach (Body body in _bodies)
-        {
             body.BeginStep(seconds);
-            mayCrash |= body.Joints.Count > 0 && body.Velocity.Length() > CrashSpeed;
-        }
 
-        int subSteps = (int)MathF.Ceiling(seconds / (mayCrash ? LongestSubStep / 2 : LongestSubStep));
+        int subSteps = (int)MathF.Ceiling(seconds / LongestSubStep);
         for (int i = 0; i < subSteps; i++)
-            SubStep(seconds / subSteps);
+        {
+            float piece = seconds / subSteps;
+            int parts = piece > LongestSubStep / 2 && _bodies.Exists(MayCrash) ? 2 : 1;
+            for (int part = 0; part < parts; part++)
+                SubStep(piece / parts);
+        }
 
         foreach (Body body in _bodies)
             body.EndStep();
@@ -145,6 +147,10 @@ public sealed partial class PhysicsWorld
             component.CatchUp();
         changed.Clear();
     }
+
+    private static bool MayCrash(Body body) =>
+        body.Joints.Count > 0 && body.Velocity.LengthSquared() > CrashSpeed * CrashSpeed
+        && body.Native.OutrunsNeighbour(CrashSpeed * Metric.MetresPerUnit);
 
     private void SubStep(float seconds)
     {

@@ -9,7 +9,13 @@ public sealed class TunnellingGuard(Body body, Collider shape, LayerMask layers)
     /// <summary>How far in front of the surface the middle is put, in units.</summary>
     private const float Clearance = 0.3f;
 
+    /// <summary>How much room around its way is looked at, in units: less than the thinnest part keeps from the ground.</summary>
+    private const float Leeway = 0.2f;
+
     private readonly List<Collider> _overlaps = [];
+
+    /// <summary>A circle that was found free of scenery. A way that lies inside it needs no further look.</summary>
+    private (Vector2 Centre, float Radius) _clearing;
 
     /// <summary>Where the middle last was in the open; none for a body that has not been there yet.</summary>
     private Vector2? _lastMiddle;
@@ -27,8 +33,11 @@ public sealed class TunnellingGuard(Body body, Collider shape, LayerMask layers)
             _lastMiddle = body.IsKinematic || IsBuried(middle) ? null : middle;
             return;
         }
-        if (middle == from)
+        if (middle == from || IsInClearing(from, middle))
+        {
+            _lastMiddle = middle;
             return;
+        }
 
         Vector2 allowed = middle;
         if (App.Physics.Raycast(from, middle - from, Vector2.Distance(from, middle), out RayHit hit, layers)
@@ -44,9 +53,18 @@ public sealed class TunnellingGuard(Body body, Collider shape, LayerMask layers)
             Transform.Position += allowed - middle;
     }
 
-    private bool IsBuried(Vector2 point)
+    private bool IsInClearing(Vector2 from, Vector2 to)
     {
-        App.Physics.OverlapPoint(point, _overlaps, layers);
+        if (MathF.Max(Vector2.Distance(from, _clearing.Centre), Vector2.Distance(to, _clearing.Centre)) < _clearing.Radius)
+            return true;
+        (Vector2 centre, float radius) = ((from + to) / 2, Vector2.Distance(from, to) / 2 + Leeway);
+        _clearing = (centre, IsBuried(centre, radius) ? 0 : radius);
+        return _clearing.Radius > 0;
+    }
+
+    private bool IsBuried(Vector2 point, float reach = 0)
+    {
+        App.Physics.OverlapCircle(point, reach, _overlaps, layers);
         foreach (Collider other in _overlaps)
         {
             if (IsInTheWay(other))

@@ -36,7 +36,8 @@ internal sealed class ArrowAlley() : LevelDesign("Arrow Alley", price: 4000)
         .. Slots([147, 178], under: -100),
     ];
 
-    private static SceneElement Trap(float wall, float y) => OnWall(Shooters.ArrowShower(width: 32, range: 80), wall, y);
+    private static SceneElement Trap(float wall, float y) =>
+        OnWall(Shooters.ArrowShower(width: 32, range: 80, volleys: 6), wall, y);
 
     private static SceneElement OnWall(SceneElement shooter, float wall, float y) =>
         shooter.At(wall, y).Rotated(wall == LeftWall ? -90 : 90);

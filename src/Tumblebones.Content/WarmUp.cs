@@ -1,4 +1,5 @@
 using Tumblebones.Content.EditorItems;
+using Tumblebones.Content.Levels;
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
 
@@ -13,7 +14,7 @@ public static class WarmUp
     /// <param name="isFirstRun">Whether the player is about to be given the sample levels.</param>
     public static void Start(bool isFirstRun)
     {
-        Task.Run(Art.ParseAll);
+        Task.Run(Art.ParseAll).ContinueWith(_ => LevelCatalogue.PaintAhead(), TaskScheduler.Default);
         Task.Run(() => Precompiler.Compile(typeof(WarmUp).Assembly));
         Task.Run(() => Precompiler.Compile(typeof(GameManager).Assembly));
         Task.Run(Precompiler.CompileEngine);

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Tumblebones.Desktop.Services;
 
 namespace Tumblebones.SystemTests.Support;
 
@@ -13,6 +14,9 @@ public sealed class ChildProcess : IDisposable
     public ChildProcess(string program, IEnumerable<string> arguments, Dictionary<string, string?>? environment = null)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        // A developer's own settings could send a test's records to a real leaderboard.
+        foreach (var name in start.Environment.Keys.Where(IsSetting).ToList())
+            start.Environment.Remove(name);
         foreach (var (name, value) in environment ?? [])
             start.Environment[name] = value;
 
@@ -75,6 +79,8 @@ public sealed class ChildProcess : IDisposable
         Kill();
         _process.Dispose();
     }
+
+    private static bool IsSetting(string name) => name.StartsWith(Settings.VariablePrefix, StringComparison.OrdinalIgnoreCase);
 
     private void Collect(object sender, DataReceivedEventArgs received)
     {

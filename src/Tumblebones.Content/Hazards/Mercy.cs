@@ -15,7 +15,7 @@ internal sealed class Mercy : Component
     public required float Seconds { get; init; }
 
     /// <summary>A victim that has not been touched for this many seconds had got away.</summary>
-    public float Respite { get; init; } = 2;
+    public float Respite { get; set; } = 2;
 
     protected override void OnContactBegin(Contact contact) => Hold(contact.Other);
 

@@ -32,7 +32,7 @@ public static class Traps
 
     /// <summary>A saw on a low stand, which stands on its origin.</summary>
     public static SceneObject StandingSaw() =>
-        new SceneObject("StandingSaw").Containing(Standing("saw_stand"), Saw().At(0, 6.2f));
+        new SceneObject("StandingSaw").Containing(Standing("saw_stand"), InTheWay(Saw()).At(0, 6.2f));
 
     /// <summary>
     /// A plate that stamps downwards. Leave 3 units free under it at the end of its stroke: it cannot be stopped, and would
@@ -136,7 +136,14 @@ public static class Traps
 
     /// <summary>A bumper on a low stand, which stands on its origin.</summary>
     public static SceneObject StandingBumper() =>
-        new SceneObject("StandingBumper").Containing(Standing("saw_stand").Scaled(0.7f), Bumper(force: 130).At(0, 5));
+        new SceneObject("StandingBumper").Containing(Standing("saw_stand").Scaled(0.7f), InTheWay(Bumper(force: 130)).At(0, 5));
+
+    /// <summary>What stands in a doll's way throws it back up the slope, and some seconds later has it again.</summary>
+    private static SceneElement InTheWay(SceneElement machine)
+    {
+        machine.Require<Mercy>().Respite = 6;
+        return machine;
+    }
 
     private static SpriteRenderer Wisp(float x, float y, float scale) =>
         new SpriteRenderer { Sprite = Particles.Puffs.Sprite, Order = WorldOrder.Hazards - 1 }.At(x, y).Scaled(scale);

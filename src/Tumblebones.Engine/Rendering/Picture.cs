@@ -8,6 +8,11 @@ public sealed class Picture
     /// <summary>Larger files are refused before they are unpacked.</summary>
     public const long MaxPixels = 64_000_000;
 
+    /// <summary>Packing a larger picture tightly would take seconds.</summary>
+    private const long TightlyPackedPixels = 2_500_000;
+
+    private static readonly SKPngEncoderOptions QuickPacking = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 1);
+
     internal Picture(SKImage image) => Image = image;
 
     public int Width => Image.Width;
@@ -69,11 +74,27 @@ public sealed class Picture
             canvas.DrawImage(Image, -x, y + height - Height, SKSamplingOptions.Default);
         }));
 
+    /// <summary>A copy whose longer side has so many pixels; the picture itself if it is no larger than that.</summary>
+    public Picture ShrunkTo(int longerSide)
+    {
+        float scale = (float)longerSide / Math.Max(Width, Height);
+        if (scale >= 1)
+            return this;
+        (int width, int height) = (Math.Max(1, (Width * scale).RoundToInt()), Math.Max(1, (Height * scale).RoundToInt()));
+        return new(Render(width, height, canvas => Fill(canvas, new(width, height))));
+    }
+
     public byte[] ToPng()
     {
-        using SKData data = Image.Encode(SKEncodedImageFormat.Png, 100);
+        using SKPixmap pixels = Image.PeekPixels();
+        using SKData data = pixels.Encode((long)Width * Height > TightlyPackedPixels ? QuickPacking : SKPngEncoderOptions.Default)
+            ?? throw new InvalidOperationException("The picture could not be encoded.");
         return data.ToArray();
     }
+
+    /// <summary>Draws it smoothly over a canvas of that size in pixels.</summary>
+    internal void Fill(SKCanvas canvas, Vector2 size) =>
+        canvas.DrawImage(Image, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
 
     internal static SKImage Render(int width, int height, Action<SKCanvas> draw)
     {

@@ -45,9 +45,7 @@ public sealed partial class Sprite
 
     public static Sprite FromPicture(Picture picture, float pixelsPerUnit = 1)
     {
-        var source = new SpriteSource((float)picture.Height / picture.Width, (canvas, size) =>
-            canvas.DrawImage(picture.Image, SKRect.Create(size.X, size.Y),
-                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+        var source = new SpriteSource((float)picture.Height / picture.Width, picture.Fill);
         var bounds = Rect.Around(Vector2.Zero, picture.Size / pixelsPerUnit);
         return new(source, bounds, bounds);
     }

@@ -27,10 +27,8 @@ public sealed partial class Recycled_MenuUIController
     /// <summary>The slot that the pop-up is working on.</summary>
     private int Slot => SlotPopUp.Index;
 
-    /// <summary>Replaces a slot's file, whole or not at all.</summary>
-    /// <exception cref="IOException">The file could not be written.</exception>
-    public static void SaveCustomFace(Picture picture, int index) =>
-        Application.Current.Data.WriteAllBytes(CustomFaceFiles.PathOf(index), picture.ToPng());
+    /// <inheritdoc cref="CustomFaceFiles.Save"/>
+    public static void SaveCustomFace(Picture picture, int index) => CustomFaceFiles.Save(index, picture);
 
     /// <summary>A copy with pixels of its own, in the form in which they are saved.</summary>
     public static Picture DuplicateTexture(Picture source) => Picture.FromPixels(source.Width, source.Height, source.ToPixels());

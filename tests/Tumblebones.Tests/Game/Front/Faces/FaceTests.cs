@@ -177,6 +177,20 @@ public sealed class FaceTests : IDisposable
     }
 
     [Fact]
+    public void A_large_face_is_saved_whole_and_shown_from_a_small_copy_until_its_file_changes()
+    {
+        string path = _game.App.Data.PathOf(CustomFaceFiles.PathOf(0));
+        Recycled_MenuUIController.SaveCustomFace(Picture.Draw(1000, 1000, _ => { }), 0);
+        Picture? shown = CustomFaceFiles.Load(0);
+
+        Assert.Equal((1000, 512), (Picture.Decode(File.ReadAllBytes(path))?.Width, shown?.Width));
+        Assert.Same(shown, CustomFaceFiles.Load(0));
+
+        File.WriteAllBytes(path, [1, 2, 3]);
+        Assert.Null(CustomFaceFiles.Load(0));
+    }
+
+    [Fact]
     public void A_new_face_is_never_written_into_the_old_file()
     {
         string path = _game.App.Data.PathOf(CustomFaceFiles.PathOf(0));

@@ -15,7 +15,7 @@ public sealed class CouchDatabaseTests(CouchServer server) : DocumentDatabaseCon
 
         await Task.WhenAll(names.Select(name => Connect().MergeAsync(Collection, "shared", new() { [name] = 1 })));
 
-        var stored = Assert.Single(await Connect().QueryTopAsync(Collection, "cups", 50));
+        StoredDocument stored = Assert.Single(await Connect().QueryTopAsync(Collection, "cups", 50));
         Assert.Equal(names.Append("cups").Order(), stored.Fields.Select(field => field.Key).Order());
     }
 

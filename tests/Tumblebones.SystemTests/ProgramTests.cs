@@ -24,7 +24,7 @@ public sealed class ProgramTests : IDisposable
     public void A_click_where_the_window_shows_a_button_presses_it(bool hasOpenGl, string drawing)
     {
         using var screen = new VirtualScreen(hasOpenGl);
-        using var game = Start(screen.Display, "--verbose");
+        using ChildProcess game = Start(screen.Display, "--verbose");
         Assert.Contains(drawing, game.WaitForLine(WindowOpen));
         game.WaitForLine(MenuReached);
 
@@ -51,7 +51,7 @@ public sealed class ProgramTests : IDisposable
     public void A_second_copy_is_refused_but_a_crash_leaves_the_folder_free_and_its_save_file_whole()
     {
         using var screen = new VirtualScreen();
-        using var first = Start(screen.Display, "--verbose");
+        using ChildProcess first = Start(screen.Display, "--verbose");
         first.WaitForLine(MenuReached);
 
         AssertRefuses(Start(screen.Display), "Another copy");
@@ -59,7 +59,7 @@ public sealed class ProgramTests : IDisposable
         first.Kill();
         using (var saved = Preferences.Open(SavePath, report: Assert.Fail))
             Assert.True(saved.GetBool("IsCreateFolder"));
-        using var next = Start(screen.Display, "--verbose");
+        using ChildProcess next = Start(screen.Display, "--verbose");
         next.WaitForLine(WindowOpen);
         AssertEndsCleanly(next);
     }
@@ -70,7 +70,7 @@ public sealed class ProgramTests : IDisposable
         Directory.CreateDirectory(DataDirectory);
         File.WriteAllText(SavePath, "Not what a save file looks like.");
         using var screen = new VirtualScreen();
-        using var game = Start(screen.Display, "--verbose");
+        using ChildProcess game = Start(screen.Display, "--verbose");
 
         game.WaitForLine(WindowOpen);
 
@@ -91,7 +91,7 @@ public sealed class ProgramTests : IDisposable
     private void AssertEndsCleanly(ChildProcess game)
     {
         Assert.Equal(0, game.Terminate());
-        var errors = Path.Combine(DataDirectory, LogWriter.FileName);
+        string errors = Path.Combine(DataDirectory, LogWriter.FileName);
         Assert.Equal("", File.Exists(errors) ? File.ReadAllText(errors) : "");
     }
 

@@ -100,7 +100,8 @@ public static class Traps
     {
         // The punch points away from the component's object. Deep under the box, that makes it an uppercut.
         const float Depth = 12;
-        SceneObject glove = new SceneObject("Glove").Containing(Standing("boxing_glove").At(0, Depth + 1.2f).As(out var fist));
+        SceneObject glove = new SceneObject("Glove")
+            .Containing(Standing("boxing_glove").At(0, Depth + 1.2f).As(out SpriteRenderer fist));
         Boxing boxing = new Boxing { PunchForce = force }
             .With(new BoxCollider { Size = new(5.2f, 6), Offset = new(0, Depth + 3) })
             .Containing(glove)

@@ -54,7 +54,7 @@ public static class Music
 
     private static Signal Melody()
     {
-        var rest = Repeat(". . . . . . . . |", BarsInASection);
+        string rest = Repeat(". . . . . . . . |", BarsInASection);
         return (Part(Marimba, Verse + Verse) * 0.6
                 + Part(Marimba, rest + rest + BridgeRipple) * 0.2
                 + Part(Bell, rest + VerseBells) * 0.13
@@ -63,7 +63,7 @@ public static class Music
 
     private static Signal Backing()
     {
-        var verse = Strum(C, Am, Dm, G7, C, A7) + $". . {Dm} . . . {G7} . |" + Strum(C);
+        string verse = Strum(C, Am, Dm, G7, C, A7) + $". . {Dm} . . . {G7} . |" + Strum(C);
         return Part(Ukulele, verse + verse + Strum(F, G, Em, Am, F, C, D7, G7)) * 0.24
                + Part(Bass, VerseBass + VerseBass + BridgeBass) * 0.34;
     }

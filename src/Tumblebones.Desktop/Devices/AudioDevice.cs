@@ -21,11 +21,11 @@ public sealed unsafe class AudioDevice : IDisposable
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioMixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
-            var state = GCHandle<AudioMixer>.ToIntPtr(_mixer);
+            nint state = GCHandle<AudioMixer>.ToIntPtr(_mixer);
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, state);
         }
 
-        var playing = _stream is not null && SDL_ResumeAudioStreamDevice(_stream);
+        bool playing = _stream is not null && SDL_ResumeAudioStreamDevice(_stream);
         Description = playing ? $"{SDL_GetCurrentAudioDriver()}" : $"none ({SDL_GetError()})";
     }
 
@@ -42,8 +42,8 @@ public sealed unsafe class AudioDevice : IDisposable
     private static void SilenceAlsa()
     {
         // The library stays loaded for good, or it would forget the handler before SDL loads it.
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
-            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
         {
             delegate* unmanaged<void> ignore = &Ignore;
             _ = ((delegate* unmanaged<nint, int>)setHandler)((nint)ignore);
@@ -57,11 +57,11 @@ public sealed unsafe class AudioDevice : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint state, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
-        var mixer = GCHandle<AudioMixer>.FromIntPtr(state).Target;
-        var chunk = stackalloc float[SamplesPerChunk];
-        for (var left = bytesWanted / sizeof(float); left > 0; left -= SamplesPerChunk)
+        AudioMixer mixer = GCHandle<AudioMixer>.FromIntPtr(state).Target;
+        float* chunk = stackalloc float[SamplesPerChunk];
+        for (int left = bytesWanted / sizeof(float); left > 0; left -= SamplesPerChunk)
         {
-            var count = Math.Min(left, SamplesPerChunk);
+            int count = Math.Min(left, SamplesPerChunk);
             mixer.Mix(new Span<float>(chunk, count));
             SDL_PutAudioStreamData(stream, (nint)chunk, count * sizeof(float));
         }

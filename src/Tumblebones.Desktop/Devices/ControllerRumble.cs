@@ -46,11 +46,11 @@ internal sealed unsafe class ControllerRumble : IVibrator
     /// <summary>Moves a running pattern on; called once a frame.</summary>
     public void Advance()
     {
-        var now = (long)SDL_GetTicks();
+        long now = (long)SDL_GetTicks();
         if (_nextStep < 0 || _nextStep >= _pattern.Length || now < _nextStepAt)
             return;
 
-        var length = _pattern[_nextStep];
+        long length = _pattern[_nextStep];
         Rumble(int.IsOddInteger(_nextStep) ? length : 0);
         _nextStepAt = now + length;
         _nextStep = _nextStep + 1 < _pattern.Length ? _nextStep + 1 : _repeatFrom;
@@ -58,8 +58,8 @@ internal sealed unsafe class ControllerRumble : IVibrator
 
     private void Rumble(long milliseconds)
     {
-        var strength = milliseconds > 0 ? Strength : ushort.MinValue;
-        foreach (var controller in _controllers)
+        ushort strength = milliseconds > 0 ? Strength : ushort.MinValue;
+        foreach (SDL_JoystickID controller in _controllers)
             SDL_RumbleGamepad(SDL_GetGamepadFromID(controller), strength, strength, uint.CreateSaturating(milliseconds));
     }
 }

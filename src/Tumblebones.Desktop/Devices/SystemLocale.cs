@@ -1,3 +1,4 @@
+using SDL;
 using static SDL.SDL3;
 
 namespace Tumblebones.Desktop.Devices;
@@ -8,11 +9,11 @@ internal static unsafe class SystemLocale
     /// <summary>The device with the first choice filled in, or as it was when the system names none.</summary>
     public static DeviceInfo ApplyTo(DeviceInfo device)
     {
-        using var locales = SDL_GetPreferredLocales();
+        using SDLPointerArray<SDL_Locale>? locales = SDL_GetPreferredLocales();
         if (locales is not { Count: > 0 } || PtrToStringUTF8(locales[0].language) is not { Length: 2 } language)
             return device;
 
-        var region = PtrToStringUTF8(locales[0].country);
+        string? region = PtrToStringUTF8(locales[0].country);
         return device with { Language = language.ToLowerInvariant(), Region = region?.ToUpperInvariant() };
     }
 }

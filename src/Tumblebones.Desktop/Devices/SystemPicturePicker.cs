@@ -22,7 +22,7 @@ internal sealed unsafe class SystemPicturePicker(SDL_Window* window) : IPictureP
             return Task.FromResult(PicturePick.Cancelled);
 
         var answer = new TaskCompletionSource<PicturePick>(TaskCreationOptions.RunContinuationsAsynchronously);
-        var state = GCHandle<TaskCompletionSource<PicturePick>>.ToIntPtr(new(answer));
+        nint state = GCHandle<TaskCompletionSource<PicturePick>>.ToIntPtr(new(answer));
         SDL_ShowOpenFileDialog(&OnClosed, state, window, Filter, nfilters: 1, (byte*)null, allow_many: false);
         return _openDialog = answer.Task;
     }

@@ -35,9 +35,9 @@ public static class CommandLine
         {
             HelpName = "N",
             Description = "Makes the game's luck repeatable",
-            CustomParser = Parser<int?>("a whole number", text => int.TryParse(text, out var number) ? number : null),
+            CustomParser = Parser<int?>("a whole number", text => int.TryParse(text, out int number) ? number : null),
         };
-        var scenes = string.Join(", ", GameContent.Destinations.Select(name => $"\"{name}\""));
+        string scenes = string.Join(", ", GameContent.Destinations.Select(name => $"\"{name}\""));
         var scene = new Option<string?>("--scene")
         {
             HelpName = "NAME",
@@ -54,7 +54,7 @@ public static class CommandLine
             given.GetValue(scene),
             given.GetValue(verbose))));
 
-        var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        ParseResult parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var first, ..])
         {
             errors.WriteLine($"tumblebones: {first.Message} See --help.");
@@ -75,8 +75,8 @@ public static class CommandLine
     /// <param name="parse">Answers null for a text that it does not accept.</param>
     private static Func<ArgumentResult, T?> Parser<T>(string expected, Func<string, T?> parse) => argument =>
     {
-        var text = argument.Tokens[0].Value;
-        var value = parse(text);
+        string text = argument.Tokens[0].Value;
+        T? value = parse(text);
         if (value is null)
             argument.AddError($"{argument.Argument.Name} needs {expected}, not \"{text}\".");
         return value;

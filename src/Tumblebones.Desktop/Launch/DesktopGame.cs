@@ -18,21 +18,21 @@ internal static class DesktopGame
     /// <exception cref="StartupException">The game cannot start.</exception>
     public static void Play(LaunchOptions options)
     {
-        var clock = TimeProvider.System;
+        TimeProvider clock = TimeProvider.System;
         var data = new DataFolder(options.DataDirectory);
         var log = new Log { IsVerbose = options.Verbose };
         log.Written += new LogWriter(data, clock, Console.Error, options.Verbose).Write;
-        var seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
+        int seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
 
         using var signals = new QuitSignals();
-        using var folderLock = DataFolderLock.Acquire(data);
+        using IDisposable folderLock = DataFolderLock.Acquire(data);
         WarmUp.Start(isFirstRun: !data.Exists(SaveFileName));
         using var window = new GameWindow(options.Window);
-        using var preferences = OpenPreferences(data, log);
+        using Preferences preferences = OpenPreferences(data, log);
 
         var devices = new WindowDevices(window);
-        var system = SystemLocale.ApplyTo(new DeviceInfo());
-        var services = DesktopServices.Create(data, Settings.Load(data, log.Error), system, clock, log.Error);
+        DeviceInfo system = SystemLocale.ApplyTo(new DeviceInfo());
+        PlatformServices services = DesktopServices.Create(data, Settings.Load(data, log.Error), system, clock, log.Error);
         using var app = new Application(new ApplicationOptions
         {
             Data = data,

@@ -30,13 +30,13 @@ public sealed class LogWriter(DataFolder data, TimeProvider clock, TextWriter te
 
     private void WriteError(LogEntry entry)
     {
-        var details = entry.Exception?.ToString() ?? entry.Message;
+        string details = entry.Exception?.ToString() ?? entry.Message;
         if (_written.Count == MaxRemembered)
             _written.Clear();
         if (!_written.Add(details))
             return;
 
-        var hint = entry.Exception is null ? "" : $" (details in {data.PathOf(FileName)})";
+        string hint = entry.Exception is null ? "" : $" (details in {data.PathOf(FileName)})";
         terminal.WriteLine($"tumblebones: {entry.Message.ReplaceLineEndings(" ")}{hint}");
         _file.AppendLine($"{clock.GetUtcNow():u} {details}", MaxBytes, PreviousFileName);
     }

@@ -16,7 +16,7 @@ public sealed class AnalyticsFile(DataFolder data, TimeProvider clock, Action<st
     public void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters)
     {
         var values = new JsonObject();
-        foreach (var parameter in parameters)
+        foreach (AnalyticsParameter parameter in parameters)
         {
             values[parameter.Name] = parameter.Value switch
             {

@@ -9,24 +9,15 @@ public static class DeviceIdentifier
     {
         var file = new ServiceFile(data, FileName, report);
         string? stored = null;
-        var wasRead = file.Use(path => stored = File.Exists(path) ? File.ReadAllText(path) : null);
-        if (Guid.TryParse(stored, out var known))
-        {
+        bool wasRead = file.Use(path => stored = File.Exists(path) ? File.ReadAllText(path) : null);
+        if (Guid.TryParse(stored, out Guid known))
             return known.ToString("N");
-        }
-
         if (stored is not null)
-        {
             report($"{FileName} is damaged; making a new identifier.");
-        }
-
-        var identifier = Guid.NewGuid().ToString("N");
+        string identifier = Guid.NewGuid().ToString("N");
         // A file that cannot be read today may still hold the key to the player's leaderboard record.
         if (wasRead)
-        {
             file.Replace(identifier);
-        }
-
         return identifier;
     }
 }

@@ -7,7 +7,7 @@ public sealed class HttpCountryLookup(IHttp http, Uri host) : ICountryLookup
 {
     public async Task<string?> FindCodeAsync()
     {
-        var reply = await http.GetAsync(new Uri(host, "/json")).ConfigureAwait(false);
+        byte[] reply = await http.GetAsync(new Uri(host, "/json")).ConfigureAwait(false);
         return JsonSerializer.Deserialize<Country>(reply, JsonSerializerOptions.Web)?.CountryCode;
     }
 }

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Http.Headers;
 using System.Text.Json;
 
 namespace Tumblebones.Desktop.Services;
@@ -15,14 +16,14 @@ public sealed class HttpRemoteConfiguration(LimitedHttp http, Uri address, TimeP
         {
             using var request = new HttpRequestMessage(HttpMethod.Get, address);
             request.Headers.CacheControl = new() { NoCache = true };
-            using var response = await http.SendAsync(request).ConfigureAwait(false);
+            using HttpResponseMessage response = await http.SendAsync(request).ConfigureAwait(false);
             if (response.StatusCode == HttpStatusCode.TooManyRequests)
             {
-                var retry = response.Headers.RetryAfter;
+                RetryConditionHeaderValue? retry = response.Headers.RetryAfter;
                 return new(RemoteFetchStatus.Throttled, retry?.Date ?? clock.GetUtcNow() + (retry?.Delta ?? TimeSpan.Zero));
             }
 
-            var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync().ConfigureAwait(false);
+            Stream body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync().ConfigureAwait(false);
             _fetched = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(body) ?? throw new JsonException();
             return new(RemoteFetchStatus.Succeeded);
         }
@@ -38,5 +39,5 @@ public sealed class HttpRemoteConfiguration(LimitedHttp http, Uri address, TimeP
         return Task.CompletedTask;
     }
 
-    public string? GetValue(string key) => _active.TryGetValue(key, out var value) ? value.ToString() : null;
+    public string? GetValue(string key) => _active.TryGetValue(key, out JsonElement value) ? value.ToString() : null;
 }

@@ -16,7 +16,7 @@ public sealed class LimitedHttp(TimeSpan timeLimit, int maxBytes) : IHttp
     public async Task<byte[]> GetAsync(Uri address)
     {
         using var request = new HttpRequestMessage(HttpMethod.Get, address);
-        using var response = await SendAsync(request).ConfigureAwait(false);
+        using HttpResponseMessage response = await SendAsync(request).ConfigureAwait(false);
         return await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync().ConfigureAwait(false);
     }
 
@@ -26,10 +26,7 @@ public sealed class LimitedHttp(TimeSpan timeLimit, int maxBytes) : IHttp
     public async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request)
     {
         if (!WebLink.TryParse(request.RequestUri?.OriginalString, out _))
-        {
             throw new HttpRequestException("Only http and https addresses are fetched.");
-        }
-
         try
         {
             // The client does its first set-up, proxy discovery included, on the thread that calls it.

@@ -18,10 +18,7 @@ internal sealed class ServiceFile(DataFolder data, string name, Action<string> r
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             if (!_isFailing)
-            {
                 report($"Cannot use {name}: {error.Message}");
-            }
-
             _isFailing = true;
         }
 
@@ -33,7 +30,7 @@ internal sealed class ServiceFile(DataFolder data, string name, Action<string> r
     /// <summary>Adds a line. A file that it would take past the limit is first moved aside, over the one moved before.</summary>
     public void AppendLine(string line, int maxBytes, string previousName) => Use(path =>
     {
-        var bytes = Encoding.UTF8.GetBytes(line + "\n");
+        byte[] bytes = Encoding.UTF8.GetBytes(line + "\n");
         if (new FileInfo(path) is { Exists: true } current && current.Length + bytes.Length > maxBytes)
             current.MoveTo(data.PathOf(previousName), overwrite: true);
 

@@ -9,7 +9,7 @@ internal sealed class SettingsReader(string path, IConfiguration environment, Ac
     private readonly HashSet<string> _knownNames = new(StringComparer.OrdinalIgnoreCase);
 
     public Uri? Link(string name) =>
-        Read(name, "an http or https address", text => WebLink.TryParse(text, out var link) ? link : null);
+        Read(name, "an http or https address", text => WebLink.TryParse(text, out Uri? link) ? link : null);
 
     public string? Token(string name) =>
         Read(name, "letters, digits, hyphens and underscores", text => text.All(IsTokenCharacter) ? text : null);
@@ -17,10 +17,8 @@ internal sealed class SettingsReader(string path, IConfiguration environment, Ac
     /// <summary>Points out the file's entries that nothing has read: most likely misspellings.</summary>
     public void ReportUnknownNames()
     {
-        foreach (var entry in _file.GetChildren().Where(entry => !_knownNames.Contains(entry.Key)))
-        {
+        foreach (IConfigurationSection entry in _file.GetChildren().Where(entry => !_knownNames.Contains(entry.Key)))
             report($"Ignoring \"{entry.Key}\" in {Settings.FileName}: there is no such setting.");
-        }
     }
 
     private static bool IsTokenCharacter(char c) => char.IsAsciiLetterOrDigit(c) || c is '-' or '_';
@@ -42,21 +40,15 @@ internal sealed class SettingsReader(string path, IConfiguration environment, Ac
         where T : class
     {
         _knownNames.Add(name);
-        var (entry, origin) = environment[name] is null
+        (IConfigurationSection? entry, string? origin) = environment[name] is null
             ? (_file.GetSection(name), $"\"{name}\" in {Settings.FileName}")
             : (environment.GetSection(name), Settings.VariablePrefix + name.ToUpperInvariant());
-        var text = entry.Value?.Trim() ?? "";
+        string text = entry.Value?.Trim() ?? "";
         if (text.Length == 0 && !entry.GetChildren().Any())
-        {
             return null;
-        }
-
-        var value = text.Length > 0 ? parse(text) : null;
+        T? value = text.Length > 0 ? parse(text) : null;
         if (value is null)
-        {
             report($"Ignoring {origin}: it must be {expectation}.");
-        }
-
         return value;
     }
 }

@@ -21,7 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(WindowSize? size, bool waitForDisplay = true)
     {
         ConnectToDisplay();
-        var (width, height) = size ?? UsableArea().FitPortrait();
+        (int width, int height) = size ?? UsableArea().FitPortrait();
 
         OpenGlPresenter.RequestBuffers();
         Handle = SDL_CreateWindow(Title, width, height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -66,7 +66,7 @@ public sealed unsafe class GameWindow : IDisposable
         var area = new Rect(Vector2.Zero, new(Side));
         fixed (byte* pixels = Picture.Draw(Side, Side, painter => painter.DrawSprite(art, area, Color.White)).ToPixels())
         {
-            var icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PIXELFORMAT_RGBA32, (nint)pixels, Side * BytesPerPixel);
+            SDL_Surface* icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PIXELFORMAT_RGBA32, (nint)pixels, Side * BytesPerPixel);
             SDL_SetWindowIcon(Handle, icon);
             SDL_DestroySurface(icon);
         }
@@ -111,7 +111,7 @@ public sealed unsafe class GameWindow : IDisposable
         // Left to itself, SDL answers a missing desktop by drawing off screen, and the game would run unseen.
         if (OperatingSystem.IsLinux())
         {
-            var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+            bool hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
         }
 

@@ -69,8 +69,8 @@ internal sealed unsafe class InputTranslator(GameWindow window, InputFeed feed)
 
     private static KeyModifiers ModifiersOf(SDL_Keymod held)
     {
-        var shortcutKey = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
-        var shift = (held & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? KeyModifiers.Shift : KeyModifiers.None;
+        SDL_Keymod shortcutKey = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
+        KeyModifiers shift = (held & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? KeyModifiers.Shift : KeyModifiers.None;
         return (held & shortcutKey) != 0 ? shift | KeyModifiers.Shortcut : shift;
     }
 

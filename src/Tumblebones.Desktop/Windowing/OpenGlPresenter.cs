@@ -21,7 +21,7 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
     /// <summary>Null when the window gets no OpenGL context that is good enough.</summary>
     public static OpenGlPresenter? TryCreate(SDL_Window* window, bool waitForDisplay)
     {
-        var context = SDL_GL_CreateContext(window);
+        SDL_GLContextState* context = SDL_GL_CreateContext(window);
         if (context is null)
             return null;
 

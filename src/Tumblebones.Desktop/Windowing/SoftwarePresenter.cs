@@ -13,7 +13,7 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
 
     public WindowSurface? BeginFrame()
     {
-        var screen = SDL_GetWindowSurface(window);
+        SDL_Surface* screen = SDL_GetWindowSurface(window);
         if (screen is null)
             return null;
 

@@ -17,10 +17,10 @@ public sealed unsafe class WindowHost(GameWindow window, WindowDevices devices, 
     {
         var clock = Stopwatch.StartNew();
         var pacer = new FramePacer();
-        var lastFrame = TimeSpan.Zero;
+        TimeSpan lastFrame = TimeSpan.Zero;
         while (!_isClosed && !mustStop())
         {
-            var now = clock.Elapsed;
+            TimeSpan now = clock.Elapsed;
             RunFrame((now - lastFrame).TotalSeconds);
             lastFrame = now;
             SDL_DelayNS((ulong)pacer.WaitAfterFrame(clock.Elapsed, app.TargetFrameRate).TotalNanoseconds);

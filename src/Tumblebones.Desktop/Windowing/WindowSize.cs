@@ -9,8 +9,8 @@ public readonly record struct WindowSize(int Width, int Height)
     /// <summary>Reads a text such as "540x960". Null when it is none, or the size is out of range.</summary>
     public static WindowSize? Parse(string text) =>
         text.Split('x', 'X') is [var first, var second]
-        && int.TryParse(first, out var width) && width >= Smallest.Width && width <= Largest.Width
-        && int.TryParse(second, out var height) && height >= Smallest.Height && height <= Largest.Height
+        && int.TryParse(first, out int width) && width >= Smallest.Width && width <= Largest.Width
+        && int.TryParse(second, out int height) && height >= Smallest.Height && height <= Largest.Height
             ? new WindowSize(width, height)
             : null;
 
@@ -18,7 +18,7 @@ public readonly record struct WindowSize(int Width, int Height)
     public WindowSize FitPortrait()
     {
         const float ShareOfArea = 0.9f;
-        var unit = (int)(ShareOfArea * Math.Min(Width / 9f, Height / 16f));
+        int unit = (int)(ShareOfArea * Math.Min(Width / 9f, Height / 16f));
         return new WindowSize(9 * unit, 16 * unit);
     }
 

@@ -35,7 +35,7 @@ public sealed class AudioMixer
     {
         lock (_gate)
         {
-            foreach (var clip in clips)
+            foreach (AudioClip clip in clips)
                 _warmUp.Enqueue(clip);
         }
     }
@@ -46,10 +46,10 @@ public sealed class AudioMixer
         output.Clear();
         lock (_gate)
         {
-            while (_warmUp.TryPeek(out var clip) && clip.Prepare())
+            while (_warmUp.TryPeek(out AudioClip? clip) && clip.Prepare())
                 _warmUp.Dequeue();
 
-            foreach (var voice in _voices)
+            foreach (Voice voice in _voices)
                 voice.MixInto(output, IsSuspended);
         }
 
@@ -64,7 +64,7 @@ public sealed class AudioMixer
 
         lock (_gate)
         {
-            foreach (var voice in _voices)
+            foreach (Voice voice in _voices)
                 voice.Advance(seconds);
             _voices.RemoveAll(static voice => voice.IsSpent);
         }
@@ -85,7 +85,7 @@ public sealed class AudioMixer
 
     internal void Stop(AudioSource source)
     {
-        foreach (var voice in _voices)
+        foreach (Voice voice in _voices)
         {
             if (voice.Source == source)
                 voice.Stop();
@@ -94,7 +94,7 @@ public sealed class AudioMixer
 
     internal bool IsPlaying(AudioSource source)
     {
-        foreach (var voice in _voices)
+        foreach (Voice voice in _voices)
         {
             if (voice.Source == source && voice.IsPlaying)
                 return true;
@@ -107,21 +107,21 @@ public sealed class AudioMixer
     private void MakeRoomFor(AudioClip clip)
     {
         int all = 1, alike = 1;
-        for (var i = _voices.Count - 1; i >= 0; i--)
+        for (int i = _voices.Count - 1; i >= 0; i--)
         {
-            var voice = _voices[i];
+            Voice voice = _voices[i];
             if (voice.Loops || voice.IsMuted || !voice.IsPlaying)
                 continue;
 
             // Copies that start together are in phase: they would make the sound louder, not fuller.
-            var crowded = voice.Clip == clip && (voice.StartedThisFrame || ++alike > MaxVoicesOfOneClip);
+            bool crowded = voice.Clip == clip && (voice.StartedThisFrame || ++alike > MaxVoicesOfOneClip);
             voice.IsMuted = crowded || ++all > MaxVoices;
         }
     }
 
     private void Limit(Span<float> output)
     {
-        foreach (ref var sample in output)
+        foreach (ref float sample in output)
         {
             _limiterGain += (1 - _limiterGain) * LimiterRelease;
             if (Math.Abs(sample) * _limiterGain > Ceiling)

@@ -53,22 +53,22 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loops)
     /// <summary>Adds the next stretch of the sound to <paramref name="output"/> and moves the device's play head.</summary>
     public void MixInto(Span<float> output, bool suspended)
     {
-        var pitch = source.Pitch;
-        var held = suspended || source.IsPaused || pitch == 0 || _stopped || IsMuted || _secondsSinceEnd > Grace;
+        float pitch = source.Pitch;
+        bool held = suspended || source.IsPaused || pitch == 0 || _stopped || IsMuted || _secondsSinceEnd > Grace;
         if (held && !_hasSounded)
             _gain = 0;
         if ((held && _gain == 0) || !clip.Prepare())
             return;
 
         _hasSounded = true;
-        var samples = clip.Samples;
-        var target = held ? 0 : source.Volume;
-        for (var i = 0; i < output.Length && _position < samples.Length; i++)
+        ReadOnlySpan<float> samples = clip.Samples;
+        float target = held ? 0 : source.Volume;
+        for (int i = 0; i < output.Length && _position < samples.Length; i++)
         {
             _gain += Math.Clamp(target - _gain, -GainStep, GainStep);
 
-            var index = (int)_position;
-            var next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0;
+            int index = (int)_position;
+            float next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0;
             output[i] += _gain * float.Lerp(samples[index], next, (float)(_position - index));
 
             _position += pitch;

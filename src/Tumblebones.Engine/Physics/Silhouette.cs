@@ -19,15 +19,15 @@ public static class Silhouette
         var cuts = points.Select(point => point.X).Distinct().Order().ToList();
         var spans = new Dictionary<(Edge Floor, Edge Roof), (float Left, float Right)>();
         var pieces = new List<Vector2[]>();
-        foreach (var (left, right) in cuts.Zip(cuts.Skip(1)))
+        foreach ((float left, float right) in cuts.Zip(cuts.Skip(1)))
         {
             var crossing = edges.Where(edge => edge.From.X <= left && edge.To.X >= right)
                 .OrderBy(edge => edge.At((left + right) / 2).Y)
                 .ToList();
             for (int i = 0; i + 1 < crossing.Count; i += 2)
             {
-                var sides = (crossing[i], crossing[i + 1]);
-                bool isContinued = spans.TryGetValue(sides, out var span) && span.Right == left;
+                (Edge, Edge) sides = (crossing[i], crossing[i + 1]);
+                bool isContinued = spans.TryGetValue(sides, out (float Left, float Right) span) && span.Right == left;
                 if (!isContinued && spans.ContainsKey(sides))
                     pieces.Add(Trapezoid(sides, span));
                 spans[sides] = (isContinued ? span.Left : left, right);

@@ -8,7 +8,7 @@ public static class DocumentFields
     /// <summary>The merge that every database does: copies the given fields over the document's own, nulls included.</summary>
     public static JsonObject OverlaidWith(this JsonObject document, JsonObject fields)
     {
-        foreach (var (name, value) in fields)
+        foreach ((string? name, JsonNode? value) in fields)
             document[name] = value?.DeepClone();
         return document;
     }

@@ -13,8 +13,8 @@ public static class DamagedDatabase
     /// <summary>Moves the file and its log to a free name beside it, and returns that name.</summary>
     public static string SetAside(string path)
     {
-        var kept = $"{path}.damaged";
-        for (var number = 2; File.Exists(kept); number++)
+        string kept = $"{path}.damaged";
+        for (int number = 2; File.Exists(kept); number++)
             kept = $"{path}.damaged-{number}";
 
         File.Move(path, kept);

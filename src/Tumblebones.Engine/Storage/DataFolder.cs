@@ -14,8 +14,8 @@ public sealed class DataFolder(string root)
     /// <exception cref="ArgumentException">The path leads out of the folder.</exception>
     public string PathOf(string relative)
     {
-        var path = Path.GetFullPath(relative, Root);
-        var fromRoot = Path.GetRelativePath(Root, path);
+        string path = Path.GetFullPath(relative, Root);
+        string fromRoot = Path.GetRelativePath(Root, path);
         if (Path.IsPathRooted(fromRoot) || fromRoot.Split(Path.DirectorySeparatorChar)[0] == "..")
             throw new ArgumentException($"\"{relative}\" is outside the data folder.", nameof(relative));
         return path;
@@ -50,12 +50,12 @@ public sealed class DataFolder(string root)
     /// <summary>Creates or replaces a file in one step, so that a crash leaves either the old content or the new.</summary>
     public void WriteAllBytes(string relative, byte[] bytes) => Change(() =>
     {
-        var path = PathOf(relative);
-        var folder = Directory.CreateDirectory(Path.GetDirectoryName(path) ?? Root);
-        var draft = Path.Combine(folder.FullName, $"{Path.GetRandomFileName()}.tmp");
+        string path = PathOf(relative);
+        DirectoryInfo folder = Directory.CreateDirectory(Path.GetDirectoryName(path) ?? Root);
+        string draft = Path.Combine(folder.FullName, $"{Path.GetRandomFileName()}.tmp");
         try
         {
-            using (var stream = File.Create(draft))
+            using (FileStream stream = File.Create(draft))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
@@ -92,7 +92,9 @@ public sealed class DataFolder(string root)
     public bool TryReadText(string relative, int maxBytes, [NotNullWhen(true)] out string? text)
     {
         const char ByteOrderMark = '\uFEFF';
-        text = TryReadBytes(relative, maxBytes, out var bytes) ? Encoding.UTF8.GetString(bytes).TrimStart(ByteOrderMark) : null;
+        text = TryReadBytes(relative, maxBytes, out byte[]? bytes)
+            ? Encoding.UTF8.GetString(bytes).TrimStart(ByteOrderMark)
+            : null;
         return text is not null;
     }
 

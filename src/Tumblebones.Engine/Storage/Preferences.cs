@@ -43,7 +43,7 @@ public sealed class Preferences : IDisposable
     /// <exception cref="IOException">The file can be neither opened nor created.</exception>
     public static Preferences Open(string path, Action<string> report)
     {
-        var file = SaveFile.Open(path, report, out var values);
+        var file = SaveFile.Open(path, report, out Dictionary<string, object>? values);
         return new Preferences(values, file, report);
     }
 
@@ -93,7 +93,7 @@ public sealed class Preferences : IDisposable
 
     public void SetIntArray(string key, ReadOnlySpan<int> values)
     {
-        var bytes = MemoryMarshal.AsBytes(values);
+        ReadOnlySpan<byte> bytes = MemoryMarshal.AsBytes(values);
         if (Find<byte[]>(key) is not byte[] stored || !bytes.SequenceEqual(stored))
             Change(key, bytes.ToArray());
     }

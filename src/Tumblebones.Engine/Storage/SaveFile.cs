@@ -22,9 +22,9 @@ internal sealed class SaveFile : IDisposable
         }
         catch (InvalidDataException)
         {
-            var kept = DamagedDatabase.SetAside(path);
+            string kept = DamagedDatabase.SetAside(path);
             report($"The save file was damaged, so the game starts afresh. The old file is kept as {kept}");
-            var fresh = Load(path, out values);
+            SaveFile fresh = Load(path, out values);
             fresh.ReplacesDamaged = true;
             return fresh;
         }
@@ -37,7 +37,7 @@ internal sealed class SaveFile : IDisposable
         {
             Execute("BEGIN IMMEDIATE");
             using var upsert = new SqliteCommand("INSERT OR REPLACE INTO preferences VALUES ($key, $value)", _connection);
-            foreach (var (key, value) in values)
+            foreach ((string? key, object? value) in values)
             {
                 upsert.Parameters.Clear();
                 upsert.Parameters.AddWithValue("$key", key);
@@ -93,7 +93,7 @@ internal sealed class SaveFile : IDisposable
     {
         var values = new Dictionary<string, object>();
         using var select = new SqliteCommand("SELECT key, value FROM preferences", _connection);
-        using var rows = select.ExecuteReader();
+        using SqliteDataReader rows = select.ExecuteReader();
         while (rows.Read())
             values[rows.GetString(0)] = rows.GetValue(1);
         return values;

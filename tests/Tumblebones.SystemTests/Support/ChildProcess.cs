@@ -15,9 +15,9 @@ public sealed class ChildProcess : IDisposable
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         // A developer's own settings could send a test's records to a real leaderboard.
-        foreach (var name in start.Environment.Keys.Where(IsSetting).ToList())
+        foreach (string name in start.Environment.Keys.Where(IsSetting).ToList())
             start.Environment.Remove(name);
-        foreach (var (name, value) in environment ?? [])
+        foreach ((string? name, string? value) in environment ?? [])
             start.Environment[name] = value;
 
         _process = new Process { StartInfo = start };

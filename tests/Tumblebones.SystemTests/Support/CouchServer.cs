@@ -12,8 +12,8 @@ public sealed class CouchServer : IDisposable
 
     public CouchServer()
     {
-        var program = Environment.GetEnvironmentVariable("POUCHDB_SERVER") ?? "pouchdb-server";
-        var port = FreePort();
+        string program = Environment.GetEnvironmentVariable("POUCHDB_SERVER") ?? "pouchdb-server";
+        int port = FreePort();
         _process = new ChildProcess("sh",
             ["-c", """cd "$1" && exec "$2" -m -n -o 127.0.0.1 -p "$3" """, "sh", _folder.Root, program, $"{port}"]);
         Address = new Uri($"http://127.0.0.1:{port}/");

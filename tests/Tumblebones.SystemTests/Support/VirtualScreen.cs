@@ -32,7 +32,7 @@ public sealed class VirtualScreen : IDisposable
         if (Find(color) is not { Count: > 0 } places)
             return;
 
-        var place = places[places.Count / 2];
+        Vector2 place = places[places.Count / 2];
         string[] steps = ["mousemove", $"{place.X}", $"{place.Y}", "click", "1", "mousemove", "0", "0"];
         using var hand = new ChildProcess("xdotool", steps, new() { ["DISPLAY"] = Display });
         Assert.True(hand.WaitForExit() == 0, string.Join('\n', hand.Lines));
@@ -49,11 +49,11 @@ public sealed class VirtualScreen : IDisposable
     private List<Vector2> Find(Color color)
     {
         // The server keeps its screen in a file that ends with the pixels: blue, green, red and an unused byte.
-        var pixels = File.ReadAllBytes(_folder.PathOf("Xvfb_screen0")).AsSpan()[^(Width * Height * BytesPerPixel)..];
+        Span<byte> pixels = File.ReadAllBytes(_folder.PathOf("Xvfb_screen0")).AsSpan()[^(Width * Height * BytesPerPixel)..];
         var found = new List<Vector2>();
-        for (var index = 0; index < Width * Height; index++)
+        for (int index = 0; index < Width * Height; index++)
         {
-            var pixel = pixels[(index * BytesPerPixel)..];
+            Span<byte> pixel = pixels[(index * BytesPerPixel)..];
             if (IsNear(pixel[2], color.R) && IsNear(pixel[1], color.G) && IsNear(pixel[0], color.B))
                 found.Add(new Vector2(index % Width, index / Width));
         }

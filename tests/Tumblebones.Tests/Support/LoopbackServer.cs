@@ -38,13 +38,13 @@ public sealed class LoopbackServer : IDisposable
     {
         while (true)
         {
-            using var client = await _listener.AcceptTcpClientAsync(_stop.Token);
+            using TcpClient client = await _listener.AcceptTcpClientAsync(_stop.Token);
             using var request = new StreamReader(client.GetStream());
             while (await request.ReadLineAsync(_stop.Token) is { Length: > 0 })
             {
             }
 
-            var answer = Encoding.UTF8.GetBytes($"HTTP/1.1 {Head}\r\nConnection: close\r\n\r\n{Body}");
+            byte[] answer = Encoding.UTF8.GetBytes($"HTTP/1.1 {Head}\r\nConnection: close\r\n\r\n{Body}");
             await client.GetStream().WriteAsync(answer, _stop.Token);
             await Task.Delay(Stalls ? Timeout.Infinite : 0, _stop.Token);
         }

@@ -242,7 +242,7 @@ public sealed partial class Monkey
     /// <summary>A menu that looks well may still be frozen, deaf or mute from a screen that was left in a hurry.</summary>
     private static void CheckNothingLingers(Application app)
     {
-        var state = (Screens: UISceneEvent.Instance.BaseStackCount, app.Time.Scale,
+        (int Screens, float Scale, bool IsHeld) state = (Screens: UISceneEvent.Instance.BaseStackCount, app.Time.Scale,
             IsHeld: app.Time.IsHeld || app.Input.IsHeld || app.Audio.IsSuspended);
         if (state != (0, 1, false))
             throw new BrokenRuleException($"The menu is not at rest: (open screens, time scale, held) is {state}.");

@@ -1,4 +1,5 @@
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Editor;
 using Tumblebones.Game.Editor.Building;
 using Tumblebones.Game.Editor.Items;
 
@@ -31,7 +32,7 @@ internal sealed class EditorShots : IShotSet
         game.Run(1);
         studio.Save("editor-options", game);
 
-        foreach (var sample in PlayerPersistentData.Instance.CustomLevels)
+        foreach (CustomLevel sample in PlayerPersistentData.Instance.CustomLevels)
         {
             PlayerPersistentData.Instance.CustomLevel = sample;
             LoadUIAsync.Instance.LoadMapEditor(sample.Name);

@@ -13,7 +13,7 @@ internal static class Instruments
 
     public static Signal Flute(double hertz, double seconds)
     {
-        var pitch = hertz * Wobble(5, Curve((0, 0), (0.5, 0.006)));
+        Signal pitch = hertz * Wobble(5, Curve((0, 0), (0.5, 0.006)));
         return (Sine(pitch) + Sine(pitch * 2) * 0.2 + Sine(pitch * 3) * 0.06) * Held(seconds + 0.04, rise: 0.05, fall: 0.1);
     }
 
@@ -43,7 +43,7 @@ internal static class Instruments
     /// <summary>A throat at the given pitch. The two resonances of the mouth make the vowel: 850 and 1300 are "ah".</summary>
     public static Signal Voice(Signal hertz, Signal firstFormant, Signal secondFormant)
     {
-        var throat = Saw(hertz * (1 + Noise.LowPass(60) * 0.25)) + Noise * 0.06;
+        Signal throat = Saw(hertz * (1 + Noise.LowPass(60) * 0.25)) + Noise * 0.06;
         return throat.BandPass(firstFormant, 5) + throat.BandPass(secondFormant, 7) * 0.8 + throat.BandPass(2900, 9) * 0.5;
     }
 }

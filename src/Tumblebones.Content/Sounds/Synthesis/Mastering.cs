@@ -20,7 +20,7 @@ internal static class Mastering
     public static AudioClip Effect(double seconds, double loudness, Signal signal, [CallerMemberName] string name = "") =>
         new(name, seconds, length =>
         {
-            var ends = Waves.Curve((0, 0), (0.001, 1), (seconds * 0.85, 1), (seconds, 0));
+            Signal ends = Waves.Curve((0, 0), (0.001, 1), (seconds * 0.85, 1), (seconds, 0));
             return Levelled((signal.HighPass(LowestHertz) * ends).Render(length), loudness);
         });
 
@@ -28,9 +28,9 @@ internal static class Mastering
     public static AudioClip Drone(double seconds, double loudness, Signal signal, [CallerMemberName] string name = "") =>
         new(name, seconds, length =>
         {
-            var blend = SamplesIn(Crossfade);
-            var samples = signal.HighPass(LowestHertz).Render(length + blend);
-            for (var i = 0; i < blend; i++)
+            int blend = SamplesIn(Crossfade);
+            float[] samples = signal.HighPass(LowestHertz).Render(length + blend);
+            for (int i = 0; i < blend; i++)
                 samples[i] = float.Lerp(samples[length + i], samples[i], (float)i / blend);
             return Levelled(samples[..length], loudness);
         });
@@ -39,26 +39,26 @@ internal static class Mastering
     public static AudioClip Tune(double seconds, double loudness, Signal signal, [CallerMemberName] string name = "") =>
         new(name, seconds, length =>
         {
-            var samples = signal.HighPass(LowestHertz).Render(length + SamplesIn(Overhang));
-            for (var i = length; i < samples.Length; i++)
+            float[] samples = signal.HighPass(LowestHertz).Render(length + SamplesIn(Overhang));
+            for (int i = length; i < samples.Length; i++)
                 samples[i - length] += samples[i];
             return Levelled(samples[..length], loudness);
         });
 
     private static float[] Levelled(float[] samples, double loudness)
     {
-        var window = Math.Min(SamplesIn(LoudnessWindow), samples.Length);
+        int window = Math.Min(SamplesIn(LoudnessWindow), samples.Length);
         double energy = 0, mostEnergy = 0, peak = 0;
-        for (var i = 0; i < samples.Length; i++)
+        for (int i = 0; i < samples.Length; i++)
         {
-            var leaving = i < window ? 0 : samples[i - window];
+            float leaving = i < window ? 0 : samples[i - window];
             energy += samples[i] * samples[i] - leaving * leaving;
             mostEnergy = Math.Max(mostEnergy, energy);
             peak = Math.Max(peak, Math.Abs(samples[i]));
         }
 
-        var gain = (float)Math.Min(Math.Pow(10, loudness / 20) / Math.Sqrt(mostEnergy / window), MaxPeak / peak);
-        foreach (ref var sample in samples.AsSpan())
+        float gain = (float)Math.Min(Math.Pow(10, loudness / 20) / Math.Sqrt(mostEnergy / window), MaxPeak / peak);
+        foreach (ref float sample in samples.AsSpan())
             sample *= gain;
         return samples;
     }

@@ -16,21 +16,21 @@ internal static class Notation
     /// <param name="swing">The share of a step by which every second one comes late.</param>
     public static Signal Play(Instrument instrument, double step, string notes, double swing = 0) => new(length =>
     {
-        var samples = new float[length];
-        var words = notes.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        float[] samples = new float[length];
+        string[] words = notes.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
         var rendered = new Dictionary<(string Word, int Steps), float[]>();
-        for (var index = 0; index < words.Length; index++)
+        for (int index = 0; index < words.Length; index++)
         {
             if (words[index] is "-" or ".")
                 continue;
 
-            var key = (Word: words[index], Steps: 1 + words.Skip(index + 1).TakeWhile(word => word == "-").Count());
-            if (!rendered.TryGetValue(key, out var sound))
+            (string Word, int Steps) key = (words[index], 1 + words.Skip(index + 1).TakeWhile(word => word == "-").Count());
+            if (!rendered.TryGetValue(key, out float[]? sound))
                 rendered[key] = sound = Render(instrument, key.Word, key.Steps * step);
 
-            var start = SamplesIn((index + index % 2 * swing) * step);
-            var accent = index % 2 == 0 ? 1 : 0.8f;
-            for (var i = 0; i < Math.Min(sound.Length, length - start); i++)
+            int start = SamplesIn((index + index % 2 * swing) * step);
+            float accent = index % 2 == 0 ? 1 : 0.8f;
+            for (int i = 0; i < Math.Min(sound.Length, length - start); i++)
                 samples[start + i] += sound[i] * accent;
         }
 

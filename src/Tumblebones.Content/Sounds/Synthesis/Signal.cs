@@ -17,7 +17,7 @@ internal sealed class Signal(Func<int, float[]> render)
 
     public static implicit operator Signal(double value) => new(length =>
     {
-        var samples = new float[length];
+        float[] samples = new float[length];
         Array.Fill(samples, (float)value);
         return samples;
     });
@@ -25,7 +25,7 @@ internal sealed class Signal(Func<int, float[]> render)
     public static Signal operator +(Signal left, Signal right) => new(length =>
     {
         float[] samples = left.Render(length), other = right.Render(length);
-        for (var i = 0; i < length; i++)
+        for (int i = 0; i < length; i++)
             samples[i] += other[i];
         return samples;
     });
@@ -33,7 +33,7 @@ internal sealed class Signal(Func<int, float[]> render)
     public static Signal operator *(Signal left, Signal right) => new(length =>
     {
         float[] samples = left.Render(length), other = right.Render(length);
-        for (var i = 0; i < length; i++)
+        for (int i = 0; i < length; i++)
             samples[i] *= other[i];
         return samples;
     });
@@ -46,8 +46,8 @@ internal sealed class Signal(Func<int, float[]> render)
     /// <summary>Passes every sample through a function.</summary>
     public Signal Map(Func<float, float> function) => new(length =>
     {
-        var samples = Render(length);
-        foreach (ref var sample in samples.AsSpan())
+        float[] samples = Render(length);
+        foreach (ref float sample in samples.AsSpan())
             sample = function(sample);
         return samples;
     });
@@ -55,8 +55,8 @@ internal sealed class Signal(Func<int, float[]> render)
     /// <summary>The same signal, starting later.</summary>
     public Signal After(double seconds) => new(length =>
     {
-        var samples = new float[length];
-        var start = Math.Min(SamplesIn(seconds), length);
+        float[] samples = new float[length];
+        int start = Math.Min(SamplesIn(seconds), length);
         Render(length - start).CopyTo(samples, start);
         return samples;
     });
@@ -76,9 +76,9 @@ internal sealed class Signal(Func<int, float[]> render)
     /// <summary>Adds repeats, each <paramref name="feedback"/> times as loud as the one before.</summary>
     public Signal Echo(double seconds, float feedback) => new(length =>
     {
-        var samples = Render(length);
-        var delay = SamplesIn(seconds);
-        for (var i = delay; i < length; i++)
+        float[] samples = Render(length);
+        int delay = SamplesIn(seconds);
+        for (int i = delay; i < length; i++)
             samples[i] += samples[i - delay] * feedback;
         return samples;
     });
@@ -88,7 +88,7 @@ internal sealed class Signal(Func<int, float[]> render)
     {
         float[] samples = Render(length), tuning = hertz.Render(length);
         T? filter = null;
-        for (var i = 0; i < length; i++)
+        for (int i = 0; i < length; i++)
         {
             if (filter is null)
                 filter = create(tuning[i] / SampleRate);

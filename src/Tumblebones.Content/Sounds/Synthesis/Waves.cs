@@ -15,8 +15,8 @@ internal static class Waves
     public static Signal Noise { get; } = new(length =>
     {
         var random = new Random(length);
-        var samples = new float[length];
-        foreach (ref var sample in samples.AsSpan())
+        float[] samples = new float[length];
+        foreach (ref float sample in samples.AsSpan())
             sample = 2 * random.NextSingle() - 1;
         return samples;
     });
@@ -26,7 +26,7 @@ internal static class Waves
     /// <summary>A bright, buzzing wave. Its edge is rounded over two samples, so that it does not alias.</summary>
     public static Signal Saw(Signal hertz) => Oscillator(hertz, (phase, step) =>
     {
-        var nearEdge = Math.Max(0, 1 - Math.Min(phase, 1 - phase) / step);
+        float nearEdge = Math.Max(0, 1 - Math.Min(phase, 1 - phase) / step);
         return (2 * phase - 1) * (1 - nearEdge * nearEdge);
     });
 
@@ -40,9 +40,9 @@ internal static class Waves
     /// <summary>The loudness of something struck: up at once, then down to a thousandth in the given time.</summary>
     public static Signal Decay(double seconds) => new(length =>
     {
-        var samples = new float[length];
-        var (level, factor) = (1f, (float)Math.Pow(0.001, 1 / (seconds * SampleRate)));
-        for (var i = 0; i < length && level > Silence; i++, level *= factor)
+        float[] samples = new float[length];
+        (float level, float factor) = (1f, (float)Math.Pow(0.001, 1 / (seconds * SampleRate)));
+        for (int i = 0; i < length && level > Silence; i++, level *= factor)
             samples[i] = level * Math.Min(1, i / (Attack * SampleRate));
         return samples;
     });
@@ -57,12 +57,12 @@ internal static class Waves
     /// <summary>Straight lines through the points, the first of which is at time 0. The last value is kept.</summary>
     public static Signal Curve(params (double Time, double Value)[] points) => new(length =>
     {
-        var samples = new float[length];
+        float[] samples = new float[length];
         Array.Fill(samples, (float)points[^1].Value);
-        foreach (var (from, to) in points.Zip(points.Skip(1)))
+        foreach (((double Time, double Value) from, (double Time, double Value) to) in points.Zip(points.Skip(1)))
         {
             int start = SamplesIn(from.Time), end = SamplesIn(to.Time);
-            for (var i = start; i < Math.Min(end, length); i++)
+            for (int i = start; i < Math.Min(end, length); i++)
                 samples[i] = (float)double.Lerp(from.Value, to.Value, (double)(i - start) / (end - start));
         }
 
@@ -74,11 +74,11 @@ internal static class Waves
     /// <param name="shape">The level at a phase from 0 to 1, given also how far the phase moves in one sample.</param>
     private static Signal Oscillator(Signal hertz, Func<float, float, float> shape) => new(length =>
     {
-        var samples = hertz.Render(length);
-        var phase = 0.0;
-        foreach (ref var sample in samples.AsSpan())
+        float[] samples = hertz.Render(length);
+        double phase = 0.0;
+        foreach (ref float sample in samples.AsSpan())
         {
-            var step = sample / SampleRate;
+            float step = sample / SampleRate;
             sample = shape((float)phase, step);
             phase += step;
             if (phase >= 1)

@@ -25,7 +25,7 @@ public sealed class CouchDocumentDatabase(LimitedHttp http, Uri server, NetworkC
         {
             if (!_indexes.Contains((collection, orderBy)))
                 await CreateIndex(collection, orderBy);
-            var answer = await Send(HttpMethod.Post, [collection, "_find"], new JsonObject
+            Answer answer = await Send(HttpMethod.Post, [collection, "_find"], new JsonObject
             {
                 // The server sorts numbers after true and before every string, so this range is exactly the numbers.
                 ["selector"] = new JsonObject { [orderBy] = new JsonObject { ["$gt"] = true, ["$lt"] = "" } },
@@ -34,7 +34,7 @@ public sealed class CouchDocumentDatabase(LimitedHttp http, Uri server, NetworkC
             });
             if (answer.Status == HttpStatusCode.NotFound)
                 return [];
-            var documents = answer.Accepted()["docs"] as JsonArray
+            JsonArray documents = answer.Accepted()["docs"] as JsonArray
                 ?? throw new HttpRequestException("The answer lists no documents.");
             _indexes.Add((collection, orderBy));
             return [.. documents.OfType<JsonObject>().Take(limit).Select(ToStored)];
@@ -42,7 +42,7 @@ public sealed class CouchDocumentDatabase(LimitedHttp http, Uri server, NetworkC
 
     private static StoredDocument ToStored(JsonObject found)
     {
-        var fields = found.DeepClone().AsObject();
+        JsonObject fields = found.DeepClone().AsObject();
         fields.Remove("_id");
         fields.Remove("_rev");
         return new StoredDocument(found["_id"]?.ToString() ?? "", fields);
@@ -50,12 +50,12 @@ public sealed class CouchDocumentDatabase(LimitedHttp http, Uri server, NetworkC
 
     private Task<JsonObject> Write(string collection, string id, JsonObject fields, bool merge)
     {
-        var written = fields.DeepClone().AsObject();
+        JsonObject written = fields.DeepClone().AsObject();
         return _queue.Run(async () =>
         {
-            for (var attempt = 1; ; attempt++)
+            for (int attempt = 1; ; attempt++)
             {
-                var answer = await TryWrite(collection, id, written, merge);
+                Answer answer = await TryWrite(collection, id, written, merge);
                 if (attempt == WriteAttempts || answer.Status is not (HttpStatusCode.Conflict or HttpStatusCode.NotFound))
                     return answer.Accepted();
                 // A conflict means that someone else wrote in between: their revision is read on the next attempt.
@@ -67,9 +67,9 @@ public sealed class CouchDocumentDatabase(LimitedHttp http, Uri server, NetworkC
 
     private async Task<Answer> TryWrite(string collection, string id, JsonObject fields, bool merge)
     {
-        var stored = await Send(HttpMethod.Get, [collection, id]);
-        var old = stored.Status == HttpStatusCode.NotFound ? [] : stored.Accepted();
-        var document = merge ? old : new JsonObject(old.Where(field => field.Key == "_rev").Select(Copy));
+        Answer stored = await Send(HttpMethod.Get, [collection, id]);
+        JsonObject old = stored.Status == HttpStatusCode.NotFound ? [] : stored.Accepted();
+        JsonObject document = merge ? old : new JsonObject(old.Where(field => field.Key == "_rev").Select(Copy));
         return await Send(HttpMethod.Put, [collection, id], document.OverlaidWith(fields));
 
         static KeyValuePair<string, JsonNode?> Copy(KeyValuePair<string, JsonNode?> field) =>
@@ -83,7 +83,8 @@ public sealed class CouchDocumentDatabase(LimitedHttp http, Uri server, NetworkC
 
     private async Task<Answer> Send(HttpMethod method, string[] path, JsonObject? body = null)
     {
-        var address = $"{server.GetLeftPart(UriPartial.Path).TrimEnd('/')}/{string.Join('/', path.Select(Uri.EscapeDataString))}";
+        string root = server.GetLeftPart(UriPartial.Path).TrimEnd('/');
+        string address = string.Join('/', path.Select(Uri.EscapeDataString).Prepend(root));
         using var request = new HttpRequestMessage(method, address);
         request.Headers.Accept.ParseAdd("application/json");
         if (body is not null)
@@ -91,7 +92,7 @@ public sealed class CouchDocumentDatabase(LimitedHttp http, Uri server, NetworkC
         if (login is not null)
             request.Headers.Authorization =
                 new("Basic", Convert.ToBase64String(Encoding.UTF8.GetBytes($"{login.UserName}:{login.Password}")));
-        using var response = await http.SendAsync(request);
+        using HttpResponseMessage response = await http.SendAsync(request);
         return new Answer(response.StatusCode, await response.Content.ReadAsStringAsync());
     }
 

@@ -22,12 +22,12 @@ public sealed class EmbeddedDocumentDatabase(DataFolder data, Action<string> rep
     public Task<IReadOnlyList<StoredDocument>> QueryTopAsync(string collection, string orderBy, int limit) =>
         Run<IReadOnlyList<StoredDocument>>(connection =>
         {
-            using var select = Command(connection, """
+            using SqliteCommand select = Command(connection, """
                 SELECT documents.id, fields FROM documents, json_each(fields) AS field
                 WHERE collection = ?1 AND field.key = ?2 AND field.type IN ('integer', 'real')
                 ORDER BY field.value DESC LIMIT ?3
                 """, collection, orderBy, limit);
-            using var rows = select.ExecuteReader();
+            using SqliteDataReader rows = select.ExecuteReader();
             List<StoredDocument> found = [];
             while (rows.Read())
                 found.Add(new StoredDocument(rows.GetString(0), Parse(rows.GetString(1))));
@@ -39,20 +39,20 @@ public sealed class EmbeddedDocumentDatabase(DataFolder data, Action<string> rep
     private static SqliteCommand Command(SqliteConnection connection, string sql, params object[] values)
     {
         var command = new SqliteCommand(sql, connection);
-        foreach (var (index, value) in values.Index())
+        foreach ((int index, object? value) in values.Index())
             command.Parameters.AddWithValue($"?{index + 1}", value);
         return command;
     }
 
     private Task<int> Write(string collection, string id, JsonObject fields, bool merge)
     {
-        var written = fields.DeepClone().AsObject();
+        JsonObject written = fields.DeepClone().AsObject();
         return Run(connection =>
         {
-            using var select = Command(connection, "SELECT fields FROM documents WHERE collection = ?1 AND id = ?2",
+            using SqliteCommand select = Command(connection, "SELECT fields FROM documents WHERE collection = ?1 AND id = ?2",
                 collection, id);
-            var document = Parse(merge ? select.ExecuteScalar() as string : null).OverlaidWith(written);
-            using var upsert = Command(connection, "REPLACE INTO documents VALUES (?1, ?2, ?3)",
+            JsonObject document = Parse(merge ? select.ExecuteScalar() as string : null).OverlaidWith(written);
+            using SqliteCommand upsert = Command(connection, "REPLACE INTO documents VALUES (?1, ?2, ?3)",
                 collection, id, document.ToJsonString());
             return upsert.ExecuteNonQuery();
         });
@@ -60,7 +60,7 @@ public sealed class EmbeddedDocumentDatabase(DataFolder data, Action<string> rep
 
     private Task<T> Run<T>(Func<SqliteConnection, T> work) => _queue.Run(() =>
     {
-        var path = data.PathOf(FileName);
+        string path = data.PathOf(FileName);
         try
         {
             return Task.FromResult(RunOn(path, work));
@@ -77,7 +77,7 @@ public sealed class EmbeddedDocumentDatabase(DataFolder data, Action<string> rep
         using var connection =
             new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         connection.Open();
-        using var prepare = Command(connection, Schema);
+        using SqliteCommand prepare = Command(connection, Schema);
         prepare.ExecuteNonQuery();
         return work(connection);
     }

@@ -16,7 +16,7 @@ public sealed class MemoryDocumentDatabase : IDocumentDatabase
 
     public Task MergeAsync(string collection, string id, JsonObject fields)
     {
-        var document = _documents.GetValueOrDefault((collection, id)) ?? [];
+        JsonObject document = _documents.GetValueOrDefault((collection, id)) ?? [];
         _documents[(collection, id)] = document.OverlaidWith(fields);
         return Task.CompletedTask;
     }

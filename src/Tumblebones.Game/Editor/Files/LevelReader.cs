@@ -56,7 +56,7 @@ public static class LevelReader
             || list.GetArrayRecord(LevelSchema.Items) is not SZArrayRecord<SerializationRecord> slots)
             throw new InvalidDataException("The items are not a list.");
 
-        var count = list.GetInt32(LevelSchema.Size);
+        int count = list.GetInt32(LevelSchema.Size);
         if (slots.Length > MaxListSlots || count < 0 || count > slots.Length)
             throw new InvalidDataException($"The list claims {count} items in {slots.Length} slots.");
 
@@ -78,13 +78,13 @@ public static class LevelReader
 
     private static CustomVector3 ReadVector(ClassRecord owner, string member)
     {
-        var vector = Expect(owner.GetSerializationRecord(member), LevelSchema.Vector);
+        ClassRecord vector = Expect(owner.GetSerializationRecord(member), LevelSchema.Vector);
         return new(ReadNumber(vector, LevelSchema.X), ReadNumber(vector, LevelSchema.Y), ReadNumber(vector, LevelSchema.Z));
     }
 
     private static float ReadNumber(ClassRecord owner, string member)
     {
-        var number = owner.GetSingle(member);
+        float number = owner.GetSingle(member);
         return float.IsFinite(number) ? number : throw new InvalidDataException($"{member} is not a finite number.");
     }
 

@@ -10,14 +10,14 @@ public static class LevelWriter
 
         writer.BeginObject(NrbfWriter.RootId, LevelSchema.Level);
         writer.WriteStringObject(level.Name);
-        var imageId = 0;
+        int imageId = 0;
         if (level.Image is null)
             writer.WriteNulls(1);
         else
             imageId = writer.WriteReference();
         writer.WriteDateTime(level.Time);
         WriteVector(writer, level.StickmanZonePosition);
-        var listId = writer.WriteReference();
+        int listId = writer.WriteReference();
         writer.Write(level.IsValid);
         WriteVector(writer, level.CameraPosition);
         writer.Write(level.CameraOrtho);
@@ -32,18 +32,18 @@ public static class LevelWriter
     private static void WriteList(NrbfWriter writer, int id, IReadOnlyList<LevelItemInfo> items, int capacity)
     {
         writer.BeginObject(id, LevelSchema.ItemList);
-        var arrayId = writer.WriteReference();
+        int arrayId = writer.WriteReference();
         writer.Write(items.Count);
         // The modification counter of a list that was filled one item at a time.
         writer.Write(items.Count);
 
         writer.BeginArray(arrayId, LevelSchema.Item, capacity);
-        var itemIds = new int[items.Count];
-        for (var i = 0; i < items.Count; i++)
+        int[] itemIds = new int[items.Count];
+        for (int i = 0; i < items.Count; i++)
             itemIds[i] = writer.WriteReference();
         writer.WriteNulls(capacity - items.Count);
 
-        for (var i = 0; i < items.Count; i++)
+        for (int i = 0; i < items.Count; i++)
             WriteItem(writer, itemIds[i], items[i]);
     }
 

@@ -33,7 +33,7 @@ internal sealed class NrbfWriter : BinaryWriter
     /// <summary>The first object of a class carries its description; later ones refer back to that object.</summary>
     public void BeginObject(int id, NrbfClass type)
     {
-        if (_describedClasses.TryGetValue(type.Name, out var describedAt))
+        if (_describedClasses.TryGetValue(type.Name, out int describedAt))
         {
             Begin(SerializationRecordType.ClassWithId, id);
             Write(describedAt);
@@ -72,7 +72,7 @@ internal sealed class NrbfWriter : BinaryWriter
     /// <summary>Writes a string where it is first used, and a reference to it from then on.</summary>
     public void WriteStringObject(string text)
     {
-        if (_strings.TryGetValue(text, out var id))
+        if (_strings.TryGetValue(text, out int id))
         {
             Begin(SerializationRecordType.MemberReference, id);
             return;
@@ -123,11 +123,11 @@ internal sealed class NrbfWriter : BinaryWriter
     {
         Write(type.Name);
         Write(type.Members.Count);
-        foreach (var member in type.Members)
+        foreach (NrbfMember member in type.Members)
             Write(member.Name);
-        foreach (var member in type.Members)
+        foreach (NrbfMember member in type.Members)
             Write((byte)member.Type);
-        foreach (var member in type.Members)
+        foreach (NrbfMember member in type.Members)
         {
             if (member.Type is NrbfType.Primitive or NrbfType.PrimitiveArray)
                 Write((byte)member.Primitive);

@@ -48,7 +48,7 @@ public sealed class RoundSoundTests
         bool IsDroning()
         {
             // Sounds that end by themselves have done so by the last samples.
-            var samples = new float[AudioMixer.SamplesIn(6)];
+            float[] samples = new float[AudioMixer.SamplesIn(6)];
             yard.Step(2);
             yard.App.Audio.Mix(samples);
             return samples[^100..].Any(sample => sample != 0);

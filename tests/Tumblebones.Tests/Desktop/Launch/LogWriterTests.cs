@@ -13,10 +13,10 @@ public sealed class LogWriterTests
         log.Written += new LogWriter(new DataFolder(folder.Root), TimeProvider.System, terminal, verbose: false).Write;
 
         log.Info("all is well");
-        for (var frame = 0; frame < 100; frame++)
+        for (int frame = 0; frame < 100; frame++)
             log.Guard(Stumble);
 
-        var kept = File.ReadAllLines(folder.PathOf(LogWriter.FileName));
+        string[] kept = File.ReadAllLines(folder.PathOf(LogWriter.FileName));
         Assert.Single(kept, line => line.Contains("tripped"));
         Assert.Contains(kept, line => line.Contains(nameof(Stumble)));
         Assert.Contains("tripped", Assert.Single(terminal.ToString().TrimEnd().Split('\n')));

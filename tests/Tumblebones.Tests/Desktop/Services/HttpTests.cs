@@ -35,7 +35,7 @@ public sealed class HttpTests
         using var server = new LoopbackServer { Head = head, Body = "{}" };
         var database = new CouchDocumentDatabase(_http, server.Address, new("ann", "secret"));
 
-        var error = await Assert.ThrowsAsync<HttpRequestException>(() => database.MergeAsync("user", "a", []));
+        HttpRequestException error = await Assert.ThrowsAsync<HttpRequestException>(() => database.MergeAsync("user", "a", []));
         await Assert.ThrowsAsync<HttpRequestException>(() => database.QueryTopAsync("user", "cups", 50));
         Assert.DoesNotContain("secret", error.ToString());
     }
@@ -87,7 +87,7 @@ public sealed class HttpTests
     {
         using var server = new LoopbackServer { Head = head, Body = body };
 
-        var fetch = await new HttpRemoteConfiguration(_http, server.Address, _clock).FetchAsync();
+        RemoteFetch fetch = await new HttpRemoteConfiguration(_http, server.Address, _clock).FetchAsync();
 
         Assert.Equal(RemoteFetchStatus.Failed, fetch.Status);
     }
@@ -97,7 +97,7 @@ public sealed class HttpTests
     {
         using var server = new LoopbackServer { Head = "429 Too Many Requests\r\nRetry-After: 60" };
 
-        var fetch = await new HttpRemoteConfiguration(_http, server.Address, _clock).FetchAsync();
+        RemoteFetch fetch = await new HttpRemoteConfiguration(_http, server.Address, _clock).FetchAsync();
 
         Assert.Equal(new RemoteFetch(RemoteFetchStatus.Throttled, _clock.GetUtcNow().AddMinutes(1)), fetch);
     }

@@ -63,7 +63,8 @@ public sealed class ServiceFileTests : IDisposable
         notifications.CancelAll();
         notifications.Schedule(new(TimeSpan.FromDays(2), "Fresh", "", "#0099FF"));
 
-        var kept = Assert.Single(JsonNode.Parse(File.ReadAllText(_folder.PathOf(NotificationFile.FileName)))?.AsArray() ?? []);
+        JsonNode? kept =
+            Assert.Single(JsonNode.Parse(File.ReadAllText(_folder.PathOf(NotificationFile.FileName)))?.AsArray() ?? []);
 
         Assert.Equal(("Fresh", _clock.GetUtcNow().AddDays(2)), ((string?)kept?["title"], (DateTimeOffset?)kept?["due"]));
     }
@@ -71,12 +72,12 @@ public sealed class ServiceFileTests : IDisposable
     [Fact]
     public void The_device_identifier_is_made_once_and_again_only_after_damage()
     {
-        var first = DeviceIdentifier.Load(Data, _complaints.Add);
+        string first = DeviceIdentifier.Load(Data, _complaints.Add);
         Assert.Equal(first, DeviceIdentifier.Load(Data, _complaints.Add));
         Assert.Empty(_complaints);
 
         File.WriteAllText(_folder.PathOf(DeviceIdentifier.FileName), "../rubbish");
-        var second = DeviceIdentifier.Load(Data, _complaints.Add);
+        string second = DeviceIdentifier.Load(Data, _complaints.Add);
 
         Assert.NotEqual(first, second);
         Assert.Equal(second, DeviceIdentifier.Load(Data, _complaints.Add));

@@ -43,7 +43,7 @@ public sealed class SettingsTests : IDisposable
         Write(json);
 
         Assert.Equal(new Settings(), Load());
-        var line = Assert.Single(_complaints);
+        string line = Assert.Single(_complaints);
         Assert.Contains(name, line);
         Assert.DoesNotMatch("secret|\n", line);
     }

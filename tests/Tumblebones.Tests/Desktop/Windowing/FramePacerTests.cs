@@ -10,7 +10,8 @@ public sealed class FramePacerTests
         var pacer = new FramePacer();
         int[] frameEnds = [5, 28, 1000, 1005];
 
-        var waits = frameEnds.Select(end => pacer.WaitAfterFrame(TimeSpan.FromMilliseconds(end), 50).TotalMilliseconds);
+        IEnumerable<double> waits =
+            frameEnds.Select(end => pacer.WaitAfterFrame(TimeSpan.FromMilliseconds(end), 50).TotalMilliseconds);
 
         Assert.Equal([15, 12, 0, 15], waits);
     }

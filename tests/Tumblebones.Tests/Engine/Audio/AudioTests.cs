@@ -36,7 +36,7 @@ public sealed class AudioTests : IDisposable
         List<AudioClip> played = [];
         _app.Audio.Played += played.Add;
         _app.Time.Scale = 0;
-        var source = Play(new AudioSource { Clip = clip, Pitch = pitch });
+        AudioSource source = Play(new AudioSource { Clip = clip, Pitch = pitch });
 
         _app.Step(seconds - 0.01);
         Assert.True(source.IsPlaying);
@@ -48,10 +48,10 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void A_loop_is_resampled_across_its_seam()
     {
-        var source = Spawn(new AudioSource { Clip = Ready(0.1, i => Tone(100, i)), Loop = true, Pitch = 2.5f });
+        AudioSource source = Spawn(new AudioSource { Clip = Ready(0.1, i => Tone(100, i)), Loop = true, Pitch = 2.5f });
         source.Play();
 
-        var output = Listen(0.5);
+        float[] output = Listen(0.5);
 
         Assert.All(Enumerable.Range(1000, output.Length - 1000), i => Assert.Equal(Tone(250, i), output[i], 0.001));
     }
@@ -66,8 +66,8 @@ public sealed class AudioTests : IDisposable
     [InlineData("pause")]
     public void Every_way_to_silence_fades(string way)
     {
-        var source = Play(new AudioSource { Clip = Ready(0.1, _ => 0.8f), Loop = true });
-        var before = Listen(0.1);
+        AudioSource source = Play(new AudioSource { Clip = Ready(0.1, _ => 0.8f), Loop = true });
+        float[] before = Listen(0.1);
 
         switch (way)
         {
@@ -90,11 +90,11 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void A_suspended_sound_keeps_its_place()
     {
-        var source = Play(new AudioSource { Clip = Ready(1, i => (float)i / AudioMixer.SampleRate) });
+        AudioSource source = Play(new AudioSource { Clip = Ready(1, i => (float)i / AudioMixer.SampleRate) });
         Listen(0.3);
 
         _app.Audio.IsSuspended = true;
-        for (var i = 0; i < 200; i++)
+        for (int i = 0; i < 200; i++)
         {
             _app.Step(0.01);
             Listen(0.01);
@@ -112,7 +112,7 @@ public sealed class AudioTests : IDisposable
             .Select(_ => Play(new AudioSource { Clip = Ready(1, i => Tone(100, i)) }))
             .ToList();
 
-        var settled = Listen(0.5)[AudioMixer.SamplesIn(0.1)..];
+        float[] settled = Listen(0.5)[AudioMixer.SamplesIn(0.1)..];
 
         Assert.InRange(settled.Max(Math.Abs), 0.9, AudioMixer.Ceiling);
         Assert.Equal(AudioMixer.Ceiling / Math.Sqrt(2), Math.Sqrt(settled.Average(x => x * x)), 0.1);
@@ -122,8 +122,8 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void Copies_of_a_clip_overlap_unless_they_start_together()
     {
-        var clip = Ready(1, _ => 0.1f);
-        var source = Spawn(new AudioSource());
+        AudioClip clip = Ready(1, _ => 0.1f);
+        AudioSource source = Spawn(new AudioSource());
 
         source.PlayOnce(clip);
         source.PlayOnce(clip);
@@ -171,7 +171,7 @@ public sealed class AudioTests : IDisposable
 
     private float[] Listen(double seconds)
     {
-        var output = new float[AudioMixer.SamplesIn(seconds)];
+        float[] output = new float[AudioMixer.SamplesIn(seconds)];
         _app.Audio.Mix(output);
         return output;
     }

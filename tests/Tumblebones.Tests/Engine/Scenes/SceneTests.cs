@@ -28,7 +28,8 @@ public sealed class SceneTests : IDisposable
     public void A_load_waits_for_its_activation_and_spares_persistent_objects()
     {
         _host.App.Scenes.Add("next", () => [new SceneObject("newcomer")]);
-        SceneObject leaver = _host.Spawn(new SceneObject("leaver").Containing(new SceneObject("keeper").As(out var keeper)));
+        SceneObject leaver =
+            _host.Spawn(new SceneObject("leaver").Containing(new SceneObject("keeper").As(out SceneObject keeper)));
         keeper.KeepAcrossScenes();
 
         SceneLoad load = _host.App.Scenes.Load("next", holdActivation: true);

@@ -22,7 +22,7 @@ public sealed class DataFolderTests : IDisposable
         _data.WriteAllText("levels/..a.txt", "a longer first text");
         _data.WriteAllText("levels/..a.txt", "second");
 
-        Assert.True(_data.TryReadText(Assert.Single(_data.Files("levels", "")), 6, out var text));
+        Assert.True(_data.TryReadText(Assert.Single(_data.Files("levels", "")), 6, out string? text));
         Assert.Equal("second", text);
         Assert.False(_data.TryReadText("levels/..a.txt", 5, out _));
         Assert.False(_data.TryReadText("levels/missing.txt", 100, out _));

@@ -14,7 +14,7 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void Values_of_every_type_outlive_a_restart()
     {
-        using (var first = Open())
+        using (Preferences first = Open())
         {
             first.SetInt("int", int.MinValue);
             first.SetFloat("float", 2);
@@ -23,7 +23,7 @@ public sealed class PreferencesTests : IDisposable
             first.SetIntArray("array", [0, -1, 7]);
         }
 
-        using var second = Open();
+        using Preferences second = Open();
         Assert.Equal(int.MinValue, second.GetInt("int"));
         Assert.Equal(2, second.GetFloat("float"));
         Assert.Equal("12", second.GetString("text"));
@@ -42,7 +42,7 @@ public sealed class PreferencesTests : IDisposable
         Open().Dispose();
         Sql($"INSERT INTO preferences VALUES ('key', {literal})");
 
-        using var preferences = Open();
+        using Preferences preferences = Open();
         Assert.Equal(5, preferences.GetInt("key", 5));
         Assert.Equal(5, preferences.GetFloat("key", 5));
         Assert.Equal("five", preferences.GetString("key", "five"));
@@ -53,7 +53,7 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void Only_changes_are_written_and_only_at_a_commit()
     {
-        using var preferences = Open();
+        using Preferences preferences = Open();
         preferences.SetInt("Coin", 1);
         Assert.Null(Stored("Coin"));
         preferences.Commit();
@@ -68,7 +68,7 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void A_failed_write_stores_nothing_is_reported_once_and_is_tried_again()
     {
-        using var preferences = Open();
+        using Preferences preferences = Open();
         Sql("CREATE TRIGGER fail BEFORE INSERT ON preferences WHEN NEW.key = 'Item' BEGIN SELECT RAISE(ABORT, 'full'); END");
         preferences.SetInt("Coin", 100);
         preferences.SetString("Item", "car");
@@ -87,14 +87,14 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void Every_damaged_file_is_kept_and_the_game_starts_afresh()
     {
-        using (var preferences = Open())
+        using (Preferences preferences = Open())
             preferences.SetString("Name", new string('x', 20_000));
         byte[][] damaged = [File.ReadAllBytes(SavePath)[..9000], "not a database, whatever its name says"u8.ToArray()];
 
-        foreach (var bytes in damaged)
+        foreach (byte[] bytes in damaged)
         {
             File.WriteAllBytes(SavePath, bytes);
-            using var preferences = Open();
+            using Preferences preferences = Open();
             Assert.True(preferences.WasDamaged);
             Assert.False(preferences.Has("Name"));
             preferences.SetInt("Coin", 1);
@@ -116,7 +116,7 @@ public sealed class PreferencesTests : IDisposable
 
     private static void CommitPastARetry(Preferences preferences)
     {
-        for (var frame = 0; frame < Preferences.CommitsBetweenRetries + 2; frame++)
+        for (int frame = 0; frame < Preferences.CommitsBetweenRetries + 2; frame++)
             preferences.Commit();
     }
 

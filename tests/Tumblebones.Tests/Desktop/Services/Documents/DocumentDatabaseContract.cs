@@ -10,7 +10,7 @@ public abstract class DocumentDatabaseContract
     [Fact]
     public async Task Set_replaces_a_document_and_merge_keeps_its_other_fields()
     {
-        var database = Connect();
+        IDocumentDatabase database = Connect();
 
         // Not awaited: the game does not wait for its writes either, and relies on their order.
         _ = database.SetAsync(Collection, "a", new() { ["cups"] = 1, ["old"] = true });
@@ -18,7 +18,7 @@ public abstract class DocumentDatabaseContract
         _ = database.MergeAsync(Collection, "a", new() { ["cups"] = 3, ["country"] = null });
         await database.MergeAsync(Collection, "b/../?'", new() { ["cups"] = 0 });
 
-        var top = await Connect().QueryTopAsync(Collection, "cups", 50);
+        IReadOnlyList<StoredDocument> top = await Connect().QueryTopAsync(Collection, "cups", 50);
         Assert.Equal(["a", "b/../?'"], top.Select(document => document.Id));
         JsonNode? merged = JsonNode.Parse("""{"cups":3,"name":"Ann","country":null}""");
         Assert.True(JsonNode.DeepEquals(merged, top[0].Fields), $"{top[0]}");
@@ -27,15 +27,15 @@ public abstract class DocumentDatabaseContract
     [Fact]
     public async Task A_query_gives_the_greatest_numbers_first_and_passes_over_other_types()
     {
-        var database = Connect();
+        IDocumentDatabase database = Connect();
         Assert.Empty(await database.QueryTopAsync(Collection, "cups", 3));
 
         JsonNode?[] cups = [9, "999", 100, null, -1, true, 20, new JsonArray(500)];
-        foreach (var value in cups)
+        foreach (JsonNode? value in cups)
             await database.SetAsync(Collection, $"id{value?.ToJsonString()}", new() { ["cups"] = value });
         await database.SetAsync($"{Collection}-other", "stranger", new() { ["cups"] = 50 });
 
-        var top = await database.QueryTopAsync(Collection, "cups", 3);
+        IReadOnlyList<StoredDocument> top = await database.QueryTopAsync(Collection, "cups", 3);
         Assert.Equal(["id100", "id20", "id9"], top.Select(document => document.Id));
     }
 

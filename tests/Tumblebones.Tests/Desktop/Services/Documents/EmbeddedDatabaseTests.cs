@@ -12,7 +12,7 @@ public sealed class EmbeddedDatabaseTests : DocumentDatabaseContract, IDisposabl
     [Fact]
     public async Task A_damaged_file_is_kept_aside_and_the_write_still_lands()
     {
-        var path = _folder.PathOf(EmbeddedDocumentDatabase.FileName);
+        string path = _folder.PathOf(EmbeddedDocumentDatabase.FileName);
         File.WriteAllText(path, new string('x', 4096));
 
         await Connect().SetAsync(Collection, "a", new() { ["cups"] = 1 });

@@ -18,10 +18,10 @@ public sealed class LevelFileTests
     [InlineData(600, 1024, false)]
     public void A_level_is_read_back_as_it_was_written(int count, int capacity, bool hasPicture)
     {
-        var level = Level(count, capacity, hasPicture ? [1, 2, 3] : null, "Трасса #1");
-        var file = LevelWriter.Write(level);
+        CustomLevel level = Level(count, capacity, hasPicture ? [1, 2, 3] : null, "Трасса #1");
+        byte[] file = LevelWriter.Write(level);
 
-        var read = Read(file);
+        CustomLevel read = Read(file);
 
         Assert.Equivalent(level, read, strict: true);
         Assert.Equal(level.LevelItemsInfo, read.LevelItemsInfo);
@@ -32,7 +32,7 @@ public sealed class LevelFileTests
     [Fact]
     public void The_file_is_laid_out_record_by_record_as_other_readers_expect()
     {
-        var expected = Bytes(
+        byte[] expected = Bytes(
             B(0), 1, -1, 1, 0,
             B(12), 2, Library,
             B(5), 1, "CustomLevel", 8,
@@ -90,7 +90,7 @@ public sealed class LevelFileTests
     [Fact]
     public void A_file_cut_short_anywhere_is_refused()
     {
-        var file = LevelWriter.Write(Level(3, 4, [1, 2, 3]));
+        byte[] file = LevelWriter.Write(Level(3, 4, [1, 2, 3]));
 
         Assert.All(Enumerable.Range(0, file.Length), length => Assert.False(IsAccepted(file[..length])));
     }
@@ -98,15 +98,15 @@ public sealed class LevelFileTests
     [Fact]
     public void A_mutated_file_is_either_a_whole_level_or_refused()
     {
-        var original = LevelWriter.Write(Level(3, 4, [1, 2, 3]));
+        byte[] original = LevelWriter.Write(Level(3, 4, [1, 2, 3]));
         var random = new Random(1);
-        var accepted = 0;
+        int accepted = 0;
         const int Trials = 10_000;
 
-        for (var trial = 0; trial < Trials; trial++)
+        for (int trial = 0; trial < Trials; trial++)
         {
-            var file = original.ToArray();
-            for (var changes = random.Next(1, 4); changes > 0; changes--)
+            byte[] file = original.ToArray();
+            for (int changes = random.Next(1, 4); changes > 0; changes--)
                 file[random.Next(file.Length)] = (byte)random.Next(trial % 2 == 0 ? 256 : 24);
             accepted += IsAccepted(file) ? 1 : 0;
         }
@@ -117,8 +117,8 @@ public sealed class LevelFileTests
     /// <summary>Fails the test if reading throws anything unannounced, or takes more memory than a small file may.</summary>
     private static bool IsAccepted(byte[] file)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var error = Record.Exception(() => Read(file));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Exception? error = Record.Exception(() => Read(file));
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2 << 20);
         Assert.True(error is null or InvalidDataException, error?.ToString());
         return error is null;
@@ -129,15 +129,15 @@ public sealed class LevelFileTests
     private static CustomLevel Level(int count, int capacity, byte[]? picture, string name = "Hill")
     {
         var items = new List<LevelItemInfo>(capacity);
-        for (var i = 0; i < count; i++)
+        for (int i = 0; i < count; i++)
             items.Add(new LevelItemInfo("Saw", new Vector2(i, 5), 30, new Vector2(4, 2), -i, i % 2 == 0));
         return new(name, picture, SaveTime, items) { StickmanZonePosition = new(7, 8, 0.1f), IsValid = true, CameraOrtho = 75 };
     }
 
     private static byte[] Patched(byte[] old, byte[] replacement)
     {
-        var file = LevelWriter.Write(Level(2, 4, [0xAB, 0xCD]));
-        var at = file.AsSpan().IndexOf(old);
+        byte[] file = LevelWriter.Write(Level(2, 4, [0xAB, 0xCD]));
+        int at = file.AsSpan().IndexOf(old);
         return [.. file[..at], .. replacement, .. file[(at + old.Length)..]];
     }
 

@@ -82,7 +82,7 @@ public sealed class TestPlayTests
     {
         using var game = new HeadlessGame(scene: SceneNames.OlderEditor);
         PlayerPersistentData save = PlayerPersistentData.Instance;
-        var coins = save.Coin;
+        int coins = save.Coin;
         save.CustomLevel = save.CustomLevels[0];
         game.Click("Add Runway");
         game.Place("Bricks", 70, 10);

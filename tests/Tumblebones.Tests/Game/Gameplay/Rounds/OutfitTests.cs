@@ -1,6 +1,7 @@
 using Tumblebones.Content.Kits;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Gameplay;
+using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Kits;
 using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Gameplay.Vehicles;
@@ -75,7 +76,7 @@ public sealed class OutfitTests
         using var game = RoundGame.OnLevel();
         GameController round = game.Round;
         round.CreateVehicle(Car);
-        var before = (round.CurrentDoll, round.CurrentVehicle);
+        (Doll? CurrentDoll, Vehicle? CurrentVehicle) before = (round.CurrentDoll, round.CurrentVehicle);
 
         round.CreateDoll(Missing, normalize: false);
         round.CreateVehicle(Missing);

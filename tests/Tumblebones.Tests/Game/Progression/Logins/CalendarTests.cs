@@ -75,7 +75,7 @@ public class CalendarTests
     {
         using HeadlessGame game = Arrive(("DailyReward", stored), ("OpenDailyDeal", 0));
         game.Click("Daily");
-        var calendar = game.Find<Recycled_DailyRewardUI>();
+        Recycled_DailyRewardUI calendar = game.Find<Recycled_DailyRewardUI>();
         Assert.Equal([true, true, true, true, false, false, false],
             calendar.ListLoginItem.Select(cell => cell.Collected.IsActive));
         Assert.Empty(game.FindAll("Collect"));

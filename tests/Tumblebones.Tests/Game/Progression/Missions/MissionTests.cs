@@ -195,7 +195,7 @@ public sealed class MissionTests
     private static HeadlessGame Start(
         int type = 0, int stage = 0, int amount = 0, Action<HeadlessOptions>? prepare = null, int finished = 2)
     {
-        var options = new HeadlessOptions().Storing(("IsFirstPlay", 1), ("LevelFinishCount", finished),
+        HeadlessOptions options = new HeadlessOptions().Storing(("IsFirstPlay", 1), ("LevelFinishCount", finished),
             ("MissionProgressType", type), ("MissionProgressIndex", stage), ("MissionProgressAmount", amount));
         prepare?.Invoke(options);
         return new HeadlessGame(options);

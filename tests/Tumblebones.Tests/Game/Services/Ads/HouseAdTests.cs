@@ -56,7 +56,7 @@ public sealed class HouseAdTests
         HashSet<string> pages = [];
         HashSet<string> bannerLines = [];
 
-        foreach (var _ in Tips.ForCards)
+        foreach (Func<SceneElement> _ in Tips.ForCards)
         {
             game.Run(13);
             bannerLines.Add(Assert.Single(game.Texts()));

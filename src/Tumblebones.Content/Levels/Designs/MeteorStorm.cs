@@ -27,7 +27,7 @@ internal sealed class MeteorStorm() : LevelDesign("Meteor Storm", price: 5000)
     protected override IEnumerable<SceneElement> Furnish() =>
     [
         .. Decor("dead_tree", [-114, -82, -22, 58, 210]), .. Decor("ribs", [-98, 130]), Decor("ribs", 488, under: -300),
-        Explosives.MeteorShower(width: 130, streams: 3).At(175, 70), Explosives.MeteorShower(width: 60, streams: 3).At(288, 0),
+        Explosives.MeteorShower(width: 130, streams: 3).At(175, 70), Explosives.MeteorShower(width: 60, streams: 2).At(288, 0),
 
         // Well under the overhang: a doll that a prop stopped in the open would be blown about for minutes.
         .. Slots([353, 386], under: -280),

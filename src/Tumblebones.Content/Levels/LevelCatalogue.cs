@@ -9,18 +9,24 @@ namespace Tumblebones.Content.Levels;
 /// <summary>The built-in levels. A level's ID is its place in the list.</summary>
 public static class LevelCatalogue
 {
-    private static readonly LevelDesign[] Designs =
+    private static readonly Func<LevelDesign>[] Makers =
     [
-        new LongStairs(), new BigDrop(), new SkiJump(), new Pinball(), new Minefield(), new SawMill(),
-        new Geysers(), new Knockout(), new ArrowAlley(), new PistonHall(), new Rooftops(), new MeteorStorm(),
+        () => new LongStairs(), () => new BigDrop(), () => new SkiJump(), () => new Pinball(),
+        () => new Minefield(), () => new SawMill(), () => new Geysers(), () => new Knockout(),
+        () => new ArrowAlley(), () => new PistonHall(), () => new Rooftops(), () => new MeteorStorm(),
     ];
+
+    private static readonly LevelDesign[] Designs = Array.ConvertAll(Makers, make => make());
 
     private static readonly Terrain Lawn =
         Terrain.Island(GroundStyle.Meadow, new Trace(-150, 0).To((150, 0), (150, -100), (-150, -100)));
 
-    /// <summary>Shared by every application, so that each is drawn once.</summary>
+    /// <summary>
+    /// Shared by every application, so that each is drawn once. A design keeps its terrain's art, which takes megabytes, so an
+    /// icon is drawn from a copy that is then let go.
+    /// </summary>
     private static readonly Lazy<Sprite>[] Icons =
-        [.. Designs.Select((design, id) => new Lazy<Sprite>(() => design.Icon.Of(design.Build(id))))];
+        [.. Makers.Select((make, id) => new Lazy<Sprite>(() => Designs[id].Icon.Of(make().Build(id))))];
 
     public static int Count => Designs.Length;
 
@@ -30,7 +36,7 @@ public static class LevelCatalogue
     /// <summary>The bounds of the space that a level encloses.</summary>
     public static Rect BoundsOf(int id) => Designs[id].Land.Bounds;
 
-    /// <summary>Paints every level's terrain, backdrop and icon before they are first seen. Any thread may call it.</summary>
+    /// <summary>Paints every level's backdrop and icon before they are first seen. Any thread may call it.</summary>
     public static void PaintAhead()
     {
         foreach (Lazy<Sprite> icon in Icons)

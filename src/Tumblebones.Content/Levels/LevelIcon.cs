@@ -52,9 +52,13 @@ internal sealed record LevelIcon(Vector2 Center, float Height)
         level.GetAllInChildren<ParticleEffect>().ForEach(effect => effect.Enabled = false);
 
         Vector2 pixels = Card.Size * Oversampling;
-        var photo = new Lazy<Sprite>(() => Sprite.FromPicture(Picture.Draw((int)pixels.X, (int)pixels.Y,
-            painter => painter.DrawSprite(Sprite.Of(level, view), new Rect(Vector2.Zero, pixels), Color.White))));
-        return Sprite.Drawn(Card, painter =>
+        return Framed(new(() => Sprite.FromPicture(Picture.Draw((int)pixels.X, (int)pixels.Y,
+            painter => painter.DrawSprite(Sprite.Of(level, view), new Rect(Vector2.Zero, pixels), Color.White)))));
+    }
+
+    /// <summary>Apart from <see cref="Of"/>, so that the finished icon does not hold on to the level.</summary>
+    private static Sprite Framed(Lazy<Sprite> photo) =>
+        Sprite.Drawn(Card, painter =>
         {
             Rect frame = Card.Inflated(-Theme.OutlineWidth / 2);
             painter.Clip(frame, CornerRadius);
@@ -62,7 +66,6 @@ internal sealed record LevelIcon(Vector2 Center, float Height)
             painter.Unclip();
             painter.StrokeRect(frame, Theme.Ink, 0.75f * Theme.OutlineWidth, CornerRadius);
         });
-    }
 
     private static SpriteRenderer Still(string art) => new() { Sprite = Art.World($"Scenery/{art}"), Order = WorldOrder.Scenery };
 }

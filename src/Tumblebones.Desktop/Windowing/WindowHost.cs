@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using SDL;
 using Tumblebones.Desktop.Devices;
+using Tumblebones.Engine.Hosting;
 using static SDL.SDL3;
 
 namespace Tumblebones.Desktop.Windowing;
@@ -36,8 +37,10 @@ public sealed unsafe class WindowHost(GameWindow window, WindowDevices devices, 
         window.AcceptText(app.Input.Focus is not null);
         devices.Advance();
         window.Present(app);
-        if (_shownScene != app.Scenes.Current)
-            app.Log.Info($"Showing scene {_shownScene = app.Scenes.Current}");
+        if (_shownScene == app.Scenes.Current)
+            return;
+        app.Log.Info($"Showing scene {_shownScene = app.Scenes.Current}");
+        NativeHeap.Reclaim();
     }
 
     private void TakeEvents()

@@ -5,20 +5,17 @@ namespace Tumblebones.Engine.Hosting;
 /// <summary>The C library's heap, in which pictures and meshes live.</summary>
 public static class NativeHeap
 {
-    /// <summary>M_ARENA_MAX.</summary>
-    private const int MostArenas = -8;
-
-    private delegate int SetOption(int option, int value);
+    private delegate int Trim(nuint padding);
 
     /// <summary>
-    /// Asks for no further heaps. On Linux each thread gets its own, and what a spare thread has freed is lost to the others.
+    /// For a change of scene. The collector sees only the small wrappers of the old scene's pictures and would be in no hurry,
+    /// so it is set going, in the background lest the sound skip. Linux also has to be asked to take back what has been freed.
     /// </summary>
-    public static void ShareBetweenThreads()
+    public static void Reclaim()
     {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint call))
-        {
-            Marshal.GetDelegateForFunctionPointer<SetOption>(call)(MostArenas, 1);
-        }
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint call))
+            Marshal.GetDelegateForFunctionPointer<Trim>(call)(0);
     }
 }

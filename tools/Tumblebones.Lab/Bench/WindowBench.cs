@@ -64,7 +64,7 @@ internal sealed class WindowBench(TimedWindow window, HeadlessGame game, BusyRou
         frames.Report("round", _readings);
     }
 
-    /// <summary>No collection is forced: the memory is what the system would show at that moment.</summary>
+    /// <summary>The bench forces no collection of its own: the memory is what the system would show at that moment.</summary>
     private void MeasureTrips()
     {
         double first = ResidentAfter(FirstTrips);

@@ -27,6 +27,10 @@ public sealed class Body : PhysicsComponent
             Native.BodyType = value ? BodyType.Kinematic : BodyType.Dynamic;
             Native.ResetDynamics();
             ApplyMass();
+
+            // What is welded to it may now be carried, or no longer.
+            foreach (Joint joint in Joints)
+                joint.Refilter();
         }
     }
 
@@ -190,6 +194,16 @@ public sealed class Body : PhysicsComponent
         Vector2 position = Native.Position.ToUnits();
         Vector2 travel = position - (_lastPosition ?? position);
         (Travel, _lastPosition) = (travel.Length() <= LongestTravel ? travel : Vector2.Zero, position);
+    }
+
+    /// <summary>Has the library ask again what the body's colliders may collide with.</summary>
+    internal void Refilter()
+    {
+        foreach (Collider collider in Colliders)
+        {
+            foreach (Piece piece in collider.Pieces)
+                piece.Refilter();
+        }
     }
 
     private protected override void Enqueue() => World.ChangedBodies.Add(this);

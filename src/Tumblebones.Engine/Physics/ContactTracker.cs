@@ -1,6 +1,7 @@
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Joints;
 
 namespace Tumblebones.Engine.Physics;
 
@@ -42,7 +43,25 @@ internal sealed class ContactTracker
     private bool MayCollide(Fixture first, Fixture second)
     {
         (Collider a, Collider b) = (Piece.Of(first).Collider, Piece.Of(second).Collider);
-        return !a.IsTrigger && !b.IsTrigger && _world.LayersMeet(a, b) && !PhysicsWorld.IsIgnored(a, b);
+        return !a.IsTrigger && !b.IsTrigger && _world.LayersMeet(a, b) && !PhysicsWorld.IsIgnored(a, b)
+            && !IsCarriedPast(first.Body, second.Body) && !IsCarriedPast(second.Body, first.Body);
+    }
+
+    /// <summary>
+    /// Whether a body is welded to one that forces do not move, and so only goes where that one takes it, past another that
+    /// forces do not move either. Like the one that carries it, it passes through such a body: pressing on it would change
+    /// nothing but the solver's work, which in a heap of scenery is a contact with every piece it is buried in.
+    /// </summary>
+    private static bool IsCarriedPast(NativeBody body, NativeBody other)
+    {
+        if (other.BodyType == BodyType.Dynamic)
+            return false;
+        for (JointEdge? edge = body.JointList; edge is not null; edge = edge.Next)
+        {
+            if (edge.Joint is WeldJoint && edge.Other.BodyType != BodyType.Dynamic)
+                return true;
+        }
+        return false;
     }
 
     private void BeforeSolving(NativeContact contact, ref Manifold before)

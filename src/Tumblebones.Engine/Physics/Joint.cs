@@ -60,6 +60,14 @@ public abstract class Joint : PhysicsComponent
         World.Native.Remove(Native);
         World.Joints.Remove(this);
         Native = null;
+        Refilter();
+    }
+
+    /// <summary>A weld decides what the bodies at its ends may collide with, so they are asked again when it comes or goes.</summary>
+    internal void Refilter()
+    {
+        _body?.Refilter();
+        ConnectedBody?.Refilter();
     }
 
     internal virtual void BeginSubStep() { }
@@ -91,6 +99,7 @@ public abstract class Joint : PhysicsComponent
         {
             World.Native.Add(Native = Build(connected, _body.Native));
             World.Joints.Add(this);
+            Refilter();
         }
 
         // A body tied to the world takes its anchor along when code moves it.

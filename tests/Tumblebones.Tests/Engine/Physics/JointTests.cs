@@ -74,6 +74,36 @@ public sealed class JointTests
         Assert.Equal(expected, wheel.AngularVelocity, 0.01f);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_body_welded_to_something_unmoving_passes_through_scenery_but_not_through_what_moves(
+        bool onKinematic, bool hookComesLoose)
+    {
+        using var host = new PhysicsHost();
+        TouchRecorder floorTouches = host.Floor().Owner.Add(new TouchRecorder());
+        Body? hook = onKinematic ? host.Spawn(new Body { IsKinematic = true }.At(0, 10)) : null;
+        Body stake = host.Spawn(new Body().At(0, -0.5f).With(
+            new BoxCollider { Size = new(1, 4) },
+            new FixedJoint { ConnectedBody = hook }.As(out FixedJoint weld)));
+        Body ball = host.Spawn(new Body().With(new CircleCollider()).At(0, 6));
+        host.Run(2);
+
+        Assert.Empty(floorTouches.Events);
+        Assert.Equal(2, ball.Transform.Position.Y, 0.1f);
+
+        ball.Owner.Destroy();
+        if (hookComesLoose)
+            hook!.IsKinematic = false;
+        else
+            weld.Remove();
+        host.Run(1);
+
+        Assert.Equal("begin", floorTouches.Events.FirstOrDefault());
+        Assert.InRange(stake.Transform.Position.Y, -0.5f, 3);
+    }
+
     [Fact]
     public void A_joint_lets_go_when_the_other_body_is_destroyed()
     {

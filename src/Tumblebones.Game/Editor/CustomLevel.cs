@@ -1,4 +1,5 @@
 using Tumblebones.Game.Editor.Items;
+using Tumblebones.Game.Gameplay;
 using Tumblebones.Game.Gameplay.Levels;
 
 namespace Tumblebones.Game.Editor;
@@ -84,6 +85,7 @@ public sealed class CustomLevel
             item.Owner.Destroy();
         }
 
+        HoldBuried(level);
         floor?.Position += level.Transform.Position;
         return level;
     }
@@ -95,6 +97,33 @@ public sealed class CustomLevel
         CameraPosition = CameraPosition,
         CameraOrtho = CameraOrtho,
     };
+
+    /// <summary>
+    /// Holds in place the loose things whose middles were left inside fixed ones. Nothing could push them out, and the solver
+    /// would try to every step, against each piece they are buried in: in a heap of items that takes seconds a frame.
+    /// </summary>
+    private static void HoldBuried(Level level)
+    {
+        List<Collider> found = [];
+        List<Body> buried = level.GetAllInChildren<Body>().FindAll(body => !body.IsKinematic && IsBuried(body, found));
+        foreach (Body body in buried)
+            body.IsKinematic = true;
+    }
+
+    private static bool IsBuried(Body body, List<Collider> found)
+    {
+        Rect? bounds = null;
+        foreach (Collider collider in body.GetAllInChildren<Collider>())
+        {
+            if (!collider.IsTrigger && collider.Body == body)
+                bounds = bounds?.Union(collider.Bounds) ?? collider.Bounds;
+        }
+        if (bounds is not { } solid)
+            return false;
+
+        Application.Current.Physics.OverlapPoint(solid.Center, found, Layers.Scenery);
+        return found.Exists(static collider => collider.Body is null && !collider.IsTrigger);
+    }
 
     private static void MakePlayable(Transform content, bool isKinematic)
     {

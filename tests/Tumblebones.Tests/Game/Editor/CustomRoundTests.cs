@@ -58,6 +58,23 @@ public sealed class CustomRoundTests
     }
 
     [Fact]
+    public void A_loose_item_left_inside_a_fixed_one_is_held_there_and_one_that_rests_on_it_is_not()
+    {
+        using var game = new HeadlessGame();
+        game.EnterRound(SavedLevel("Heap",
+            Entry("Block", 0, 0, 20, 20), Entry("Crate", 2, 3, 8, 8, isKinematic: false),
+            Entry("Crate", -6, 14.2f, 8, 8, isKinematic: false), Entry("Rotor", 0, 0, 24, 24, isKinematic: false)));
+        List<Body> bodies = game.Find<Level>().GetAllInChildren<Body>();
+        Vector2[] before = [.. bodies.Select(body => body.Transform.Position)];
+
+        game.Run(2);
+
+        Assert.Equal([true, false, true], bodies.Select(body => body.IsKinematic));
+        AssertNear(before[0], bodies[0].Transform.Position);
+        Assert.InRange(bodies[1].Transform.Position.Y, before[1].Y - 0.5f, before[1].Y + 0.1f);
+    }
+
+    [Fact]
     public void A_doll_that_falls_off_the_level_lands_and_its_round_ends()
     {
         using var game = new HeadlessGame();

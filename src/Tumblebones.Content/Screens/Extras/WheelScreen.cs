@@ -38,7 +38,7 @@ internal static class WheelScreen
         SceneObject panel = Ui.Group("Lucky Wheel").Hidden().Containing(
             new Box { Color = Backdrop, CatchesPointer = true }.Stretched(),
             Ui.AboveBanner("Body").Containing(
-                new Rays { Color = Backdrop.Lighter(0.1f) }.Sized(5200).With(new Spin { DegreesPerSecond = -5 }),
+                new Rays { Color = Backdrop.Lighter(0.1f), ReachesCorners = true }.Stretched().With(new Spin { DegreesPerSecond = -5 }),
                 Unframed(Ui.Sheet(Ui.Title("Lucky Wheel"), Theme.Yellow, back)),
                 new SceneObject("Stand").At(0, -30).With(new PopIn()).Containing(
                     Drawn(RimRadius + 140, DrawStand),

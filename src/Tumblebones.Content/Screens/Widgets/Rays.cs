@@ -7,10 +7,20 @@ public sealed class Rays : Graphic
     private const float Step = 360f / Count;
 
     private Shape[]? _rays;
+    private float _radius;
+
+    /// <summary>
+    /// Whether they reach the corners of the rectangle instead, whatever its shape, so that a stretched one fills a
+    /// screen of any width at every turn.
+    /// </summary>
+    public bool ReachesCorners { get; init; }
 
     protected override void Draw(Painter painter)
     {
-        foreach (Shape ray in _rays ??= Cut(Transform.Size.X / 2))
+        float radius = (ReachesCorners ? Transform.Size.Length() : Transform.Size.X) / 2;
+        if (_rays is null || radius != _radius)
+            (_rays, _radius) = (Cut(radius), radius);
+        foreach (Shape ray in _rays)
             painter.Fill(ray, Color);
     }
 

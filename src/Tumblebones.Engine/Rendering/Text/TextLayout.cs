@@ -9,7 +9,10 @@ internal sealed class TextLayout
 {
     private const float LineSpacing = 1.22f;
     private const float SmallestShare = 0.55f;
-    private const float ShrinkStep = 0.95f;
+
+    /// <summary>The halvings of the range between the smallest size and the given one, in search of the largest that fits.</summary>
+    private const int FittingSteps = 8;
+
     private const string ColorTag = "<color=#";
     private const string RedTag = "<color=red>";
     private const string ColorEndTag = "</color>";
@@ -35,11 +38,20 @@ internal sealed class TextLayout
         Parse(text);
         float width = box.X > 0 ? box.X : float.PositiveInfinity;
         float height = box.Y > 0 ? box.Y : float.PositiveInfinity;
-        for (_fontSize = style.FontSize; ; _fontSize *= ShrinkStep)
+        float smallest = style.FontSize * SmallestShare;
+        if (!FitsAt(style.FontSize, width, height) && FitsAt(smallest, width, height))
         {
-            BreakLines(width / Scale);
-            if ((Size.X <= width && Size.Y <= height) || _fontSize * ShrinkStep < style.FontSize * SmallestShare)
-                break;
+            // A smaller size never needs more room, so the largest one that fits can be closed in on.
+            (float fitting, float tooLarge) = (smallest, style.FontSize);
+            for (int step = 0; step < FittingSteps; step++)
+            {
+                float middle = (fitting + tooLarge) / 2;
+                if (FitsAt(middle, width, height))
+                    fitting = middle;
+                else
+                    tooLarge = middle;
+            }
+            FitsAt(fitting, width, height);
         }
         if (Size.X > width)
             CutLines(width / Scale);
@@ -138,6 +150,13 @@ internal sealed class TextLayout
             _lines.Add(new Line(start, end, WidthOf(start, end)));
             start = end + 1;
         }
+    }
+
+    private bool FitsAt(float fontSize, float width, float height)
+    {
+        _fontSize = fontSize;
+        BreakLines(width / Scale);
+        return Size.X <= width && Size.Y <= height;
     }
 
     private void CutLines(float limit)

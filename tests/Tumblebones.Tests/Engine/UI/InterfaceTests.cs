@@ -109,6 +109,17 @@ public sealed class InterfaceTests : IDisposable
         Assert.InRange(size.Y, 20, 120);
     }
 
+    [Theory]
+    [InlineData(0.9f)]
+    [InlineData(0.7f)]
+    public void A_label_shrinks_no_further_than_its_rectangle_asks(float share)
+    {
+        Label label = new Label { Text = "Zerstöre 150 Fahrzeugteile", FontSize = 60 };
+        float width = label.WidthOf(label.Text) * share;
+
+        Assert.InRange(label.Sized(width, 120).TextSize.X, 0.99f * width, width);
+    }
+
     private void Show(SceneElement element)
     {
         _host.Spawn(new Canvas().Containing(element));

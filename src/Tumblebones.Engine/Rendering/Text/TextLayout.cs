@@ -25,6 +25,9 @@ internal sealed class TextLayout
     /// <summary>From the top of the first line's capitals to the last line's baseline.</summary>
     public Vector2 Size { get; private set; }
 
+    /// <summary>Whether the text did not fit even at its smallest, and was cut short with an ellipsis.</summary>
+    public bool IsCut { get; private set; }
+
     /// <summary>The room around <see cref="Size"/> that accents, descenders and the outline may take.</summary>
     public float Margin => _fontSize * 0.3f + OutlineWidth;
 
@@ -53,8 +56,9 @@ internal sealed class TextLayout
             }
             FitsAt(fitting, width, height);
         }
-        if (Size.X > width)
-            CutLines(width / Scale);
+        IsCut = false;
+        if (Size.X > width || Size.Y > height)
+            CutLines(width / Scale, LinesWithin(height));
     }
 
     /// <summary>Draws with the block's upper-left corner at the origin, y down.</summary>
@@ -159,19 +163,30 @@ internal sealed class TextLayout
         return Size.X <= width && Size.Y <= height;
     }
 
-    private void CutLines(float limit)
+    private int LinesWithin(float height) => Size.Y <= height
+        ? _lines.Count
+        : Math.Max(1, (int)((height / _fontSize - Typeface.CapHeight) / LineSpacing) + 1);
+
+    /// <summary>Drops the lines beyond <paramref name="kept"/>, and ends each line that is too long, and the last kept one if
+    /// lines were dropped, in an ellipsis.</summary>
+    private void CutLines(float limit, int kept)
     {
         Glyph ellipsis = Typeface.Bold.GlyphOf(new Rune('…'));
+        bool dropsLines = _lines.Count > kept;
+        if (dropsLines)
+            _lines.RemoveRange(kept, _lines.Count - kept);
         for (int i = 0; i < _lines.Count; i++)
         {
             (int start, int end, float width) = _lines[i];
-            if (width <= limit)
+            bool isLast = dropsLines && i == _lines.Count - 1;
+            if (width <= limit && !isLast)
                 continue;
-            do
+            // A line that was broken off ends on the space or line break that follows it, which the ellipsis can take.
+            while (end > start && (width + ellipsis.Advance > limit || _letters[end - 1].Character == ' '))
                 width -= _letters[--end].Glyph.Advance;
-            while (end > start && width + ellipsis.Advance > limit);
             _letters[end] = _letters[end] with { Glyph = ellipsis };
             _lines[i] = new Line(start, end + 1, width + ellipsis.Advance);
+            IsCut = true;
         }
         Measure();
     }

@@ -40,6 +40,9 @@ public sealed class Label : Graphic
     /// <summary>Whether the text did not fit even at its smallest, and was cut short with an ellipsis.</summary>
     public bool IsCut => Layout().IsCut;
 
+    /// <summary>Whether some of its letters are missing from the game's typeface, and are drawn by another font or as boxes.</summary>
+    public bool HasStandIns => Layout().HasStandIns;
+
     public override Rect? LocalBounds => TextRect.Inflated(_layout.Margin);
 
     private TextStyle Style => new(FontSize, Color.WithAlpha(1), Outline, Alignment, Wraps, HasTags);

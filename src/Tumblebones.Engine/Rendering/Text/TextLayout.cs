@@ -28,6 +28,9 @@ internal sealed class TextLayout
     /// <summary>Whether the text did not fit even at its smallest, and was cut short with an ellipsis.</summary>
     public bool IsCut { get; private set; }
 
+    /// <summary>Whether some of its letters are missing from the typeface, and are drawn by another font or as boxes.</summary>
+    public bool HasStandIns { get; private set; }
+
     /// <summary>The room around <see cref="Size"/> that accents, descenders and the outline may take.</summary>
     public float Margin => _fontSize * 0.3f + OutlineWidth;
 
@@ -109,6 +112,7 @@ internal sealed class TextLayout
             }
             text = text[length..];
         }
+        HasStandIns = _letters.Exists(letter => letter.Glyph.IsStandIn);
     }
 
     /// <summary>Applies a colour tag at the start of the text and returns its length; 0 when there is none.</summary>

@@ -37,6 +37,12 @@ public sealed class Label : Graphic
     /// <summary>The room that the text takes as it is set now.</summary>
     public Vector2 TextSize => Layout().Size;
 
+    /// <summary>Whether the text did not fit even at its smallest, and was cut short with an ellipsis.</summary>
+    public bool IsCut => Layout().IsCut;
+
+    /// <summary>Whether some of its letters are missing from the game's typeface, and are drawn by another font or as boxes.</summary>
+    public bool HasStandIns => Layout().HasStandIns;
+
     public override Rect? LocalBounds => TextRect.Inflated(_layout.Margin);
 
     private TextStyle Style => new(FontSize, Color.WithAlpha(1), Outline, Alignment, Wraps, HasTags);

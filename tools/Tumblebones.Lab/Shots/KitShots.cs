@@ -24,7 +24,7 @@ internal sealed class KitShots : IShotSet
                     Ui.Bar(Theme.Green, 800, 64, out Graphic fill),
                     Ui.Slider(Theme.Blue, 720, 80).As(out Slider slider),
                     Ui.Field("Name", 20, 800, out TextField field),
-                    Ui.Button(Theme.Green, "A caption that is too long", "video", 720))),
+                    Ui.Button(Theme.Green, "A caption that is far too long for its button", "video", 720))),
             Ui.Row(30,
                 Ui.Button(Theme.Blue, "Editor", "pencil", 320),
                 Ui.Button(Theme.Yellow, "Face", "face", 320),

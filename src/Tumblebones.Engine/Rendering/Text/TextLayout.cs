@@ -9,7 +9,10 @@ internal sealed class TextLayout
 {
     private const float LineSpacing = 1.22f;
     private const float SmallestShare = 0.55f;
-    private const float ShrinkStep = 0.95f;
+
+    /// <summary>The halvings of the range between the smallest size and the given one, in search of the largest that fits.</summary>
+    private const int FittingSteps = 8;
+
     private const string ColorTag = "<color=#";
     private const string RedTag = "<color=red>";
     private const string ColorEndTag = "</color>";
@@ -21,6 +24,12 @@ internal sealed class TextLayout
 
     /// <summary>From the top of the first line's capitals to the last line's baseline.</summary>
     public Vector2 Size { get; private set; }
+
+    /// <summary>Whether the text did not fit even at its smallest, and was cut short with an ellipsis.</summary>
+    public bool IsCut { get; private set; }
+
+    /// <summary>Whether some of its letters are missing from the typeface, and are drawn by another font or as boxes.</summary>
+    public bool HasStandIns { get; private set; }
 
     /// <summary>The room around <see cref="Size"/> that accents, descenders and the outline may take.</summary>
     public float Margin => _fontSize * 0.3f + OutlineWidth;
@@ -35,14 +44,24 @@ internal sealed class TextLayout
         Parse(text);
         float width = box.X > 0 ? box.X : float.PositiveInfinity;
         float height = box.Y > 0 ? box.Y : float.PositiveInfinity;
-        for (_fontSize = style.FontSize; ; _fontSize *= ShrinkStep)
+        float smallest = style.FontSize * SmallestShare;
+        if (!FitsAt(style.FontSize, width, height) && FitsAt(smallest, width, height))
         {
-            BreakLines(width / Scale);
-            if ((Size.X <= width && Size.Y <= height) || _fontSize * ShrinkStep < style.FontSize * SmallestShare)
-                break;
+            // A smaller size never needs more room, so the largest one that fits can be closed in on.
+            (float fitting, float tooLarge) = (smallest, style.FontSize);
+            for (int step = 0; step < FittingSteps; step++)
+            {
+                float middle = (fitting + tooLarge) / 2;
+                if (FitsAt(middle, width, height))
+                    fitting = middle;
+                else
+                    tooLarge = middle;
+            }
+            FitsAt(fitting, width, height);
         }
-        if (Size.X > width)
-            CutLines(width / Scale);
+        IsCut = false;
+        if (Size.X > width || Size.Y > height)
+            CutLines(width / Scale, LinesWithin(height));
     }
 
     /// <summary>Draws with the block's upper-left corner at the origin, y down.</summary>
@@ -93,6 +112,7 @@ internal sealed class TextLayout
             }
             text = text[length..];
         }
+        HasStandIns = _letters.Exists(letter => letter.Glyph.IsStandIn);
     }
 
     /// <summary>Applies a colour tag at the start of the text and returns its length; 0 when there is none.</summary>
@@ -140,19 +160,37 @@ internal sealed class TextLayout
         }
     }
 
-    private void CutLines(float limit)
+    private bool FitsAt(float fontSize, float width, float height)
+    {
+        _fontSize = fontSize;
+        BreakLines(width / Scale);
+        return Size.X <= width && Size.Y <= height;
+    }
+
+    private int LinesWithin(float height) => Size.Y <= height
+        ? _lines.Count
+        : Math.Max(1, (int)((height / _fontSize - Typeface.CapHeight) / LineSpacing) + 1);
+
+    /// <summary>Drops the lines beyond <paramref name="kept"/>, and ends each line that is too long, and the last kept one if
+    /// lines were dropped, in an ellipsis.</summary>
+    private void CutLines(float limit, int kept)
     {
         Glyph ellipsis = Typeface.Bold.GlyphOf(new Rune('…'));
+        bool dropsLines = _lines.Count > kept;
+        if (dropsLines)
+            _lines.RemoveRange(kept, _lines.Count - kept);
         for (int i = 0; i < _lines.Count; i++)
         {
             (int start, int end, float width) = _lines[i];
-            if (width <= limit)
+            bool isLast = dropsLines && i == _lines.Count - 1;
+            if (width <= limit && !isLast)
                 continue;
-            do
+            // A line that was broken off ends on the space or line break that follows it, which the ellipsis can take.
+            while (end > start && (width + ellipsis.Advance > limit || _letters[end - 1].Character == ' '))
                 width -= _letters[--end].Glyph.Advance;
-            while (end > start && width + ellipsis.Advance > limit);
             _letters[end] = _letters[end] with { Glyph = ellipsis };
             _lines[i] = new Line(start, end + 1, width + ellipsis.Advance);
+            IsCut = true;
         }
         Measure();
     }

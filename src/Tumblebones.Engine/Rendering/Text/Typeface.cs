@@ -40,12 +40,13 @@ internal sealed class Typeface(string resource)
     {
         if (Rune.IsControl(character))
             return new Glyph(null, 0);
-        SKTypeface face = Has(_face.Value, character) ? _face.Value : StandInFor(character) ?? _face.Value;
+        bool isOwn = Has(_face.Value, character);
+        SKTypeface face = isOwn ? _face.Value : StandInFor(character) ?? _face.Value;
         using var font = new SKFont(face, DesignSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
         ushort glyph = font.GetGlyph(character.Value);
         SKPath? path = font.GetGlyphPath(glyph);
         // Asking for the bounds fills the path's only lazy field, after which threads can share it.
         _ = path?.Bounds;
-        return new Glyph(path, font.MeasureText([glyph]));
+        return new Glyph(path, font.MeasureText([glyph]), IsStandIn: !isOwn);
     }
 }

@@ -5,6 +5,8 @@ namespace Tumblebones.Tests.Engine.UI;
 
 public sealed class InterfaceTests : IDisposable
 {
+    private const string LongText = "A text that is far too long for one line of this label";
+
     private readonly HeadlessHost _host = new();
 
     public void Dispose() => _host.Dispose();
@@ -98,15 +100,29 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Short", false)]
-    [InlineData("A text that is far too long for one line of this label", false)]
-    [InlineData("A text that is far too long for one line of this label", true)]
-    public void A_label_stays_within_its_rectangle(string text, bool wraps)
+    [InlineData("Short", false, false)]
+    [InlineData(LongText, false, true)]
+    [InlineData(LongText, true, false)]
+    [InlineData(LongText + " " + LongText + " " + LongText, true, true)]
+    public void A_label_stays_within_its_rectangle(string text, bool wraps, bool isCut)
     {
-        Vector2 size = new Label { Text = text, FontSize = 60, Wraps = wraps }.Sized(400, 120).TextSize;
+        Label label = new Label { Text = text, FontSize = 60, Wraps = wraps }.Sized(400, 120);
 
-        Assert.InRange(size.X, 100, 400);
-        Assert.InRange(size.Y, 20, 120);
+        Assert.InRange(label.TextSize.X, 100, 400);
+        Assert.InRange(label.TextSize.Y, 20, 120);
+        Assert.Equal(isCut, label.IsCut);
+    }
+
+    [Theory]
+    [InlineData(0.9f)]
+    [InlineData(0.7f)]
+    public void A_label_shrinks_no_further_than_its_rectangle_asks(float share)
+    {
+        Label label = new Label { Text = "Zerstöre 150 Fahrzeugteile", FontSize = 60 };
+        float width = label.WidthOf(label.Text) * share;
+
+        Assert.InRange(label.Sized(width, 120).TextSize.X, 0.99f * width, width);
+        Assert.False(label.IsCut);
     }
 
     private void Show(SceneElement element)

@@ -111,24 +111,6 @@ public sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, Rect rect, Color tint) =>
         DrawImage(RasterOf(sprite, rect.Size), Whole, rect, tint);
 
-    /// <summary>Draws a sprite whose corners, <paramref name="border"/> units deep, keep their size.</summary>
-    public void DrawSliced(Sprite sprite, Rect rect, float border, Color tint)
-    {
-        SKImage image = RasterOf(sprite, sprite.Size);
-        Vector2 cut = new Vector2(border) / sprite.Size;
-        Vector2 edge = Vector2.Min(new(border), rect.Size / 2);
-        ReadOnlySpan<Vector2> from = [Vector2.Zero, cut, Vector2.One - cut, Vector2.One];
-        ReadOnlySpan<Vector2> to = [rect.Min, rect.Min + edge, rect.Max - edge, rect.Max];
-        for (int x = 0; x < 3; x++)
-        {
-            for (int y = 0; y < 3; y++)
-                DrawImage(image, Cell(from, x, y), Cell(to, x, y), tint);
-        }
-
-        static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>
-            new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
-    }
-
     /// <summary>Confines drawing to a rounded rectangle until <see cref="Unclip"/>.</summary>
     public void Clip(Rect rect, float cornerRadius = 0)
     {

@@ -8,9 +8,6 @@ public sealed class Image : Graphic
     /// <summary>When false, the sprite is stretched over the whole rectangle.</summary>
     public bool KeepsAspect { get; init; } = true;
 
-    /// <summary>When above 0, the sprite fills the rectangle with corners of this depth that keep their size.</summary>
-    public float SliceBorder { get; init; }
-
     public void SetNativeSize() => Transform.Size = Sprite?.Size ?? Vector2.Zero;
 
     /// <summary>Takes the largest size with the sprite's proportions that fits in a box.</summary>
@@ -22,10 +19,7 @@ public sealed class Image : Graphic
             return;
         Rect rect = Transform.Rect;
         Rect fitted = Rect.Around(rect.Center, Fit(Sprite.Size, rect.Size));
-        if (SliceBorder > 0)
-            painter.DrawSliced(Sprite, rect, SliceBorder, Color);
-        else
-            painter.DrawSprite(Sprite, KeepsAspect ? fitted : rect, Color);
+        painter.DrawSprite(Sprite, KeepsAspect ? fitted : rect, Color);
     }
 
     private static Vector2 Fit(Vector2 size, Vector2 box) => size * MathF.Min(box.X / size.X, box.Y / size.Y);

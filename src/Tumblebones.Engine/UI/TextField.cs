@@ -14,8 +14,6 @@ public sealed class TextField : Graphic, IPointerDownHandler, IDragHandler, IKey
 
     public TextField() => CatchesPointer = true;
 
-    public event Action<string>? TextChanged;
-
     /// <summary>Raised when Enter is pressed.</summary>
     public event Action? Submitted;
 
@@ -116,7 +114,6 @@ public sealed class TextField : Graphic, IPointerDownHandler, IDragHandler, IKey
 
     private void Edit(Action change)
     {
-        string before = Text;
         change();
         _editedAt = Time.RealNow;
         Display.Text = Text;
@@ -125,8 +122,6 @@ public sealed class TextField : Graphic, IPointerDownHandler, IDragHandler, IKey
         // Slides the text to the left as far as it takes to keep the caret in view.
         float overhang = Display.WidthOf(Text[.._buffer.Caret]) + CaretWidth - Transform.Size.X;
         Display.At(Anchor.Left, -MathF.Max(0, overhang), 0);
-        if (Text != before)
-            TextChanged?.Invoke(Text);
     }
 
     private float XOf(int index) => Display.Transform.LocalPosition.X + Display.WidthOf(Text[..index]);

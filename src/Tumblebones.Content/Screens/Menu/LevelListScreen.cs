@@ -39,10 +39,9 @@ internal static class LevelListScreen
             MaxValueToSwipe = ScrollEvent.PageWidth,
             MaxDuration = pager.PageScrollDuration,
             DurationScale = PageControls.SwipeHaste,
-            PopDownScale = 0.96f,
+            PopDownScale = PageControls.HeldScale,
         }
-        .Named("Pages").Tagged(GridTags.EventHolder).With(pager, new Mask(), new HitArea())
-        .Sized(Theme.SheetWidth - 2 * Theme.OutlineWidth, PageSize.Y + 24).Pinned(Anchor.Top, 0, -84);
+        .Framing(pager, PageSize.Y + 24).Pinned(Anchor.Top, 0, -84);
         return MenuSheet.Build("LEVELS", Theme.Green, pages.Containing(grid), controls);
     }
 

@@ -24,10 +24,9 @@ internal static class ShopScreen
             MaxValueToSwipe = ScrollEvent.PageWidth,
             MaxDuration = pager.PageScrollDuration,
             DurationScale = PageControls.SwipeHaste,
-            PopDownScale = 0.96f,
+            PopDownScale = PageControls.HeldScale,
         }
-        .Named("Pages").Tagged(GridTags.EventHolder).With(pager, new Mask(), new HitArea())
-        .Sized(Theme.SheetWidth - 2 * Theme.OutlineWidth, PageSize.Y + 20).Pinned(Anchor.Top, 0, -96);
+        .Framing(pager, PageSize.Y + 20).Pinned(Anchor.Top, 0, -96);
 
         Label banner = Ui.Title();
         AnimatedButton close = Ui.CloseButton();

@@ -12,6 +12,9 @@ internal static class PageControls
     /// <summary>The seconds that a drag across a whole page takes off the turn.</summary>
     public const float SwipeHaste = 0.15f;
 
+    /// <summary>How far a card shrinks while it is held.</summary>
+    public const float HeldScale = 0.96f;
+
     /// <param name="pager">It still needs an object.</param>
     public static SceneObject Build(Transform grid, out ScrollEvent pager)
     {
@@ -30,4 +33,9 @@ internal static class PageControls
             new PageDots { Pager = pages }.Sized(480, 60).At(Anchor.Bottom, 0, 102),
             forward.At(Anchor.BottomRight, -146, 102).Does(() => pages.ChangePage(1)));
     }
+
+    /// <summary>Makes the object of a grid's swipes the window onto its pages, as wide as the inside of a sheet.</summary>
+    public static T Framing<T>(this T pages, ScrollEvent pager, float height) where T : WipeList_GridItemEvent =>
+        pages.Named("Pages").Tagged(GridTags.EventHolder).With(pager, new Mask(), new HitArea())
+            .Sized(Theme.SheetWidth - 2 * Theme.OutlineWidth, height);
 }

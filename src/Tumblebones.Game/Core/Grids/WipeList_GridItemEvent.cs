@@ -2,7 +2,7 @@ using Tumblebones.Game.Front.Menus;
 
 namespace Tumblebones.Game.Core.Grids;
 
-/// <summary>A grid of pages that turn with a swipe. As it stands it serves the level list.</summary>
+/// <summary>A grid of pages that turn with a swipe. Its taps are the level list's; the in-game shop takes its own.</summary>
 public class WipeList_GridItemEvent : GridItemEvent, IDragHandler
 {
     private float _initPos;

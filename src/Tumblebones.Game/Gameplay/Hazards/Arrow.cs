@@ -12,7 +12,7 @@ public sealed class Arrow : GroundDetector, IProjectile
     private readonly AudioSource _audio = new() { Volume = 0.1f };
     private readonly Flight _flight;
 
-    public Arrow() => _flight = new Flight(this);
+    public Arrow() => _flight = new Flight(this, Attach);
 
     /// <summary>In units a second; also the damage before the part's multiplier.</summary>
     public required float Speed { get; init; }
@@ -57,17 +57,9 @@ public sealed class Arrow : GroundDetector, IProjectile
 
     protected override void OnCreate() => Owner.Add(_audio);
 
-    protected override void OnFrame()
-    {
-        if (_flight.Advance(Speed * Time.Delta) is { } scenery)
-            Attach(scenery);
-    }
+    protected override void OnFrame() => _flight.Advance(Speed * Time.Delta);
 
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (Flying)
-            Attach(other);
-    }
+    protected override void OnTriggerEnter(Collider other) => _flight.Meet(other);
 
     private void Vanish()
     {

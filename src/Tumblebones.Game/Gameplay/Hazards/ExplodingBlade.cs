@@ -13,7 +13,7 @@ public sealed class ExplodingBlade : Explosive, IProjectile
     private readonly Flight _flight;
     private FixedJoint? _joint;
 
-    public ExplodingBlade() => _flight = new Flight(this);
+    public ExplodingBlade() => _flight = new Flight(this, Attach);
 
     /// <summary>In units a second; also the damage before the part's multiplier.</summary>
     public required float Speed { get; init; }
@@ -46,15 +46,7 @@ public sealed class ExplodingBlade : Explosive, IProjectile
             RoundController.Current?.SlowTime(SlowSeconds);
     }
 
-    protected override void OnFrame()
-    {
-        if (_flight.Advance(Speed * Time.Delta) is { } scenery)
-            Attach(scenery);
-    }
+    protected override void OnFrame() => _flight.Advance(Speed * Time.Delta);
 
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (Flying)
-            Attach(other);
-    }
+    protected override void OnTriggerEnter(Collider other) => _flight.Meet(other);
 }

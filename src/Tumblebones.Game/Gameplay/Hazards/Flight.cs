@@ -6,7 +6,8 @@ namespace Tumblebones.Game.Gameplay.Hazards;
 /// How arrows and blades fly and stick. In the air one is a kinematic trigger on a straight line; once it has stuck, it is a
 /// solid body welded to what it hit.
 /// </summary>
-internal sealed class Flight(Component projectile)
+/// <param name="attach">What the projectile does with what it meets in flight.</param>
+internal sealed class Flight(Component projectile, Action<Collider> attach)
 {
     /// <summary>How far ahead it looks for scenery, in units.</summary>
     private const float LookAhead = 1;
@@ -24,15 +25,21 @@ internal sealed class Flight(Component projectile)
         projectile.Transform.SetParent(null);
     }
 
-    /// <summary>Flies on, and returns the scenery that is then right ahead, if any.</summary>
-    public Collider? Advance(float distance)
+    /// <summary>Flies on, and attaches to the scenery that is then right ahead, if any.</summary>
+    public void Advance(float distance)
     {
         if (!Flying)
-            return null;
+            return;
         Vector2 position = projectile.Transform.Position += ShootVector * distance;
-        return Application.Current.Physics.Raycast(position, ShootVector, LookAhead, out RayHit hit) && hit.Collider.Body is null
-            ? hit.Collider
-            : null;
+        if (Application.Current.Physics.Raycast(position, ShootVector, LookAhead, out RayHit hit) && hit.Collider.Body is null)
+            attach(hit.Collider);
+    }
+
+    /// <summary>Attaches to what the projectile's trigger enters, while it flies.</summary>
+    public void Meet(Collider other)
+    {
+        if (Flying)
+            attach(other);
     }
 
     public void End() => (CanAttach, Flying) = (false, false);

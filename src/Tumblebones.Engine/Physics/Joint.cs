@@ -63,7 +63,10 @@ public abstract class Joint : PhysicsComponent
         Refilter();
     }
 
-    /// <summary>A weld decides what the bodies at its ends may collide with, so they are asked again when it comes or goes.</summary>
+    /// <summary>
+    /// Whether a body is welded to something unmoving decides what it may collide with, so the bodies at a joint's ends are
+    /// asked again when it comes or goes.
+    /// </summary>
     internal void Refilter()
     {
         _body?.Refilter();

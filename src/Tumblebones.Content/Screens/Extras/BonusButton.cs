@@ -23,6 +23,7 @@ internal static class BonusButton
             SprButton = button.Require<Graphic>(),
             Icon = icon.Transform,
             LbTime = time,
+            TimeBadge = timer,
             NoticeObj = notice,
         };
         twice.Does(bonus.TakeRewardx2);

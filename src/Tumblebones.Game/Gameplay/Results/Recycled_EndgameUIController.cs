@@ -18,6 +18,9 @@ public sealed class Recycled_EndgameUIController : Component
     private int _unpaid;
     private bool _isOfferOpen;
 
+    /// <summary>The round on a built-in level that the mission bar has yet to be given.</summary>
+    private Score? _unrecorded;
+
     public required ScoreSheet Sheet { get; init; }
     public required ClaimPopUp_DataLoad ClaimPopUpLoad { get; init; }
 
@@ -55,6 +58,7 @@ public sealed class Recycled_EndgameUIController : Component
     public void Show(Score score)
     {
         Pay();
+        Record(isSeen: false);
         StopRoutines();
         EnergyBarUI.SetShown(true);
         foreach (SceneElement control in new[] { ToMenuButton, ReplayButton, ButtonAdsTryMore, X2Group, BestScorePane })
@@ -64,6 +68,7 @@ public sealed class Recycled_EndgameUIController : Component
         if (!IsCustomLevel && ++Save.LevelFinishCount == 1)
             KesmoBridge.Instance.LogEvent("tut_1_com");
         _unpaid = CoinEarnedAmount = IsCustomLevel ? 0 : RoundPayout.Coins(score.TotalScore, BestScore, App.Random);
+        _unrecorded = IsCustomLevel ? null : score;
         AudioManager.Play(clips => BestScore ? clips.WinNewRecord : clips.WinBase);
         FxBestScore.SetActive(BestScore);
 
@@ -96,8 +101,15 @@ public sealed class Recycled_EndgameUIController : Component
         OfferAnotherRound();
     }
 
-    /// <summary>However the screen goes away, with its scene or with the window, the round's coins are not lost.</summary>
-    protected override void OnDisable() => Pay();
+    /// <summary>
+    /// However the screen goes away, with its scene or with the window, neither the round's coins nor its part in the
+    /// mission are lost.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        Pay();
+        Record(isSeen: false);
+    }
 
     private static void PlayAgain()
     {
@@ -131,8 +143,7 @@ public sealed class Recycled_EndgameUIController : Component
         if (!LoadUIAsync.Instance.IsLoading)
         {
             MissionProgress.Instance.PlaceUnder(Round.EndGameUI);
-            if (!IsCustomLevel)
-                MissionProgress.Instance.AddRound(score);
+            Record(isSeen: true);
         }
         X2Group.SetActive(_isOfferOpen);
         BestScorePane.SetActive(BestScore);
@@ -145,6 +156,14 @@ public sealed class Recycled_EndgameUIController : Component
         (int coins, _unpaid) = (_unpaid, 0);
         if (coins > 0)
             Save.Coin += coins;
+    }
+
+    /// <param name="isSeen">Whether the bar fills up in view; otherwise it is drawn at once, and pays at once.</param>
+    private void Record(bool isSeen)
+    {
+        (Score? score, _unrecorded) = (_unrecorded, null);
+        if (score is not null)
+            MissionProgress.Instance.AddRound(score, isSeen);
     }
 
     private void PayOffer()

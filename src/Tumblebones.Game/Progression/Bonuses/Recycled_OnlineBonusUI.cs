@@ -17,6 +17,9 @@ public sealed class Recycled_OnlineBonusUI : Component
     public required Graphic SprButton { get; init; }
     public required Transform Icon { get; init; }
     public required Label LbTime { get; init; }
+
+    /// <summary>What the countdown is written on; it goes with the countdown.</summary>
+    public required SceneElement TimeBadge { get; init; }
     public required SceneElement NoticeObj { get; init; }
 
     public bool IsCounting { get; private set; }
@@ -40,7 +43,7 @@ public sealed class Recycled_OnlineBonusUI : Component
         int seconds = (int)Bonus.GetTimeLeft();
         IsCounting = seconds > 0;
         NoticeObj.SetActive(!IsCounting);
-        LbTime.SetActive(IsCounting);
+        TimeBadge.SetActive(IsCounting);
         LbTime.Text = TimeProcess.ConvertSecondToMinute(seconds);
         Icon.Pivot = IsCounting ? CountingPivot : Anchor.Center;
     }

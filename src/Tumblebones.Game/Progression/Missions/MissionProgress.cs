@@ -71,16 +71,20 @@ public sealed partial class MissionProgress : Singleton<MissionProgress>
     }
 
     /// <summary>Adds a finished round on a built-in level.</summary>
-    public void AddRound(Score score)
+    /// <param name="isSeen">Whether the bar fills up in view. Otherwise it is drawn as it stands, and pays what it owes.</param>
+    public void AddRound(Score score, bool isSeen)
     {
         if (!HasMissions || IsFinished)
             return;
-        Show();
+        if (isSeen)
+            Show();
         (int stage, long amount) = (CurrentIndexMission, Math.Max(0, Save.MissionProgressAmount) + AmountOf(score));
         while (stage < Mission.LastStage && amount >= Mission.DataMissions[stage].AmountTask)
             amount -= Mission.DataMissions[stage++].AmountTask;
         (Save.MissionProgressIndex, Save.MissionProgressAmount) = (stage, int.CreateSaturating(amount));
         Init();
+        if (!isSeen)
+            RecycleAllItemClone();
         if (Save.LevelFinishCount == FirstMissionLevel)
             KesmoBridge.Instance.LogEvent("first_time_show_mission");
     }

@@ -17,12 +17,13 @@ public class BonusTests
             int before = Save.Coin;
             game.Skip(TimeSpan.FromSeconds(wait - 20));
             Assert.StartsWith("00:1", button.LbTime.Text);
+            Assert.True(button.TimeBadge.IsActive);
             game.Click("Bonus");
             button.TakeRewardx2();
             Assert.Equal((false, false, before), (button.PanelOnlineBonus.IsActive, button.NoticeObj.IsActive, Save.Coin));
 
             game.Skip(TimeSpan.FromSeconds(20));
-            Assert.True(button.NoticeObj.IsActive);
+            Assert.Equal((true, false), (button.NoticeObj.IsActive, button.TimeBadge.IsActive));
             game.Click("Bonus");
             game.Click("Claim");
             game.Run(0.5f);

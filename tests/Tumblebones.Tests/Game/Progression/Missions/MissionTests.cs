@@ -2,6 +2,7 @@ using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Gameplay.Hud;
+using Tumblebones.Game.Gameplay.Results;
 using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Progression.Missions;
 using Table = Tumblebones.Content.Tables.Missions;
@@ -111,6 +112,34 @@ public sealed class MissionTests
         expected[0] += roundCoins;
         Assert.Equal(expected, Gains);
         Assert.Empty(Bar.ItemClones);
+        game.Restart();
+        Assert.Equal(expected, Gains);
+    }
+
+    [Theory]
+    [InlineData("close")]
+    [InlineData("leave")]
+    public void A_round_whose_screen_goes_before_its_figures_have_counted_up_still_counts_and_pays_its_stages(string then)
+    {
+        using HeadlessGame game = Start(Score);
+        GameController round = game.EnterRound();
+        game.FinishRoundWith(ScoreStages.Take(3).Sum(stage => stage.AmountTask) + 7);
+        game.AwaitRoundEnd();
+        Recycled_EndgameUIController screen = game.Find<IngameUIController>().EndgameController;
+        game.RunUntil(() => screen.IsActive);
+        game.Run(0.3f);
+        Assert.Equal((Score, 0, 0, false), (Stored.Type, Stored.Stage, Stored.Amount, screen.ToMenuButton.IsActive));
+
+        if (then == "close")
+            game.Restart();
+        else
+            round.ToMenu();
+        game.Run(5);
+
+        int[] expected = PrizesOf(ScoreStages.Take(3));
+        expected[0] += screen.CoinEarnedAmount;
+        Assert.Equal((Score, 3, 7), Stored);
+        Assert.Equal(expected, Gains);
         game.Restart();
         Assert.Equal(expected, Gains);
     }

@@ -16,6 +16,7 @@ public sealed class Recycled_EndgameUIController : Component
     private const int CustomLevelAdCoins = 500;
 
     private int _unpaid;
+    private bool _isSettled;
     private bool _isOfferOpen;
 
     public required ScoreSheet Sheet { get; init; }
@@ -52,25 +53,38 @@ public sealed class Recycled_EndgameUIController : Component
 
     private int AdCoins => IsCustomLevel ? CustomLevelAdCoins : 2 * CoinEarnedAmount;
 
+    /// <summary>
+    /// Books the round's best and its coins as soon as it is over, also when something holds this screen back. The coins
+    /// reach the balance after the count-up, or when the screen goes away before, be it with the window.
+    /// </summary>
+    public void Settle(Score score)
+    {
+        if (_isSettled)
+            return;
+        Pay();
+        _isSettled = true;
+        BestScore = !IsCustomLevel && Save.SetBestScore(LevelId, score.TotalScore);
+        _unpaid = CoinEarnedAmount = IsCustomLevel ? 0 : RoundPayout.Coins(score.TotalScore, BestScore, App.Random);
+        if (CoinEarnedAmount > 0)
+            Rewards.ReportCoinsEarned(CoinEarnedAmount);
+    }
+
     public void Show(Score score)
     {
-        Pay();
+        Settle(score);
+        _isSettled = false;
         StopRoutines();
         EnergyBarUI.SetShown(true);
         foreach (SceneElement control in new[] { ToMenuButton, ReplayButton, ButtonAdsTryMore, X2Group, BestScorePane })
             control.SetActive(false);
 
-        BestScore = !IsCustomLevel && Save.SetBestScore(LevelId, score.TotalScore);
         if (!IsCustomLevel && ++Save.LevelFinishCount == 1)
             KesmoBridge.Instance.LogEvent("tut_1_com");
-        _unpaid = CoinEarnedAmount = IsCustomLevel ? 0 : RoundPayout.Coins(score.TotalScore, BestScore, App.Random);
         AudioManager.Play(clips => BestScore ? clips.WinNewRecord : clips.WinBase);
         FxBestScore.SetActive(BestScore);
 
         ShowChallengeOrTrial(int.CreateSaturating(score.TotalScore));
         StartRoutine(CountUp(score));
-        if (CoinEarnedAmount > 0)
-            Rewards.ReportCoinsEarned(CoinEarnedAmount);
         (CoinAds.Text, _isOfferOpen) = ($"+{AdCoins}", true);
     }
 
@@ -140,7 +154,11 @@ public sealed class Recycled_EndgameUIController : Component
         OfferAnotherRound();
     }
 
-    private void Pay()
+    /// <summary>
+    /// Moves the booked coins to the balance. The round's interface also calls it when it goes, for a screen that was held
+    /// back and never opened.
+    /// </summary>
+    public void Pay()
     {
         (int coins, _unpaid) = (_unpaid, 0);
         if (coins > 0)

@@ -23,11 +23,16 @@ internal sealed class Mercy : Component
 
     protected override void OnTriggerStay(Collider other) => Hold(other);
 
-    /// <summary>A piece that has come off and lies here does not count against the rest.</summary>
+    /// <summary>
+    /// A piece that has come off and lies here does not count against the rest. What is stuck in a doll, such as an arrow,
+    /// counts as the doll: by it, a machine would drag the doll along for ever.
+    /// </summary>
     private static Component? VictimOf(Collider touched) => touched.Get<GroundDetector>() switch
     {
         DollPart part when !part.Teared || part == part.Doll.Hip => part.Doll,
         VehiclePart part when part == part.Vehicle.PartToPush || part.Get<Joint>() is not null => part.Vehicle,
+        not DollPart and not VehiclePart when touched.Get<FixedJoint>()?.ConnectedBody?.Get<DollPart>() is { } host =>
+            host.Teared && host != host.Doll.Hip ? null : host.Doll,
         _ => null,
     };
 
@@ -49,7 +54,7 @@ internal sealed class Mercy : Component
 
         if (Time.Now - since <= Seconds)
             return;
-        foreach (Collider collider in victim.GetAllInChildren<Collider>())
+        foreach (Collider collider in victim.GetAllInChildren<Collider>().Append(touched))
             App.Physics.IgnoreCollision(collider, Require<Collider>());
     }
 }

@@ -47,7 +47,7 @@ internal static class GameplayScene
             ReplayBtn = end.Controller.ReplayButton,
             CoinIcon = CoinPane.Instance.CoinIcon,
             EndGameUI = end.MissionPlace,
-            PMission = RoundNotices.Challenge(),
+            PMission = RoundNotices.Challenge(screen.Scoreboard),
         };
         var hud = new IngameUIController
         {

@@ -5,6 +5,9 @@ namespace Tumblebones.Engine.Rendering;
 /// <summary>What a <see cref="Visual"/> draws with. Coordinates are those of the object being drawn, with y up.</summary>
 public sealed class Painter : IDisposable
 {
+    /// <summary>In pixels: how far the outline of a polygon that is drawn may stray from the true one.</summary>
+    private const float UnseenDetail = 0.05f;
+
     internal static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -71,7 +74,9 @@ public sealed class Painter : IDisposable
 
     public void FillCircle(Vector2 center, float radius, Color color) => FillOval(Rect.Around(center, new(2 * radius)), color);
 
-    public void Fill(Shape shape, Color color) => Canvas.DrawPath(shape.Path, Paint(_fill, color));
+    /// <summary>Fills a polygon. One that is seen small loses the corners that make no difference of a pixel's fraction.</summary>
+    public void Fill(Shape shape, Color color) =>
+        Canvas.DrawPath(shape.PathWithin(UnseenDetail / PixelsPerUnit), Paint(_fill, color));
 
     /// <summary>Draws what can be seen of a mesh, its colours multiplied by <paramref name="tint"/>.</summary>
     public void Fill(Mesh mesh, Color tint)

@@ -5,8 +5,15 @@ namespace Tumblebones.Engine.Rendering;
 /// <summary>An immutable polygon or line, to be filled or stroked.</summary>
 public sealed class Shape
 {
+    /// <summary>Plainer outlines are made for tolerances from 2^-<c>FinestPower</c> units on.</summary>
+    private const int FinestPower = 16;
+
     private readonly Vector2[] _points;
     private readonly bool _isClosed;
+    private readonly Lock _plainLock = new();
+
+    /// <summary>Outlines with fewer corners, by the power of two of their tolerance.</summary>
+    private Dictionary<int, SKPath>? _plainer;
 
     private Shape(IEnumerable<Vector2> points, bool isClosed)
     {
@@ -35,6 +42,67 @@ public sealed class Shape
 
     /// <summary>Whether the point lies in what <see cref="Painter.Fill(Shape, Color)"/> fills.</summary>
     public bool Contains(Vector2 point) => Path.Contains(point.X, point.Y);
+
+    /// <summary>
+    /// The polygon without the corners that lie closer than <paramref name="tolerance"/> to the outline that is left, which
+    /// is as good when it is seen small and far cheaper to fill. Any thread may ask.
+    /// </summary>
+    internal SKPath PathWithin(float tolerance)
+    {
+        if (!_isClosed || _points.Length <= 4 || !(tolerance > 0))
+            return Path;
+        int power = Math.Max((int)MathF.Floor(MathF.Log2(tolerance)), -FinestPower);
+        lock (_plainLock)
+        {
+            _plainer ??= [];
+            if (!_plainer.TryGetValue(power, out SKPath? path))
+                _plainer[power] = path = PlainPath(MathF.Pow(2, power));
+            return path;
+        }
+    }
+
+    private SKPath PlainPath(float tolerance)
+    {
+        // The ring is cut in two at the corner farthest from the first, and each half is thinned on its own.
+        int far = Enumerable.Range(1, _points.Length - 1).MaxBy(i => Vector2.DistanceSquared(_points[i], _points[0]));
+        bool[] kept = new bool[_points.Length];
+        (kept[0], kept[far]) = (true, true);
+        Thin(0, far, tolerance, kept);
+        Thin(far, _points.Length, tolerance, kept);
+        Vector2[] corners = [.. _points.Where((_, i) => kept[i])];
+        if (corners.Length == _points.Length || corners.Length < 3)
+            return Path;
+        using var builder = new SKPathBuilder();
+        builder.AddPoly([.. corners.Select(point => point.ToSkia())], close: true);
+        return builder.Detach();
+    }
+
+    /// <summary>Keeps the corners between two kept ones that stray from the line between them, from the farthest on.</summary>
+    private void Thin(int from, int to, float tolerance, bool[] kept)
+    {
+        if (to - from < 2)
+            return;
+        (Vector2 start, Vector2 end) = (_points[from], _points[to % _points.Length]);
+        (int farthest, float distance) = (from, 0f);
+        for (int i = from + 1; i < to; i++)
+        {
+            float away = DistanceToSegment(_points[i], start, end);
+            if (away > distance)
+                (farthest, distance) = (i, away);
+        }
+        if (distance <= tolerance)
+            return;
+        kept[farthest] = true;
+        Thin(from, farthest, tolerance, kept);
+        Thin(farthest, to, tolerance, kept);
+    }
+
+    private static float DistanceToSegment(Vector2 point, Vector2 start, Vector2 end)
+    {
+        Vector2 along = end - start;
+        float share = along.LengthSquared() > 0 ? Math.Clamp(Vector2.Dot(point - start, along) / along.LengthSquared(), 0, 1) : 0;
+        return Vector2.Distance(point, start + along * share);
+    }
 
     private SKPath BuildPath()
     {

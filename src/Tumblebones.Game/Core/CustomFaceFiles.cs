@@ -34,11 +34,25 @@ public sealed class CustomFaceFiles
 
     /// <summary>Replaces a slot's file, whole or not at all. The file keeps every pixel.</summary>
     /// <exception cref="IOException">The file could not be written.</exception>
-    public static void Save(int slot, Picture face)
+    public static void Save(int slot, Picture face) => Remember(slot, Write(Data, slot, face));
+
+    /// <summary>
+    /// The slow part of <see cref="Save"/>, which a large face makes take seconds: packs and writes the file, and makes the
+    /// copy for showing. Any thread may call it.
+    /// </summary>
+    /// <returns>The copy for showing, for <see cref="Remember"/>.</returns>
+    /// <inheritdoc cref="Save" path="/exception"/>
+    public static Picture Write(DataFolder data, int slot, Picture face)
     {
-        Data.WriteAllBytes(PathOf(slot), face.ToPng());
+        data.WriteAllBytes(PathOf(slot), face.ToPng());
+        return face.ShrunkTo(ShownSide);
+    }
+
+    /// <summary>Keeps the copy for showing of a file that has just been written.</summary>
+    public static void Remember(int slot, Picture shown)
+    {
         if (StampOf(slot) is { } stamp)
-            Keep(slot, face, stamp);
+            Current._shown[slot] = (stamp, shown);
     }
 
     private static FileStamp? StampOf(int slot) =>

@@ -1,5 +1,6 @@
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Front.Faces;
+using Tumblebones.Game.Front.Menus;
 using Tumblebones.Game.Front.Timers;
 
 namespace Tumblebones.Lab.Shots;
@@ -41,6 +42,7 @@ internal sealed class MenuShots : IShotSet
         Show("faces-crop");
         Show("faces-preview", "Confirm");
         Press("Save");
+        game.RunUntil(() => Recycled_MenuUIController.Existing?.IsSavingFace != true);
         game.Click(faces.GetItemBrutely(1));
         Show("faces-worn");
 

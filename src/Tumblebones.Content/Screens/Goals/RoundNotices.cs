@@ -4,7 +4,10 @@ using Tumblebones.Game.Progression.Challenges;
 
 namespace Tumblebones.Content.Screens.Goals;
 
-/// <summary>The two tabs that slide in from the left edge of a round, one at a time, just below the counters.</summary>
+/// <summary>
+/// The two tabs that slide in from the left edge of a round, one at a time, just below the counters. On a narrow screen the
+/// challenge comes in from the right, below the score.
+/// </summary>
 internal static class RoundNotices
 {
     /// <summary>How far down the screen they reach.</summary>
@@ -16,20 +19,34 @@ internal static class RoundNotices
     /// <summary>What a tab runs on past the screen's edge, so that no gap opens when it overshoots.</summary>
     private const float Tail = 160;
 
-    public static PanelMission Challenge()
+    /// <param name="scoreboard">The round's score, which the tab leaves clear.</param>
+    public static PanelMission Challenge(SceneElement scoreboard)
     {
         const float Zoom = 1.3f;
         const float Width = 580;
         Label text = Ui.Text("", 40).Named("ChallengeText").Aligned(Anchor.Left).Pinned(Anchor.Right, -24, -22).Sized(420, 50);
         Image doneMark = Ui.Icon("check", 56).At(Anchor.BottomRight, -22, 10).With(new PopIn());
+        Box backing = new Box { Color = Theme.Night, CornerRadius = 36, Outline = new(Theme.Yellow, 6) }.Stretched(left: -Tail);
         SceneObject popup = new SceneObject("Popup").Sized(Width, 136).Containing(
-            new Box { Color = Theme.Night, CornerRadius = 36, Outline = new(Theme.Yellow, 6) }.Stretched(left: -Tail),
+            backing,
             Ui.Icon("levels", 92).At(Anchor.Left, 76, 2).Containing(doneMark),
             Ui.Text("CHALLENGE: WIN A NEW MAP", 26).Colored(Theme.Yellow).Aligned(Anchor.Left)
                 .Pinned(Anchor.Right, -24, 28).Sized(420, 36),
             text);
-        return new PanelMission { Popup = popup.Transform, TxtDesc = text, DoneMark = doneMark }
-            .At(Anchor.TopLeft, 0, -100).Scaled(Zoom).Hidden().Containing(popup);
+        var placement = new ChallengeTabPlacement
+        {
+            Tail = Tail,
+            Reach = (PanelMission.Inside.X + Width / 2) * Zoom,
+            Scoreboard = scoreboard,
+            Backing = backing,
+        };
+        return new PanelMission
+        {
+            Popup = popup.Transform,
+            TxtDesc = text,
+            DoneMark = doneMark,
+            ArrangeFromRight = placement.Arrange,
+        }.At(Anchor.TopLeft, 0, -100).Scaled(Zoom).Hidden().With(placement).Containing(popup);
     }
 
     public static NoticeNewMap NewMap()

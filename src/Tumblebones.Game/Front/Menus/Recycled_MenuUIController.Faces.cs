@@ -10,6 +10,11 @@ public sealed partial class Recycled_MenuUIController
 {
     private bool _isFirstShowCustomFace = true;
 
+    /// <summary>The faces that a worker is packing and writing, one after the other, with their slots.</summary>
+    private readonly Queue<(int Slot, Picture Crop, Task<Picture> Shown)> _savingFaces = [];
+
+    private Task _lastFaceSaved = Task.CompletedTask;
+
     public required UIScene FaceCustomPanel { get; init; }
 
     /// <summary>The handler of the face grid.</summary>
@@ -18,6 +23,9 @@ public sealed partial class Recycled_MenuUIController
     public required Template<CustomFace_Item> CustomFaceItemTemplate { get; init; }
     public required CustomFace_Item NonCustomFaceItem { get; init; }
     public required CropStep ImageCropper { get; init; }
+
+    /// <summary>Whether a face is still being written.</summary>
+    public bool IsSavingFace => _savingFaces.Count > 0;
 
     /// <summary>The parent of the face cells.</summary>
     public Transform CustomFaceGrid => CustomFace_GridItemEvent.Grid;
@@ -71,27 +79,55 @@ public sealed partial class Recycled_MenuUIController
         CustomFace_GridItemEvent.AfterOpenFaceSlot();
     }
 
-    /// <summary>Saves the crop and puts it on. If that fails the pop-up stays open, so that the player can try again.</summary>
+    /// <summary>
+    /// Saves the crop and puts it on. A large one takes seconds to pack, which a worker does while the frames go on. If the
+    /// file cannot be written the pop-up stays open, so that the player can try again.
+    /// </summary>
     public void SaveCustomFaceAtCurrentSlot()
     {
-        if (ImageCropper.Cropped is not { } crop)
+        if (ImageCropper.Cropped is not { } crop || _savingFaces.Any(saving => saving.Crop == crop))
             return;
-        Picture face = DuplicateTexture(crop);
+        (int slot, Application app, DataFolder data) = (Slot, App, App.Data);
+        Task<Picture> saving = _lastFaceSaved.ContinueWith(
+            _ => CustomFaceFiles.Write(data, slot, DuplicateTexture(crop)), TaskScheduler.Default);
+        (_lastFaceSaved = saving).ContinueWith(_ => app.Post(() => FinishSavingFaces(isClosing: false)), TaskScheduler.Default);
+        _savingFaces.Enqueue((slot, crop, saving));
+    }
+
+    /// <summary>A face that is still being written when the game closes is waited for, and counted as saved.</summary>
+    protected override void OnDestroy() => FinishSavingFaces(isClosing: true);
+
+    private void FinishSavingFaces(bool isClosing)
+    {
+        while (_savingFaces.TryPeek(out (int Slot, Picture Crop, Task<Picture> Shown) saving) && (isClosing || saving.Shown.IsCompleted))
+            FinishSavingFace(_savingFaces.Dequeue().Slot, saving.Shown, isClosing);
+    }
+
+    private void FinishSavingFace(int slot, Task<Picture> saving, bool isClosing)
+    {
+        Picture face;
         try
         {
-            SaveCustomFace(face, Slot);
+            face = saving.GetAwaiter().GetResult();
         }
         catch (IOException error)
         {
-            App.Log.Info($"Face {Slot} could not be written. {error.Message}");
-            NoticePanel.Instance.Show("The face could not be saved");
+            App.Log.Info($"Face {slot} could not be written. {error.Message}");
+            if (!isClosing)
+                NoticePanel.Instance.Show("The face could not be saved");
             return;
         }
 
-        Save.SetSlotState(Slot, SlotState.Used);
-        CustomFace_Item cell = CustomFace_GridItemEvent.GetItemBrutely(Slot);
+        CustomFaceFiles.Remember(slot, face);
+        Save.SetSlotState(slot, SlotState.Used);
+        if (isClosing)
+        {
+            Save.PickedCustomFace = slot;
+            return;
+        }
+        CustomFace_Item cell = CustomFace_GridItemEvent.GetItemBrutely(slot);
         cell.SetItem(SlotState.Used, face);
-        CustomFace_GridItemEvent.OnPicked(cell, Slot);
+        CustomFace_GridItemEvent.OnPicked(cell, slot);
         PopUpEvent.Instance.OnExitClick(CustomFace_GridItemEvent.AddSlotScene);
     }
 

@@ -73,11 +73,13 @@ public sealed class IngameUIController : RoundHud
     protected override void OnDestroy()
     {
         GameController.ScoreP1.OnScoreChange -= ShowScore;
+        EndgameController.HandOver();
         base.OnDestroy();
     }
 
     protected override void OnRoundOver()
     {
+        EndgameController.Settle(GameController.ScoreP1);
         (Action? callback, EndgameCallback) = (EndgameCallback, null);
         (callback ?? base.OnRoundOver)();
     }

@@ -16,6 +16,7 @@ public sealed class Recycled_EndgameUIController : Component
     private const int CustomLevelAdCoins = 500;
 
     private int _unpaid;
+    private bool _isSettled;
     private bool _isOfferOpen;
 
     /// <summary>The round on a built-in level that the mission bar has yet to be given.</summary>
@@ -55,27 +56,39 @@ public sealed class Recycled_EndgameUIController : Component
 
     private int AdCoins => IsCustomLevel ? CustomLevelAdCoins : 2 * CoinEarnedAmount;
 
+    /// <summary>
+    /// Books the round's best, its coins and its part in the mission as soon as it is over, also when something holds this
+    /// screen back. They are given after the count-up, or when the screen goes away before, be it with the window.
+    /// </summary>
+    public void Settle(Score score)
+    {
+        if (_isSettled)
+            return;
+        HandOver();
+        _isSettled = true;
+        BestScore = !IsCustomLevel && Save.SetBestScore(LevelId, score.TotalScore);
+        _unpaid = CoinEarnedAmount = IsCustomLevel ? 0 : RoundPayout.Coins(score.TotalScore, BestScore, App.Random);
+        _unrecorded = IsCustomLevel ? null : score;
+        if (CoinEarnedAmount > 0)
+            Rewards.ReportCoinsEarned(CoinEarnedAmount);
+    }
+
     public void Show(Score score)
     {
-        Pay();
-        Record(isSeen: false);
+        Settle(score);
+        _isSettled = false;
         StopRoutines();
         EnergyBarUI.SetShown(true);
         foreach (SceneElement control in new[] { ToMenuButton, ReplayButton, ButtonAdsTryMore, X2Group, BestScorePane })
             control.SetActive(false);
 
-        BestScore = !IsCustomLevel && Save.SetBestScore(LevelId, score.TotalScore);
         if (!IsCustomLevel && ++Save.LevelFinishCount == 1)
             KesmoBridge.Instance.LogEvent("tut_1_com");
-        _unpaid = CoinEarnedAmount = IsCustomLevel ? 0 : RoundPayout.Coins(score.TotalScore, BestScore, App.Random);
-        _unrecorded = IsCustomLevel ? null : score;
         AudioManager.Play(clips => BestScore ? clips.WinNewRecord : clips.WinBase);
         FxBestScore.SetActive(BestScore);
 
         ShowChallengeOrTrial(int.CreateSaturating(score.TotalScore));
         StartRoutine(CountUp(score));
-        if (CoinEarnedAmount > 0)
-            Rewards.ReportCoinsEarned(CoinEarnedAmount);
         (CoinAds.Text, _isOfferOpen) = ($"+{AdCoins}", true);
     }
 
@@ -102,14 +115,16 @@ public sealed class Recycled_EndgameUIController : Component
     }
 
     /// <summary>
-    /// However the screen goes away, with its scene or with the window, neither the round's coins nor its part in the
-    /// mission are lost.
+    /// Gives what the round has booked and the screen has not yet given: its coins to the balance, and its part to the mission.
+    /// However the screen goes away, with its scene or with the window, or even before it opened, neither is lost.
     /// </summary>
-    protected override void OnDisable()
+    public void HandOver()
     {
         Pay();
         Record(isSeen: false);
     }
+
+    protected override void OnDisable() => HandOver();
 
     private static void PlayAgain()
     {
@@ -151,6 +166,7 @@ public sealed class Recycled_EndgameUIController : Component
         OfferAnotherRound();
     }
 
+    /// <summary>Moves the booked coins to the balance.</summary>
     private void Pay()
     {
         (int coins, _unpaid) = (_unpaid, 0);

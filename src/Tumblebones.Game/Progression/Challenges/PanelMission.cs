@@ -7,8 +7,10 @@ public sealed class PanelMission : Component
     private const float DoneSeconds = 2.5f;
     private const float OpenSeconds = 3.5f;
 
+    /// <summary>Where the tab rests, from its edge.</summary>
+    public static readonly Vector2 Inside = new(275, -106);
+
     private static readonly Vector2 Outside = new(-310, -106);
-    private static readonly Vector2 Inside = new(275, -106);
     private static readonly Color DoneColor = Color.FromBytes(0, 255, 0);
 
     public required Transform Popup { get; init; }
@@ -17,16 +19,26 @@ public sealed class PanelMission : Component
     /// <summary>Shown on a challenge that is done.</summary>
     public required SceneElement DoneMark { get; init; }
 
+    /// <summary>
+    /// Lays the tab out for the screen as it is, just before it slides in. True when it then comes in from the right edge,
+    /// which mirrors its course.
+    /// </summary>
+    public Func<bool> ArrangeFromRight { get; init; } = static () => false;
+
     public bool Done { get; private set; }
 
     /// <summary>The map that the challenge unlocks.</summary>
     public int IdMap { get; private set; }
 
+    /// <summary>1 on the left edge, -1 on the right.</summary>
+    private float _side = 1;
+
     public void ShowMission(UnlockMission challenge, int point, bool breakPart)
     {
         Cancel();
+        _side = ArrangeFromRight() ? -1 : 1;
         SetActive(true);
-        Popup.MoveXTo(Inside.X, SlideSeconds).Eased(Ease.Linear);
+        Popup.At(Mirrored(Outside)).MoveXTo(Mirrored(Inside).X, SlideSeconds).Eased(Ease.Linear);
 
         (Done, IdMap) = (challenge.DoneMission, challenge.UnlockSID);
         int? reached = challenge.MissionType switch
@@ -42,7 +54,7 @@ public sealed class PanelMission : Component
         After(Done ? DoneSeconds : OpenSeconds, Return);
     }
 
-    public void Return() => Popup.At(Inside).MoveXTo(Outside.X, SlideSeconds).Eased(Ease.Linear).Then(() =>
+    public void Return() => Popup.At(Mirrored(Inside)).MoveXTo(Mirrored(Outside).X, SlideSeconds).Eased(Ease.Linear).Then(() =>
     {
         SetActive(false);
         if (Done)
@@ -53,7 +65,9 @@ public sealed class PanelMission : Component
     public void Cancel()
     {
         CancelDelayedCalls();
-        Popup.At(Outside).KillTweens();
+        Popup.At(Mirrored(Outside)).KillTweens();
         SetActive(false);
     }
+
+    private Vector2 Mirrored(Vector2 place) => place with { X = place.X * _side };
 }

@@ -59,6 +59,26 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(Color.Black, picture.PixelAt(50, 90));
     }
 
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(1.2f)]
+    [InlineData(4)]
+    [InlineData(9)]
+    public void A_many_sided_polygon_looks_the_same_however_small_it_is_seen(float diameter)
+    {
+        Shape disc = Shape.Polygon(Enumerable.Range(0, 120).Select(i => Plane2D.Direction(3 * i) * diameter / 2));
+        ShapeRenderer polygon = _host.Spawn(new ShapeRenderer { Shape = disc, Color = Color.White });
+        Picture drawn = _host.Screenshot();
+        polygon.Owner.Destroy();
+        _host.Spawn(new EveryCorner { Shape = disc });
+        _host.Step();
+        Picture exact = _host.Screenshot();
+
+        (float[] seen, float[] meant) = (Coverage(drawn), Coverage(exact));
+        Assert.InRange(seen.Zip(meant, (a, b) => MathF.Abs(a - b)).Max(), 0, 0.25f);
+        Assert.Equal(1, seen.Sum() / meant.Sum(), 0.02f);
+    }
+
     [Fact]
     public void A_file_that_is_cut_short_is_no_picture()
     {
@@ -66,5 +86,23 @@ public sealed class DrawingTests : IDisposable
 
         Assert.Null(Picture.Decode(png[..(png.Length / 2)]));
         Assert.Null(Picture.Decode([]));
+    }
+
+    private static float[] Coverage(Picture picture) =>
+        [.. Enumerable.Range(0, picture.Width * picture.Height).Select(i => picture.PixelAt(i % picture.Width, i / picture.Width).R)];
+
+    /// <summary>Fills a shape by clipping to it, which takes every corner.</summary>
+    private sealed class EveryCorner : Visual
+    {
+        public required Shape Shape { get; init; }
+
+        public override Rect? LocalBounds => Shape.Bounds;
+
+        protected override void Draw(Painter painter)
+        {
+            painter.Clip(Shape);
+            painter.FillRect(Shape.Bounds, Color.White);
+            painter.Unclip();
+        }
     }
 }

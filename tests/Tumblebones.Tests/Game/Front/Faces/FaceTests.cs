@@ -59,7 +59,7 @@ public sealed class FaceTests : IDisposable
     {
         Choose(SamplePhotos.JpegTurned(orientation));
 
-        _game.Tap("Confirm", "Save");
+        SaveCrop();
 
         Assert.Equal(quarters, SamplePhotos.Quarters(CustomFaceFiles.Load(EmptySlot)));
     }
@@ -131,7 +131,7 @@ public sealed class FaceTests : IDisposable
     public void A_saved_face_is_worn_after_a_restart_and_stays_on_the_head_through_a_crash()
     {
         Choose(SamplePhotos.Png);
-        _game.Tap("Confirm", "Save");
+        SaveCrop();
         Assert.Equal(("FFFS..........", Grid.GetItemBrutely(EmptySlot)), (Cells, Grid.CurrentPicked));
 
         _game.Restart();
@@ -171,7 +171,7 @@ public sealed class FaceTests : IDisposable
 
         Choose(SamplePhotos.Png, slot: 0);
         Assert.Equal(SlotState.Used, _game.Save.CustomFaceSlotState(0));
-        _game.Tap("Confirm", "Save");
+        SaveCrop();
 
         Assert.Equal(("RGBB", SlotPrice), (SamplePhotos.Quarters(CustomFaceFiles.Load(0)), _game.Save.Coin));
     }
@@ -188,6 +188,27 @@ public sealed class FaceTests : IDisposable
 
         File.WriteAllBytes(path, [1, 2, 3]);
         Assert.Null(CustomFaceFiles.Load(0));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_huge_face_is_saved_pixel_for_pixel_also_when_the_window_closes_while_it_is_written(bool closes)
+    {
+        Choose(SamplePhotos.Huge);
+        _game.Tap("Confirm");
+        byte[] crop = Step.Cropped!.ToPixels();
+
+        _game.Click("Save");
+        if (closes)
+            _game.Restart();
+        else
+            SaveCrop();
+
+        byte[] file = File.ReadAllBytes(_game.App.Data.PathOf(CustomFaceFiles.PathOf(EmptySlot)));
+        Assert.Equal(crop, Picture.Decode(file)?.ToPixels());
+        Assert.Equal((SlotState.Used, EmptySlot), (_game.Save.CustomFaceSlotState(EmptySlot), _game.Save.PickedCustomFace));
+        Assert.Equal(512, CustomFaceFiles.Load(EmptySlot)?.Width);
     }
 
     [Fact]
@@ -208,10 +229,20 @@ public sealed class FaceTests : IDisposable
         _game.App.Data.CreateFolder(CustomFaceFiles.PathOf(EmptySlot));
         Choose(SamplePhotos.Png);
 
-        _game.Tap("Confirm", "Save");
+        SaveCrop();
 
         Assert.Contains("The face could not be saved", _game.Texts());
         Assert.Equal((SlotState.JustBought, true), (_game.Save.CustomFaceSlotState(EmptySlot), Grid.AddSlotScene.IsActive));
+    }
+
+    /// <summary>Confirms the selection and saves it, and waits until it has been written.</summary>
+    private void SaveCrop()
+    {
+        if (Step.Cropper.IsOpen)
+            _game.Tap("Confirm");
+        _game.Tap("Save");
+        _game.RunUntil(() => Recycled_MenuUIController.Existing?.IsSavingFace != true);
+        _game.Settle();
     }
 
     private void TapSlot(int slot) => _game.TapAt(Grid.GetItemBrutely(slot));

@@ -24,6 +24,13 @@ internal static class SamplePhotos
         painter.FillRect(Rect.FromCorner(0, 0, 800, 200), Color.Hex(0x0000FF));
     }).ToPng();
 
+    /// <summary>A photo of 12 megapixels, whose crop takes seconds to pack.</summary>
+    public static byte[] Huge => Picture.Draw(4000, 3000, painter =>
+    {
+        for (int stripe = 0; stripe < 40; stripe++)
+            painter.FillRect(Rect.FromCorner(100 * stripe, 0, 50, 3000), Color.Hex((uint)(0x102030 * stripe) & 0xFFFFFF));
+    }).ToPng();
+
     /// <summary>The JPEG with an EXIF block that holds nothing but an orientation.</summary>
     public static byte[] JpegTurned(byte orientation) =>
     [

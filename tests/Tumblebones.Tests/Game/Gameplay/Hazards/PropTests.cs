@@ -1,7 +1,10 @@
 using Tumblebones.Content.Hazards;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Catalogues;
+using Tumblebones.Engine.Hosting;
+using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Hazards;
+using Tumblebones.Game.Gameplay.Levels;
 using Tumblebones.Game.Gameplay.Rounds;
 
 namespace Tumblebones.Tests.Game.Gameplay.Hazards;
@@ -27,5 +30,24 @@ public sealed class PropTests
             Assert.All(yard.Doll.Parts.Values, part => Assert.True(bounds.Contains(part.Transform.Position)));
             return yard.Round.State == GAMESTATE.POSTGAME;
         }, limitSeconds: 20);
+    }
+
+    [Fact]
+    public void A_saw_lets_a_doll_go_that_arrows_are_stuck_in()
+    {
+        const int MeteorStorm = 11, Truck = 8, Turret = 5, Saw = 4;
+        using var game = new HeadlessGame(new HeadlessOptions { Seed = 41108 });
+        GameController round = game.EnterRound(MeteorStorm, Truck);
+        (PropPlacer before, PropPlacer after) = (round.CurrentLevel.Placers[0], round.CurrentLevel.Placers[1]);
+        before.PlaceProp(Turret);
+        after.PlaceProp(Saw);
+        game.Run(1);
+        Doll doll = game.Find<Doll>();
+
+        game.Launch();
+        game.RunUntil(() => round.State == GAMESTATE.POSTGAME, limitSeconds: 60);
+
+        Assert.Contains(game.App.Scenes.FindAll<Arrow>(), arrow => arrow.Get<FixedJoint>()?.ConnectedBody?.Get<DollPart>() is not null);
+        Assert.True(doll.Hip.Transform.Position.X > after.OriginalPos.X);
     }
 }

@@ -1,4 +1,5 @@
 using Tumblebones.Content.Levels;
+using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Gameplay.Dolls;
@@ -65,6 +66,25 @@ public sealed class ChallengeTests : IDisposable
         _game.AwaitScene(SceneNames.Gameplay);
         Assert.Equal(challenge.UnlockSID, _game.Find<GameController>().CurrentLevel.LevelId);
         Assert.False(GameFlowData.Instance.IsFreeTrial);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(800, 800)]
+    public void The_tab_at_a_round_start_hides_neither_the_score_nor_the_kits(int width, int height)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(width, height) });
+        (int level, _) = All.First();
+        GameController round = game.EnterRound(level);
+        game.Run(0.5f);
+
+        Rect tab = round.PMission.Popup.WorldRect;
+        Rect screen = game.Find<Canvas>().Transform.WorldRect;
+        Assert.True(round.PMission.IsActive);
+        Assert.True(tab.Overlaps(screen));
+        Assert.All(new[] { "Score", "BestPane", "Kits", "Levels", "Pause" }, name =>
+            Assert.False(tab.Overlaps(game.Find(name).Transform.WorldRect), name));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Editor;
+using Tumblebones.Game.Gameplay.Hud;
 using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Progression.Tutorials;
 
@@ -84,6 +85,29 @@ public sealed class TutorialTests
         }
     }
 
+    [Fact]
+    public void The_round_under_a_tutorial_prize_pays_its_coins_once_also_when_the_window_closes_on_the_prize()
+    {
+        int before, owed;
+        using (var claimed = HeadlessGame.FreshInstall())
+        {
+            AwaitFirstPrize(claimed);
+            before = Save.Coin;
+            claimed.Click("Claim");
+            claimed.AwaitPayout();
+            owed = IngameUIController.Instance!.EndgameController.CoinEarnedAmount;
+            Assert.True(owed > 0);
+            Assert.Equal(before + owed, Save.Coin);
+        }
+
+        using var closed = HeadlessGame.FreshInstall();
+        AwaitFirstPrize(closed);
+        closed.Restart();
+        Assert.Equal(before + owed, Save.Coin);
+        closed.Restart();
+        Assert.Equal(before + owed, Save.Coin);
+    }
+
     [Theory]
     [InlineData(0, TutorialState.NotComeThrough, "PowerBar Home Missile Vehicle")]
     [InlineData(1, TutorialState.NotComeThrough, "Vehicle")]
@@ -162,5 +186,15 @@ public sealed class TutorialTests
         game.Step();
 
         Assert.Equal((1, false), (Save.LevelFinishCount, Tutorial.IsActive));
+    }
+
+    /// <summary>Plays a new player's first round, until its prize is on the screen.</summary>
+    private static void AwaitFirstPrize(HeadlessGame game)
+    {
+        var player = new Novice(game);
+        for (int move = 0; move < Lessons.Length && GameController.Instance is not { IsSimulating: true }; move++)
+            player.Move();
+        game.RunUntil(() => IngameRefs.Instance.Claim is { IsActive: true, TutorialPrize1.IsActive: true });
+        game.Run(0.5f);
     }
 }

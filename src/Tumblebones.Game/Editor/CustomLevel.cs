@@ -105,9 +105,12 @@ public sealed class CustomLevel
     private static void HoldBuried(Level level)
     {
         List<Collider> found = [];
-        List<Body> buried = level.GetAllInChildren<Body>().FindAll(body => !body.IsKinematic && IsBuried(body, found));
-        foreach (Body body in buried)
-            body.IsKinematic = true;
+        foreach (Body body in level.GetAllInChildren<Body>())
+        {
+            // A body that is held is still no scenery, so what is held first does not decide what is held next.
+            if (!body.IsKinematic && IsBuried(body, found))
+                body.IsKinematic = true;
+        }
     }
 
     private static bool IsBuried(Body body, List<Collider> found)

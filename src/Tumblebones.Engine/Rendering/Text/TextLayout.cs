@@ -171,8 +171,10 @@ internal sealed class TextLayout
         ? _lines.Count
         : Math.Max(1, (int)((height / _fontSize - Typeface.CapHeight) / LineSpacing) + 1);
 
-    /// <summary>Drops the lines beyond <paramref name="kept"/>, and ends each line that is too long, and the last kept one if
-    /// lines were dropped, in an ellipsis.</summary>
+    /// <summary>
+    /// Drops the lines beyond <paramref name="kept"/>, and ends each line that is too long, and the last kept one if lines were
+    /// dropped, in an ellipsis.
+    /// </summary>
     private void CutLines(float limit, int kept)
     {
         Glyph ellipsis = Typeface.Bold.GlyphOf(new Rune('…'));

@@ -44,6 +44,23 @@ public sealed class PayoutTests
         Assert.Single(game.Events, "earn_virtual_currency(virtual_currency_name=gold, value=105)");
     }
 
+    [Fact]
+    public void The_lines_of_the_end_screen_add_up_to_the_total_with_torn_limbs_on_a_line_of_their_own()
+    {
+        using var game = RoundGame.OnLevel();
+        game.Launch(0.1f);
+        Score score = game.Round.ScoreP1;
+        score.Reset();
+        foreach (SCORE_TYPE kind in Enum.GetValues<SCORE_TYPE>())
+            score.AddScore(100 << (int)kind, kind);
+        game.Round.EndGame();
+        game.AwaitPayout();
+
+        long[] lines = [.. "Damage,Air time,Flips,Bones,Vehicle,Limbs".Split(',').Select(line => long.Parse(game.TextOf(line)))];
+        Assert.Equal(score.DismemberScore, lines[^1]);
+        Assert.Equal((score.TotalScore, $"{score.TotalScore}"), (lines.Sum(), game.TextOf("Total")));
+    }
+
     [Theory]
     [InlineData("menu", 0.2f)]
     [InlineData("close", 0.2f)]

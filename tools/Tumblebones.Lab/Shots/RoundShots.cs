@@ -32,6 +32,10 @@ internal sealed class RoundShots : IShotSet
         game.Run(0.5f);
         studio.Save("round-custom-pause", game);
         game.Click("RESUME");
+        game.Launch();
+        game.AwaitPayout();
+        game.Run(2);
+        studio.Save("round-end-custom", game);
 
         // The first level again, at a price that the player has not paid.
         game.App.Resources.Add("Config/Map", """[{ "ID": 0, "Name": "On trial", "Price": 12000 }]""");
@@ -80,5 +84,11 @@ internal sealed class RoundShots : IShotSet
         game.AwaitPayout();
         game.Run(0.5f);
         studio.Save("round-end", game);
+        game.Click("MoreCoins");
+        game.WatchAd();
+        game.Run(1);
+        game.Click("Claim");
+        game.Run(1);
+        studio.Save("round-end-bonus", game);
     }
 }

@@ -57,6 +57,10 @@ internal sealed class EndScreen
             ClaimPopUpLoad = Reward,
             X2Group = Popping(offer).At(Anchor.Bottom, 0, 114),
             CoinAds = adCoins,
+            X2Taken = Ui.Patch(640, 144).Named("BonusTaken").With(new PopIn()).At(Anchor.Bottom, 0, 114).Containing(
+                Ui.Row(20, Ui.Icon("check", 84), Ui.PanelText("BONUS COLLECTED", 50).Colored(Theme.SoftInk))),
+            CoinPane = Ui.Amount("coin", coins).At(232, TotalLevel),
+            NoCoinsNote = Ui.Paragraph("Your own levels pay no coins", 330, 150, 40).Named("NoCoins").At(232, TotalLevel),
             ToMenuButton = Popping(HomeButton),
             ReplayButton = Popping(replay),
             ButtonAdsTryMore = Popping(Ui.Row(24, tryAgain, unlock).Sized(808, ButtonHeight)),
@@ -70,7 +74,7 @@ internal sealed class EndScreen
         unlock.Does(Controller.UnlockLevel);
 
         Panel = Ui.Panel(PanelWidth, PanelHeight).At(0, -198).Containing(
-            lines, total, Ui.Amount("coin", coins).At(232, TotalLevel), Controller.X2Group,
+            lines, total, Controller.CoinPane, Controller.NoCoinsNote, Controller.X2Group, Controller.X2Taken,
             Controller.FxBestScore, Ui.Heading(Ui.Title("WHAT A CRASH!"), Theme.Blue), Controller.BestScorePane);
         MissionPlace = Ui.Group("MissionPlace").Stretched(top: RoundNotices.Depth - Theme.CounterBarHeight + 24);
         Scene = Ui.PopUp("Endgame",

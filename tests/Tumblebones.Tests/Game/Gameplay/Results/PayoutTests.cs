@@ -59,6 +59,7 @@ public sealed class PayoutTests
         long[] lines = [.. "Damage,Air time,Flips,Bones,Vehicle,Limbs".Split(',').Select(line => long.Parse(game.TextOf(line)))];
         Assert.Equal(score.DismemberScore, lines[^1]);
         Assert.Equal((score.TotalScore, $"{score.TotalScore}"), (lines.Sum(), game.TextOf("Total")));
+        Assert.Equal((false, true), (game.Shows("NoCoins"), game.Shows("Coins")));
     }
 
     [Theory]
@@ -102,12 +103,13 @@ public sealed class PayoutTests
 
         Assert.Equal((Start + 315, false, false), (game.Save.Coin, game.IsAdShowing, game.Shows("MoreCoins")));
         Assert.Single(game.Events, "rewardads_x2coinendgame");
+        Assert.Equal(game.EndScreen.X2Group.Transform.WorldRect, game.Find("BonusTaken").Transform.WorldRect);
 
         game.Round.ResetSimulateNoAds();
         game.Round.StartSimulate(0);
         game.Round.EndGame();
         game.AwaitPayout();
-        Assert.True(game.Shows("MoreCoins"));
+        Assert.Equal((true, false), (game.Shows("MoreCoins"), game.Shows("BonusTaken")));
     }
 
     [Fact]
@@ -120,6 +122,7 @@ public sealed class PayoutTests
 
         game.FinishRoundWith(9000);
         game.AwaitPayout();
+        Assert.Equal((true, false), (game.Shows("NoCoins"), game.Shows("Coins")));
         Assert.Equal((Start, 777), (game.Save.Coin, game.Save.GetBestScore(0)));
         Assert.Equal(RoundGame.FinishedBefore, game.Save.LevelFinishCount);
         Assert.DoesNotContain(game.Events, name => name.StartsWith("earn_", StringComparison.Ordinal));

@@ -21,6 +21,18 @@ internal sealed class RoundShots : IShotSet
         BeforeLaunch(studio, game, round);
         Flight(studio, game, round);
 
+        // A kit of which the player has one left, taken along.
+        save.GainKit("KIT2", 1);
+        save.GainKit("KIT3", 3);
+        game.EnterRound(vehicle: Convertible);
+        game.Run(0.5f);
+        game.Click("Missile");
+        game.Run(0.5f);
+        studio.Save("round-kit-chosen", game);
+        game.Launch();
+        game.Run(1.2f);
+        studio.Save("round-kit-flight", game);
+
         game.EnterRound(vehicle: Bus).NextPose();
         game.Run(1.5f);
         studio.Save("round-tall-ride", game);

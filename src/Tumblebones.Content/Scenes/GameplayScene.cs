@@ -43,6 +43,7 @@ internal static class GameplayScene
             LbCount = controls.Countdown,
             EjectButton = controls.EjectButton,
             UseKitButton = controls.UseKitButton,
+            KitHint = controls.KitHint,
             PropsButton = screen.PropsButton,
             ResetBtn = screen.RestartButton,
             PauseBtn = screen.PauseButton,

@@ -42,6 +42,24 @@ public sealed class KitBarTests
         Assert.Equal((2, null), (game.Save.KitAmount("KIT1"), game.Round.CurrentKit));
     }
 
+    [Fact]
+    public void The_first_round_that_carries_a_kit_says_to_fire_it_in_flight_until_it_is_fired()
+    {
+        using ShopGame game = WithKits(pinwheels: 3, missiles: 0);
+        game.Launch();
+        Assert.False(game.Shows("FireKit"));
+
+        foreach (bool isHinted in new[] { true, false })
+        {
+            game.Round.ResetSimulateNoAds();
+            game.Tap("Pinwheel");
+            game.Launch();
+            Assert.Equal(isHinted, game.Shows("FireKit"));
+            game.Click("UseKit");
+            Assert.False(game.Shows("FireKit"));
+        }
+    }
+
     [Theory]
     [InlineData(0, 3)]
     [InlineData(-1, 0)]

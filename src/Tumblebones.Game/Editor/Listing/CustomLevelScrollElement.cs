@@ -59,7 +59,7 @@ public sealed class CustomLevelScrollElement : Component
     {
         if (Level is null)
             return;
-        if (!CustomLevelsManager.DeleteLevel(Level.Name))
+        if (!CustomLevelsManager.DeleteLevel(Level))
         {
             NoticePanel.Instance.Show("The level could not be deleted");
             return;

@@ -99,6 +99,24 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void A_level_is_saved_into_the_file_it_came_from_and_not_over_a_namesake()
+    {
+        using var game = new HeadlessGame();
+        CustomLevelsManager.SaveLevel(SavedLevel("Hill", Entry("Block", 0, 0)));
+        game.App.Data.WriteAllBytes("CustomLevels/Other hill.lvl", LevelWriter.Write(SavedLevel("Hill", Entry("Saw", 0, 0))));
+        game.Restart();
+
+        game.Edit(Save.CustomLevels.Single(level => level.LevelItemsInfo[0].Name == "Saw"));
+        game.Click("Add Block");
+        game.SaveAndPlay();
+        Assert.Equal(2, Save.CustomLevels.Count(level => level.Name == "Hill"));
+        game.Restart();
+
+        Assert.Equal([["Block"], ["Saw", "Block"]], Save.CustomLevels.Where(level => level.Name == "Hill")
+            .Select(level => level.LevelItemsInfo.Select(item => item.Name)).OrderBy(names => names.Count()));
+    }
+
+    [Fact]
     public void After_a_failed_write_the_player_is_told_and_the_level_is_still_listed_and_played()
     {
         using var game = new HeadlessGame();

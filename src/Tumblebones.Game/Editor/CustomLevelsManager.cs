@@ -28,8 +28,8 @@ public static class CustomLevelsManager
     public static bool CheckLevelExist(string name) => Check() && App.Data.Exists(GetPath(name));
 
     /// <summary>
-    /// Replaces the level's own file, or writes a new one named after it. False when the file could not be written; an
-    /// older one is then still whole.
+    /// Replaces the level's own file, or writes a new one named after it. False when the file could not be written, or
+    /// would be too large to be read back; an older one is then still whole.
     /// </summary>
     public static bool SaveLevel(CustomLevel level)
     {
@@ -92,7 +92,7 @@ public static class CustomLevelsManager
             App.Log.Info($"{action} {name}");
             return true;
         }
-        catch (IOException error)
+        catch (Exception error) when (error is IOException or InvalidDataException)
         {
             App.Log.Error($"{action} {name} failed: {error.Message}");
             return false;

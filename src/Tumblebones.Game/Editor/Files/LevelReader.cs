@@ -12,7 +12,7 @@ public static class LevelReader
     public const int MaxFileBytes = 4 << 20;
 
     /// <summary>A few bytes of null records can claim any number of slots, so the file's size does not bound this.</summary>
-    private const int MaxListSlots = 1 << 16;
+    public const int MaxListSlots = 1 << 16;
 
     /// <param name="file">A stream that knows its length.</param>
     /// <exception cref="InvalidDataException">The stream does not hold a whole, sound level.</exception>

@@ -132,6 +132,23 @@ public sealed class SavingTests
         Assert.Single(game.FindAll("CustomBlocked"));
     }
 
+    [Theory]
+    [InlineData(LevelReader.MaxFileBytes, 1)]
+    [InlineData(1, (1 << 16) + 1)]
+    public void A_level_too_large_to_be_read_back_is_not_saved_and_the_player_is_told(int entryName, int slots)
+    {
+        using var game = new HeadlessGame();
+        var items = new List<LevelItemInfo>(slots) { Entry(new string('x', entryName), 0, 0) };
+        var level = new CustomLevel("Vast", null, new DateTime(2020, 1, 1), items) { StickmanZonePosition = new(0, 45, 0) };
+
+        game.Edit(level).OnSaveLevelClicked();
+        game.Step();
+
+        Assert.Contains("The level could not be saved. Is the disk full?", game.Texts());
+        Assert.False(CustomLevelsManager.CheckLevelExist("Vast"));
+        Assert.Contains(level, Save.CustomLevels);
+    }
+
     [Fact]
     public void A_save_never_writes_into_the_old_file_so_that_an_interruption_leaves_it_whole()
     {

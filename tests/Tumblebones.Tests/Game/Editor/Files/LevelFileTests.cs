@@ -86,7 +86,7 @@ public sealed class LevelFileTests
 
     [Fact]
     public void An_oversized_file_is_refused() =>
-        Assert.False(IsAccepted(LevelWriter.Write(Level(1, 1, new byte[LevelReader.MaxFileBytes]))));
+        Assert.False(IsAccepted([.. LevelWriter.Write(Level(1, 1, null)), .. new byte[LevelReader.MaxFileBytes]]));
 
     [Fact]
     public void A_file_cut_short_anywhere_is_refused()

@@ -61,7 +61,7 @@ public sealed class CustomLevelScrollElement : Component
             return;
         if (!CustomLevelsManager.DeleteLevel(Level))
         {
-            NoticePanel.Instance.Show("The level could not be deleted");
+            NoticePanel.Instance.Show(GameFlowData.Instance.SelectedLangpack["LevelNotDeleted"]);
             return;
         }
 

@@ -99,7 +99,8 @@ public sealed class CloudRecordManager : Singleton<CloudRecordManager>
             return;
         }
         ranking.ShowOwn(own + 1, users[own]);
-        if (users[own].Country is null)
+        // Absent or null, the country was not known when the record was written.
+        if (documents[own].Fields[User.CountryField] is null)
             CreateDataUser();
     }
 

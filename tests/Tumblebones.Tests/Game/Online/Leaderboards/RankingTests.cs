@@ -38,12 +38,14 @@ public sealed class RankingTests : IDisposable
         Assert.EndsWith($" Ada {cups}", _game.OwnRank());
     }
 
-    [Fact]
-    public void A_listed_player_sees_the_stored_record_which_gets_its_country_once_that_is_known()
+    [Theory]
+    [InlineData("""{ "country": null, "name": "Old name", "amountCup": 6 }""")]
+    [InlineData("""{ "name": "Old name", "amountCup": 6 }""")]
+    public void A_listed_player_sees_the_stored_record_which_gets_its_country_once_that_is_known(string own)
     {
         Store("a", new User("JP", "Aki", 9));
         Store("b", new User("ZZ", "Zed", 1));
-        Store(MatchGame.OwnId, new User(null, "Old name", 6));
+        _game.Database.Stored.SetAsync(CloudRecordManager.Collection, MatchGame.OwnId, JsonNode.Parse(own)!.AsObject());
         _game.Save.Cup = 12;
 
         Open();

@@ -29,19 +29,29 @@ public sealed class CloudRecordManager : Singleton<CloudRecordManager>
     private User Own => new(CurrentCountryCode, PlayerPersistentData.Instance.Name, PlayerPersistentData.Instance.Cup);
 
     /// <summary>Writes the whole record, in place of whatever was there.</summary>
-    public void CreateDataUser() => StartRoutine(Await(Db.SetAsync(Collection, OwnId, Own.ToFields()), "Error create user", () =>
+    public void CreateDataUser()
     {
-        App.Preferences.SetBool(OnlineKeys.HasRecord, true);
-        App.Log.Info("Create New User");
-    }));
+        User own = Own;
+        StartRoutine(Await(Db.SetAsync(Collection, OwnId, own.ToFields()), "Error create user", () =>
+        {
+            App.Preferences.SetBool(OnlineKeys.HasRecord, true);
+            NameWritten(own.Name);
+            App.Log.Info("Create New User");
+        }));
+    }
 
     /// <summary>Writes some fields of the record, and keeps the others.</summary>
     public void UpdateDataUser(IEnumerable<string> fields)
     {
-        JsonObject whole = Own.ToFields();
+        User own = Own;
+        JsonObject whole = own.ToFields();
         var changed = new JsonObject(fields.Select(field => KeyValuePair.Create(field, whole[field]?.DeepClone())));
-        Task write = Db.MergeAsync(Collection, OwnId, changed);
-        StartRoutine(Await(write, "Error update user", () => App.Log.Info("Update Data User")));
+        StartRoutine(Await(Db.MergeAsync(Collection, OwnId, changed), "Error update user", () =>
+        {
+            if (changed.ContainsKey(User.NameField))
+                NameWritten(own.Name);
+            App.Log.Info("Update Data User");
+        }));
     }
 
     /// <summary>Loads the best records into a ranking. A query that is still under way is dropped.</summary>
@@ -56,6 +66,13 @@ public sealed class CloudRecordManager : Singleton<CloudRecordManager>
     {
         Task<string?> lookup = App.Platform.CountryLookup.FindCodeAsync();
         StartRoutine(Await(lookup, "Error find country", () => CurrentCountryCode = User.CountryCode(lookup.Result)));
+    }
+
+    /// <summary>A name that was changed again while it was on its way is still to be written.</summary>
+    private static void NameWritten(string name)
+    {
+        if (PlayerPersistentData.Instance.Name == name)
+            PlayerPersistentData.Instance.IsChangeName = false;
     }
 
     private IEnumerable<Wait> Await(Task task, string failure, Action succeeded)

@@ -39,7 +39,7 @@ public sealed class MatchResultTests : IDisposable
             (true, null, false, ["merge {amountCup:3}"]),
             (true, "Bea", false, ["merge {amountCup:6,name:Bea}"]),
             (false, "Cy", false, ["merge {name:Cy}"]),
-            (false, "Di", true, ["merge {name:Di}"]),
+            (false, "Di", true, []),
             (false, null, false, ["merge {name:Di}"]),
             (false, null, false, []),
         ];
@@ -54,6 +54,17 @@ public sealed class MatchResultTests : IDisposable
 
             Assert.Equal(writes, _game.Database.Writes);
         }
+    }
+
+    [Fact]
+    public void A_record_missing_from_the_board_is_written_whole_at_the_next_result()
+    {
+        _game.App.Preferences.SetBool(OnlineKeys.HasRecord, true);
+
+        _game.Play(2, 1);
+        Assert.Equal(["set {country:SE,name:Ada,amountCup:3}"], _game.Database.Writes);
+        _game.Play(2, 1);
+        Assert.Equal("merge {amountCup:6}", _game.Database.Writes[^1]);
     }
 
     [Fact]

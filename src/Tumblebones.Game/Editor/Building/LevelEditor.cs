@@ -81,7 +81,7 @@ public sealed class LevelEditor : Singleton<LevelEditor>
         levels.Remove(level);
         levels.Add(level);
 
-        // A level read from a file keeps writing into it, so a new name leaves no file behind under the old one.
+        // A level goes on writing into the file it came from, whatever its name, so a new name leaves no second file.
         if (!CustomLevelsManager.SaveLevel(level))
             NoticePanel.Instance.Show(GameFlowData.Instance.SelectedLangpack["NotEnoughMemoryDialog"]);
     }

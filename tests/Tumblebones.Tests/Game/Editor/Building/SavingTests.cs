@@ -84,7 +84,7 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void Saving_keeps_unknown_entries_notes_overlaps_and_leaves_no_file_under_an_old_name()
+    public void Saving_keeps_unknown_entries_notes_overlaps_and_leaves_no_second_file_under_a_new_name()
     {
         using var game = new HeadlessGame();
         LevelItemInfo unknown = Entry("Teleporter", 1, 2) with { Position = new(1, 2, 3) };

@@ -34,7 +34,7 @@ public static class CustomLevelsManager
     public static bool SaveLevel(CustomLevel level)
     {
         string path = level.FilePath ?? GetPath(level.Name);
-        if (!Check() || !Change("SAVE LEVEL", path, path => App.Data.WriteAllBytes(path, LevelWriter.Write(level))))
+        if (!Check() || !Change("SAVE LEVEL", path, file => App.Data.WriteAllBytes(file, LevelWriter.Write(level))))
             return false;
         level.FilePath = path;
         return true;

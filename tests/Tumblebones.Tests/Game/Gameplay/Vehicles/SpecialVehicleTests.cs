@@ -32,6 +32,20 @@ public sealed class SpecialVehicleTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Ball")]
+    [InlineData("FireworksMissile")]
+    public void Without_power_a_ball_or_a_rocket_stays_where_it_is(string poseSet)
+    {
+        (Doll _, Vehicle vehicle) = _game.Mount(VehicleIds.Of(poseSet));
+        _round.StartSimulate(0);
+        float start = vehicle.PartToPush.Transform.Position.X;
+
+        _game.Run(1.5f);
+
+        Assert.Equal(start, vehicle.PartToPush.Transform.Position.X, 0.5);
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 1.5f)]
     public void The_cannon_stays_put_and_fires_the_doll_whole_at_any_power(float power, float factor)

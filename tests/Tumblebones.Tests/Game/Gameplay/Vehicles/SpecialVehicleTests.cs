@@ -53,11 +53,12 @@ public sealed class SpecialVehicleTests : IDisposable
         (Doll doll, Canon cannon) = Launch<Canon>("Cannon", power);
         Vector2 position = cannon.PartToPush.Transform.Position;
         AssertNear(doll.Hip.Transform.Up * cannon.ShootForce * factor, doll.Hip.Body.Velocity * doll.Hip.Body.Mass);
+        Assert.True(cannon.IsFiring);
 
         _game.Run(1);
 
         Assert.True(doll.Hip.Transform.Position is { X: > 40, Y: > 15 });
-        Assert.Equal((position, 0), (cannon.PartToPush.Transform.Position, doll.TearedCount));
+        Assert.Equal((position, 0, false), (cannon.PartToPush.Transform.Position, doll.TearedCount, cannon.IsFiring));
         Assert.Single(_heard, VehicleSounds.CannonShot);
     }
 

@@ -81,6 +81,25 @@ public sealed class BackKeyTests
     }
 
     [Fact]
+    public void The_escape_that_leaves_the_end_card_for_a_card_does_not_close_that_card_too()
+    {
+        using var game = new HeadlessGame();
+        game.EnterRound();
+        game.FinishRoundWith(3000);
+        game.AwaitPayout();
+        (KesmoBridge.Instance.TimeShowAds, PlayerPersistentData.Instance.LevelFinishCount) = (0, 5);
+        // A card that has been up before takes its turn in the frame in which it opens again.
+        KesmoBridge.Instance.ShowRewarded(() => { });
+        game.CloseAd();
+
+        Escape(game);
+        Assert.True(game.IsAdShowing);
+        Escape(game);
+        Assert.False(game.IsAdShowing);
+        game.AwaitScene(SceneNames.Menu);
+    }
+
+    [Fact]
     public void In_the_editor_escape_opens_the_options_and_closes_them_again()
     {
         using var game = new HeadlessGame();

@@ -70,7 +70,7 @@ public sealed class SharedRankingTests(CouchServer server) : IClassFixture<Couch
         },
     });
 
-    private static void Play(HeadlessGame game, string name, int points)
+    internal static void Play(HeadlessGame game, string name, int points)
     {
         game.App.MakeCurrent();
         game.FindMatch(name);
@@ -79,7 +79,7 @@ public sealed class SharedRankingTests(CouchServer server) : IClassFixture<Couch
     }
 
     /// <summary>One frame at a time, since the server answers in real time.</summary>
-    private static void StepUntil(HeadlessGame game, Func<bool> happened) => Patience.Until(
+    internal static void StepUntil(HeadlessGame game, Func<bool> happened) => Patience.Until(
         () =>
         {
             game.Step();

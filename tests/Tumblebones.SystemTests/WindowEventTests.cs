@@ -62,6 +62,21 @@ public sealed unsafe class WindowEventTests : IDisposable
         Assert.Equal(["/pictures/моё лицо.png"], dropped);
     }
 
+    [Fact]
+    public void A_key_pressed_and_released_between_two_frames_is_seen_for_one()
+    {
+        foreach (SDL_EventType type in (SDL_EventType[])[SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_EventType.SDL_EVENT_KEY_UP])
+        {
+            var happened = new SDL_Event { key = new() { type = type, key = SDL_Keycode.SDLK_MINUS } };
+            Assert.True(SDL_PushEvent(&happened));
+        }
+
+        _host.Step();
+        Assert.Equal((true, true), (Input.WasKeyPressed(Key.Minus), Input.IsKeyHeld(Key.Minus)));
+        _host.Step();
+        Assert.Equal((false, false), (Input.WasKeyPressed(Key.Minus), Input.IsKeyHeld(Key.Minus)));
+    }
+
     private void Finger(SDL_EventType type, ulong finger, float x, float y) =>
         Send(new SDL_Event { tfinger = new() { type = type, fingerID = (SDL_FingerID)finger, x = x, y = y } });
 

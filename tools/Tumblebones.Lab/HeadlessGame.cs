@@ -11,8 +11,8 @@ public class HeadlessGame : HeadlessHost
     private readonly string _scene;
 
     /// <summary>
-    /// Starts the game for a returning player, and runs it until it has arrived in a scene. The tutorial is done, and nothing
-    /// opens by itself unless the options hold a "DailyReward" of their own.
+    /// Starts the game for a returning player, and runs it until it has arrived in a scene. The tutorial is done, and until the
+    /// date changes nothing opens by itself unless the options hold a "DailyReward" of their own.
     /// </summary>
     public HeadlessGame(HeadlessOptions? options = null, string scene = SceneNames.Menu)
         : this(scene, Returning(options ?? new()))
@@ -53,8 +53,10 @@ public class HeadlessGame : HeadlessHost
         options.Preferences.SetInt(nameof(TutorialState), (int)TutorialState.HaventSeenCustomFace);
         if (!options.Preferences.Has("DailyReward"))
         {
-            // A reward that was collected on the last date there is never comes due, however far a test moves the clock.
-            options.Preferences.SetString("DailyReward", new LoginRecord(DateOnly.MaxValue, 0).ToString());
+            // Today's reward is collected and its day has begun, so that only a later date brings the next.
+            var today = DateOnly.FromDateTime(options.Clock.GetLocalNow().DateTime);
+            options.Preferences.SetString("DailyReward", new LoginRecord(today, 0).ToString());
+            options.Preferences.SetInt("LastRollover", today.DayNumber);
             options.Preferences.SetInt("OpenDailyDeal", 0);
         }
         return options;

@@ -38,7 +38,7 @@ internal static class EditorScene
                 editor.ItemPanel,
                 editor.PropertiesPanel,
                 Ui.Corner(Ui.Button(Theme.Green, "Done", "check", 320, Theme.CornerButtonSize)
-                    .Named("Options").Does(editor.OnClickOption)),
+                    .Named("Options").GoingBack().Does(editor.OnClickOption)),
                 editor.OptionEditor),
         ];
     }

@@ -18,7 +18,7 @@ internal static class OlderCalendarScene
                 new Countryside().Stretched(),
                 Ui.Column(40,
                     Ui.Button(Theme.Yellow, "Calendar", "calendar").Does(calendar.OpenGift),
-                    Ui.Button(Theme.Blue, "Home", "home").Does(() => LoadUIAsync.Instance.Load(SceneNames.Menu))),
+                    Ui.Button(Theme.Blue, "Home", "home").GoingBack().Does(() => LoadUIAsync.Instance.Load(SceneNames.Menu))),
                 calendar),
         ];
     }

@@ -13,7 +13,12 @@ public static class ServiceObjects
     /// <summary>The bridge with its managers, and the house ads that serve unless the platform brings an ad network.</summary>
     public static KesmoBridge Bridge(PlatformServices platform)
     {
-        var house = new HouseAds { Banner = HouseAdScreens.Banner(), Card = HouseAdScreens.Card() };
+        var house = new HouseAds
+        {
+            Banner = HouseAdScreens.Banner(),
+            Card = HouseAdScreens.Card(),
+            InterstitialCap = HouseAdScreens.InterstitialCap,
+        };
         var ads = new AdMediationManager { Service = platform.Ads ?? house };
         var analytics = new AnalyticsManager();
         PromotionManager promotion = Promotion();

@@ -39,6 +39,7 @@ internal static class StartUpScene
             WipeDuration = 0.1f,
             PopDuration = 0.2f,
         },
+        new BackKey(),
         OnlineBonuses.Timer(),
         Toast.Build(),
         Travellers(),

@@ -43,6 +43,13 @@ public static partial class Ui
     public static AnimatedButton CaptionedButton(string caption, Color color, string icon, float size = 150) =>
         IconButton(caption, color, icon, size).Containing(Text(caption, 36).Sized(size + 50, 0).At(Anchor.Bottom, 0, -24));
 
+    /// <summary>Marks the button that closes its pop-up or leaves its screen, so that Escape presses it.</summary>
+    public static AnimatedButton GoingBack(this AnimatedButton button)
+    {
+        button.GoesBack = true;
+        return button;
+    }
+
     /// <summary>Adds to what the button does when it is clicked.</summary>
     public static AnimatedButton Does(this AnimatedButton button, Action action)
     {

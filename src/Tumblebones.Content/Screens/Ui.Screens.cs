@@ -50,5 +50,6 @@ public static partial class Ui
     }
 
     /// <summary>The red cross at the upper right corner of a panel.</summary>
-    public static AnimatedButton CloseButton() => IconButton("Close", Theme.Red, "close", 116).At(Anchor.TopRight, -46, -14);
+    public static AnimatedButton CloseButton() =>
+        IconButton("Close", Theme.Red, "close", 116).At(Anchor.TopRight, -46, -14).GoingBack();
 }

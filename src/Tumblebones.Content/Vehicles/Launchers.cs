@@ -126,6 +126,9 @@ internal static class Launchers
         // Its force is scaled by the step's length: this gives 64 units/s², a little more than gravity takes.
         Kind = rig => new UFO(rig.Setup) { FlyForce = rig.TotalMass * 64 * 60, FlyTime = 1.8f },
         Sound = EngineSounds.Saucer,
+
+        // It flies off the same at any power, with no help along the run-up.
+        LeastSpeed = 0,
         Steadiness = 10,
         Hold = 2,
         Exhaust = new(new(0, 1.6f), -110,

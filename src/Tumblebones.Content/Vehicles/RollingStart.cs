@@ -26,8 +26,8 @@ internal sealed class RollingStart : Component
 
     protected override void OnPhysicsStep()
     {
-        // An engine that is given no power at all stays idle.
-        if (Chassis.IsKinematic || Vehicle is { Running: true, LaunchPower: 0 })
+        // A launch without any power moves nothing by itself.
+        if (Chassis.IsKinematic || Vehicle.LaunchPower == 0)
             return;
 
         if (_seconds == 0)

@@ -18,7 +18,7 @@ internal sealed record VehicleDesign(string Name, string PoseSet, int Price)
     public Wheel[] Wheels { get; init; } = [];
     public Drive Drive { get; init; } = new(0);
 
-    /// <summary>What it keeps up along the run-up at the least power, in units/s.</summary>
+    /// <summary>What it keeps up along the run-up at the least power but none, in units/s.</summary>
     public float LeastSpeed { get; init; } = 16;
 
     /// <summary>How much the air slows it: the share of its speed that it loses in a second.</summary>

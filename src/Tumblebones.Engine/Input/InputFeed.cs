@@ -19,13 +19,17 @@ public sealed class InputFeed
 
     public void TouchEnded(long finger) => Add(input => input.EndTouch(finger), endsFrame: true);
 
-    public void KeyDown(Key key, KeyModifiers modifiers = KeyModifiers.None) => Add(input => input.PressKey(key, modifiers));
+    public void KeyDown(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
+        Add(input => input.PressKey(key, modifiers), endsFrame: true);
 
     public void KeyUp(Key key) => Add(input => input.ReleaseKey(key));
 
     public void Text(string text) => Add(input => input.Focus?.OnText(text));
 
-    /// <summary>Applies reports up to the next press or release, so that even the quickest click is seen for a frame.</summary>
+    /// <summary>
+    /// Applies reports up to the next press or release of the pointer or a key press, so that even the quickest click or tap
+    /// is seen for a frame.
+    /// </summary>
     internal void Deliver(InputState input)
     {
         while (!input.WentDown && _reports.TryDequeue(out Report report))

@@ -49,6 +49,9 @@ public sealed class InputState
 
     public bool WasKeyPressed(Key key) => !IsHeld && _keysPressed.Contains(key);
 
+    /// <summary>The keys that went down in this frame, also while <see cref="IsHeld"/>: for what holds the game.</summary>
+    public IReadOnlyCollection<Key> KeysPressedUnderHold => _keysPressed;
+
     /// <summary>The object that a press at a screen point would land on.</summary>
     public SceneObject? ObjectAt(Vector2 screenPoint) => _router.Pick(screenPoint);
 

@@ -11,6 +11,9 @@ public interface IDocumentDatabase
     /// <summary>Writes the given fields and keeps the others; creates the document when there is none.</summary>
     Task MergeAsync(string collection, string id, JsonObject fields);
 
+    /// <summary>The fields of one document, or null when there is none.</summary>
+    Task<JsonObject?> GetAsync(string collection, string id);
+
     /// <summary>The documents with the greatest numbers in a field, greatest first.</summary>
     Task<IReadOnlyList<StoredDocument>> QueryTopAsync(string collection, string orderBy, int limit);
 }

@@ -36,9 +36,11 @@ public sealed class LoadUIAsync : SingleInstance<LoadUIAsync>
 
     public void LoadGameplay() => Load(SceneNames.Gameplay);
 
-    /// <summary>Starts a round on a built-in level, at normal speed.</summary>
+    /// <summary>Starts a round on a built-in level, at normal speed. While another load runs, nothing changes.</summary>
     public void LoadLevel(Template<Level> level, bool isFreeTrial)
     {
+        if (IsLoading)
+            return;
         (Time.Scale, Time.FixedStep) = (1, LoadingPhysicsStep);
         (GameFlowData.Instance.LevelTemplate, GameFlowData.Instance.IsFreeTrial) = (level, isFreeTrial);
         LoadGameplay();

@@ -38,7 +38,7 @@ public sealed partial class PlayerPersistentData : SingleInstance<PlayerPersiste
     /// <summary>The real time, in seconds, from which the mission countdown counts.</summary>
     public float StartTimeResetMission { get; set; }
 
-    /// <summary>Whether the player has changed name in this run.</summary>
+    /// <summary>Whether the player has changed name in this run, and the leaderboard is still to be told.</summary>
     public bool IsChangeName { get; set; }
 
     /// <summary>The local date on which this run began, or the later one that it has rolled over to.</summary>

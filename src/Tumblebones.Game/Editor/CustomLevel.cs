@@ -45,6 +45,12 @@ public sealed class CustomLevel
 
     public bool WasSaved => Time != default;
 
+    /// <summary>
+    /// The file, in the data folder, that the level was read from or last written to: none before its first save. A file
+    /// copied or renamed by hand need not be named after the level, and another level may have the same name.
+    /// </summary>
+    public string? FilePath { get; internal set; }
+
     /// <summary>Where a round puts the doll and its vehicle.</summary>
     public Vector2 SpawnPoint => StickmanZonePosition.ToVector2() - new Vector2(0, SpawnDrop);
 

@@ -27,12 +27,22 @@ public static class CustomLevelsManager
 
     public static bool CheckLevelExist(string name) => Check() && App.Data.Exists(GetPath(name));
 
-    /// <summary>False when the file could not be written; an older file of that name is then still whole.</summary>
-    public static bool SaveLevel(CustomLevel level) =>
-        Check() && Change("SAVE LEVEL", level.Name, path => App.Data.WriteAllBytes(path, LevelWriter.Write(level)));
+    /// <summary>
+    /// Replaces the level's own file, or writes a new one named after it. False when the file could not be written, or
+    /// would be too large to be read back; an older one is then still whole.
+    /// </summary>
+    public static bool SaveLevel(CustomLevel level)
+    {
+        string path = level.FilePath ?? GetPath(level.Name);
+        if (!Check() || !Change("SAVE LEVEL", path, file => App.Data.WriteAllBytes(file, LevelWriter.Write(level))))
+            return false;
+        level.FilePath = path;
+        return true;
+    }
 
-    /// <summary>False when the file is still there.</summary>
-    public static bool DeleteLevel(string name) => !CheckLevelExist(name) || Change("DELETE LEVEL", name, App.Data.Delete);
+    /// <summary>Removes the level's own file. False when it is still there.</summary>
+    public static bool DeleteLevel(CustomLevel level) =>
+        level.FilePath is not { } path || !App.Data.Exists(path) || Change("DELETE LEVEL", path, App.Data.Delete);
 
     /// <summary>Every level that can be read. A file that cannot is logged and left where it is.</summary>
     public static CustomLevel[] LoadLevels()
@@ -62,7 +72,9 @@ public static class CustomLevelsManager
         try
         {
             using FileStream file = File.OpenRead(App.Data.PathOf(path));
-            return LevelReader.Read(file);
+            CustomLevel level = LevelReader.Read(file);
+            level.FilePath = path;
+            return level;
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
@@ -71,17 +83,18 @@ public static class CustomLevelsManager
         }
     }
 
-    private static bool Change(string action, string name, Action<string> change)
+    private static bool Change(string action, string path, Action<string> change)
     {
+        string name = Path.GetFileNameWithoutExtension(path);
         try
         {
-            change(GetPath(name));
-            App.Log.Info($"{action} {CorrectName(name)}");
+            change(path);
+            App.Log.Info($"{action} {name}");
             return true;
         }
-        catch (IOException error)
+        catch (Exception error) when (error is IOException or InvalidDataException)
         {
-            App.Log.Error($"{action} {CorrectName(name)} failed: {error.Message}");
+            App.Log.Error($"{action} {name} failed: {error.Message}");
             return false;
         }
     }

@@ -14,10 +14,14 @@ public static class AdDriver
     {
         public bool IsAdShowing => game.App.Scenes.Find<TipCard>() is not null;
 
-        /// <summary>Sits through a rewarded ad, until it has paid and gone.</summary>
+        /// <summary>Sits through a rewarded ad until it has paid, and then goes on.</summary>
         public void WatchAd()
         {
             game.RunUntil(() => game.IsAdShowing, limitSeconds: 1);
+            TipCard card = game.App.Scenes.Find<TipCard>()!;
+            game.RunUntil(() => card.ContinueButton.IsActive);
+            game.Step(FramesToCallback);
+            game.Click(card.ContinueButton);
             game.RunUntil(() => !game.IsAdShowing);
             game.Step(FramesToCallback);
         }

@@ -24,6 +24,12 @@ internal sealed class EditorShots : IShotSet
         game.AwaitScene(SceneNames.Editor);
         game.Click("Add Platform");
         studio.Save("editor-new", game);
+        game.Type(Key.Plus);
+        game.Type(Key.Plus);
+        game.Run(0.2f);
+        studio.Save("editor-zoomed-by-two-taps", game);
+        game.Type(Key.Minus);
+        game.Type(Key.Minus);
 
         PlaceEveryItem(game);
         studio.Save("editor-items", game);

@@ -8,6 +8,7 @@ namespace Tumblebones.Lab.Shots;
 internal sealed class GoalShots : IShotSet
 {
     private const int BoneChallengeLevel = 1;
+    private const int ScoreChallengeLevel = 3;
 
     public void Take(Studio studio)
     {
@@ -37,5 +38,12 @@ internal sealed class GoalShots : IShotSet
         game.RunUntil(() => MissionProgress.Instance.ItemClones.Count > 0);
         game.Run(0.2f);
         studio.Save("goal-reward-and-trial", game);
+
+        game.EnterRound(ScoreChallengeLevel);
+        game.FinishRoundWith(0);
+        game.Click("TryAgain");
+        game.WatchAd();
+        game.Run(0.5f);
+        studio.Save("goal-challenge-replay", game);
     }
 }

@@ -4,11 +4,12 @@ using Tumblebones.Content.Screens.Round;
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Services;
+using Tumblebones.Game.Services.Ads;
 using Tumblebones.Game.Services.Rating;
 
 namespace Tumblebones.Lab.Shots;
 
-/// <summary>The rating prompt, the interstitial, and every tip as a rewarded card.</summary>
+/// <summary>The rating prompt, the interstitial, every tip as a rewarded card, and a card that has paid.</summary>
 internal sealed class ServiceShots : IShotSet
 {
     public void Take(Studio studio)
@@ -39,5 +40,11 @@ internal sealed class ServiceShots : IShotSet
             game.CloseAd();
         }
         studio.SaveSheet("ad-rewarded", cards, columns: 3);
+
+        bridge.ShowRewarded(() => { });
+        game.RunUntil(() => game.Find<TipCard>().ContinueButton.IsActive);
+        game.Run(0.5f);
+        studio.Save("ad-rewarded-paid", game);
+        game.CloseAd();
     }
 }

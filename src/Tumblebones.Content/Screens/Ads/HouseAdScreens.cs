@@ -9,7 +9,14 @@ public static class HouseAdScreens
     public const string CloseButtonName = "Close ad";
 
     private const float SecondsPerBannerTip = 12;
-    private const float RewardSeconds = 5;
+    /// <summary>As long as a short video: long enough that a reward is a trade of time for coins, short enough to sit out.</summary>
+    private const float RewardSeconds = 15;
+
+    /// <summary>
+    /// A full-screen tip at most once in four minutes: a round and its menus take about a minute, so a player sees one in
+    /// every four or five rounds, and none of the rest wait on a button.
+    /// </summary>
+    public static readonly TimeSpan InterstitialCap = TimeSpan.FromMinutes(4);
 
     private static readonly Color BannerText = Color.Hex(0xB4BADB);
 
@@ -28,13 +35,16 @@ public static class HouseAdScreens
         var fade = new CanvasGroup();
         Box backdrop = new Box { Color = Theme.Night, CatchesPointer = true }.Stretched().Containing(
             Ui.Picture(Art.Interface("Tips/rays"), 2600, 2600).Colored(Theme.Blue.WithAlpha(0.7f)),
-            Ui.Window(Ui.Title("CRASH COURSE"), Theme.Blue, 920, 1400,
+            Ui.Window(Ui.Title("CRASH COURSE"), Theme.Blue, 920, 1560,
                 Ui.Group("Tip").As(out SceneObject slot),
                 Ui.CloseButton().Named(CloseButtonName).As(out AnimatedButton close),
-                Ui.Button(Theme.Green, "Continue", "play").At(Anchor.Bottom, 0, 140).As(out AnimatedButton proceed),
-                Ui.Bar(Theme.Yellow, 720, 104, out Graphic bar).At(Anchor.Bottom, -24, 140).As(out Box meter).Containing(
-                    Ui.Text("", 50).At(-20, 0).As(out Label countdown),
-                    Ui.Icon("gift", 160).At(Anchor.Right, -10, 10).Rotated(-8))));
+                new ListLayout { Spacing = 34 }.Named("Footer").Sized(880, 370).At(Anchor.Bottom, 0, 225).Containing(
+                    Ui.Bar(Theme.Yellow, 720, 104, out Graphic bar).At(-24, 0).As(out Box meter).Containing(
+                        Ui.Text("", 50).At(-20, 0).As(out Label countdown),
+                        Ui.Icon("gift", 160).At(Anchor.Right, -10, 10).Rotated(-8)),
+                    Ui.Paragraph("Leave now and the reward is lost", 760, 60, size: 40).Named("Forfeit").As(out Label forfeit),
+                    Ui.Button(Theme.Green, "Continue", "play").As(out AnimatedButton proceed))),
+            Ui.Text("Click anywhere or press any key", 44).Named("Dismiss").At(Anchor.Bottom, 0, 70).As(out Label hint));
 
         TipCard card = new TipCard
         {
@@ -44,6 +54,8 @@ public static class HouseAdScreens
             RewardSeconds = RewardSeconds,
             ContinueButton = proceed,
             RewardMeter = meter,
+            ForfeitNote = forfeit,
+            DismissHint = hint,
             RewardBar = bar,
             Countdown = countdown,
         }.With(new Canvas { Order = CanvasOrder.Ads }, fade).Hidden().Containing(backdrop);

@@ -48,7 +48,7 @@ internal static class EditorControls
         var options = new OptionEditorUI { Popup = Ui.Window(Ui.Title("OPTIONS"), Theme.Blue, 820, 820) };
         return options.Presenting(options.Popup.Containing(
             Ui.Button(Theme.Green, "SAVE & PLAY", "play", 660).Named("Play").At(0, 202).Does(options.OnPlay),
-            Ui.Button(Theme.Blue, "RESUME", "pencil", 660).Named("Resume").At(0, 8).Does(options.OnResume),
+            Ui.Button(Theme.Blue, "RESUME", "pencil", 660).Named("Resume").At(0, 8).GoingBack().Does(options.OnResume),
             Ui.Button(Theme.Red, "HOME", "home", 660).Named("Home").At(0, -186).Does(options.OnHome),
             Ui.Paragraph("Home leaves without saving.", 700, 60, 38).At(0, -324)));
     }

@@ -33,7 +33,7 @@ internal sealed class EndScreen
         Label adCoins = Ui.Text("", 64);
         AnimatedButton offer = Ui.Button(Theme.Yellow, 640, 144, Ui.Icon("video", 88), adCoins, Ui.Icon("coin", 80))
             .Named("MoreCoins");
-        HomeButton = Ui.IconButton("Home", Theme.Blue, "home", ButtonHeight).Tagged(GridTags.FirstItem)
+        HomeButton = Ui.IconButton("Home", Theme.Blue, "home", ButtonHeight).Tagged(GridTags.FirstItem).GoingBack()
             .Does(new ThirdPartyEvents().LoadMenu);
         AnimatedButton replay = Ui.Button(Theme.Green, "AGAIN", "replay", 460, ButtonHeight);
         AnimatedButton tryAgain = Ui.Button(Theme.Yellow, "AGAIN", "video", 380, ButtonHeight).Named("TryAgain");

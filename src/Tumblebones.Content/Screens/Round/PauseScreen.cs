@@ -15,7 +15,7 @@ internal sealed class PauseScreen
         Scene = Ui.PopUp("PausePanel",
             Ui.Window(Ui.Title("PAUSED"), Theme.Blue, 760, 760,
                 Ui.Column(34,
-                    Ui.Button(Theme.Green, "RESUME", "play", ButtonWidth).Plays(round => round.ResumeGame()),
+                    Ui.Button(Theme.Green, "RESUME", "play", ButtonWidth).GoingBack().Plays(round => round.ResumeGame()),
                     RestartButton,
                     EditorButton,
                     Ui.Button(Theme.Blue, "HOME", "home", ButtonWidth).Plays(round => round.ToMenu())).At(0, -28)))

@@ -23,7 +23,7 @@ public static class RatePanelScreen
             Ui.Paragraph("How many stars does Tumblebones deserve?", 780, 130, size: 50).At(Anchor.Top, 0, -590),
             Ui.Row(10, litStars.Select(StarButton)).At(Anchor.Top, 0, -745),
             Ui.Row(30,
-                Ui.Button(Theme.Blue, "No", width: 280).As(out AnimatedButton no),
+                Ui.Button(Theme.Blue, "No", width: 280).GoingBack().As(out AnimatedButton no),
                 Ui.Button(Theme.Green, "Rate", "check", 490).As(out AnimatedButton rate)).At(Anchor.Bottom, 0, 130));
 
         RatePanel panel = new RatePanel { Stars = litStars, Popup = body }

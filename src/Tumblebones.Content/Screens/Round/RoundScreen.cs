@@ -24,7 +24,7 @@ internal sealed class RoundScreen
             .At(Anchor.BottomLeft, RideControls.ActionInset, RideControls.ActionLevel).Does(Controls.PowerBar.ResetLaunch);
         Controls.InFlight.Containing(RestartButton);
 
-        PauseButton = Ui.CornerButton("Pause", Color.White, "pause").Plays(round => round.PauseGame());
+        PauseButton = Ui.CornerButton("Pause", Color.White, "pause").GoingBack().Plays(round => round.PauseGame());
         MapButton = Ui.CornerButton("Levels", Theme.Blue, "levels").Plays(round => round.ToLevels());
 
         Score = RideControls.ScoreLabel(140).At(Anchor.Top, 0, -250);

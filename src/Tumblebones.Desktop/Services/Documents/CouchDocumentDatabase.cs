@@ -20,6 +20,13 @@ public sealed class CouchDocumentDatabase(LimitedHttp http, Uri server, NetworkC
 
     public Task MergeAsync(string collection, string id, JsonObject fields) => Write(collection, id, fields, merge: true);
 
+    /// <summary>A collection that is not there yet holds no document either.</summary>
+    public Task<JsonObject?> GetAsync(string collection, string id) => _queue.Run(async () =>
+    {
+        Answer answer = await Send(HttpMethod.Get, [collection, id]);
+        return answer.Status == HttpStatusCode.NotFound ? null : ToStored(answer.Accepted()).Fields;
+    });
+
     public Task<IReadOnlyList<StoredDocument>> QueryTopAsync(string collection, string orderBy, int limit) =>
         _queue.Run<IReadOnlyList<StoredDocument>>(async () =>
         {

@@ -19,6 +19,13 @@ public sealed class EmbeddedDocumentDatabase(DataFolder data, Action<string> rep
 
     public Task MergeAsync(string collection, string id, JsonObject fields) => Write(collection, id, fields, merge: true);
 
+    public Task<JsonObject?> GetAsync(string collection, string id) => Run(connection =>
+    {
+        using SqliteCommand select = Command(connection, "SELECT fields FROM documents WHERE collection = ?1 AND id = ?2",
+            collection, id);
+        return select.ExecuteScalar() is string fields ? Parse(fields) : null;
+    });
+
     public Task<IReadOnlyList<StoredDocument>> QueryTopAsync(string collection, string orderBy, int limit) =>
         Run<IReadOnlyList<StoredDocument>>(connection =>
         {

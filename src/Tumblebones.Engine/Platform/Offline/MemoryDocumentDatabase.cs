@@ -21,6 +21,9 @@ public sealed class MemoryDocumentDatabase : IDocumentDatabase
         return Task.CompletedTask;
     }
 
+    public Task<JsonObject?> GetAsync(string collection, string id) =>
+        Task.FromResult(_documents.GetValueOrDefault((collection, id))?.DeepClone().AsObject());
+
     public Task<IReadOnlyList<StoredDocument>> QueryTopAsync(string collection, string orderBy, int limit) =>
         Task.FromResult<IReadOnlyList<StoredDocument>>(
         [

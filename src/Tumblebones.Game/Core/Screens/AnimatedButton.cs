@@ -15,6 +15,22 @@ public sealed class AnimatedButton : Component, IPointerDownHandler, IPointerUpH
     /// <summary>Whether a press is in progress.</summary>
     public bool IsClicked { get; private set; }
 
+    /// <summary>Whether it closes its pop-up or leaves its screen, so that Escape can press it (<see cref="BackKey"/>).</summary>
+    public bool GoesBack { get; set; }
+
+    /// <summary>Whether a click on its middle would reach it and make it fire.</summary>
+    internal bool CanBeClicked
+    {
+        get
+        {
+            if (!Interactable || !CanFire)
+                return false;
+            Vector2 middle = Transform.WorldRect.Center;
+            return new Rect(Vector2.Zero, App.Screen.Size).Contains(middle)
+                && App.Input.ObjectAt(middle)?.Transform.IsAtOrBelow(Owner) == true;
+        }
+    }
+
     private bool CanFire => IsRunning && GetInParents<UIScene>() is not { IsClosing: true };
 
     /// <summary>Fires the action silently, as long as the button is shown.</summary>

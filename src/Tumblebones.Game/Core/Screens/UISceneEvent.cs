@@ -8,7 +8,7 @@ public sealed class UISceneEvent : Singleton<UISceneEvent>, UIFlowEvent
     private readonly Transition _menu = new();
 
     /// <summary>The number of full screens that are open.</summary>
-    public int BaseStackCount { get; set; }
+    public int BaseStackCount { get; set => field = Math.Max(value, 0); }
 
     /// <summary>The three edge areas rest at the anchored position 0 on the axis along which they leave.</summary>
     public SceneElement? RightArea { get; init; }
@@ -38,8 +38,11 @@ public sealed class UISceneEvent : Singleton<UISceneEvent>, UIFlowEvent
         SceneOn(scene);
     }
 
+    /// <summary>Closes a screen, and brings the menu back after the last. A screen that is not open is left alone.</summary>
     public void OnExitClick(UIScene scene)
     {
+        if (!IsOpen(scene))
+            return;
         if (BaseStackCount == 1)
             MenuOn(scene);
         SceneOff(scene);
@@ -55,6 +58,8 @@ public sealed class UISceneEvent : Singleton<UISceneEvent>, UIFlowEvent
 
     public void SceneOff(UIScene scene)
     {
+        if (!IsOpen(scene))
+            return;
         BaseStackCount--;
         scene.MaskBack();
         scene.BeginClosing();
@@ -73,6 +78,9 @@ public sealed class UISceneEvent : Singleton<UISceneEvent>, UIFlowEvent
     /// <param name="scene">The screen that is closing.</param>
     public void MenuOn(UIScene scene) =>
         MoveMenu(0, buttonScale: 1, MiddleButtons.Reverse(), EaseOn, delay: scene.WipedList.Count > 0 ? MenuWaitTime : 0);
+
+    /// <summary>Shown, and not on its way out.</summary>
+    private static bool IsOpen(UIScene scene) => scene is { IsActive: true, IsClosing: false };
 
     private void MoveMenu(float distance, float buttonScale, IEnumerable<SceneElement> buttons, Easing ease, float delay)
     {

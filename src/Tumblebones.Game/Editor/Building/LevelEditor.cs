@@ -70,7 +70,6 @@ public sealed class LevelEditor : Singleton<LevelEditor>
     public void OnSaveLevelClicked()
     {
         CustomLevel level = Record;
-        string? savedName = level.WasSaved ? level.Name : null;
         level.FillLevelItems(_levelItems, StickmanZone.IsIntersected);
         level.StickmanZonePosition = new(StickmanZone.Transform.Position, level.StickmanZonePosition.Z);
         level.CameraPosition = new(Camera.Transform.Position, CameraScrollAndZoom.PositionZ);
@@ -79,13 +78,12 @@ public sealed class LevelEditor : Singleton<LevelEditor>
 
         // Listed before it is written: after a failed write, this is how the player gets back to it.
         List<CustomLevel> levels = PlayerPersistentData.Instance.CustomLevels;
-        levels.RemoveAll(other => CustomLevelsManager.ShareFile(other.Name, level.Name));
+        levels.Remove(level);
         levels.Add(level);
 
+        // A level goes on writing into the file it came from, whatever its name, so a new name leaves no second file.
         if (!CustomLevelsManager.SaveLevel(level))
             NoticePanel.Instance.Show(GameFlowData.Instance.SelectedLangpack["NotEnoughMemoryDialog"]);
-        else if (savedName is not null && !CustomLevelsManager.ShareFile(savedName, level.Name))
-            CustomLevelsManager.DeleteLevel(savedName);
     }
 
     protected override void OnCreate()

@@ -12,20 +12,25 @@ public static class LevelReader
     public const int MaxFileBytes = 4 << 20;
 
     /// <summary>A few bytes of null records can claim any number of slots, so the file's size does not bound this.</summary>
-    private const int MaxListSlots = 1 << 16;
+    public const int MaxListSlots = 1 << 16;
 
     /// <param name="file">A stream that knows its length.</param>
     /// <exception cref="InvalidDataException">The stream does not hold a whole, sound level.</exception>
+    /// <exception cref="IOException">The stream could not be read.</exception>
     public static CustomLevel Read(Stream file)
     {
         if (file.Length > MaxFileBytes)
             throw new InvalidDataException($"The file is larger than {MaxFileBytes} bytes.");
 
+        // Read in whole first, so that whatever the decoder then throws is the content's fault and not the disk's.
+        using var content = new MemoryStream((int)file.Length);
+        file.CopyTo(content);
+        content.Position = 0;
         try
         {
-            return ReadLevel(Expect(NrbfDecoder.Decode(file, leaveOpen: true), LevelSchema.Level));
+            return ReadLevel(Expect(NrbfDecoder.Decode(content), LevelSchema.Level));
         }
-        catch (Exception error) when (error is SerializationException or EndOfStreamException or NotSupportedException
+        catch (Exception error) when (error is SerializationException or IOException or NotSupportedException
                                           or InvalidOperationException or KeyNotFoundException or ArgumentException
                                           or FormatException)
         {

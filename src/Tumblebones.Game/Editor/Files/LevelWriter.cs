@@ -3,8 +3,12 @@ namespace Tumblebones.Game.Editor.Files;
 /// <summary>Turns a level into the bytes of its file: the root first, then each object in the order it is referred to.</summary>
 public static class LevelWriter
 {
+    /// <exception cref="InvalidDataException">The level is larger than <see cref="LevelReader"/> takes back.</exception>
     public static byte[] Write(CustomLevel level)
     {
+        if (level.ItemCapacity > LevelReader.MaxListSlots)
+            throw new InvalidDataException($"The items take up {level.ItemCapacity} slots, more than a file may hold.");
+
         using var stream = new MemoryStream();
         using var writer = new NrbfWriter(stream, LevelSchema.Library);
 
@@ -26,7 +30,9 @@ public static class LevelWriter
             writer.WriteByteArray(imageId, level.Image);
         WriteList(writer, listId, level.LevelItemsInfo, level.ItemCapacity);
         writer.WriteMessageEnd();
-        return stream.ToArray();
+        return stream.Length <= LevelReader.MaxFileBytes
+            ? stream.ToArray()
+            : throw new InvalidDataException($"The level takes {stream.Length} bytes, more than a file may hold.");
     }
 
     private static void WriteList(NrbfWriter writer, int id, IReadOnlyList<LevelItemInfo> items, int capacity)

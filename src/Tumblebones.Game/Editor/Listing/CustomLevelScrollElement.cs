@@ -59,9 +59,9 @@ public sealed class CustomLevelScrollElement : Component
     {
         if (Level is null)
             return;
-        if (!CustomLevelsManager.DeleteLevel(Level.Name))
+        if (!CustomLevelsManager.DeleteLevel(Level))
         {
-            NoticePanel.Instance.Show("The level could not be deleted");
+            NoticePanel.Instance.Show(GameFlowData.Instance.SelectedLangpack["LevelNotDeleted"]);
             return;
         }
 

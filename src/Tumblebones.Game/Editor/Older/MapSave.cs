@@ -109,7 +109,7 @@ public sealed class MapSave : SingleInstance<MapSave>
     {
         bool isGone = MapFiles.Delete(CurrentMap.Name);
         if (!isGone)
-            NoticePanel.Instance.Show("The map could not be deleted");
+            NoticePanel.Instance.Show(GameFlowData.Instance.SelectedLangpack["MapNotDeleted"]);
         return isGone;
     }
 
@@ -130,7 +130,7 @@ public sealed class MapSave : SingleInstance<MapSave>
         for (int number = 2; MapFiles.Exists(free); number++)
             free = $"{name} {number}";
         if (free != name)
-            NoticePanel.Instance.Show("That name belongs to a damaged map");
+            NoticePanel.Instance.Show(GameFlowData.Instance.SelectedLangpack["MapNameDamaged"]);
         return free;
     }
 }

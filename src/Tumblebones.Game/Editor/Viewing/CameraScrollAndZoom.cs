@@ -22,6 +22,9 @@ public sealed class CameraScrollAndZoom : Component
     private Vector2 _scrollShift;
     private Routine? _glide;
 
+    /// <summary>For each zoom key, the seconds of holding that its press has zoomed for already.</summary>
+    private readonly Dictionary<Key, float> _keyZoomAhead = [];
+
     /// <summary>The rig's depth. It is saved with a level, and changes nothing in a flat view.</summary>
     public float PositionZ { get; set; } = -100;
 
@@ -58,7 +61,7 @@ public sealed class CameraScrollAndZoom : Component
     /// <summary>Zoom for a notch.</summary>
     public float MouseWheelZoomSpeed { get; set; } = 1;
 
-    /// <summary>Zoom for a second of a held key.</summary>
+    /// <summary>Zoom for a second of a key held on after its press.</summary>
     public float KeysZoomSpeed { get; set; } = 10;
 
     public float TouchesZoomSpeed { get; set; } = 1;
@@ -117,12 +120,31 @@ public sealed class CameraScrollAndZoom : Component
 
         if (PointerInZone)
             ZoomByWheel(input.Wheel);
-        if (input.IsKeyHeld(ZoomInKey))
-            Zoom(-KeysZoomSpeed * Time.Delta);
-        if (input.IsKeyHeld(ZoomOutKey))
-            Zoom(KeysZoomSpeed * Time.Delta);
+        ZoomByKey(input, ZoomInKey, -1);
+        ZoomByKey(input, ZoomOutKey, 1);
         Pinch(input);
         Pan(input);
+    }
+
+    /// <summary>
+    /// A press steps as far as a notch of the wheel, so that a tap counts. A key that is held on zooms smoothly from the moment
+    /// that its steady speed has caught up with that step.
+    /// </summary>
+    /// <param name="direction">-1 to zoom in, 1 to zoom out.</param>
+    private void ZoomByKey(InputState input, Key key, int direction)
+    {
+        if (input.WasKeyPressed(key))
+        {
+            Zoom(direction * MouseWheelZoomSpeed);
+            _keyZoomAhead[key] = MouseWheelZoomSpeed / KeysZoomSpeed;
+        }
+        else if (input.IsKeyHeld(key))
+        {
+            float ahead = _keyZoomAhead.GetValueOrDefault(key);
+            _keyZoomAhead[key] = Math.Max(ahead - Time.Delta, 0);
+            if (Time.Delta > ahead)
+                Zoom(direction * KeysZoomSpeed * (Time.Delta - ahead));
+        }
     }
 
     private void Zoom(float amount, bool isPointerOnView)

@@ -122,13 +122,18 @@ public sealed partial class Recycled_MenuUIController
         Save.SetSlotState(slot, SlotState.Used);
         if (isClosing)
         {
-            Save.PickedCustomFace = slot;
+            // The cells go with the menu, but the rounds to come wear the face all the same.
+            Save.PickedCustomFace = GameFlowData.Instance.CustomFaceIndex = slot;
             return;
         }
         CustomFace_Item cell = CustomFace_GridItemEvent.GetItemBrutely(slot);
         cell.SetItem(SlotState.Used, face);
         CustomFace_GridItemEvent.OnPicked(cell, slot);
-        PopUpEvent.Instance.OnExitClick(CustomFace_GridItemEvent.AddSlotScene);
+
+        // By now the player may be cropping a picture for another slot.
+        UIScene popUp = CustomFace_GridItemEvent.AddSlotScene;
+        if (popUp.IsActive && Slot == slot)
+            PopUpEvent.Instance.OnExitClick(popUp);
     }
 
     private void FillSlot()

@@ -94,7 +94,7 @@ public sealed partial class Doll
         else
         {
             StartHoldVehicle(vehicle);
-            vehicle.StartEngine(amount, this);
+            vehicle.Launch(amount, this);
             OnVehicle = true;
         }
         StartSimulateTime = Time.Now;

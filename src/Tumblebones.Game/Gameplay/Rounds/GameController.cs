@@ -203,7 +203,11 @@ public sealed class GameController : RoundDirector
         IsUsedDuringFree &= keep && Save.IsUsingTicket;
         CreateDoll(Player.LastDollId, normalize: !keep);
         CreateVehicle(keep ? Player.LastVehicleId : Items.NoneId);
+    }
 
+    /// <summary>Shows the level's challenge only now, so that the tab finds the score where the round shows it.</summary>
+    protected override void OnReady()
+    {
         if (CurrentLevel.SpecialUnlock is { Amount: > 0, DoneFromStart: false } challenge)
             PMission.ShowMission(challenge, point: 0, breakPart: false);
     }

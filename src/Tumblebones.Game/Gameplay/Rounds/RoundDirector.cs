@@ -93,6 +93,7 @@ public abstract class RoundDirector : RoundController
             cell.SetInfo();
         CheckShopItem.CheckAllNoticeItem();
         State = GAMESTATE.PREGAME_READY;
+        OnReady();
     }
 
     public void CreateDoll(int id, bool normalize) => Player.CreateDoll(id, normalize);
@@ -201,6 +202,9 @@ public abstract class RoundDirector : RoundController
 
     /// <summary>Builds the riders of a new round, on a level that has just been reset.</summary>
     protected abstract void PrepareRound();
+
+    /// <summary>Runs once a new round waits for its launch, with the interface laid out for that.</summary>
+    protected virtual void OnReady() { }
 
     /// <summary>Logs a launch, and adds it to the player's count.</summary>
     protected abstract void CountLaunch();

@@ -15,9 +15,17 @@ public sealed class Canon(VehicleSetup setup) : Vehicle(setup)
 
     public override void StartEngine(float amount, Doll doll)
     {
-        IsLaunching = true;
+        StartRoutine(Shoot());
         doll.Hip.Body.Kick(doll.Hip.Transform.Up * ShootForce * (1 + FullPowerBonus * amount));
         if (MaySound)
             ShootAudio.Play();
+    }
+
+    /// <summary>The shot is one kick, but it counts as firing for the rest of its frame, so that its smoke is seen.</summary>
+    private IEnumerable<Wait> Shoot()
+    {
+        IsLaunching = true;
+        yield return Wait.Frame;
+        IsLaunching = false;
     }
 }

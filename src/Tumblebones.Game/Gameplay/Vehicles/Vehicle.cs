@@ -57,7 +57,7 @@ public class Vehicle : InstantiateObject
     /// <summary>Whether it is under power, be it that of its engine or of a launch of its own.</summary>
     public bool IsFiring => Running || IsLaunching;
 
-    /// <summary>From 0 to 1.</summary>
+    /// <summary>That of its launch, of whatever kind, from 0 to 1.</summary>
     public float LaunchPower { get; private set; }
 
     /// <summary>The number of its joints that have broken.</summary>
@@ -69,11 +69,19 @@ public class Vehicle : InstantiateObject
     private protected bool IsLaunching { get; set; }
     private protected bool MaySound => AllowSound && PlayerPersistentData.Existing is { Sound: true };
 
+    /// <summary>Sets off whatever moves it, be it its engine or a launch of its own.</summary>
+    /// <param name="amount">The power, from 0 to 1.</param>
+    /// <param name="doll">The rider, who has just taken hold.</param>
+    public void Launch(float amount, Doll doll)
+    {
+        LaunchPower = amount;
+        StartEngine(amount, doll);
+    }
+
     /// <param name="amount">The power, from 0 to 1.</param>
     /// <param name="doll">The rider, who has just taken hold.</param>
     public virtual void StartEngine(float amount, Doll doll)
     {
-        LaunchPower = amount;
         ReleaseParts();
         _wheels.AddRange(_parts.OfType<VehicleWheel>());
         foreach (VehicleWheel wheel in _wheels)

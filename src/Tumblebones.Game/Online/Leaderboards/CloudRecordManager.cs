@@ -29,20 +29,13 @@ public sealed class CloudRecordManager : Singleton<CloudRecordManager>
     private User Own => new(CurrentCountryCode, PlayerPersistentData.Instance.Name, PlayerPersistentData.Instance.Cup);
 
     /// <summary>Writes the whole record, in place of whatever was there.</summary>
-    public void CreateDataUser() => StartRoutine(Await(Db.SetAsync(Collection, OwnId, Own.ToFields()), "Error create user", () =>
-    {
-        App.Preferences.SetBool(OnlineKeys.HasRecord, true);
-        App.Log.Info("Create New User");
-    }));
+    public void CreateDataUser() => StartRoutine(Create(Own));
 
-    /// <summary>Writes some fields of the record, and keeps the others.</summary>
-    public void UpdateDataUser(IEnumerable<string> fields)
-    {
-        JsonObject whole = Own.ToFields();
-        var changed = new JsonObject(fields.Select(field => KeyValuePair.Create(field, whole[field]?.DeepClone())));
-        Task write = Db.MergeAsync(Collection, OwnId, changed);
-        StartRoutine(Await(write, "Error update user", () => App.Log.Info("Update Data User")));
-    }
+    /// <summary>
+    /// Writes some fields of the record and keeps the others; or the whole record, when the stored one is missing or lacks
+    /// any of its fields, as on a board that is new to the player or was wiped. Given no fields, it does only the latter.
+    /// </summary>
+    public void UpdateDataUser(IEnumerable<string> fields) => StartRoutine(Update(Own, [.. fields]));
 
     /// <summary>Loads the best records into a ranking. A query that is still under way is dropped.</summary>
     /// <param name="done">Told whether it worked, unless the ranking has gone with its scene by then.</param>
@@ -56,6 +49,44 @@ public sealed class CloudRecordManager : Singleton<CloudRecordManager>
     {
         Task<string?> lookup = App.Platform.CountryLookup.FindCodeAsync();
         StartRoutine(Await(lookup, "Error find country", () => CurrentCountryCode = User.CountryCode(lookup.Result)));
+    }
+
+    /// <summary>A name that was changed again while it was on its way is still to be written.</summary>
+    private static void NameWritten(string name)
+    {
+        if (PlayerPersistentData.Instance.Name == name)
+            PlayerPersistentData.Instance.IsChangeName = false;
+    }
+
+    private IEnumerable<Wait> Create(User own) => Await(Db.SetAsync(Collection, OwnId, own.ToFields()), "Error create user", () =>
+    {
+        App.Preferences.SetBool(OnlineKeys.HasRecord, true);
+        NameWritten(own.Name);
+        App.Log.Info("Create New User");
+    });
+
+    private IEnumerable<Wait> Update(User own, List<string> fields)
+    {
+        Task<JsonObject?> stored = Db.GetAsync(Collection, OwnId);
+        yield return Wait.For(stored);
+        if (!Succeeded(stored, "Error update user"))
+            yield break;
+        foreach (Wait wait in User.IsWhole(stored.Result) ? Merge(own, fields) : Create(own))
+            yield return wait;
+    }
+
+    private IEnumerable<Wait> Merge(User own, List<string> fields)
+    {
+        if (fields.Count == 0)
+            return [];
+        JsonObject whole = own.ToFields();
+        var changed = new JsonObject(fields.Select(field => KeyValuePair.Create(field, whole[field]?.DeepClone())));
+        return Await(Db.MergeAsync(Collection, OwnId, changed), "Error update user", () =>
+        {
+            if (changed.ContainsKey(User.NameField))
+                NameWritten(own.Name);
+            App.Log.Info("Update Data User");
+        });
     }
 
     private IEnumerable<Wait> Await(Task task, string failure, Action succeeded)
@@ -96,10 +127,12 @@ public sealed class CloudRecordManager : Singleton<CloudRecordManager>
         if (own < 0)
         {
             ranking.ShowOwn(EstimateOwnRank(users), Own);
+            // Below the list, or not on the board at all.
+            UpdateDataUser([]);
             return;
         }
         ranking.ShowOwn(own + 1, users[own]);
-        if (users[own].Country is null)
+        if (!User.IsWhole(documents[own].Fields))
             CreateDataUser();
     }
 

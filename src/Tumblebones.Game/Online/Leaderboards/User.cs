@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Nodes;
 
 namespace Tumblebones.Game.Online.Leaderboards;
@@ -23,6 +24,14 @@ public readonly record struct User(string? Country, string Name, int AmountCup)
         bool isCountryUnknown = fields.TryGetPropertyValue(CountryField, out JsonNode? country) && country is null;
         return new(isCountryUnknown ? null : CountryCode(TextOf(country)) ?? "", PlayerName.Tidy(name), cups.Value);
     }
+
+    /// <summary>
+    /// Whether a record holds a name, cups and a country, as the game writes them. A country that is absent was as little
+    /// known as a null one.
+    /// </summary>
+    public static bool IsWhole([NotNullWhen(true)] JsonObject? fields) =>
+        fields is not null && TextOf(fields[NameField]) is not null && TextOf(fields[CountryField]) is not null
+        && fields[CupField] is JsonValue cups && cups.TryGetValue(out int _);
 
     /// <summary>The text in capitals if it is two letters, and otherwise null.</summary>
     public static string? CountryCode(string? text) =>

@@ -78,7 +78,6 @@ public sealed class EndGameUiControllerOnlineFake : Component
         List<string> changed = hasWon ? [User.CupField] : [];
         if (Save.IsChangeName)
             changed.Add(User.NameField);
-        Save.IsChangeName = false;
 
         if (!App.Preferences.GetBool(OnlineKeys.HasRecord))
             CloudRecordManager.Instance.CreateDataUser();

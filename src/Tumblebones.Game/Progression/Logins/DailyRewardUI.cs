@@ -16,9 +16,8 @@ public sealed class DailyRewardUI : LoginCalendar
 
     public void CheckDaily()
     {
-        if (!IsRewardDue)
-            return;
-        ShowDailyLoginReward();
+        if (IsRewardDue)
+            ShowDailyLoginReward();
         RollOver();
     }
 

@@ -39,11 +39,9 @@ public sealed class Recycled_DailyRewardUI : LoginCalendar
 
     public void CheckDaily()
     {
+        RollOver();
         if (IsRewardDue)
-        {
-            RollOver();
             StartRoutine(WhenMenuIsFree(ShowDailyLoginReward));
-        }
         else if (Save.OpenDailyDeal == 1 && DailySale.CanShowDailySale())
         {
             StartRoutine(WhenMenuIsFree(ShowDeals));

@@ -67,7 +67,11 @@ public sealed partial class Tutorial
     /// <summary>A kit, and then all of the third script.</summary>
     private IEnumerable<ForcedAction> SecondAction() =>
     [
-        Step(WaitToChooseKit, () => Bridge.LogEvent("tut_2_start")),
+        Step(WaitToChooseKit, () =>
+        {
+            if (!IsOutOfMissiles)
+                Bridge.LogEvent("tut_2_start");
+        }),
         .. ThirdAction(),
     ];
 
@@ -91,10 +95,12 @@ public sealed partial class Tutorial
         Step(DontNeedToWait, StartTicket),
     ];
 
-    private SceneObject? WaitToChooseKit() =>
-        Round?.Kit2Btn is { } cell && Save.KitAmount(cell.Require<KitItem>().ItemString) <= 0
-            ? DontNeedToWait()
-            : WaitToClickAnAnimatedButton(Direction.Left, Round?.Kit2Btn, KitLesson, "Strap on a missile!");
+    /// <summary>Whether the kit lesson has nothing to show, and passes by itself.</summary>
+    private static bool IsOutOfMissiles => Round?.Kit2Btn is { } cell && Save.KitAmount(cell.Require<KitItem>().ItemString) <= 0;
+
+    private SceneObject? WaitToChooseKit() => IsOutOfMissiles
+        ? DontNeedToWait()
+        : WaitToClickAnAnimatedButton(Direction.Left, Round?.Kit2Btn, KitLesson, "Strap on a missile!");
 
     /// <summary>The round that ends may be in another scene than the one that the step began in.</summary>
     private SceneObject? WaitToRoundEnd()

@@ -1,9 +1,14 @@
 namespace Tumblebones.Game.Services.Ads;
 
-/// <summary>Stands in for an ad network with the game's own playing tips. They always load, and they earn nothing.</summary>
+/// <summary>
+/// Stands in for an ad network with the game's own playing tips, and earns nothing. A rewarded tip is always there, so that
+/// every button that offers one works; a full-screen tip, like a real network's, is not there again until
+/// <see cref="InterstitialCap"/> has passed since the last one was shown.
+/// </summary>
 public sealed class HouseAds : IAdMediation
 {
     private readonly HashSet<AdFormat> _loaded = [];
+    private DateTimeOffset? _interstitialShownAt;
 
     public event Action? Initialized;
 
@@ -12,7 +17,12 @@ public sealed class HouseAds : IAdMediation
     public required TipBanner Banner { get; init; }
     public required TipCard Card { get; init; }
 
+    /// <summary>The least real time from one interstitial shown to the next.</summary>
+    public required TimeSpan InterstitialCap { get; init; }
+
     public string Name => "house";
+
+    private TimeProvider Clock => Card.Clock;
 
     public void Start(string key) => Initialized?.Invoke();
 
@@ -27,7 +37,8 @@ public sealed class HouseAds : IAdMediation
             Notify(format, AdNoticeKind.Loaded, unitId);
     }
 
-    public bool IsReady(AdFormat format, string unitId) => _loaded.Contains(format) && !Card.IsActive;
+    public bool IsReady(AdFormat format, string unitId) =>
+        _loaded.Contains(format) && !Card.IsActive && !(format == AdFormat.Interstitial && IsCapped);
 
     public void Show(AdFormat format, string unitId)
     {
@@ -38,12 +49,16 @@ public sealed class HouseAds : IAdMediation
         }
 
         _loaded.Remove(format);
+        if (format == AdFormat.Interstitial)
+            _interstitialShownAt = Clock.GetUtcNow();
         Card.Open(
             onEarned: format == AdFormat.Rewarded ? () => Notify(format, AdNoticeKind.RewardReceived, unitId) : null,
             onClosed: () => Notify(format, AdNoticeKind.Hidden, unitId));
         Notify(format, AdNoticeKind.Displayed, unitId);
         Notify(format, AdNoticeKind.RevenuePaid, unitId);
     }
+
+    private bool IsCapped => Clock.GetUtcNow() - _interstitialShownAt < InterstitialCap;
 
     private void Notify(AdFormat format, AdNoticeKind kind, string unitId) =>
         Notified?.Invoke(new AdNotice(format, kind, unitId) { Network = Name });

@@ -22,8 +22,13 @@ public sealed class TranslationTests
         game.Tap("Awards");
         List<Label> shown = Recycled_MenuUIController.Instance.GridAchie.GetAllInChildren<Label>();
 
-        NoticePanel.Instance.Show(flow.SelectedLangpack["NotEnoughMemoryDialog"]);
-        shown.Add(NoticePanel.Instance.NoticeTxt);
+        foreach (string notice in new[] { "NotEnoughMemoryDialog", "LevelNotDeleted", "MapNotDeleted", "MapNameDamaged" })
+        {
+            string text = flow.SelectedLangpack[notice];
+            Assert.NotEqual(language == "en" ? notice : flow.LangEN[notice], text);
+            NoticePanel.Instance.Show(text);
+            Assert.False(NoticePanel.Instance.NoticeTxt.IsCut || NoticePanel.Instance.NoticeTxt.HasStandIns, text);
+        }
 
         GameController round = game.EnterRound();
         foreach (string list in new[] { "Doll", "Vehicle" })

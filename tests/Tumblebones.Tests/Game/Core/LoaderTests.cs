@@ -1,6 +1,7 @@
 using Tumblebones.Engine.Platform.Offline;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Widgets;
+using Tumblebones.Game.Gameplay.Levels;
 
 namespace Tumblebones.Tests.Game.Core;
 
@@ -21,15 +22,17 @@ public sealed class LoaderTests : IDisposable
     [Fact]
     public void A_load_ends_a_pause_covers_the_screen_and_ignores_a_second_one()
     {
-        _game.App.Time.Scale = 0;
+        (_game.App.Time.Scale, _game.App.Time.FixedStep) = (0, 0.01f);
         Loader.LoadGameplay();
         Loader.LoadMapEditor("Ignored");
+        Loader.LoadLevel(GameManager.Instance.LoadAsset<Level>(SHOP_TYPE.LEVEL.TemplatePath(3))!, isFreeTrial: true);
         _game.Run(0.3f);
         Assert.Equal(SceneNames.Menu, _game.App.Scenes.Current);
         Assert.True(_game.App.Input.ObjectAt(_game.App.Screen.Size / 2)?.Transform.IsAtOrBelow(Loader.Mask));
 
         _game.Run(0.1f);
         Assert.Equal((SceneNames.Gameplay, 1, ""), (_game.App.Scenes.Current, _game.App.Time.Scale, Loader.MapName));
+        Assert.Equal((0.01f, null, false), (_game.App.Time.FixedStep, GameFlowData.Instance.LevelTemplate, GameFlowData.Instance.IsFreeTrial));
         Assert.False(Loader.Mask.IsActive);
     }
 

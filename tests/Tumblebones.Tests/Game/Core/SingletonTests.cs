@@ -20,9 +20,10 @@ public sealed class SingletonTests : IDisposable
     }
 
     [Fact]
-    public void One_that_must_be_placed_is_never_created()
+    public void One_that_must_be_placed_or_wired_is_never_created()
     {
         Assert.Throws<InvalidOperationException>(() => GameFlowData.Instance);
+        Assert.Contains(nameof(Wired), Assert.Throws<InvalidOperationException>(() => Wired.Instance).Message, StringComparison.Ordinal);
         Assert.Empty(_host.App.Scenes.Roots);
     }
 
@@ -45,6 +46,13 @@ public sealed class SingletonTests : IDisposable
     {
         public int Visits { get; set; }
     }
+
+    private class WiredBase : Singleton<Wired>
+    {
+        public required SceneObject Target { get; init; }
+    }
+
+    private sealed class Wired : WiredBase;
 
     /// <summary>Comes first in its scene, and so asks for the counter before that has had its creation step.</summary>
     private sealed class Visitor : Component

@@ -19,6 +19,9 @@ internal sealed class FlakyDatabase : IDocumentDatabase
     public Task MergeAsync(string collection, string id, JsonObject fields) =>
         Write($"merge {fields.ToJsonString()}", () => Stored.MergeAsync(collection, id, fields));
 
+    public Task<JsonObject?> GetAsync(string collection, string id) =>
+        IsDown ? Failure<JsonObject?>() : Stored.GetAsync(collection, id);
+
     public Task<IReadOnlyList<StoredDocument>> QueryTopAsync(string collection, string orderBy, int limit) =>
         IsDown ? Failure<IReadOnlyList<StoredDocument>>() : Answer ?? Stored.QueryTopAsync(collection, orderBy, limit);
 

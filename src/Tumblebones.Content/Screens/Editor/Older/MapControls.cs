@@ -32,7 +32,7 @@ internal static class MapControls
                 .Containing(name.Stretched(left: 32, right: 32)),
             Ui.Corner(
                 Ui.Button(Theme.Green, "Save & play", "play", 452, Theme.CornerButtonSize).Does(store.Save),
-                Ui.CornerButton("Options", Theme.Blue, "settings").Does(() => PopUpEvent.Instance.OnOpenClick(options))));
+                Ui.CornerButton("Options", Theme.Blue, "settings").GoingBack().Does(() => PopUpEvent.Instance.OnOpenClick(options))));
 
     /// <summary>The zoom, and what can be done to the chosen object.</summary>
     public static SceneObject ToolBar(MapEditorPointerHandler view) =>

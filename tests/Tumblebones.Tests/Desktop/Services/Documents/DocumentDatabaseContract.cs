@@ -25,6 +25,19 @@ public abstract class DocumentDatabaseContract
     }
 
     [Fact]
+    public async Task A_document_is_read_by_its_id_and_one_that_is_not_there_is_null()
+    {
+        IDocumentDatabase database = Connect();
+        Assert.Null(await database.GetAsync(Collection, "a"));
+
+        await database.SetAsync(Collection, "a", new() { ["cups"] = 1, ["name"] = null });
+
+        JsonObject? found = await Connect().GetAsync(Collection, "a");
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse("""{"cups":1,"name":null}"""), found), $"{found}");
+        Assert.Null(await database.GetAsync(Collection, "b"));
+    }
+
+    [Fact]
     public async Task A_query_gives_the_greatest_numbers_first_and_passes_over_other_types()
     {
         IDocumentDatabase database = Connect();

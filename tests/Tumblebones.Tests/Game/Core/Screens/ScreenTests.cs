@@ -60,6 +60,24 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_close_of_a_screen_that_is_not_open_is_ignored()
+    {
+        (UIScene screen, UIScene neverOpened) = (Screen(), Screen());
+        _screens.OnExitClick(neverOpened);
+        _screens.SceneOff(neverOpened);
+        _screens.OnOpenClick(screen);
+        _host.Run(1);
+        _screens.OnExitClick(screen);
+        _screens.OnExitClick(screen);
+        _host.Run(1);
+        Assert.Equal((0, 0), (_screens.BaseStackCount, _menuArea.Transform.AnchoredPosition.X));
+
+        _screens.OnOpenClick(screen);
+        _host.Run(1);
+        Assert.Equal((1, 400), (_screens.BaseStackCount, _menuArea.Transform.AnchoredPosition.X));
+    }
+
+    [Fact]
     public void A_screen_opened_again_while_closing_stays_open_and_keeps_the_menu_out()
     {
         UIScene screen = Screen();

@@ -84,7 +84,7 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void Saving_keeps_unknown_entries_notes_overlaps_and_leaves_no_file_under_an_old_name()
+    public void Saving_keeps_unknown_entries_notes_overlaps_and_leaves_no_second_file_under_a_new_name()
     {
         using var game = new HeadlessGame();
         LevelItemInfo unknown = Entry("Teleporter", 1, 2) with { Position = new(1, 2, 3) };
@@ -96,6 +96,24 @@ public sealed class SavingTests
         CustomLevel saved = Assert.Single(CustomLevelsManager.LoadLevels(), saved => saved.Name is "Old" or "New");
         Assert.Equal(("New", false), (saved.Name, saved.IsValid));
         Assert.Equal([unknown, Entry("Block", 0, 45, 9, 9)], saved.LevelItemsInfo);
+    }
+
+    [Fact]
+    public void A_level_is_saved_into_the_file_it_came_from_and_not_over_a_namesake()
+    {
+        using var game = new HeadlessGame();
+        CustomLevelsManager.SaveLevel(SavedLevel("Hill", Entry("Block", 0, 0)));
+        game.App.Data.WriteAllBytes("CustomLevels/Other hill.lvl", LevelWriter.Write(SavedLevel("Hill", Entry("Saw", 0, 0))));
+        game.Restart();
+
+        game.Edit(Save.CustomLevels.Single(level => level.LevelItemsInfo[0].Name == "Saw"));
+        game.Click("Add Block");
+        game.SaveAndPlay();
+        Assert.Equal(2, Save.CustomLevels.Count(level => level.Name == "Hill"));
+        game.Restart();
+
+        Assert.Equal([["Block"], ["Saw", "Block"]], Save.CustomLevels.Where(level => level.Name == "Hill")
+            .Select(level => level.LevelItemsInfo.Select(item => item.Name)).OrderBy(names => names.Count()));
     }
 
     [Fact]
@@ -112,6 +130,23 @@ public sealed class SavingTests
         Assert.Contains("The level could not be saved. Is the disk full?", game.Texts());
         Assert.Single(Save.CustomLevels, level);
         Assert.Single(game.FindAll("CustomBlocked"));
+    }
+
+    [Theory]
+    [InlineData(LevelReader.MaxFileBytes, 1)]
+    [InlineData(1, (1 << 16) + 1)]
+    public void A_level_too_large_to_be_read_back_is_not_saved_and_the_player_is_told(int entryName, int slots)
+    {
+        using var game = new HeadlessGame();
+        var items = new List<LevelItemInfo>(slots) { Entry(new string('x', entryName), 0, 0) };
+        var level = new CustomLevel("Vast", null, new DateTime(2020, 1, 1), items) { StickmanZonePosition = new(0, 45, 0) };
+
+        game.Edit(level).OnSaveLevelClicked();
+        game.Step();
+
+        Assert.Contains("The level could not be saved. Is the disk full?", game.Texts());
+        Assert.False(CustomLevelsManager.CheckLevelExist("Vast"));
+        Assert.Contains(level, Save.CustomLevels);
     }
 
     [Fact]

@@ -71,6 +71,7 @@ public sealed class LevelFileTests
         { "item that is the level", Patched(Bytes(B(9), 10), Bytes(B(9), 1)) },
         { "huge picture", Patched(Bytes(B(15), 4, 2), Bytes(B(15), 4, 2_000_000_000)) },
         { "huge string", Patched(Bytes("Hill"), B(0xFF, 0xFF, 0xFF, 0xFF, 0x03)) },
+        { "negative string length", Patched(Bytes("Hill"), B(0xFF, 0xFF, 0xFF, 0xFF, 0x08)) },
         { "huge member count", Patched(Bytes("CustomLevel", 8), Bytes("CustomLevel", 2_000_000_000)) },
         {
             "two billion empty slots",
@@ -85,7 +86,7 @@ public sealed class LevelFileTests
 
     [Fact]
     public void An_oversized_file_is_refused() =>
-        Assert.False(IsAccepted(LevelWriter.Write(Level(1, 1, new byte[LevelReader.MaxFileBytes]))));
+        Assert.False(IsAccepted([.. LevelWriter.Write(Level(1, 1, null)), .. new byte[LevelReader.MaxFileBytes]]));
 
     [Fact]
     public void A_file_cut_short_anywhere_is_refused()

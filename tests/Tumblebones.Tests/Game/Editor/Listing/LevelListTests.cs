@@ -50,6 +50,22 @@ public sealed class LevelListTests : IDisposable
     }
 
     [Fact]
+    public void A_level_file_copied_by_hand_is_a_level_of_its_own_that_deletes_for_good()
+    {
+        File.Copy(_game.App.Data.PathOf("CustomLevels/ChainSaw.lvl"), _game.App.Data.PathOf("CustomLevels/Saw copy.lvl"));
+        _game.Restart();
+        OpenList();
+        Assert.Equal(["ChainSaw", "ChainSaw"], Names.Where(name => name == "ChainSaw"));
+
+        _game.Click(Rows.First(row => row.Level?.Name == "ChainSaw").DeleteButton);
+        _game.Click(Rows.First(row => row.Level?.Name == "ChainSaw").DeleteButton);
+        _game.Restart();
+        OpenList();
+
+        Assert.Equal(["DeathCircle", "DeathSpeed"], Names);
+    }
+
+    [Fact]
     public void A_row_without_a_readable_picture_shows_the_placeholder()
     {
         PlayerPersistentData.Instance.CustomLevels.AddRange(

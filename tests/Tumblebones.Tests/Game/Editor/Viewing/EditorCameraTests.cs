@@ -73,6 +73,26 @@ public sealed class EditorCameraTests : IDisposable
     }
 
     [Fact]
+    public void Each_tap_of_a_key_zooms_as_far_as_a_notch_of_the_wheel_even_two_within_a_frame()
+    {
+        _rig.SetZoom(50);
+        _host.TurnWheel(-1);
+        _host.TurnWheel(-1);
+        float twoNotches = _rig.Camera.Size;
+
+        _rig.SetZoom(50);
+        InputFeed feed = _host.App.Input.Feed;
+        for (int tap = 0; tap < 2; tap++)
+        {
+            feed.KeyDown(Key.Minus);
+            feed.KeyUp(Key.Minus);
+        }
+        _host.Step(3);
+
+        Assert.Equal(twoNotches, _rig.Camera.Size, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void A_glide_carries_a_pan_on_until_the_next_press()
     {
         _rig.Inertia = true;

@@ -191,24 +191,53 @@ public sealed class FaceTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_huge_face_is_saved_pixel_for_pixel_also_when_the_window_closes_while_it_is_written(bool closes)
+    [InlineData("waits")]
+    [InlineData("closes the window")]
+    [InlineData("plays")]
+    public void A_huge_face_is_saved_pixel_for_pixel_also_when_the_menu_goes_while_it_is_written(string player)
     {
         Choose(SamplePhotos.Huge);
         _game.Tap("Confirm");
         byte[] crop = Step.Cropped!.ToPixels();
 
         _game.Click("Save");
-        if (closes)
+        if (player == "closes the window")
+        {
             _game.Restart();
+        }
+        else if (player == "plays")
+        {
+            Picture? worn = _game.EnterRound().Player.Face;
+            Assert.Equal((EmptySlot, CustomFaceFiles.Load(EmptySlot)), (GameFlowData.Instance.CustomFaceIndex, worn));
+        }
         else
+        {
             SaveCrop();
+        }
 
         byte[] file = File.ReadAllBytes(_game.App.Data.PathOf(CustomFaceFiles.PathOf(EmptySlot)));
         Assert.Equal(crop, Picture.Decode(file)?.ToPixels());
         Assert.Equal((SlotState.Used, EmptySlot), (_game.Save.CustomFaceSlotState(EmptySlot), _game.Save.PickedCustomFace));
         Assert.Equal(512, CustomFaceFiles.Load(EmptySlot)?.Width);
+    }
+
+    [Fact]
+    public void A_save_that_ends_late_leaves_the_crop_of_another_slot_open()
+    {
+        Choose(SamplePhotos.Huge);
+        _game.Tap("Confirm");
+        _game.Click("Save");
+        _game.Tap("Close");
+        _game.Picker.Choice = new(Write(SamplePhotos.Png));
+        TapSlot(3);
+        _game.Tap("BuySlot", "Confirm");
+
+        _game.RunUntil(() => Recycled_MenuUIController.Existing?.IsSavingFace != true);
+        _game.Settle();
+        Assert.Equal(("FFFP", true), (Cells[..4], Grid.AddSlotScene.IsActive));
+
+        SaveCrop();
+        Assert.Equal(("FFFF", "RGBB"), (Cells[..4], SamplePhotos.Quarters(CustomFaceFiles.Load(3))));
     }
 
     [Fact]

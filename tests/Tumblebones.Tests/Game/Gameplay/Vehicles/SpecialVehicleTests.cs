@@ -32,6 +32,20 @@ public sealed class SpecialVehicleTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Ball")]
+    [InlineData("FireworksMissile")]
+    public void Without_power_a_ball_or_a_rocket_stays_where_it_is(string poseSet)
+    {
+        (Doll _, Vehicle vehicle) = _game.Mount(VehicleIds.Of(poseSet));
+        _round.StartSimulate(0);
+        float start = vehicle.PartToPush.Transform.Position.X;
+
+        _game.Run(1.5f);
+
+        Assert.Equal(start, vehicle.PartToPush.Transform.Position.X, 0.5);
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 1.5f)]
     public void The_cannon_stays_put_and_fires_the_doll_whole_at_any_power(float power, float factor)
@@ -39,11 +53,12 @@ public sealed class SpecialVehicleTests : IDisposable
         (Doll doll, Canon cannon) = Launch<Canon>("Cannon", power);
         Vector2 position = cannon.PartToPush.Transform.Position;
         AssertNear(doll.Hip.Transform.Up * cannon.ShootForce * factor, doll.Hip.Body.Velocity * doll.Hip.Body.Mass);
+        Assert.True(cannon.IsFiring);
 
         _game.Run(1);
 
         Assert.True(doll.Hip.Transform.Position is { X: > 40, Y: > 15 });
-        Assert.Equal((position, 0), (cannon.PartToPush.Transform.Position, doll.TearedCount));
+        Assert.Equal((position, 0, false), (cannon.PartToPush.Transform.Position, doll.TearedCount, cannon.IsFiring));
         Assert.Single(_heard, VehicleSounds.CannonShot);
     }
 

@@ -38,25 +38,46 @@ public sealed class RankingTests : IDisposable
         Assert.EndsWith($" Ada {cups}", _game.OwnRank());
     }
 
-    [Fact]
-    public void A_listed_player_sees_the_stored_record_which_gets_its_country_once_that_is_known()
+    [Theory]
+    [InlineData("""{ "country": null, "name": "Old name", "amountCup": 6 }""", "^2 Old name 6$")]
+    [InlineData("""{ "name": "Old name", "amountCup": 6 }""", "^2 Old name 6$")]
+    [InlineData("""{ "country": "ZZ", "amountCup": 6 }""", @"^2 player\d{6} 6$")]
+    public void A_listed_player_sees_the_stored_record_which_is_then_written_whole(string own, string row)
     {
         Store("a", new User("JP", "Aki", 9));
         Store("b", new User("ZZ", "Zed", 1));
-        Store(MatchGame.OwnId, new User(null, "Old name", 6));
+        _game.Database.Stored.SetAsync(CloudRecordManager.Collection, MatchGame.OwnId, JsonNode.Parse(own)!.AsObject());
         _game.Save.Cup = 12;
 
         Open();
-        Assert.Equal(["1 Aki 9", "2 Old name 6", "3 Zed 1"], _game.ListedRanks());
-        Assert.Equal("2 Old name 6", _game.OwnRank());
+        Assert.Equal(["1 Aki 9", _game.OwnRank(), "3 Zed 1"], _game.ListedRanks());
+        Assert.Matches(row, _game.OwnRank());
         Assert.Equal([(true, false), (false, true), (false, false)], Ranking.ContentScroll.GetAllInChildren<RankingChildUI>()
             .Select(row => (row.NationImg.IsActive, row.OwnMark.IsActive)));
 
-        _game.Click("Close");
-        _game.Run(1);
-        Open();
+        Reopen();
         Assert.Equal(["1 Ada 12", "2 Aki 9", "3 Zed 1"], _game.ListedRanks());
         Assert.Equal(["set {country:SE,name:Ada,amountCup:12}"], _game.Database.Writes);
+    }
+
+    [Fact]
+    public void A_player_missing_from_the_board_is_written_whole_and_one_below_its_list_is_left_alone()
+    {
+        Store("a", new User("JP", "Aki", 9));
+        _game.Save.Cup = 12;
+
+        Open();
+        Assert.Equal("2 Ada 12", _game.OwnRank());
+        Reopen();
+        Assert.Equal(["1 Ada 12", "2 Aki 9"], _game.ListedRanks());
+        Assert.Equal(["set {country:SE,name:Ada,amountCup:12}"], _game.Database.Writes);
+
+        for (int i = 1; i <= 50; i++)
+            Store($"id{i}", new User("DE", $"P{i}", 100 + i));
+        _game.Database.Writes.Clear();
+        Reopen();
+        Assert.DoesNotContain("Ada", _game.ListedRanks().Select(row => row.Split(' ')[1]));
+        Assert.Empty(_game.Database.Writes);
     }
 
     [Theory]
@@ -139,5 +160,12 @@ public sealed class RankingTests : IDisposable
     {
         _game.Click("Ranking");
         _game.Run(0.6f);
+    }
+
+    private void Reopen()
+    {
+        _game.Click("Close");
+        _game.Run(1);
+        Open();
     }
 }

@@ -56,26 +56,41 @@ public sealed class MatchResultTests : IDisposable
     }
 
     [Fact]
-    public void The_first_result_creates_the_record_and_later_ones_write_only_what_changed()
+    public void The_first_result_creates_the_record_and_later_ones_write_what_changed_until_it_is_written()
     {
-        (bool Wins, string? NewName, string[] Writes)[] matches =
+        (bool Wins, string? NewName, bool IsDown, string[] Writes)[] matches =
         [
-            (false, "Ada", ["set {country:SE,name:Ada,amountCup:0}"]),
-            (false, null, []),
-            (true, null, ["merge {amountCup:3}"]),
-            (true, "Bea", ["merge {amountCup:6,name:Bea}"]),
-            (false, "Cy", ["merge {name:Cy}"]),
+            (false, "Ada", false, ["set {country:SE,name:Ada,amountCup:0}"]),
+            (false, null, false, []),
+            (true, null, false, ["merge {amountCup:3}"]),
+            (true, "Bea", false, ["merge {amountCup:6,name:Bea}"]),
+            (false, "Cy", false, ["merge {name:Cy}"]),
+            (false, "Di", true, []),
+            (false, null, false, ["merge {name:Di}"]),
+            (false, null, false, []),
         ];
-        foreach ((bool wins, string? newName, string[] writes) in matches)
+        foreach ((bool wins, string? newName, bool isDown, string[] writes) in matches)
         {
             if (newName is not null)
                 (_game.Save.Name, _game.Save.IsChangeName) = (newName, true);
             _game.Database.Writes.Clear();
+            _game.Database.IsDown = isDown;
 
             _game.Play(wins ? 2 : 0, opponent: 1);
 
             Assert.Equal(writes, _game.Database.Writes);
         }
+    }
+
+    [Fact]
+    public void A_record_missing_from_the_board_is_written_whole_at_the_next_result()
+    {
+        _game.App.Preferences.SetBool(OnlineKeys.HasRecord, true);
+
+        _game.Play(2, 1);
+        Assert.Equal(["set {country:SE,name:Ada,amountCup:3}"], _game.Database.Writes);
+        _game.Play(2, 1);
+        Assert.Equal("merge {amountCup:6}", _game.Database.Writes[^1]);
     }
 
     [Fact]

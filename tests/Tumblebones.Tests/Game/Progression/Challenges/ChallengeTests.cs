@@ -69,14 +69,29 @@ public sealed class ChallengeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1280, 720)]
-    [InlineData(800, 800)]
-    public void The_tab_at_a_round_start_hides_neither_the_score_nor_the_kits(int width, int height)
+    [InlineData(540, 960, null)]
+    [InlineData(540, 960, "AGAIN")]
+    [InlineData(540, 960, "TryAgain")]
+    [InlineData(1280, 720, null)]
+    [InlineData(1280, 720, "TryAgain")]
+    [InlineData(1920, 1080, "AGAIN")]
+    [InlineData(800, 800, null)]
+    [InlineData(800, 800, "AGAIN")]
+    public void The_tab_at_a_round_start_hides_neither_the_score_nor_the_kits(int width, int height, string? replay)
     {
         using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(width, height) });
-        (int level, _) = All.First();
+        (int level, _) = All.First(entry => entry.Challenge.MissionType == MissionType.Score);
+        if (replay == "AGAIN")
+            game.Save.UnlockItem(SHOP_TYPE.LEVEL.Identifier(level));
         GameController round = game.EnterRound(level);
+        if (replay is not null)
+        {
+            game.FinishRoundWith(0);
+            game.Click(replay);
+            if (replay == "TryAgain")
+                game.WatchAd();
+            Assert.Equal(GAMESTATE.PREGAME_READY, round.State);
+        }
         game.Run(0.5f);
 
         Rect tab = round.PMission.Popup.WorldRect;

@@ -70,10 +70,11 @@ public class CalendarTests
 
     [Theory]
     [InlineData(Today + "3")]
-    [InlineData("2031:1:1:3")]
+    [InlineData("2030:3:5:3")]
     public void A_collected_day_shows_the_streak_and_has_nothing_to_give(string stored)
     {
-        using HeadlessGame game = Arrive(("DailyReward", stored), ("OpenDailyDeal", 0));
+        using HeadlessGame game = Arrive(
+            ("DailyReward", stored), ("OpenDailyDeal", 0), ("LastRollover", new DateOnly(2030, 3, 4).DayNumber));
         game.Click("Daily");
         Recycled_DailyRewardUI calendar = game.Find<Recycled_DailyRewardUI>();
         Assert.Equal([true, true, true, true, false, false, false],
@@ -94,6 +95,21 @@ public class CalendarTests
             ("RewardedLevelPlayToday", 15),
             ("LastRollover", new DateOnly(2030, 3, 4).DayNumber + daysAhead));
         Assert.Equal(trialsUsed, Save.RewardedLevelPlayToday);
+    }
+
+    [Theory]
+    [InlineData("2030:3:5:3", false, true, 3)]
+    [InlineData("2031:1:1:3", true, false, 0)]
+    public void A_reward_dated_ahead_holds_no_rollover_up_and_one_dated_far_ahead_is_due(
+        string stored, bool calendar, bool deals, int day)
+    {
+        using HeadlessGame game = Arrive(
+            ("DailyReward", stored),
+            ("RewardedLevelPlayToday", 15),
+            ("OpenDailyDeal", 0),
+            ("LastRollover", new DateOnly(2030, 3, 3).DayNumber));
+        Assert.Equal((calendar, deals), game.Opened());
+        Assert.Equal((0, 1, day), (Save.RewardedLevelPlayToday, Save.Spin, game.Find<Recycled_DailyRewardUI>().CheckOrder));
     }
 
     [Fact]

@@ -126,6 +126,8 @@ public sealed class TutorialTests
         new Novice(game) { IsHasty = true }.FinishTutorial(target => pointedAt.Add(target.Name));
 
         Assert.Equal(lessons.Split(' '), pointedAt);
+        bool hasKitLesson = pointedAt.Contains("Missile");
+        Assert.Equal((hasKitLesson, hasKitLesson), (game.Events.Contains("tut_2_start"), game.Events.Contains("tut_2_com")));
     }
 
     [Fact]

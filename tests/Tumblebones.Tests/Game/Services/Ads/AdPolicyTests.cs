@@ -1,4 +1,5 @@
 using Tumblebones.Content.Scenes;
+using Tumblebones.Content.Screens.Ads;
 
 namespace Tumblebones.Tests.Game.Services.Ads;
 
@@ -46,6 +47,7 @@ public sealed class AdPolicyTests
         Assert.Equal(2, _callbacks);
 
         game.Step();
+        game.Clock.Advance(HouseAdScreens.InterstitialCap);
         game.Bridge.ShowInterstitial(Count);
         Assert.True(game.IsAdShowing);
     }

@@ -8,22 +8,61 @@ namespace Tumblebones.Tests.Game.Services.Ads;
 public sealed class HouseAdTests
 {
     [Fact]
-    public void A_rewarded_card_pays_after_five_seconds_and_nothing_when_left_earlier()
+    public void A_rewarded_card_pays_after_fifteen_seconds_stays_until_dismissed_and_pays_nothing_when_left_earlier()
     {
         using var game = new ServiceHost();
         List<string> outcomes = [];
 
         game.Bridge.ShowRewarded(() => outcomes.Add("paid early"), () => outcomes.Add("left"));
-        game.Run(4.8f);
+        game.Run(14.8f);
+        Assert.Contains("Reward in 1", game.Texts());
         game.CloseAd();
         game.Run(1);
         Assert.Equal(["left"], outcomes);
 
         game.Bridge.ShowRewarded(() => outcomes.Add("paid"), () => outcomes.Add("left again"));
-        game.Run(4.9f);
+        game.Run(14.9f);
         Assert.Equal(["left"], outcomes);
-        game.WatchAd();
+        game.Run(10);
         Assert.Equal(["left", "paid"], outcomes);
+        Assert.True(game.IsAdShowing);
+        Assert.Contains("Reward earned!", game.Texts());
+
+        game.Click(new Vector2(4, 4));
+        game.Run(1);
+        Assert.False(game.IsAdShowing);
+        Assert.Equal(["left", "paid"], outcomes);
+    }
+
+    /// <summary>What goes first is a click on the card's empty backdrop, or a key.</summary>
+    [Theory]
+    [InlineData(false, 0, null, true)]
+    [InlineData(false, 0, Key.Space, true)]
+    [InlineData(false, 0, Key.Escape, true)]
+    [InlineData(true, 3, null, false)]
+    [InlineData(true, 3, Key.Space, false)]
+    [InlineData(true, 3, Key.Escape, true)]
+    [InlineData(true, 16, Key.Enter, true)]
+    [InlineData(true, 16, null, true)]
+    public void A_card_goes_with_a_click_or_a_key_anywhere_once_nothing_is_owed(
+        bool isRewarded, float secondsUp, Key? key, bool goes)
+    {
+        using var game = new ServiceHost();
+        game.AllowInterstitials();
+        bool isPaid = false;
+        if (isRewarded)
+            game.Bridge.ShowRewarded(() => isPaid = true);
+        else
+            game.Bridge.ShowInterstitial(() => { });
+        game.Run(secondsUp + 0.5f);
+
+        if (key is { } pressed)
+            game.Type(pressed);
+        else
+            game.Click(new Vector2(4, game.App.Screen.Height / 2));
+        game.Run(1);
+
+        Assert.Equal((!goes, isRewarded && secondsUp >= 15), (game.IsAdShowing, isPaid));
     }
 
     [Fact]
@@ -32,8 +71,7 @@ public sealed class HouseAdTests
         using var game = new ServiceHost();
         SceneElement button = Ui.Button(Theme.Green, "Below").Does(() => Assert.Fail("Pressed through the card."));
         game.Spawn(new Canvas { Order = CanvasOrder.Tutorial }.Containing(button));
-        game.AllowInterstitials();
-        game.Bridge.ShowInterstitial(() => { });
+        game.Bridge.ShowRewarded(() => { });
         float heldAt = game.App.Time.Now;
 
         game.App.Input.Feed.KeyDown(Key.Left);
@@ -49,10 +87,51 @@ public sealed class HouseAdTests
     }
 
     [Fact]
-    public void Every_tip_gets_its_turn()
+    public void The_clicks_that_close_a_paid_card_do_not_reach_the_window_beneath()
+    {
+        using var game = new ServiceHost();
+        int pressedBeneath = 0;
+        SceneElement button = Ui.Button(Theme.Red, "Beneath").Does(() => pressedBeneath++);
+        game.Spawn(new Canvas { Order = CanvasOrder.Tutorial }.Containing(button));
+        game.Bridge.ShowRewarded(() => { });
+        game.RunUntil(() => game.Texts().Contains("Reward earned!"));
+
+        Vector2 point = game.PointOf(button);
+        game.Click(point);
+        game.Click(point);
+        game.Run(1);
+        Assert.Equal((false, 0), (game.IsAdShowing, pressedBeneath));
+
+        game.Click(point);
+        Assert.Equal(1, pressedBeneath);
+    }
+
+    [Fact]
+    public void An_interstitial_is_there_at_most_once_in_four_minutes_and_a_rewarded_card_always()
     {
         using var game = new ServiceHost();
         game.AllowInterstitials();
+        int closed = 0;
+
+        game.Bridge.ShowInterstitial(() => closed++);
+        game.CloseAd();
+        game.Clock.Advance(TimeSpan.FromMinutes(3.9));
+        game.Bridge.ShowInterstitial(() => closed++);
+        Assert.Equal((2, false), (closed, game.IsAdShowing));
+
+        game.Bridge.ShowRewarded(() => { });
+        Assert.True(game.IsAdShowing);
+        game.CloseAd();
+
+        game.Clock.Advance(TimeSpan.FromMinutes(0.1));
+        game.Bridge.ShowInterstitial(() => closed++);
+        Assert.Equal((2, true), (closed, game.IsAdShowing));
+    }
+
+    [Fact]
+    public void Every_tip_gets_its_turn()
+    {
+        using var game = new ServiceHost();
         HashSet<string> pages = [];
         HashSet<string> bannerLines = [];
 
@@ -60,7 +139,7 @@ public sealed class HouseAdTests
         {
             game.Run(13);
             bannerLines.Add(Assert.Single(game.Texts()));
-            game.Bridge.ShowInterstitial(() => { });
+            game.Bridge.ShowRewarded(() => { });
             pages.Add(Assert.Single(game.Find("Tip").Transform.Children).Owner.Name);
             game.CloseAd();
         }

@@ -102,6 +102,7 @@ public sealed class MapFileTests
         Assert.Equal(["Good"], Listed);
 
         game.CreateMap("Bad4");
+        Assert.Contains(GameFlowData.Instance.SelectedLangpack["MapNameDamaged"], game.Texts());
         game.SaveAndPlayMap();
 
         Assert.Equal(damaged, damaged.Select((_, i) => FileText(game, $"Bad{i}")));

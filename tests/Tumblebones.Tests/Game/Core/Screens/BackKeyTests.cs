@@ -1,0 +1,140 @@
+using Tumblebones.Engine.Hosting;
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Gameplay.Rounds;
+using Tumblebones.Game.Progression.Tutorials;
+using Tumblebones.Game.Services;
+using Tumblebones.Tests.Game.Editor;
+using Tumblebones.Tests.Game.Front;
+
+namespace Tumblebones.Tests.Game.Core.Screens;
+
+public sealed class BackKeyTests
+{
+    [Fact]
+    public void Escape_leaves_the_text_field_then_closes_the_top_pop_up_then_the_screen_and_on_the_bare_menu_does_nothing()
+    {
+        using var game = new MenuGame();
+        game.Tap("Editor", "New level");
+
+        Escape(game);
+        Assert.True(game.Shows("Create"));
+        Escape(game);
+        Assert.False(game.Shows("Create"));
+        Assert.Equal(1, UISceneEvent.Instance.BaseStackCount);
+
+        Escape(game);
+        Assert.Equal(0, UISceneEvent.Instance.BaseStackCount);
+        Assert.True(game.CanClick(game.Find("PLAY")));
+
+        Escape(game);
+        Assert.Equal((0, SceneNames.Menu), (UISceneEvent.Instance.BaseStackCount, game.App.Scenes.Current));
+        Assert.True(game.CanClick(game.Find("PLAY")));
+    }
+
+    [Fact]
+    public void In_a_round_escape_pauses_and_resumes_and_on_the_end_card_goes_home()
+    {
+        using var game = new HeadlessGame();
+        GameController round = game.EnterRound();
+
+        Escape(game);
+        Assert.Equal(GAMESTATE.PAUSE, round.State);
+        Assert.True(game.Shows("PausePanel"));
+        Escape(game);
+        Assert.Equal((GAMESTATE.PREGAME_READY, false), (round.State, game.Shows("PausePanel")));
+
+        game.FinishRoundWith(3000);
+        game.AwaitPayout();
+        Escape(game);
+        game.AwaitScene(SceneNames.Menu);
+    }
+
+    [Fact]
+    public void A_match_is_not_left_by_escape_while_it_runs_but_its_result_is()
+    {
+        using var game = new HeadlessGame();
+        game.EnterMatch();
+
+        Escape(game);
+        Assert.Equal(SceneNames.OnlineFake, game.App.Scenes.Current);
+        game.FinishMatchWith(player: 900, opponent: 100);
+        game.AwaitResult();
+        game.Run(1);
+        Escape(game);
+        game.AwaitScene(SceneNames.Menu);
+    }
+
+    [Fact]
+    public void Escape_closes_the_card_above_a_screen_and_not_the_screen()
+    {
+        using var game = new HeadlessGame();
+        GameController round = game.EnterRound();
+        (KesmoBridge.Instance.TimeShowAds, PlayerPersistentData.Instance.LevelFinishCount) = (0, 5);
+        Escape(game);
+        KesmoBridge.Instance.ShowInterstitial(() => { });
+        Assert.True(game.IsAdShowing);
+
+        Escape(game);
+        Assert.False(game.IsAdShowing);
+        Assert.Equal(GAMESTATE.PAUSE, round.State);
+    }
+
+    [Fact]
+    public void The_escape_that_leaves_the_end_card_for_a_card_does_not_close_that_card_too()
+    {
+        using var game = new HeadlessGame();
+        game.EnterRound();
+        game.FinishRoundWith(3000);
+        game.AwaitPayout();
+        (KesmoBridge.Instance.TimeShowAds, PlayerPersistentData.Instance.LevelFinishCount) = (0, 5);
+        // A card that has been up before takes its turn in the frame in which it opens again.
+        KesmoBridge.Instance.ShowRewarded(() => { });
+        game.CloseAd();
+
+        Escape(game);
+        Assert.True(game.IsAdShowing);
+        Escape(game);
+        Assert.False(game.IsAdShowing);
+        game.AwaitScene(SceneNames.Menu);
+    }
+
+    [Fact]
+    public void In_the_editor_escape_opens_the_options_and_closes_them_again()
+    {
+        using var game = new HeadlessGame();
+        game.Edit(EditorDriver.SavedLevel("Escape"));
+
+        Escape(game);
+        Assert.True(game.CanClick(game.Find("Resume")));
+        Escape(game);
+        Assert.False(game.Shows("Resume"));
+        Assert.Equal(SceneNames.Editor, game.App.Scenes.Current);
+    }
+
+    [Fact]
+    public void Escape_skips_no_lesson_of_the_tutorial()
+    {
+        using var game = HeadlessGame.FreshInstall();
+        List<string> lessons = [];
+
+        new Novice(game).FinishTutorial(target =>
+        {
+            // A lesson that asks for the way back itself is taken by Escape as by a click.
+            if (target.Get<AnimatedButton>() is { GoesBack: true })
+                return;
+            lessons.Add(target.Name);
+            string scene = game.App.Scenes.Current;
+            Escape(game);
+            Assert.Equal((target, scene, false), (Tutorial.Instance.Target, game.App.Scenes.Current, game.Shows("PausePanel")));
+        });
+
+        Assert.Equal(["PLAY", "PowerBar", "Missile", "Vehicle"], lessons);
+    }
+
+    private static void Escape(HeadlessHost game)
+    {
+        game.Type(Key.Escape);
+        game.Settle();
+    }
+}

@@ -17,6 +17,9 @@ internal sealed class DollRig(Skin skin)
     private const int HighOrder = LowOrder + 3;
     private const int TopOrder = WorldOrder.Riders + 19;
 
+    /// <summary>Behind every piece of the doll and its vehicle, so that a halo shows only around the doll.</summary>
+    private const int HaloOrder = WorldOrder.Riders - 3;
+
     /// <summary>Behind the ground, which it does not collide with.</summary>
     private const int CloakOrder = WorldOrder.Ground - 10;
 
@@ -39,6 +42,7 @@ internal sealed class DollRig(Skin skin)
         new AudioSource { Clip = DollSounds.BoneCrack, Volume = 0.8f }));
 
     private readonly List<Transform> _holders = [];
+    private readonly List<SpriteRenderer> _halos = [];
 
     public Doll Build(int id)
     {
@@ -85,7 +89,7 @@ internal sealed class DollRig(Skin skin)
             ScreamAudio = new AudioSource { Clip = DollSounds.Scream }.Named("Scream").As(out AudioSource scream),
             OuchAudio = new AudioSource { Clip = DollSounds.Ouch }.Named("Ouch").As(out AudioSource ouch),
         }
-            .With(new DollAnima { PoseDictionary = PoseTable.Solved })
+            .With(new DollAnima { PoseDictionary = PoseTable.Solved }, Halo())
             .Containing(hip, pushStart, scream, ouch)
             .OnLayer(Layers.Player1);
     }
@@ -147,7 +151,7 @@ internal sealed class DollRig(Skin skin)
         if (skin.IsInk && segment != Segment.Head)
             tint = isFar ? FarInk : Theme.Ink;
         int edgeOrder = skin.IsInk ? LowOrder - PartNames.OrderOffset(name) : order;
-        return
+        SceneElement[] looks =
         [
             new SpriteRenderer { Sprite = skin.Art.Colours(segment.Art, segment.Frame), Color = tint, Order = order + 1 },
             Bone(name, segment),
@@ -158,15 +162,30 @@ internal sealed class DollRig(Skin skin)
                 Sprite = skin.Art.Silhouette(segment.Art, segment.Frame),
                 Color = skin.IsInk ? Rim : Theme.Ink,
                 Order = edgeOrder,
-            }.Named("Outline"),
+            }.Named(DollPart.OutlineName),
             new SpriteRenderer
             {
                 Sprite = skin.Art.Blank(segment.Art, segment.Frame),
                 Color = DollPart.HitColor.WithAlpha(0),
                 Order = order + 2,
             }.Named("Flush"),
+            new SpriteRenderer
+            {
+                Sprite = skin.Art.Halo(segment.Art, segment.Frame),
+                Color = (skin.IsInk ? Theme.Ink : Color.White).WithAlpha(0),
+                Order = HaloOrder,
+            }.Named(DollPart.HaloName).As(out SpriteRenderer halo),
         ];
+        _halos.Add(halo);
+        return looks;
     }
+
+    /// <summary>
+    /// A light rim, or a dark one around a dark doll, that comes in as the camera zooms out: from where a doll 10 units tall
+    /// is about 110 pixels high, and whole from where it is about 65.
+    /// </summary>
+    private ZoomHalo Halo() =>
+        new() { Rims = _halos, FirstUnitsPerPixel = 0.09f, FullUnitsPerPixel = 0.15f, FullOpacity = 0.85f };
 
     private SpriteRenderer Face(out SceneElement customFace, out SpriteRenderer picture)
     {

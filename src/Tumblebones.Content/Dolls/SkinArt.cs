@@ -14,6 +14,12 @@ internal sealed partial class SkinArt(string file)
     private const string Ink = "#1F2233";
     private const string White = "#FFFFFF";
 
+    /// <summary>The width of the line that makes an outline, in the drawing's pixels.</summary>
+    private const float OutlineStroke = 7;
+
+    /// <summary>How far a halo reaches beyond the part, in units.</summary>
+    public const float HaloReach = 0.7f;
+
     private readonly Lazy<XElement> _drawing = new(() => XElement.Parse(ContentFiles.ReadText($"Art/Dolls/{file}.svg")));
     private readonly ConcurrentDictionary<(string Group, Coat Coat), Sprite> _cut = new();
 
@@ -22,6 +28,7 @@ internal sealed partial class SkinArt(string file)
         Colours,
         Blank,
         Silhouette,
+        Halo,
     }
 
     public Sprite Colours(string group, Rect frame) => Cut(group, Coat.Colours, frame);
@@ -32,6 +39,9 @@ internal sealed partial class SkinArt(string file)
     /// <summary>All white, and wider by the width of an outline.</summary>
     public Sprite Silhouette(string group, Rect frame) => Cut(group, Coat.Silhouette, frame);
 
+    /// <summary>All white, and wider by <see cref="HaloReach"/> all round.</summary>
+    public Sprite Halo(string group, Rect frame) => Cut(group, Coat.Halo, frame.Inflated(HaloReach));
+
     [GeneratedRegex("#[0-9A-F]{6}")]
     private static partial Regex AnyColour();
 
@@ -41,7 +51,8 @@ internal sealed partial class SkinArt(string file)
         string body = coat switch
         {
             Coat.Blank => AnyColour().Replace(shapes, colour => colour.Value == Ink ? Ink : White),
-            Coat.Silhouette => $"""<g stroke="{White}" stroke-width="7">{AnyColour().Replace(shapes, White)}</g>""",
+            Coat.Silhouette => WhiteWithin(shapes, OutlineStroke),
+            Coat.Halo => WhiteWithin(shapes, 2 * HaloReach * Art.WorldPixelsPerUnit),
             _ => shapes,
         };
         Rect box = frame.Transformed(Matrix3x2.CreateScale(Art.WorldPixelsPerUnit, -Art.WorldPixelsPerUnit));
@@ -52,4 +63,8 @@ internal sealed partial class SkinArt(string file)
             """);
         return Sprite.FromSvg(svg, Art.WorldPixelsPerUnit).InPlace;
     });
+
+    /// <summary>The shapes all in white, each with a white line of this width around it.</summary>
+    private static string WhiteWithin(string shapes, float stroke) =>
+        FormattableString.Invariant($"""<g stroke="{White}" stroke-width="{stroke}">{AnyColour().Replace(shapes, White)}</g>""");
 }

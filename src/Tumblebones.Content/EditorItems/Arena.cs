@@ -1,6 +1,7 @@
 using Tumblebones.Content.Levels;
 using Tumblebones.Game.Editor.Viewing;
 using Tumblebones.Game.Gameplay.Dolls;
+using Tumblebones.Game.Gameplay.Levels;
 
 namespace Tumblebones.Content.EditorItems;
 
@@ -9,6 +10,9 @@ internal static class Arena
 {
     /// <summary>Wider than any view, so that the far side of the rock is never seen.</summary>
     private const float Thickness = 2000;
+
+    /// <summary>How far below the lowest part of a custom level, or its start, a round lays the floor, in units.</summary>
+    private const float FloorGap = 20;
 
     /// <summary>Where items can be placed.</summary>
     public static Rect Area { get; } = Rect.FromCorner(-300, -400, 1000, 750);
@@ -21,7 +25,8 @@ internal static class Arena
         Rect outside = Inside.Inflated(Thickness);
         return new SceneObject("Arena").Containing(
             Backdrop.Daylight(),
-            Rock(outside with { Max = new(outside.Max.X, Inside.Min.Y) }).Named("Floor"),
+            Rock(outside with { Max = new(outside.Max.X, Inside.Min.Y) }).Named("Floor")
+                .With(new CatchingFloor { Gap = FloorGap, Ceiling = Area.Max.Y }),
             Rock(outside with { Max = new(Inside.Min.X, outside.Max.Y) }).Named("Left wall"),
             Rock(outside with { Min = new(Inside.Max.X, outside.Min.Y) }).Named("Right wall"));
     }

@@ -4,10 +4,12 @@ using Tumblebones.Content.Screens.Goals;
 using Tumblebones.Content.Screens.Round;
 using Tumblebones.Content.Screens.Shops;
 using Tumblebones.Content.Screens.Timers;
+using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Core.Widgets;
 using Tumblebones.Game.Gameplay.Cameras;
 using Tumblebones.Game.Gameplay.Hud;
+using Tumblebones.Game.Gameplay.Levels;
 using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Gameplay.Speed;
 
@@ -24,8 +26,11 @@ internal static class GameplayScene
         RideControls controls = screen.Controls;
         var shop = new RideShop(controls, screen.PropsButton);
 
+        // A built-in level brings its own surroundings.
+        SceneElement[] surroundings = PlayerPersistentData.Instance.CustomLevel is null ? [] : [Arena.Build()];
         var round = new GameController
         {
+            Floor = surroundings.FirstOrDefault()?.GetInChildren<CatchingFloor>(),
             TimeManager = new GameTimeManager(),
             ICamera = camera,
             GameParticles = stage.Particles,
@@ -38,6 +43,7 @@ internal static class GameplayScene
             LbCount = controls.Countdown,
             EjectButton = controls.EjectButton,
             UseKitButton = controls.UseKitButton,
+            KitHint = controls.KitHint,
             PropsButton = screen.PropsButton,
             ResetBtn = screen.RestartButton,
             PauseBtn = screen.PauseButton,
@@ -72,8 +78,6 @@ internal static class GameplayScene
             .With(new UISceneManager { Scenes = [screen.Scene, end.Scene, .. inFront] }, ScreenFlow())
             .Containing([screen.Scene, end.Scene, round.PMission, RoundNotices.NewMap(), .. inFront]);
 
-        // A built-in level brings its own surroundings.
-        SceneElement[] surroundings = round.CustomLevel is null ? [] : [Arena.Build()];
         IngameRefs targets = TutorialTargets(screen, end, shop);
         round.Containing(round.TimeManager);
         return [stage.Build(controls), .. surroundings, canvas, shop.Shop, round, hud, targets, targets.FreeVehicleTicket];

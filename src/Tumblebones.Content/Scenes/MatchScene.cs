@@ -35,6 +35,7 @@ internal static class MatchScene
             LbCount = controls.Countdown,
             EjectButton = controls.EjectButton,
             UseKitButton = controls.UseKitButton,
+            KitHint = controls.KitHint,
         };
         var hud = new IngameUIControllerOnlineFake
         {

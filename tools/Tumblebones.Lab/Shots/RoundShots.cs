@@ -21,6 +21,18 @@ internal sealed class RoundShots : IShotSet
         BeforeLaunch(studio, game, round);
         Flight(studio, game, round);
 
+        // A kit of which the player has one left, taken along.
+        save.GainKit("KIT2", 1);
+        save.GainKit("KIT3", 3);
+        game.EnterRound(vehicle: Convertible);
+        game.Run(0.5f);
+        game.Click("Missile");
+        game.Run(0.5f);
+        studio.Save("round-kit-chosen", game);
+        game.Launch();
+        game.Run(1.2f);
+        studio.Save("round-kit-flight", game);
+
         game.EnterRound(vehicle: Bus).NextPose();
         game.Run(1.5f);
         studio.Save("round-tall-ride", game);
@@ -32,6 +44,10 @@ internal sealed class RoundShots : IShotSet
         game.Run(0.5f);
         studio.Save("round-custom-pause", game);
         game.Click("RESUME");
+        game.Launch();
+        game.AwaitPayout();
+        game.Run(2);
+        studio.Save("round-end-custom", game);
 
         // The first level again, at a price that the player has not paid.
         game.App.Resources.Add("Config/Map", """[{ "ID": 0, "Name": "On trial", "Price": 12000 }]""");
@@ -80,5 +96,11 @@ internal sealed class RoundShots : IShotSet
         game.AwaitPayout();
         game.Run(0.5f);
         studio.Save("round-end", game);
+        game.Click("MoreCoins");
+        game.WatchAd();
+        game.Run(1);
+        game.Click("Claim");
+        game.Run(1);
+        studio.Save("round-end-bonus", game);
     }
 }

@@ -16,7 +16,7 @@ internal sealed class ResultScreen
     private const float CardLevel = 350;
 
     private static readonly (string Caption, string Icon)[] Lines =
-        [("Damage", "warning"), ("Air time", "clock"), ("Flips", "replay"), ("Bones", "bone"), ("Vehicle", "vehicle")];
+        [("Damage", "warning"), ("Air time", "clock"), ("Flips", "replay"), ("Bones", "bone"), ("Vehicle", "vehicle"), ("Limbs", "limb")];
 
     private readonly Box[] _rows = [.. Lines.Select(line => Line(line.Caption, line.Icon))];
     private readonly Box _coins = Line("Coins", "coin");
@@ -41,7 +41,7 @@ internal sealed class ResultScreen
         };
         home.Does(Controller.PressedHomeBtn);
 
-        _panel.Containing(Side.Versus(170).At(0, CardLevel), Ui.Column(12, [.. _rows, _coins, _totals]).At(0, -252));
+        _panel.Containing(Side.Versus(170).At(0, CardLevel), Ui.Column(10, [.. _rows, _coins, _totals]).At(0, -224));
         Scene = Ui.PopUp("Result",
             _panel,
             Controller.FxBestScore,
@@ -54,7 +54,7 @@ internal sealed class ResultScreen
     public EndGameUiControllerOnlineFake Controller { get; }
 
     private static Box Line(string caption, string icon) =>
-        Ui.Patch(RowWidth, 82).Containing(Ui.Row(14, Ui.Icon(icon, 54), Ui.PanelText(caption, 42).Colored(Theme.SoftInk)));
+        Ui.Patch(RowWidth, 76).Containing(Ui.Row(14, Ui.Icon(icon, 54), Ui.PanelText(caption, 42).Colored(Theme.SoftInk)));
 
     private static ParticleStyle CupStars() => new()
     {
@@ -102,6 +102,7 @@ internal sealed class ResultScreen
                 Flip = Figure(_rows[2]),
                 Bone = Figure(_rows[3]),
                 Vehicle = Figure(_rows[4]),
+                Dismember = Figure(_rows[5]),
                 Coin = Figure(_coins),
                 TotalScore = Place(_totals, Ui.Text("0", 76).Colored(Theme.Yellow)),
             },

@@ -22,12 +22,13 @@ internal sealed class EndScreen
         Label total = Ui.Text("0", 108).Colored(Theme.Yellow).Named("Total").Sized(440, 0).At(-164, TotalLevel);
         Label coins = Ui.PanelText("0", 72).Named("Coins");
         coins.MaxWidth = 190;
-        ListLayout lines = Ui.Column(8,
+        ListLayout lines = Ui.Column(6,
             Line("Damage", "warning", out Label damage),
             Line("Air time", "clock", out Label air),
             Line("Flips", "replay", out Label flip),
             Line("Bones", "bone", out Label bone),
-            Line("Vehicle", "vehicle", out Label vehicle)).At(0, 142);
+            Line("Vehicle", "vehicle", out Label vehicle),
+            Line("Limbs", "limb", out Label limbs)).At(0, 136);
 
         Label adCoins = Ui.Text("", 64);
         AnimatedButton offer = Ui.Button(Theme.Yellow, 640, 144, Ui.Icon("video", 88), adCoins, Ui.Icon("coin", 80))
@@ -49,12 +50,17 @@ internal sealed class EndScreen
                 Flip = flip,
                 Bone = bone,
                 Vehicle = vehicle,
+                Dismember = limbs,
                 Coin = coins,
                 TotalScore = total,
             },
             ClaimPopUpLoad = Reward,
             X2Group = Popping(offer).At(Anchor.Bottom, 0, 114),
             CoinAds = adCoins,
+            X2Taken = Ui.Patch(640, 144).Named("BonusTaken").With(new PopIn()).At(Anchor.Bottom, 0, 114).Containing(
+                Ui.Row(20, Ui.Icon("check", 84), Ui.PanelText("BONUS COLLECTED", 50).Colored(Theme.SoftInk))),
+            CoinPane = Ui.Amount("coin", coins).At(232, TotalLevel),
+            NoCoinsNote = Ui.Paragraph("Your own levels pay no coins", 330, 150, 40).Named("NoCoins").At(232, TotalLevel),
             ToMenuButton = Popping(HomeButton),
             ReplayButton = Popping(replay),
             ButtonAdsTryMore = Popping(Ui.Row(24, tryAgain, unlock).Sized(808, ButtonHeight)),
@@ -68,7 +74,7 @@ internal sealed class EndScreen
         unlock.Does(Controller.UnlockLevel);
 
         Panel = Ui.Panel(PanelWidth, PanelHeight).At(0, -198).Containing(
-            lines, total, Ui.Amount("coin", coins).At(232, TotalLevel), Controller.X2Group,
+            lines, total, Controller.CoinPane, Controller.NoCoinsNote, Controller.X2Group, Controller.X2Taken,
             Controller.FxBestScore, Ui.Heading(Ui.Title("WHAT A CRASH!"), Theme.Blue), Controller.BestScorePane);
         MissionPlace = Ui.Group("MissionPlace").Stretched(top: RoundNotices.Depth - Theme.CounterBarHeight + 24);
         Scene = Ui.PopUp("Endgame",
@@ -112,7 +118,7 @@ internal sealed class EndScreen
     };
 
     private static Box Line(string caption, string icon, out Label value) =>
-        Ui.Patch(PanelWidth - 100, 70).Containing(
+        Ui.Patch(PanelWidth - 100, 62).Containing(
             Ui.Icon(icon, 52).At(Anchor.Left, 54, 0),
             Ui.PanelText(caption, 44).Colored(Theme.SoftInk).Aligned(Anchor.Left).At(Anchor.Left, 106, 0),
             Ui.PanelText("0", 48).Named(caption).Aligned(Anchor.Right).Stretched(left: 360, right: 34).As(out value));

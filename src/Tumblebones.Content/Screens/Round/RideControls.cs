@@ -36,7 +36,8 @@ internal sealed class RideControls
             .At(Anchor.Bottom, 0, ActionLevel);
         UseKitButton = Action("UseKit", Theme.Red, Ui.Picture(null, 130, 130).With(new KitButtonIcon()), round => round.UseKit())
             .At(Anchor.BottomRight, -ActionInset, ActionLevel);
-        InFlight = Ui.Group("InFlight").Hidden().Containing(EjectButton, UseKitButton);
+        KitHint = FireKitHint();
+        InFlight = Ui.Group("InFlight").Hidden().Containing(EjectButton, UseKitButton, KitHint);
 
         Countdown = Ui.Text("", 300).Colored(Theme.Yellow).Named("Countdown").At(0, 260).Hidden();
         PowerBar = BuildPowerBar(propControls, out PowerBarEvent barEvent);
@@ -62,6 +63,7 @@ internal sealed class RideControls
     public SceneObject InFlight { get; }
     public AnimatedButton EjectButton { get; }
     public AnimatedButton UseKitButton { get; }
+    public KitHint KitHint { get; }
     public Label Countdown { get; }
 
     /// <summary>Everything, from back to front.</summary>
@@ -75,6 +77,22 @@ internal sealed class RideControls
 
     private static AnimatedButton Action(string name, Color color, Image icon, Action<RoundDirector> action) =>
         Ui.Button(color, ActionSize, ActionSize, icon).Named(name).Directs(action);
+
+    /// <summary>A card above the use-kit button, with a tail that points down at it.</summary>
+    private static KitHint FireKitHint()
+    {
+        const float Width = 600;
+        const float Height = 120;
+        const float RightEdge = ActionInset + Width / 2 - ActionSize / 2;
+        return new KitHint().Named("FireKit").Hidden().Sized(Width, Height)
+            .At(Anchor.BottomRight, -RightEdge, ActionLevel + ActionSize / 2 + Height / 2 + 56)
+            .With(new PopIn())
+            .Containing(
+                new Box { Color = Theme.Paper, CornerRadius = 10, Outline = Theme.Edge }.Sized(60, 60).Rotated(45)
+                    .At(RightEdge - ActionInset, -Height / 2),
+                Ui.Card(Theme.Paper, Width, Height).With(new Pulse { Amount = 0.03f })
+                    .Containing(Ui.PanelText("Tap here to fire your kit!", 44)));
+    }
 
     private static Box PoseStepper() =>
         Ui.Pill(296, 120).Named("Pose").Containing(

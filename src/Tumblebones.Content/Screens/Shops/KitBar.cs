@@ -11,6 +11,7 @@ namespace Tumblebones.Content.Screens.Shops;
 internal static class KitBar
 {
     private const float BadgeSize = 68;
+    private const float TagWidth = 250;
 
     public static KitItem Cell(KitOffer kit, Recycled_IngameShopUI shop)
     {
@@ -19,10 +20,11 @@ internal static class KitBar
         Box buySign = Badge(Theme.Green).Containing(Ui.Icon("plus", 46));
         SceneObject chosen = Ui.Group("Chosen").Hidden().Containing(
             new Box { Color = Color.Clear, CornerRadius = 56, Outline = new(Theme.Green, 14) }.Stretched(-12, -12, -12, -12),
-            Ui.Icon("check", 72).Colored(Theme.Green).At(Anchor.TopRight, -4, -10));
+            Badge(Theme.Green).Containing(Ui.Icon("check", 46)).At(Anchor.BottomRight, -4, 18),
+            TakenTag().At(Anchor.Right, TagWidth / 2 + 30, 0));
         AnimatedButton button = Ui.Button(Color.White, Size, Size, Ui.Picture(kit.Icon, 108, 108))
             .Named(kit.Name).Tagged(GridTags.FirstItem)
-            .Containing(chosen, Badge(Theme.Blue).Containing(count, buySign).At(Anchor.BottomRight, -4, 18));
+            .Containing(Badge(Theme.Blue).Containing(count, buySign).At(Anchor.BottomRight, -4, 18), chosen);
 
         var cell = new KitItem
         {
@@ -71,6 +73,11 @@ internal static class KitBar
         Ui.Patch(368, 356).Containing(
             Ui.Row(14, icon, Ui.PanelText($"x{amount}", 80)).At(0, 82),
             button.At(Anchor.Bottom, 0, 98));
+
+    /// <summary>Beside a chosen cell: the kit is not spent yet, it rides along.</summary>
+    private static Box TakenTag() =>
+        new Box { Color = Theme.Green, CornerRadius = 36, Outline = new(Theme.Ink, 6) }.Named("ThisRound").Sized(TagWidth, 72)
+            .Containing(Ui.Capitals("This round", 36));
 
     private static Box Badge(Color color) =>
         new Box { Color = color, CornerRadius = BadgeSize, Outline = new(Theme.Ink, 6) }.Named("Badge").Sized(BadgeSize);

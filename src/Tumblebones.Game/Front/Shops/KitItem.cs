@@ -14,9 +14,10 @@ public sealed class KitItem : Component
         get => Application.Current.Instances.Get<KitItem>();
         set
         {
-            PreviousItem?.ChosenMark.SetActive(false);
+            KitItem? previous = PreviousItem;
             Application.Current.Instances.Set(value);
-            value?.ChosenMark.SetActive(true);
+            previous?.ShowAmount();
+            value?.ShowAmount();
         }
     }
 
@@ -37,18 +38,17 @@ public sealed class KitItem : Component
     /// <summary>The sign that stands in for a count of none.</summary>
     public required SceneElement PurchaseBtn { get; init; }
 
+    /// <summary>Says that the kit goes with the coming launch. It stands in for the count, so that a kit that is taken along does not look spent.</summary>
     public required SceneElement ChosenMark { get; init; }
 
-    /// <summary>The count that is shown: one below the stored count while the cell is chosen.</summary>
+    /// <summary>The count that is held for the cell: one below the stored count while the cell is chosen.</summary>
     public int Amount
     {
         get;
         private set
         {
             field = value;
-            AmountLabel.Text = value.ToString();
-            AmountLabel.SetActive(value > 0);
-            PurchaseBtn.SetActive(value <= 0);
+            ShowAmount();
         }
     }
 
@@ -103,4 +103,13 @@ public sealed class KitItem : Component
     }
 
     protected override void OnStart() => SetInfo();
+
+    private void ShowAmount()
+    {
+        bool isChosen = PreviousItem == this;
+        AmountLabel.Text = Amount.ToString();
+        AmountLabel.SetActive(Amount > 0 && !isChosen);
+        PurchaseBtn.SetActive(Amount <= 0 && !isChosen);
+        ChosenMark.SetActive(isChosen);
+    }
 }

@@ -13,6 +13,12 @@ public sealed class DollPart(Doll doll) : GroundDetector
     /// <summary>A child sprite of this name keeps its own colour and drawing order.</summary>
     public const string UntouchedName = "rrr";
 
+    /// <summary>The line around a part keeps its colour when the part flushes, so that a battered doll keeps its shape.</summary>
+    public const string OutlineName = "Outline";
+
+    /// <summary>The rim of contrast behind a part, which the doll fades by itself; it keeps its drawing order too.</summary>
+    public const string HaloName = "Halo";
+
     private const float BoneShowTime = 0.5f;
     private const float HitTime = 2;
     private const float BloodSeconds = 3;
@@ -20,7 +26,11 @@ public sealed class DollPart(Doll doll) : GroundDetector
     private const long HitVibration = 40;
     private const long BoneVibration = 80;
 
+    /// <summary>The sprites that flush red at a hit.</summary>
     private readonly List<(SpriteRenderer Sprite, Color OwnColor)> _sprites = [];
+
+    /// <summary>The sprites that the doll lays in front of or behind the others, by the side the part is on.</summary>
+    private readonly List<SpriteRenderer> _layered = [];
     private AudioSource? _hitAudio;
     private AudioSource? _boneBreakAudio;
     private Routine? _boneDisplay;
@@ -53,7 +63,7 @@ public sealed class DollPart(Doll doll) : GroundDetector
     {
         PartDamageMulti = partDamageMulti;
         SetJointStrength(jointBreakForce);
-        foreach ((SpriteRenderer sprite, _) in _sprites)
+        foreach (SpriteRenderer sprite in _layered)
             sprite.Order += orderInLayer;
     }
 
@@ -134,10 +144,17 @@ public sealed class DollPart(Doll doll) : GroundDetector
     {
         foreach (SpriteRenderer sprite in Transform.Children.SelectMany(child => child.Owner.Components.OfType<SpriteRenderer>()))
         {
-            if (sprite.Owner.Name.Contains(BoneName, StringComparison.Ordinal))
+            string name = sprite.Owner.Name;
+            if (name.Contains(BoneName, StringComparison.Ordinal))
+            {
                 BoneSprite = sprite.Owner.Hidden();
-            else if (sprite.Owner.Name != UntouchedName)
-                _sprites.Add((sprite, sprite.Color));
+            }
+            else if (name is not (UntouchedName or HaloName))
+            {
+                _layered.Add(sprite);
+                if (name != OutlineName)
+                    _sprites.Add((sprite, sprite.Color));
+            }
         }
 
         PartHingeJoint = Get<HingeJoint>();

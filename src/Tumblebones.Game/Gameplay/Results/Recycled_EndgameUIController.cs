@@ -30,6 +30,15 @@ public sealed class Recycled_EndgameUIController : Component
 
     public required Label CoinAds { get; init; }
 
+    /// <summary>What stands where the offer was once it has paid, so that the card keeps its shape.</summary>
+    public required SceneElement X2Taken { get; init; }
+
+    /// <summary>The round's coins beside the total, on a built-in level.</summary>
+    public required SceneElement CoinPane { get; init; }
+
+    /// <summary>In the coins' place on a custom level, which pays none.</summary>
+    public required SceneElement NoCoinsNote { get; init; }
+
     /// <summary>The ways to go on with a level that the player does not own: one more try for an ad, or buying it.</summary>
     public required SceneElement ButtonAdsTryMore { get; init; }
 
@@ -79,8 +88,10 @@ public sealed class Recycled_EndgameUIController : Component
         _isSettled = false;
         StopRoutines();
         EnergyBarUI.SetShown(true);
-        foreach (SceneElement control in new[] { ToMenuButton, ReplayButton, ButtonAdsTryMore, X2Group, BestScorePane })
+        foreach (SceneElement control in new[] { ToMenuButton, ReplayButton, ButtonAdsTryMore, X2Group, X2Taken, BestScorePane })
             control.SetActive(false);
+        CoinPane.SetActive(!IsCustomLevel);
+        NoCoinsNote.SetActive(IsCustomLevel);
 
         if (!IsCustomLevel && ++Save.LevelFinishCount == 1)
             KesmoBridge.Instance.LogEvent("tut_1_com");
@@ -188,6 +199,7 @@ public sealed class Recycled_EndgameUIController : Component
             return;
         _isOfferOpen = false;
         X2Group.SetActive(false);
+        X2Taken.SetActive(true);
         AudioManager.Play(clips => clips.GetReward);
         Rewards.EarnCoins(AdCoins);
         ClaimPopUpLoad.BonusCoinLoad("Watch Video Reward", AdCoins);

@@ -2,7 +2,7 @@ using Tumblebones.Game.Gameplay.Rounds;
 
 namespace Tumblebones.Game.Gameplay.Results;
 
-/// <summary>One rider's figures on an end screen. Torn limbs have no line of their own, but are in the total.</summary>
+/// <summary>One rider's figures on an end screen, a line for each kind of score, so that the lines add up to the total.</summary>
 public sealed class ScoreSheet
 {
     /// <summary>The seconds of game time that a label takes to count up.</summary>
@@ -16,6 +16,10 @@ public sealed class ScoreSheet
     public required Label Flip { get; init; }
     public required Label Bone { get; init; }
     public required Label Vehicle { get; init; }
+
+    /// <summary>The points for torn-off limbs.</summary>
+    public required Label Dismember { get; init; }
+
     public required Label Coin { get; init; }
     public required Label TotalScore { get; init; }
 
@@ -25,7 +29,7 @@ public sealed class ScoreSheet
         (Label Label, long Value)[] lines =
         [
             (Damage, score.DamageScore), (Air, score.AirScore), (Flip, score.FlipScore), (Bone, score.BoneBreakScore),
-            (Vehicle, score.VehicleScore), (Coin, coins), (TotalScore, score.TotalScore),
+            (Vehicle, score.VehicleScore), (Dismember, score.DismemberScore), (Coin, coins), (TotalScore, score.TotalScore),
         ];
         foreach ((Label label, _) in lines)
             label.Text = "0";

@@ -47,6 +47,9 @@ public sealed class GameController : RoundDirector
 
     public required PanelMission PMission { get; init; }
 
+    /// <summary>The ground that surrounds a custom level; a built-in level brings its own.</summary>
+    public CatchingFloor? Floor { get; init; }
+
     /// <summary>Whether any bone of the doll has broken in this round.</summary>
     public bool BreakHead { get; private set; }
 
@@ -180,6 +183,8 @@ public sealed class GameController : RoundDirector
     protected override Level SpawnLevel()
     {
         Level level = CustomLevel?.Load() ?? base.SpawnLevel();
+        if (CustomLevel is not null)
+            Floor?.LayUnder(level, CustomLevel.SpawnPoint);
         level.ExportPropPlacers(ICamera);
         PropsButton.SetActive(level.HasPlacers);
         return level;

@@ -1,4 +1,5 @@
 using Tumblebones.Game.Gameplay.Dolls;
+using Tumblebones.Game.Gameplay.Hud;
 
 namespace Tumblebones.Game.Gameplay.Rounds;
 
@@ -18,6 +19,9 @@ public abstract class RoundController : Component
 
     public required SceneElement EjectButton { get; init; }
     public required SceneElement UseKitButton { get; init; }
+
+    /// <summary>Points at the use-kit button in the first launch with a kit.</summary>
+    public required KitHint KitHint { get; init; }
 
     /// <summary>Plays explosions, whose own objects are gone before the sound is.</summary>
     public required AudioSource ExplodeAudio { get; init; }

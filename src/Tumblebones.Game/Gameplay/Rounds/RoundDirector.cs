@@ -117,6 +117,7 @@ public abstract class RoundDirector : RoundController
         Player.Launch(amount);
         LaunchTime = Time.Now;
         UseKitButton.SetActive(CurrentKit is not null);
+        KitHint.Offer(CurrentKit is not null);
         if (CurrentKit is { } kit)
             Bridge.LogEvent(KitEventPrefix + kit.ItemName);
         EjectButton.SetActive(CurrentVehicle is not null);
@@ -160,7 +161,11 @@ public abstract class RoundDirector : RoundController
 
     public virtual void Eject() => CurrentDoll?.Eject();
 
-    public void UseKit() => UseKitButton.SetActive(CurrentKit?.UseKit() > 0);
+    public void UseKit()
+    {
+        KitHint.Dismiss();
+        UseKitButton.SetActive(CurrentKit?.UseKit() > 0);
+    }
 
     public void ShowFace(Picture? face) => Player.Face = face;
 

@@ -2,6 +2,7 @@ using Tumblebones.Game.Core;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Editor.Building;
 using Tumblebones.Game.Editor.Items;
+using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Hazards;
 using Tumblebones.Game.Gameplay.Levels;
 using Tumblebones.Game.Gameplay.Rounds;
@@ -85,6 +86,26 @@ public sealed class CustomRoundTests
         game.AwaitRoundEnd();
 
         Assert.InRange(game.App.Time.Now - start, 4, 30);
+    }
+
+    [Fact]
+    public void The_floor_that_catches_a_doll_lies_just_below_a_small_level_high_up()
+    {
+        using var game = new HeadlessGame();
+        CustomLevel shelf = SavedLevel("Shelf", Entry("Platform", 0, 300, 40, 4));
+        shelf.StickmanZonePosition = new(0, 330, 0);
+        GameController round = game.EnterRound(shelf);
+        Doll doll = game.Find<Doll>();
+        float lowest = float.MaxValue;
+
+        game.Launch();
+        game.RunUntil(() =>
+        {
+            lowest = MathF.Min(lowest, doll.Hip.Transform.Position.Y);
+            return round.State == GAMESTATE.POSTGAME;
+        });
+
+        Assert.InRange(lowest, 260, 298);
     }
 
     [Theory]

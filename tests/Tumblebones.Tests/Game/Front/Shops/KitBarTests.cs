@@ -13,11 +13,12 @@ public sealed class KitBarTests
         using ShopGame game = WithKits(pinwheels: 2, missiles: 1);
         game.Tap("Pinwheel");
         game.Tap("Pinwheel");
-        Assert.Equal(["1", "1", "+"], Shown(game));
+        Assert.Equal(["taken", "1", "+"], Shown(game));
 
+        // The last missile is taken along, and does not look spent.
         game.Tap("Missile");
         game.Tap("Missile");
-        Assert.Equal(["2", "+", "+"], Shown(game));
+        Assert.Equal(["2", "taken", "+"], Shown(game));
         Assert.Equal((KitCatalogue.MissileId, 0), (game.Round.CurrentKit?.Id, UISceneEvent.Instance.BaseStackCount));
 
         game.Launch();
@@ -39,6 +40,24 @@ public sealed class KitBarTests
 
         game.Launch();
         Assert.Equal((2, null), (game.Save.KitAmount("KIT1"), game.Round.CurrentKit));
+    }
+
+    [Fact]
+    public void The_first_round_that_carries_a_kit_says_to_fire_it_in_flight_until_it_is_fired()
+    {
+        using ShopGame game = WithKits(pinwheels: 3, missiles: 0);
+        game.Launch();
+        Assert.False(game.Shows("FireKit"));
+
+        foreach (bool isHinted in new[] { true, false })
+        {
+            game.Round.ResetSimulateNoAds();
+            game.Tap("Pinwheel");
+            game.Launch();
+            Assert.Equal(isHinted, game.Shows("FireKit"));
+            game.Click("UseKit");
+            Assert.False(game.Shows("FireKit"));
+        }
     }
 
     [Theory]
@@ -102,6 +121,13 @@ public sealed class KitBarTests
         save.GainKit("KIT2", missiles);
     });
 
-    private static IEnumerable<string> Shown(ShopGame game) =>
-        game.Round.KitItems.Select(cell => cell.PurchaseBtn.IsActiveSelf ? "+" : cell.AmountLabel.Text);
+    /// <summary>What each cell's badge says: a count, the buy sign, or that the kit goes with the coming launch.</summary>
+    private static IEnumerable<string> Shown(ShopGame game) => game.Round.KitItems.Select(cell =>
+        (cell.ChosenMark.IsActiveSelf, cell.PurchaseBtn.IsActiveSelf, cell.AmountLabel.IsActiveSelf) switch
+        {
+            (true, false, false) => "taken",
+            (false, true, false) => "+",
+            (false, false, true) => cell.AmountLabel.Text,
+            var mixed => $"{mixed}",
+        });
 }

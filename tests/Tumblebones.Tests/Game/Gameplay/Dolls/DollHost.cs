@@ -5,6 +5,7 @@ using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Gameplay;
 using Tumblebones.Game.Gameplay.Dolls;
+using Tumblebones.Game.Gameplay.Hud;
 
 namespace Tumblebones.Tests.Game.Gameplay.Dolls;
 
@@ -22,6 +23,7 @@ internal sealed class DollHost : HeadlessHost
         {
             EjectButton = Spawn(new SceneObject("Eject")),
             UseKitButton = new SceneObject("Kit"),
+            KitHint = new KitHint(),
             ExplodeAudio = new AudioSource(),
         });
     }

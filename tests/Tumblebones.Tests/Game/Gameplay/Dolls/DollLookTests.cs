@@ -47,6 +47,44 @@ public sealed class DollLookTests
         Assert.Equal((0, hip), (doll.CurrentPose, doll.Hip.Transform.Position));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_hit_flushes_a_part_red_but_not_its_outline_so_that_a_battered_doll_keeps_its_shape(int skin)
+    {
+        using var host = new DollHost();
+        Doll doll = host.Stand(skin: skin);
+        Dictionary<SpriteRenderer, Color> before =
+            doll.GetAllInChildren<SpriteRenderer>().ToDictionary(sprite => sprite, sprite => sprite.Color);
+
+        foreach (DollPart part in doll.Parts.Values)
+            part.ShowHit();
+
+        List<SpriteRenderer> changed = [.. before.Keys.Where(sprite => sprite.Color != before[sprite])];
+        Assert.Equal(14, changed.Count(sprite => sprite.Owner.Name == "Flush"));
+        Assert.DoesNotContain(changed, sprite => sprite.Owner.Name is DollPart.OutlineName or DollPart.HaloName);
+    }
+
+    [Theory]
+    [InlineData(30, 0)]
+    [InlineData(75, 0.85f)]
+    public void A_light_rim_comes_in_around_the_doll_as_the_camera_draws_back(float cameraSize, float opacity)
+    {
+        using var host = new DollHost();
+        Camera camera = host.Spawn(new Camera { Size = cameraSize });
+        Doll doll = host.Stand();
+        host.Step();
+
+        List<SpriteRenderer> rims =
+            doll.GetAllInChildren<SpriteRenderer>().FindAll(sprite => sprite.Owner.Name == DollPart.HaloName);
+        Assert.Equal(14, rims.Count);
+        Assert.All(rims, rim => Assert.Equal(opacity, rim.Color.A, 0.01f));
+
+        // Behind the doll: the rim shows where the doll meets the world, and nowhere across the doll itself.
+        int lowest = doll.GetAllInChildren<SpriteRenderer>().Except(rims).Min(sprite => sprite.Order);
+        Assert.All(rims, rim => Assert.True(rim.Order < lowest));
+    }
+
     [Fact]
     public void A_custom_face_follows_the_head_until_it_is_taken_off()
     {

@@ -44,6 +44,24 @@ public sealed class PayoutTests
         Assert.Single(game.Events, "earn_virtual_currency(virtual_currency_name=gold, value=105)");
     }
 
+    [Fact]
+    public void The_lines_of_the_end_screen_add_up_to_the_total_with_torn_limbs_on_a_line_of_their_own()
+    {
+        using var game = RoundGame.OnLevel();
+        game.Launch(0.1f);
+        Score score = game.Round.ScoreP1;
+        score.Reset();
+        foreach (SCORE_TYPE kind in Enum.GetValues<SCORE_TYPE>())
+            score.AddScore(100 << (int)kind, kind);
+        game.Round.EndGame();
+        game.AwaitPayout();
+
+        long[] lines = [.. "Damage,Air time,Flips,Bones,Vehicle,Limbs".Split(',').Select(line => long.Parse(game.TextOf(line)))];
+        Assert.Equal(score.DismemberScore, lines[^1]);
+        Assert.Equal((score.TotalScore, $"{score.TotalScore}"), (lines.Sum(), game.TextOf("Total")));
+        Assert.Equal((false, true), (game.Shows("NoCoins"), game.Shows("Coins")));
+    }
+
     [Theory]
     [InlineData("menu", 0.2f)]
     [InlineData("close", 0.2f)]
@@ -85,12 +103,13 @@ public sealed class PayoutTests
 
         Assert.Equal((Start + 315, false, false), (game.Save.Coin, game.IsAdShowing, game.Shows("MoreCoins")));
         Assert.Single(game.Events, "rewardads_x2coinendgame");
+        Assert.Equal(game.EndScreen.X2Group.Transform.WorldRect, game.Find("BonusTaken").Transform.WorldRect);
 
         game.Round.ResetSimulateNoAds();
         game.Round.StartSimulate(0);
         game.Round.EndGame();
         game.AwaitPayout();
-        Assert.True(game.Shows("MoreCoins"));
+        Assert.Equal((true, false), (game.Shows("MoreCoins"), game.Shows("BonusTaken")));
     }
 
     [Fact]
@@ -103,6 +122,7 @@ public sealed class PayoutTests
 
         game.FinishRoundWith(9000);
         game.AwaitPayout();
+        Assert.Equal((true, false), (game.Shows("NoCoins"), game.Shows("Coins")));
         Assert.Equal((Start, 777), (game.Save.Coin, game.Save.GetBestScore(0)));
         Assert.Equal(RoundGame.FinishedBefore, game.Save.LevelFinishCount);
         Assert.DoesNotContain(game.Events, name => name.StartsWith("earn_", StringComparison.Ordinal));

@@ -1,3 +1,5 @@
+using Tumblebones.Game.Gameplay.Results;
+using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Online;
 using Tumblebones.Game.Online.Matches;
 using Tumblebones.Game.Services.Rating;
@@ -27,6 +29,30 @@ public sealed class MatchResultTests : IDisposable
 
         static (string?, string, string, bool, bool) Read(ResultColumn side) =>
             (side.Name.Text, side.Sheet.TotalScore.Text, side.Sheet.Coin.Text, side.BannerWin.IsActive, side.BannerLose.IsActive);
+    }
+
+    [Fact]
+    public void Each_side_shows_torn_limbs_on_a_line_of_their_own_so_that_its_lines_add_up_to_its_total()
+    {
+        GameControllerOnlineFake match = _game.EnterFlatMatch();
+        _game.Launch(0.1f);
+        (Score Score, long Unit)[] sides = [(match.ScoreP1, 100), (match.ScoreP2, 70)];
+        foreach ((Score score, long unit) in sides)
+        {
+            score.Reset();
+            foreach (SCORE_TYPE kind in Enum.GetValues<SCORE_TYPE>())
+                score.AddScore(unit << (int)kind, kind);
+        }
+        match.EndGame();
+        EndGameUiControllerOnlineFake result = _game.AwaitResult();
+
+        // The rival's doll may still be scoring, so the figures are checked against what the sheet shows.
+        foreach ((ScoreSheet sheet, long unit) in new[] { (result.P1.Sheet, sides[0].Unit), (result.P2.Sheet, sides[1].Unit) })
+        {
+            long[] lines = [.. new[] { sheet.Damage, sheet.Air, sheet.Flip, sheet.Bone, sheet.Vehicle, sheet.Dismember }
+                .Select(line => long.Parse(line.Text))];
+            Assert.Equal((unit << (int)SCORE_TYPE.DISMEMBER, $"{lines.Sum()}"), (lines[^1], sheet.TotalScore.Text));
+        }
     }
 
     [Fact]

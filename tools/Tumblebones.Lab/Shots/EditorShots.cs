@@ -16,6 +16,10 @@ internal sealed class EditorShots : IShotSet
         studio.Save("custom-levels", game);
 
         game.Click("New level");
+        game.Run(1);
+        game.Click("Create");
+        game.Run(0.5f);
+        studio.Save("custom-level-refused", game);
         game.Type("Leap of faith");
         game.Run(1);
         studio.Save("custom-level-name", game);

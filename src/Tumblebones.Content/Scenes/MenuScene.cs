@@ -73,6 +73,6 @@ internal static class MenuScene
             .Containing(screens).Containing(extras.Panels).Containing(faces.CropWindow)
             .Containing(FindMatchScreen.Build(), RankingScreen.Build());
         var tutorialTargets = new MenuRefs { PlayButton = home.Play, DailyReward = extras.Calendar };
-        return [MenuStage.Build(), canvas, .. extras.Controllers, menu, tutorialTargets];
+        return [MenuStage.Build(home.LeftButtons), canvas, .. extras.Controllers, menu, tutorialTargets];
     }
 }

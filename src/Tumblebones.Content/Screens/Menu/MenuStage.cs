@@ -27,8 +27,7 @@ internal static class MenuStage
     /// <summary>Riders that end against the wall come to rest from here to its foot.</summary>
     private const float Heap = 155;
 
-    /// <param name="leftColumn">The menu's buttons along the left of the screen, which the wrecks are kept clear of.</param>
-    public static SceneObject Build(SceneElement leftColumn)
+    public static SceneObject Build(out ShowCamera camera)
     {
         var show = new PhysicVisualMenu
         {
@@ -43,7 +42,7 @@ internal static class MenuStage
             Obstacle("barrier", 128, new Trace(-3.4f, 0).To((-2.4f, 4.4f), (2.4f, 4.4f), (3.4f, 0))),
             Obstacle("wall", 184, new Trace(-6, 0).To((-6, 21), (6, 21), (6, 0))),
             show.Containing(show.PointSpawn),
-            new ShowCamera { Show = show, Range = (0, LastView), Heap = Heap, LeftColumn = leftColumn }.With(new Camera { Size = 46 }).At(0, 12),
+            (camera = new ShowCamera { Show = show, Range = (0, LastView), Heap = Heap }).With(new Camera { Size = 46 }).At(0, 12),
             CrashEffects.Manager());
     }
 

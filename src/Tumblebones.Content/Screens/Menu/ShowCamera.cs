@@ -26,8 +26,8 @@ internal sealed class ShowCamera : Component
     /// <summary>The least x at which the wrecks pile up against the course's end.</summary>
     public required float Heap { get; init; }
 
-    /// <summary>The interface that stands over the left of the view.</summary>
-    public required SceneElement LeftColumn { get; init; }
+    /// <summary>The share of the screen's width, from its left edge, that the menu's buttons stand over.</summary>
+    public float LeftCover { get; set; }
 
     protected override void OnCreate() => Transform.IsInterpolated = true;
 
@@ -43,8 +43,7 @@ internal sealed class ShowCamera : Component
     /// <summary>The greatest x at which the heap is still seen to the right of the column.</summary>
     private float Furthest()
     {
-        Rect view = Require<Camera>().View;
-        float covered = LeftColumn.Transform.WorldRect.Max.X / App.Screen.Size.X * view.Width;
-        return MathF.Min(Range.Max, Heap + view.Width / 2 - covered - Clearance);
+        float width = Require<Camera>().View.Width;
+        return MathF.Min(Range.Max, Heap + width / 2 - LeftCover * width - Clearance);
     }
 }

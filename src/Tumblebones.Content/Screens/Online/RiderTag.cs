@@ -1,3 +1,4 @@
+using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Online.Matches;
 
 namespace Tumblebones.Content.Screens.Online;
@@ -56,26 +57,13 @@ internal sealed class RiderTag : Component
 
     private Vector2 StepAside(Vector2 place, SceneElement obstacle, Transform area, Rect room)
     {
-        if (!obstacle.IsActive || Covered(obstacle) is not { } onScreen)
+        if (!obstacle.IsActive || Drawn.Bounds(obstacle) is not { } onScreen)
             return place;
         var taken = new Rect(area.ToLocal(onScreen.Min), area.ToLocal(onScreen.Max));
         if (!Rect.Around(place, Transform.Size).Overlaps(taken))
             return place;
         float above = taken.Max.Y + Height / 2;
         return place with { Y = above <= room.Max.Y ? above : taken.Min.Y - Height };
-    }
-
-    /// <summary>What is drawn at or below an obstacle, on the screen; none when nothing is.</summary>
-    private static Rect? Covered(SceneElement obstacle)
-    {
-        Rect? covered = null;
-        foreach (Graphic graphic in obstacle.GetAllInChildren<Graphic>())
-        {
-            if (graphic.LocalBounds?.Transformed(graphic.Transform.Matrix) is not { Width: > 0, Height: > 0 } drawn)
-                continue;
-            covered = covered is { } sofar ? new Rect(Vector2.Min(sofar.Min, drawn.Min), Vector2.Max(sofar.Max, drawn.Max)) : drawn;
-        }
-        return covered;
     }
 
     /// <summary>Where a line from the middle leaves the tag.</summary>

@@ -10,6 +10,9 @@ public sealed class IngameRefs : Singleton<IngameRefs>
 {
     public required ClaimPopUp_DataLoad Claim { get; init; }
     public required PowerBarEvent PowerBarEvent { get; init; }
+
+    /// <summary>What moves along the power bar as it fills; the hand points at it, so that it lies on the bar.</summary>
+    public required SceneElement PowerBarNeedle { get; init; }
     public required AnimatedButton PauseBtn { get; init; }
 
     /// <summary>The end screen's way home.</summary>

@@ -15,6 +15,13 @@ public sealed class TutorialTests
     private static PlayerPersistentData Save => PlayerPersistentData.Instance;
     private static Tutorial Tutorial => Tutorial.Instance;
 
+    /// <summary>The bounds of all that is drawn of an object, on the screen.</summary>
+    private static Rect Seen(SceneElement element) =>
+        element.GetAllInChildren<Graphic>().Where(graphic => graphic is not HitArea && graphic.Enabled && graphic.Color.A > 0)
+            .Select(graphic => graphic.LocalBounds?.Transformed(graphic.Transform.Matrix))
+            .OfType<Rect>().Where(rect => rect.Width > 0 && rect.Height > 0)
+            .DefaultIfEmpty().Aggregate((all, rect) => new Rect(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max)));
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
@@ -33,6 +40,15 @@ public sealed class TutorialTests
             Assert.True(hand.Inflated(hand.Height / 3).Overlaps(target.Transform.WorldRect));
             Assert.All(game.App.Scenes.FindAll<AnimatedButton>().Where(game.CanClick),
                 button => Assert.Same(target, button.Owner));
+
+            // The hint hides no button nor its caption, and the hand lies along the power bar, off the controls above it.
+            Rect? card = Tutorial.Hint.IsActive ? Tutorial.Hint.Transform.Parent?.WorldRect : null;
+            foreach (AnimatedButton button in game.App.Scenes.FindAll<AnimatedButton>())
+            {
+                Rect seen = Seen(button);
+                Assert.False(card?.Overlaps(seen) ?? false, $"The hint over {target.Name} hides {button.Owner.Name}");
+                Assert.False(target.Name == "PowerBar" && Seen(Tutorial.Indicator.Owner).Overlaps(seen), button.Owner.Name);
+            }
         });
 
         Assert.Equal(Lessons, pointedAt);

@@ -29,6 +29,15 @@ internal sealed class EditorShots : IShotSet
         game.Click("Add Platform");
         studio.Save("editor-new", game);
 
+        // At the corner of the view, by the palette: the handles stay on the screen and the bar leaves them free.
+        Transform platform = LevelEditor.Instance.Selected!.Transform;
+        Vector2 before = platform.Position;
+        Vector2 corner = new(game.App.Screen.Size.X - 4, game.Find("Properties").Transform.Position.Y);
+        platform.Position = game.Find<Camera>().ScreenToWorld(corner);
+        game.Step(2);
+        studio.Save("editor-edge", game);
+        platform.Position = before;
+
         PlaceEveryItem(game);
         studio.Save("editor-items", game);
 

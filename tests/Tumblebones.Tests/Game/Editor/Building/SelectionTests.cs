@@ -67,7 +67,7 @@ public sealed class SelectionTests
         {
             item.Transform.Position = camera.ScreenToWorld(place);
             game.Step(3);
-            Rect bar = Bounds(game.Find("Properties"));
+            Rect bar = Sight.Seen(game.Find("Properties"));
             foreach (string handle in handles)
             {
                 Rect seen = game.Find(handle).Transform.WorldRect;
@@ -94,12 +94,6 @@ public sealed class SelectionTests
         game.Click("Earlier items");
         Assert.True(palette.Offset < palette.MaxOffset);
     }
-
-    /// <summary>All that is drawn of an object, on the screen.</summary>
-    private static Rect Bounds(SceneElement element) =>
-        element.GetAllInChildren<Graphic>().Where(graphic => graphic is not HitArea && graphic.Enabled && graphic.Color.A > 0)
-            .Select(graphic => graphic.LocalBounds?.Transformed(graphic.Transform.Matrix)).OfType<Rect>()
-            .Aggregate((all, rect) => new Rect(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max)));
 
     [Theory]
     [InlineData("Block", 0, "Resize right", 2, 0, 6, 2, 1, 0)]

@@ -15,13 +15,6 @@ public sealed class TutorialTests
     private static PlayerPersistentData Save => PlayerPersistentData.Instance;
     private static Tutorial Tutorial => Tutorial.Instance;
 
-    /// <summary>The bounds of all that is drawn of an object, on the screen.</summary>
-    private static Rect Seen(SceneElement element) =>
-        element.GetAllInChildren<Graphic>().Where(graphic => graphic is not HitArea && graphic.Enabled && graphic.Color.A > 0)
-            .Select(graphic => graphic.LocalBounds?.Transformed(graphic.Transform.Matrix))
-            .OfType<Rect>().Where(rect => rect.Width > 0 && rect.Height > 0)
-            .DefaultIfEmpty().Aggregate((all, rect) => new Rect(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max)));
-
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
@@ -45,9 +38,9 @@ public sealed class TutorialTests
             Rect? card = Tutorial.Hint.IsActive ? Tutorial.Hint.Transform.Parent?.WorldRect : null;
             foreach (AnimatedButton button in game.App.Scenes.FindAll<AnimatedButton>())
             {
-                Rect seen = Seen(button);
+                Rect seen = Sight.Seen(button);
                 Assert.False(card?.Overlaps(seen) ?? false, $"The hint over {target.Name} hides {button.Owner.Name}");
-                Assert.False(target.Name == "PowerBar" && Seen(Tutorial.Indicator.Owner).Overlaps(seen), button.Owner.Name);
+                Assert.False(target.Name == "PowerBar" && Sight.Seen(Tutorial.Indicator.Owner).Overlaps(seen), button.Owner.Name);
             }
         });
 

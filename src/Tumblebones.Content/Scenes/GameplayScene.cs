@@ -95,7 +95,7 @@ internal static class GameplayScene
         CanDestroyOnLoad = true,
         IngameDetector = screen.Scene,
         PowerBarEvent = screen.Controls.PowerBarEvent,
-        PowerBarNeedle = screen.Controls.PowerBarNeedle,
+        PowerBarStart = screen.Controls.PowerBarStart,
         PauseBtn = screen.PauseButton,
         Kit2Btn = shop.KitItems[1].Require<AnimatedButton>(),
         KitGrid = screen.Controls.KitGrid.Transform,

@@ -11,8 +11,8 @@ public sealed class IngameRefs : Singleton<IngameRefs>
     public required ClaimPopUp_DataLoad Claim { get; init; }
     public required PowerBarEvent PowerBarEvent { get; init; }
 
-    /// <summary>What moves along the power bar as it fills; the hand points at it, so that it lies on the bar.</summary>
-    public required SceneElement PowerBarNeedle { get; init; }
+    /// <summary>Where the power bar's fill begins; the hand points there, so that it lies along the bar.</summary>
+    public required SceneElement PowerBarStart { get; init; }
     public required AnimatedButton PauseBtn { get; init; }
 
     /// <summary>The end screen's way home.</summary>

@@ -14,14 +14,16 @@ internal static class EditorScene
     {
         var zone = new CameraScrollZoneUI();
         CameraScrollAndZoom rig = Rig(zone);
+        LevelEditorItemPanel palette = Palette.Build();
+        SelectedItemPanel frame = SelectionFrame.Build(rig, palette);
         var editor = new LevelEditor
         {
             CameraScrollAndZoom = rig,
             StickmanZone = EditorCatalogue.StartZone.Build(),
             Grid = Arena.Grid(),
-            SelectedItemPanel = SelectionFrame.Build(rig),
-            ItemPanel = Palette.Build(),
-            PropertiesPanel = EditorControls.Properties(),
+            SelectedItemPanel = frame,
+            ItemPanel = palette,
+            PropertiesPanel = EditorControls.Properties(frame),
             OptionEditor = EditorControls.Options(),
         };
 

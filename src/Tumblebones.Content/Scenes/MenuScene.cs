@@ -73,6 +73,8 @@ internal static class MenuScene
             .Containing(screens).Containing(extras.Panels).Containing(faces.CropWindow)
             .Containing(FindMatchScreen.Build(), RankingScreen.Build());
         var tutorialTargets = new MenuRefs { PlayButton = home.Play, DailyReward = extras.Calendar };
-        return [MenuStage.Build(), canvas, .. extras.Controllers, menu, tutorialTargets];
+        SceneObject stage = MenuStage.Build(out ShowCamera showCamera);
+        home.LeftButtons.With(new ShowCover { Camera = showCamera });
+        return [stage, canvas, .. extras.Controllers, menu, tutorialTargets];
     }
 }

@@ -15,9 +15,9 @@ public static partial class Ui
     public static AnimatedButton Button(Color color, string caption, string? icon = null, float width = 560, float height = 160)
         => Button(color, width, height, Captioned(caption, icon, width, height)).Named(caption);
 
-    /// <summary>A button that shows what it costs, and is grey while the player cannot pay that.</summary>
-    public static AnimatedButton PriceButton(Label price, float width, float height, SceneElement? lead = null) =>
-        Button(Theme.Green, width, height, lead, Price(price)).With(new PriceTint { Price = price });
+    /// <summary>A button that buys at once, says so with what it costs, and is grey while the player cannot pay that.</summary>
+    public static AnimatedButton PriceButton(Label price, float width, float height) =>
+        Button(Theme.Green, width, height, Purchase(price)).With(new PriceTint { Price = price });
 
     /// <summary>Looks like a button, but leaves its taps to the grid around it, which knows it by its tag.</summary>
     public static ButtonFace Slab(string tag, Color color, float width, float height, params IEnumerable<SceneElement?> content)

@@ -50,6 +50,11 @@ public static partial class Ui
     /// <summary>Every price is a coin followed by the number.</summary>
     public static ListLayout Price(Label number) => Amount("coin", number);
 
+    /// <summary>What a control that buys at once shows: that it buys, and the price.</summary>
+    public static ListLayout Purchase(Label price) =>
+        new ListLayout { IsRow = true, Spacing = price.FontSize * 0.3f, FitsContent = true }.Named("Purchase")
+            .Containing(Capitals("Buy", price.FontSize), Price(price));
+
     /// <summary>The cream sheet of pop-ups. The pointer does not pass through it.</summary>
     public static Box Panel(float width, float height) =>
         new Box { Color = Theme.Paper, CornerRadius = 64, Outline = Theme.Edge, CatchesPointer = true }

@@ -22,6 +22,10 @@ internal static class HostExtensions
 
         public string TextOf(string label) => game.Find(label).Require<Label>().Text;
 
+        /// <summary>The words on a control, in the order of its labels.</summary>
+        public string Caption(SceneElement control) =>
+            string.Join(" ", control.GetAllInChildren<Label>().Where(label => label.IsActive).Select(label => label.Text));
+
         /// <summary>A list that is filled with the clips played from now on.</summary>
         public List<AudioClip> Listen()
         {

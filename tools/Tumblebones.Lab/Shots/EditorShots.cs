@@ -16,6 +16,10 @@ internal sealed class EditorShots : IShotSet
         studio.Save("custom-levels", game);
 
         game.Click("New level");
+        game.Run(1);
+        game.Click("Create");
+        game.Run(0.5f);
+        studio.Save("custom-level-refused", game);
         game.Type("Leap of faith");
         game.Run(1);
         studio.Save("custom-level-name", game);
@@ -30,6 +34,15 @@ internal sealed class EditorShots : IShotSet
         studio.Save("editor-zoomed-by-two-taps", game);
         game.Type(Key.Minus);
         game.Type(Key.Minus);
+
+        // At the corner of the view, by the palette: the handles stay on the screen and the bar leaves them free.
+        Transform platform = LevelEditor.Instance.Selected!.Transform;
+        Vector2 before = platform.Position;
+        Vector2 corner = new(game.App.Screen.Size.X - 4, game.Find("Properties").Transform.Position.Y);
+        platform.Position = game.Find<Camera>().ScreenToWorld(corner);
+        game.Step(2);
+        studio.Save("editor-edge", game);
+        platform.Position = before;
 
         PlaceEveryItem(game);
         studio.Save("editor-items", game);

@@ -34,10 +34,21 @@ internal sealed class MatchShots : IShotSet
         GameControllerOnlineFake match = game.EnterMatch();
         game.Launch(0.05f);
         // Held back, so that the player is the first to come to rest.
+        bool isCounted = false;
         while (!game.FindAll("Waiting").Any() && match.State != GAMESTATE.POSTGAME)
         {
             match.CurrentDoll?.NoVelocity();
             game.Step();
+            if (!isCounted && game.FindAll("Countdown").Any(label => label.Require<Label>().Text == "2"))
+            {
+                for (int step = 0; step < 20; step++)
+                {
+                    match.CurrentDoll?.NoVelocity();
+                    game.Step();
+                }
+                studio.Save("match-countdown", game);
+                isCounted = true;
+            }
         }
         studio.Save("match-waiting", game);
 

@@ -9,6 +9,15 @@ internal static class EditorControls
 {
     private const float ButtonSize = 132;
 
+    /// <summary>The properties' bar lies a little left of the middle, to keep out of the zoom slider's column.</summary>
+    private const float PropertiesX = -40;
+
+    /// <summary>The height of the bar's middle over the bottom of the screen, above the palette.</summary>
+    private const float PropertiesLow = Palette.Top + 92;
+
+    /// <summary>The depth of the bar's middle under the top of the screen, below the title, when it is up there.</summary>
+    private const float PropertiesHigh = 236;
+
     public static SceneElement Title()
     {
         string name = LoadUIAsync.Instance.MapName;
@@ -24,14 +33,17 @@ internal static class EditorControls
             .Containing(Ui.Picture(Art.Interface("Editor/zoom"), 84, 84).At(0, 274), slider);
     }
 
-    /// <summary>A bar above the palette: the speed, for an item that has one, and the clone and delete buttons.</summary>
-    public static LevelEditorItemPropertiesPanel Properties()
+    /// <summary>
+    /// A bar above the palette: the speed, for an item that has one, and the clone and delete buttons. It goes to the
+    /// top of the screen while it would cover the selected item's frame, and stays clear of the zoom slider there.
+    /// </summary>
+    public static LevelEditorItemPropertiesPanel Properties(SelectedItemPanel frame)
     {
-        Slider slider = Ui.Slider(Theme.Yellow, 540, 72).Named("Speed").At(0, -24);
+        Slider slider = Ui.Slider(Theme.Yellow, 440, 72).Named("Speed").At(0, -24);
         Label text = Ui.PanelText("", 36).At(0, 32);
         var panel = new LevelEditorItemPropertiesPanel
         {
-            SpeedControl = Ui.Card(Theme.Paper, 680, 144).With(new HitArea()).Containing(text, slider),
+            SpeedControl = Ui.Card(Theme.Paper, 560, 144).With(new HitArea()).Containing(text, slider),
             Slider = slider,
             SliderText = text,
             CloneButton = Ui.IconButton("Clone", Theme.Blue, "clone", ButtonSize),
@@ -39,8 +51,9 @@ internal static class EditorControls
         };
 
         // The buttons keep their place for every item, so that a second click never lands on the other one.
-        return panel.Named("Properties").At(Anchor.Bottom, 0, Palette.Top + 92)
-            .Containing(panel.SpeedControl.At(-168, 0), panel.CloneButton.At(274, 0), panel.DeleteButton.At(442, 0));
+        return panel.Named("Properties").At(Anchor.Bottom, PropertiesX, PropertiesLow)
+            .With(new ClearOfFrame { Frame = frame, Low = PropertiesLow, High = PropertiesHigh })
+            .Containing(panel.SpeedControl.At(-148, 0), panel.CloneButton.At(214, 0), panel.DeleteButton.At(362, 0));
     }
 
     public static OptionEditorUI Options()

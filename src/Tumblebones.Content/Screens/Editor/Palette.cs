@@ -6,7 +6,7 @@ using Tumblebones.Game.Editor.Items;
 
 namespace Tumblebones.Content.Screens.Editor;
 
-/// <summary>The tray along the bottom of the editor: two rows of items that scroll sideways.</summary>
+/// <summary>The tray along the bottom of the editor: two rows of items that scroll sideways, with an arrow where there are more.</summary>
 internal static class Palette
 {
     /// <summary>The height of its upper edge above the bottom of the screen.</summary>
@@ -15,6 +15,10 @@ internal static class Palette
     private const float Cell = 176;
     private const float Spacing = 12;
     private const float Padding = 20;
+    private const float ArrowSize = 100;
+
+    /// <summary>From the edge of the screen to the middle of an arrow; the tray reaches past the edge by its outline.</summary>
+    private const float ArrowInset = Theme.OutlineWidth + ArrowSize / 2 + 8;
 
     public static readonly Color CellColor = Color.Hex(0xD9EEFF);
 
@@ -25,10 +29,17 @@ internal static class Palette
         content.Pinned(Anchor.Left).Sized(0, 2 * Cell + Spacing)
             .Containing(icons.Chunk(2).Select(pair => Ui.Column(Spacing, pair).Sized(Cell, 0)));
 
+        var area = new ScrollArea { Content = content.Transform, IsHorizontal = true };
+        float middle = Theme.BannerHeight + Theme.OutlineWidth + Padding + Cell + Spacing / 2;
+        AnimatedButton back = Ui.IconButton("Earlier items", Theme.Blue, "back", ArrowSize).At(Anchor.BottomLeft, ArrowInset, middle);
+        AnimatedButton onward = Ui.IconButton("More items", Theme.Blue, "forward", ArrowSize)
+            .At(Anchor.BottomRight, -ArrowInset, middle);
         return Tray(new LevelEditorItemPanel { LevelItemsIcons = icons }.Named("Palette"), Top)
-            .Containing(new ScrollArea { Content = content.Transform, IsHorizontal = true }
-                .Stretched(top: Theme.OutlineWidth, bottom: Theme.BannerHeight + Theme.OutlineWidth)
-                .With(new Mask(), new HitArea(), new WidthLimit { Widest = content.Transform }).Containing(content));
+            .With(new ScrollArrows { Area = area, Back = back, Onward = onward })
+            .Containing(
+                area.Stretched(top: Theme.OutlineWidth, bottom: Theme.BannerHeight + Theme.OutlineWidth)
+                    .With(new Mask(), new HitArea(), new WidthLimit { Widest = content.Transform }).Containing(content),
+                back, onward);
     }
 
     /// <summary>It reaches beyond the screen at the sides and the bottom, so that only its upper outline shows.</summary>

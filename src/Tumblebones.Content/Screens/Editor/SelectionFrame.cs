@@ -13,11 +13,17 @@ internal static class SelectionFrame
     private const float Gap = Grip + HandleSize / 2;
     private const float CornerGap = Gap + 14;
 
-    public static SelectedItemPanel Build(CameraScrollAndZoom rig)
+    /// <summary>The step of the snap handle, in degrees, as it says on the handle.</summary>
+    private const int SnapStep = 15;
+
+    /// <param name="floor">What covers the bottom of the screen, above which the handles stay.</param>
+    public static SelectedItemPanel Build(CameraScrollAndZoom rig, SceneElement floor)
     {
         MyButton move = new MyButton().Named("Move").Stretched(-Grip, -Grip, -Grip, -Grip).With(new HitArea());
         MyButton rotate = Handle("Rotate", "rotate").At(Anchor.TopRight, CornerGap, CornerGap);
         MyButton snap = Handle("Snap", "snap").At(Anchor.TopLeft, -CornerGap, CornerGap);
+        snap.Containing(Ui.Pill(76, 40).Colored(Theme.Ink).At(0, -HandleSize / 2 - 8)
+            .Containing(Ui.Text($"{SnapStep}°", 28)));
         Dictionary<ScalerDir, MyButton> scalers = new()
         {
             [ScalerDir.Right] = Handle("Resize right", "resize").At(Anchor.Right, Gap, 0),
@@ -33,10 +39,11 @@ internal static class SelectionFrame
             Rotators = Ui.Group("Rotators").Containing(rotate, snap),
             RotatorButton = rotate,
             SnapRotatorButton = snap,
+            RotationSnap = SnapStep,
             Scalers = Ui.Group("Scalers").Containing(scalers.Values),
             ScalerButtons = scalers,
         };
-        return panel.Containing(
+        return panel.With(new HandlesOnScreen { Handles = [rotate, snap, .. scalers.Values], Floor = floor }).Containing(
             Line(new(Theme.Ink, Edge + 4), Color.White.WithAlpha(0.16f), outset: Edge + 4),
             Line(new(Theme.Yellow, Edge - 4), Color.Clear, outset: Edge),
             move, panel.Rotators, panel.Scalers);

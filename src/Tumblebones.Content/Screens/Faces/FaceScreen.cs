@@ -65,7 +65,7 @@ internal sealed class FaceScreen
             Image = step.CroppedImageHolder,
             Des1 = "Open this slot for a picture of your own.",
             ButtonList1 = Buttons(
-                Ui.PriceButton(Ui.Text($"{SlotPrice}", 60), 380, 160).Named("BuySlot").Does(Open),
+                Ui.PriceButton(Ui.Text($"{SlotPrice}", 50), 380, 160).Named("BuySlot").Does(Open),
                 Ui.Button(Theme.Yellow, "FREE", "video", 380).Named("WatchForSlot").Does(() => Menu.PressedCustomFaceSlotAds())),
             Des2 = "Looking good! Keep this face?",
             ButtonList2 = Buttons(

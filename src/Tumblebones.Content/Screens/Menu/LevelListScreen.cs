@@ -9,7 +9,7 @@ namespace Tumblebones.Content.Screens.Menu;
 internal static class LevelListScreen
 {
     private const float PictureScale = 1.52f;
-    private const float SlabWidth = 256;
+    private const float SlabWidth = 280;
     private const float SlabHeight = 108;
 
     private static readonly Vector2 PictureSize = new Vector2(200, 350) * PictureScale;
@@ -47,13 +47,13 @@ internal static class LevelListScreen
 
     private static Recycled_LevelItemUI NewCard()
     {
-        Label price = Ui.Text("", 48);
+        Label price = Ui.Text("", 40);
         var card = new Recycled_LevelItemUI
         {
             LabelName = Ui.Text("", 42).Sized(CardSize.X - 48, 0),
             LabelPrice = price,
             SprItem = new Image(),
-            SprPrice = AtFoot(Ui.Slab(GridTags.FirstItem, Theme.Blue, SlabWidth, SlabHeight, Ui.Price(price)).Named("Price")),
+            SprPrice = AtFoot(Ui.Slab(GridTags.FirstItem, Theme.Blue, SlabWidth, SlabHeight, Ui.Purchase(price)).Named("Price")),
             Locker = Ui.Group("Locker"),
             PlayButton = AtFoot(Ui.Slab(GridTags.FirstItem, Theme.Green, "Play", "play", SlabWidth, SlabHeight)),
             VideoButton = Ui.Slab(GridTags.SecondItem, Theme.Yellow, "Try", "video", 180, 88).Hidden(),

@@ -24,7 +24,10 @@ internal static class MenuStage
         ("sign_skull", 152), ("balloons", 204), ("tree", 232), ("pine", 275), ("tree", 310),
     ];
 
-    public static SceneObject Build()
+    /// <summary>Riders that end against the wall come to rest from here to its foot.</summary>
+    private const float Heap = 155;
+
+    public static SceneObject Build(out ShowCamera camera)
     {
         var show = new PhysicVisualMenu
         {
@@ -39,7 +42,7 @@ internal static class MenuStage
             Obstacle("barrier", 128, new Trace(-3.4f, 0).To((-2.4f, 4.4f), (2.4f, 4.4f), (3.4f, 0))),
             Obstacle("wall", 184, new Trace(-6, 0).To((-6, 21), (6, 21), (6, 0))),
             show.Containing(show.PointSpawn),
-            new ShowCamera { Show = show, Range = (0, LastView) }.With(new Camera { Size = 46 }).At(0, 12),
+            (camera = new ShowCamera { Show = show, Range = (0, LastView), Heap = Heap }).With(new Camera { Size = 46 }).At(0, 12),
             CrashEffects.Manager());
     }
 

@@ -11,6 +11,7 @@ internal sealed class MatchScreen
 {
     private const float PlateWidth = 490;
     private const float PlateHeight = 136;
+    private const float CountdownHeight = 380;
 
     public MatchScreen()
     {
@@ -19,7 +20,11 @@ internal sealed class MatchScreen
             .Pinned(Anchor.TopRight, -Theme.Margin, -380)
             .Containing(Ui.Text("Camera", 36).At(Anchor.Bottom, 0, -24));
 
-        var playerTag = new RiderTag(Side.Player, "YOU") { Obstacles = [Controls.KitGrid, CameraButton] };
+        // Higher than in the round, so that it leaves the room over the player's rider to the player's tag.
+        Controls.Countdown.At(0, CountdownHeight);
+        SceneElement[] controls =
+            [Controls.KitGrid, CameraButton, Controls.Choices, Controls.EjectButton, Controls.UseKitButton, Controls.Countdown];
+        var playerTag = new RiderTag(Side.Player, "YOU") { Obstacles = controls };
         var opponentTag = new RiderTag(Side.Opponent, "") { Obstacles = [.. playerTag.Obstacles, playerTag] };
         OpponentTag = opponentTag.Caption;
 

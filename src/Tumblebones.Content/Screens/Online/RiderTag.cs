@@ -1,3 +1,4 @@
+using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Online.Matches;
 
 namespace Tumblebones.Content.Screens.Online;
@@ -56,9 +57,10 @@ internal sealed class RiderTag : Component
 
     private Vector2 StepAside(Vector2 place, SceneElement obstacle, Transform area, Rect room)
     {
-        Rect onScreen = obstacle.Transform.WorldRect;
+        if (!obstacle.IsActive || Drawn.Bounds(obstacle) is not { } onScreen)
+            return place;
         var taken = new Rect(area.ToLocal(onScreen.Min), area.ToLocal(onScreen.Max));
-        if (!obstacle.IsActive || !Rect.Around(place, Transform.Size).Overlaps(taken))
+        if (!Rect.Around(place, Transform.Size).Overlaps(taken))
             return place;
         float above = taken.Max.Y + Height / 2;
         return place with { Y = above <= room.Max.Y ? above : taken.Min.Y - Height };

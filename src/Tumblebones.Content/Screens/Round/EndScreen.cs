@@ -39,7 +39,7 @@ internal sealed class EndScreen
         AnimatedButton tryAgain = Ui.Button(Theme.Yellow, "AGAIN", "video", 380, ButtonHeight).Named("TryAgain");
         Label price = Ui.Text("", 52);
         price.MaxWidth = 170;
-        AnimatedButton unlock = Ui.PriceButton(price, 404, ButtonHeight, Ui.Icon("lock", 76)).Named("Unlock");
+        AnimatedButton unlock = Ui.PriceButton(price, 404, ButtonHeight).Named("Unlock");
 
         Controller = new Recycled_EndgameUIController
         {

@@ -26,7 +26,7 @@ internal sealed class RideControls
     {
         DollButton = Choice("Doll", Theme.Blue, "doll", round => round.SelectDolls());
         VehicleButton = Choice("Vehicle", Theme.Blue, "vehicle", round => round.SelectVehicles());
-        Choices = Ui.Row(24, DollButton, VehicleButton, PoseStepper()).Named("Choices").At(Anchor.Bottom, 0, 396);
+        Choices = Ui.Row(24, DollButton, VehicleButton, PoseStepper()).Named("Choices").At(Anchor.Bottom, 0, 406);
         KitGrid = new ListLayout { Spacing = 30, Alignment = Anchor.Top }.Named("Kits")
             .Pinned(Anchor.TopLeft, Theme.Margin, -380).Sized(ChoiceSize, 520);
         Outfit = Ui.Group("Outfit").Containing(Choices, KitGrid);
@@ -40,8 +40,9 @@ internal sealed class RideControls
         InFlight = Ui.Group("InFlight").Hidden().Containing(EjectButton, UseKitButton, KitHint);
 
         Countdown = Ui.Text("", 300).Colored(Theme.Yellow).Named("Countdown").At(0, 260).Hidden();
-        PowerBar = BuildPowerBar(propControls, out PowerBarEvent barEvent);
+        PowerBar = BuildPowerBar(propControls, out PowerBarEvent barEvent, out SceneObject start);
         PowerBarEvent = barEvent;
+        PowerBarStart = start;
     }
 
     public SceneObject BeforeLaunch { get; }
@@ -60,6 +61,9 @@ internal sealed class RideControls
 
     public Recycled_PowerBar PowerBar { get; }
     public PowerBarEvent PowerBarEvent { get; }
+
+    /// <summary>Where the mark of the bar's fill stands while the bar is empty.</summary>
+    public SceneObject PowerBarStart { get; }
     public SceneObject InFlight { get; }
     public AnimatedButton EjectButton { get; }
     public AnimatedButton UseKitButton { get; }
@@ -103,11 +107,13 @@ internal sealed class RideControls
                 .Directs<RoundDirector>(round => round.NextPose()),
             Ui.Text("Pose", 36).At(0, -ChoiceSize / 2 - 24));
 
-    private static Recycled_PowerBar BuildPowerBar(SceneElement? propControls, out PowerBarEvent barEvent)
+    private static Recycled_PowerBar BuildPowerBar(SceneElement? propControls, out PowerBarEvent barEvent, out SceneObject start)
     {
+        const float NeedleWidth = 30;
         PowerGauge lit = new PowerGauge { FillAmount = 0 }.Stretched();
-        PowerGauge gauge = new PowerGauge { Color = Color.White.WithAlpha(0.34f) }.Stretched(26, 18, 26, 18)
-            .Containing(lit, Ui.Card(Color.White, 30, 128).Named("Needle").With(new FillNeedle { Fill = lit }));
+        start = new SceneObject("FillStart").Sized(NeedleWidth, 128).At(Anchor.Left, 0, 0);
+        PowerGauge gauge = new PowerGauge { Color = Color.White.WithAlpha(0.34f) }.Stretched(26, 18, 26, 18).Containing(
+            lit, Ui.Card(Color.White, NeedleWidth, 128).Named("Needle").With(new FillNeedle { Fill = lit }), start);
         Label hint = Ui.Text("", 48).Named("Hint").At(Anchor.Bottom, 0, 44).With(new Pulse { Amount = 0.04f });
         SceneObject launch = Ui.Group("Launch");
         var bar = new Recycled_PowerBar { Filler = lit, Tut = hint, LaunchControl = launch, Ready = propControls };

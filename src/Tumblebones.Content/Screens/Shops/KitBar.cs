@@ -44,7 +44,7 @@ internal static class KitBar
     public static BuyBooster_DataLoad PurchasePopUp()
     {
         const int Pack = BuyBooster_DataLoad.PackSize;
-        (Label title, Label price, Label description) = (Ui.Title(), Ui.Text("", 54), Ui.Paragraph("", 740, 120));
+        (Label title, Label price, Label description) = (Ui.Title(), Ui.Text("", 48), Ui.Paragraph("", 740, 120));
         (Image large, Image inPack, Image single) = (Ui.Picture(null, 340, 340), Small(), Small());
         AnimatedButton buy = Ui.PriceButton(price, 320, 140).Named("BuyKits");
         AnimatedButton free = Ui.Button(Theme.Yellow, "FREE", "video", 320, 140);

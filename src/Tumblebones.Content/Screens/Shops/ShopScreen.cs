@@ -58,10 +58,14 @@ internal static class ShopScreen
     private static Recycled_ShopItemUI NewCell()
     {
         (Label name, Label price, Image picture) = (ItemCard.Name(), Ui.Text("", 46), ItemCard.Picture());
-        ButtonFace badge = ItemCard.PriceSlab(GridTags.SecondItem, price, 244);
-        ButtonFace buy = Ui.Slab(GridTags.FirstItem, Theme.Yellow, "Buy", icon: null, 154, ItemCard.ButtonHeight);
+        // The price alone, grey, while the player cannot pay it; covered by the button that buys while the player can.
+        ButtonFace badge = ItemCard.PriceSlab(GridTags.SecondItem, price, ItemCard.InnerWidth);
+        Label buyPrice = Ui.Text("", price.FontSize).With(new Echo { Source = price });
+        ButtonFace buy = Ui.Slab(GridTags.FirstItem, Theme.Green, ItemCard.InnerWidth, ItemCard.ButtonHeight, Ui.Purchase(buyPrice))
+            .Named("Buy");
         ButtonFace select = ItemCard.ChoiceSlab("Select");
-        SceneObject locker = ItemCard.Lock(badge, buy)
+        SceneObject locker = ItemCard.Lock(new SceneObject("Offers").Sized(ItemCard.InnerWidth, ItemCard.ButtonHeight)
+                .Containing(badge, buy))
             .Containing(new HitArea().Named("Preview").Tagged(GridTags.SecondItem).Stretched().As(out HitArea preview));
         preview.Transform.SiblingIndex = 0;
         SceneObject inUse = Ui.Group("InUse").Containing(
@@ -86,7 +90,7 @@ internal static class ShopScreen
     private static PurchasePopUp_DataLoad Confirmation()
     {
         (Label name, Label price, Image picture) = (Ui.Text("", 80), Ui.Text("", 64), ItemCard.Picture(scale: 1.7f));
-        AnimatedButton buy = Ui.PriceButton(price, 640, 170, Ui.Capitals("Buy", 64)).Named("Confirm");
+        AnimatedButton buy = Ui.PriceButton(price, 640, 170).Named("Confirm");
         UIScene dialog = Ui.Dialog("Unlock it?", Theme.Yellow, 880, 1070,
             Showcase.Build(Theme.Blue, 760, 660, picture.At(0, 66), name.Sized(680, 0).At(Anchor.Bottom, 0, 80))
                 .Pinned(Anchor.Top, 0, -116),

@@ -9,11 +9,11 @@ internal static class TutorialOverlay
     public static Tutorial Build()
     {
         Box shade = new Box { Color = Color.Clear }.Named("Shade").Stretched();
-        Image hand = Ui.Picture(Art.Interface("Tutorial/hand"), 200, 240).Named("Hand");
+        Image hand = Ui.Picture(Art.Interface("Tutorial/hand"), 168, 202).Named("Hand");
         hand.Transform.Pivot = Anchor.Bottom;
         SceneObject spot = new SceneObject("Spot").Containing(hand);
         Label hint = Ui.PanelText("", 54);
-        Box card = Ui.Card(Theme.Paper, 0, 124).Containing(hint)
+        Box card = Ui.Card(Theme.Paper, 0, HintPlacer.MinHeight).Containing(hint)
             .With(new HintPlacer { Hint = hint, Spot = spot.Transform, Hand = hand.Transform }, new PopIn());
         Canvas front = new Canvas { Order = CanvasOrder.TutorialHand }.Named("Pointer").Stretched().Hidden()
             .Containing(card, spot);

@@ -55,7 +55,8 @@ public sealed partial class Tutorial
         Step(() => Round is null
             ? WaitToClickAnAnimatedButton(Direction.Down, PlayButton, idTut: 0, "Ready for your first crash?")
             : DontNeedToWait()),
-        Step(() => WaitToClickAGridItem(Direction.Down, Round?.PowerBarEvent, PowerHint), () =>
+        // The hand lies along the bar, from where its fill begins, so that it covers none of the controls above.
+        Step(() => WaitToClickAGridItem(Direction.Left, Round?.PowerBarEvent, PowerHint, Round?.PowerBarStart), () =>
         {
             Round?.PauseBtn.SetActive(false);
             HoldBackEndScreen();

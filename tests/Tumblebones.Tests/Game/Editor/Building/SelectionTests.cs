@@ -47,6 +47,55 @@ public sealed class SelectionTests
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_handles_of_an_item_stay_on_the_screen_and_clear_of_its_bar_wherever_it_lies(float width, float height)
+    {
+        using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
+        LevelItem item = game.EditItem(Entry("Block", 0, 0, 4, 2));
+        Camera camera = game.Find<Camera>();
+        Rect palette = game.Find("Palette").Transform.WorldRect;
+        var room = new Rect(new Vector2(0, palette.Max.Y), game.App.Screen.Size);
+        string[] handles = ["Rotate", "Snap", "Resize right", "Resize left", "Resize up", "Resize down"];
+
+        Vector2[] places =
+        [
+            new(width - 2, height / 2), new(2, height / 2), new(width / 2, height - 2),
+            new(width / 2, game.Find("Properties").Transform.Position.Y),
+        ];
+        foreach (Vector2 place in places)
+        {
+            item.Transform.Position = camera.ScreenToWorld(place);
+            game.Step(3);
+            Rect bar = Sight.Seen(game.Find("Properties"));
+            foreach (string handle in handles)
+            {
+                Rect seen = game.Find(handle).Transform.WorldRect;
+                Assert.True(room.Contains(seen.Min) && room.Contains(seen.Max), $"{handle} at {place} is off the screen");
+                Assert.False(bar.Overlaps(seen), $"The bar covers {handle} at {place}");
+            }
+        }
+    }
+
+    [Fact]
+    public void The_palette_shows_an_arrow_at_each_end_that_has_more_and_turns_a_page_with_it()
+    {
+        using var game = new HeadlessGame();
+        game.Edit(SavedLevel("Test"));
+        ScrollArea palette = game.Find("Palette").GetInChildren<ScrollArea>()!;
+        Assert.True(palette.MaxOffset > 0);
+        Assert.Equal((false, true), (game.Shows("Earlier items"), game.Shows("More items")));
+
+        while (game.Shows("More items"))
+            game.Click("More items");
+
+        Assert.Equal(palette.MaxOffset, palette.Offset, tolerance: 1);
+        Assert.True(game.Shows("Earlier items"));
+        game.Click("Earlier items");
+        Assert.True(palette.Offset < palette.MaxOffset);
+    }
+
+    [Theory]
     [InlineData("Block", 0, "Resize right", 2, 0, 6, 2, 1, 0)]
     [InlineData("Block", 0, "Resize left", -2, 5, 6, 2, -1, 0)]
     [InlineData("Block", 90, "Resize down", 4, 0, 4, 6, 2, 0)]
@@ -139,8 +188,8 @@ public sealed class SelectionTests
         Assert.Contains("SPEED: 10", game.Texts());
 
         game.Click("Add Rotor");
+        game.Step(2);
         game.Click(game.Find("Speed").Transform.WorldRect.PointAt(new(0.28f, 0.5f)));
-
         Assert.Contains("SPEED: -4", game.Texts());
         Assert.Equal(new HingeMotor(-120, 30_000), game.Find<HingeJoint>().Motor);
         Assert.Equal(10 * saw.SpeedMultiplier, game.Find<Saw>().RotateSpeed);

@@ -85,13 +85,15 @@ public sealed class LevelListTests : IDisposable
     [InlineData("!!!", "Level Name Empty")]
     [InlineData("Chain-Saw?", "Level Name Exists")]
     [InlineData("Unwritten", "Level Name Exists")]
-    public void A_name_that_will_not_do_is_refused(string name, string toast)
+    public void A_name_that_will_not_do_is_refused_without_hiding_the_dialog(string name, string toast)
     {
         PlayerPersistentData.Instance.CustomLevels.Add(new("Unwritten"));
         NameNewLevel(name);
         _game.Run(0.5f);
 
         Assert.Contains(toast, _game.Texts());
+        Rect shown = _game.Find("Toast").Transform.WorldRect;
+        Assert.All(["Field", "Create"], part => Assert.False(shown.Overlaps(_game.Find(part).Transform.WorldRect)));
         Assert.True(_game.CanClick(_game.Find("Create")));
         Assert.Null(PlayerPersistentData.Instance.CustomLevel);
     }

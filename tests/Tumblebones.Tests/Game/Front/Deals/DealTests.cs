@@ -53,6 +53,7 @@ public class DealTests
         using HeadlessGame game = Arrive(("Coin", 649));
         game.Click("Deals");
         DailySaleChildUI bombs = Cells(game)[2];
+        Assert.Equal("Buy 650", game.Caption(bombs.BuyBtn[eTypeSale.Coin]));
         game.Click(bombs.BuyBtn[eTypeSale.Coin]);
         Assert.Equal((649, 0), (Save.Coin, Gains.Bombs));
 

@@ -31,6 +31,7 @@ public sealed class FaceTests : IDisposable
         Assert.False(Grid.AddSlotScene.IsActive);
 
         TapSlot(3);
+        Assert.Equal("Buy 1000", _game.Caption(_game.Find("BuySlot")));
         _game.Tap("BuySlot", "Choose");
         Assert.Equal(("FFPPS.........", 0), (Cells, _game.Save.Coin));
         Assert.Equal("spend_virtual_currency(virtual_currency_name=gold, value=1000, item_name=custom_face)",

@@ -72,6 +72,7 @@ public sealed class LevelListTests
         int price = game.Save.Coin = MapConfig.Instance.Data[2].Price;
         game.Tap("PLAY");
         Assert.Equal(Recycled_LevelItemUI.OriginColor, Card(game, 2).SprPrice.Color);
+        Assert.Equal($"Buy {price}", game.Caption(Card(game, 2).SprPrice));
 
         game.TapAt(Card(game, 3).SprPrice);
         Assert.Equal(price, game.Save.Coin);

@@ -125,6 +125,31 @@ public sealed class MainMenuTests
         Assert.Empty(played);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_wrecks_of_the_show_come_to_rest_clear_of_the_left_hand_buttons(int width, int height)
+    {
+        using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
+        PhysicVisualMenu show = game.Find<PhysicVisualMenu>();
+        Camera camera = game.Find<Camera>();
+        float column = new[] { "Daily", "Deals", "Spin", "Bonus" }.Max(name => game.Find(name).Transform.WorldRect.Max.X);
+
+        var hidden = new List<string>();
+        for (float time = 0; time < 80; time += 0.5f)
+        {
+            game.Run(0.5f);
+            foreach (Doll doll in show.GetAllInChildren<Doll>().Where(doll => doll.Hip.Body.Velocity.Length() < 1))
+            {
+                if (camera.WorldToScreen(doll.Hip.Transform.Position).X < column)
+                    hidden.Add($"{time}s: a doll at x {doll.Hip.Transform.Position.X:0}");
+            }
+        }
+
+        Assert.Empty(hidden);
+    }
+
     [Fact]
     public void Only_the_first_launch_hands_out_the_faces()
     {

@@ -51,6 +51,7 @@ public sealed class IngameShopTests
         Assert.True(game.Round.CheckShopItem.Notices[1].IsActiveSelf);
         game.Tap("Doll");
         Assert.Equal(Recycled_ShopItemUI.OriginalColor, game.Cell(1).SprPrice.Color);
+        Assert.Equal($"Buy {game.Save.Coin}", game.Caption(game.Cell(1).BuyBtn));
 
         game.Tap(game.Cell(1).BuyBtn);
         Assert.Equal((0, true, false), (game.Save.Coin, game.Cell(1).IsOwned, game.Cell(1).Locker.IsActive));
@@ -73,7 +74,7 @@ public sealed class IngameShopTests
         int price = ShopGame.PriceOf(SHOP_TYPE.VEHICLE, 1);
         game.Save.Coin = 2 * price;
         game.Tap("Vehicle");
-        game.Tap(game.Cell(1).SprPrice);
+        game.Tap(Preview(game.Cell(1)));
         Assert.Equal(2 * price, game.Save.Coin);
 
         Vector2 confirm = game.PointOf(game.Find("Confirm"));
@@ -113,10 +114,10 @@ public sealed class IngameShopTests
         int coins = game.Save.Coin;
         game.Tap("Doll");
         if (whileConfirming)
-            game.Tap(game.Cell(1).SprPrice);
+            game.Tap(Preview(game.Cell(1)));
 
         game.Save.UnlockItem("DOLL1");
-        game.Tap(whileConfirming ? game.Find("Confirm") : game.Cell(1).SprPrice);
+        game.Tap(whileConfirming ? game.Find("Confirm") : Preview(game.Cell(1)));
 
         Assert.Equal((coins, 1), (game.Save.Coin, game.Round.Player.LastDollId));
     }
@@ -201,4 +202,7 @@ public sealed class IngameShopTests
     private static bool IsOpen(ShopGame game) => game.Shop.IngameShopPane.IsActive;
 
     private static int[] InView(ShopGame game) => [.. game.Cells.Where(game.CanClick).Select(cell => cell.Id)];
+
+    /// <summary>The picture of a locked card, which asks before it sells.</summary>
+    private static SceneObject Preview(Recycled_ShopItemUI cell) => cell.Find("Preview") ?? throw new InvalidOperationException("No preview");
 }

@@ -70,7 +70,7 @@ public sealed class KitBarTests
         game.Save.Coin = cost + spare;
         game.Tap("Bomb");
         AnimatedButton buy = game.Find<BuyBooster_DataLoad>().BuyButton;
-        Assert.Equal(($"{cost}", gained > 0), (buy.GetInChildren<Label>()?.Text, buy.Interactable));
+        Assert.Equal(($"Buy {cost}", gained > 0), (game.Caption(buy), buy.Interactable));
 
         Vector2 point = game.PointOf(buy);
         game.Click(point);

@@ -162,6 +162,7 @@ public sealed class PayoutTests
         game.FinishRoundWith(0);
         game.AwaitPayout();
         game.Save.Coin = coins;
+        Assert.Equal($"Buy {RoundGame.LevelPrice}", game.Caption(game.Find("Unlock")));
 
         game.Click("Unlock");
         game.EndScreen.UnlockLevel();

@@ -3,6 +3,7 @@ using Tumblebones.Game.Core;
 using Tumblebones.Game.Front.Shops;
 using Tumblebones.Game.Gameplay;
 using Tumblebones.Game.Gameplay.Dolls;
+using Tumblebones.Game.Gameplay.Levels;
 using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Online.Matches;
 
@@ -116,6 +117,36 @@ public sealed class MatchTests : IDisposable
         }
 
         float Across(string tag) => _game.PointOf(_game.Find(tag)).X / _game.App.Screen.Width;
+    }
+
+    [Fact]
+    public void The_name_tags_keep_clear_of_the_controls_of_the_countdown_and_of_each_other()
+    {
+        // The player stands on a ledge, with the rival's vehicle out of sight below and behind.
+        GameFlowData.Instance.LevelTemplate = new Template<Level>(() =>
+            new Level
+            {
+                NoVehicleSpawn = new SceneObject("Standing").At(0, 0).Transform,
+                VehicleSpawn = new SceneObject("Driving").At(-20, -60).Transform,
+            }.Containing(
+                new Ground().At(0, -10).OnLayer(Layers.Ground).With(new BoxCollider { Size = new(40, 20) }),
+                new Ground().At(0, -70).OnLayer(Layers.Ground).With(new BoxCollider { Size = new(400, 20) })));
+        _game.Enter(SceneNames.OnlineFake);
+        GameControllerOnlineFake match = _game.Find<GameControllerOnlineFake>();
+        _game.Run(1);
+        Assert.All(["Doll", "Vehicle", "PreviousPose", "NextPose"], control => Assert.False(Overlap("OpponentTag", control), control));
+
+        _game.Launch(0.05f);
+        _game.RunUntil(() => _game.Shows("Countdown") && _game.TextOf("Countdown") == "3", limitSeconds: 10);
+        _game.Run(0.3f);
+        Assert.False(Overlap("PlayerTag", "Countdown"));
+        Assert.False(Overlap("OpponentTag", "Countdown"));
+        Assert.False(Overlap("PlayerTag", "OpponentTag"));
+
+        bool Overlap(string one, string other) => Drawn(one).Overlaps(Drawn(other));
+        Rect Drawn(string name) => _game.Find(name).Transform is var place && _game.Find(name).Get<Label>() is { } label
+            ? label.LocalBounds!.Value.Transformed(place.Matrix)
+            : place.WorldRect;
     }
 
     [Fact]

@@ -33,6 +33,15 @@ public sealed class TutorialTests
             Assert.True(hand.Inflated(hand.Height / 3).Overlaps(target.Transform.WorldRect));
             Assert.All(game.App.Scenes.FindAll<AnimatedButton>().Where(game.CanClick),
                 button => Assert.Same(target, button.Owner));
+
+            // The hint hides no button nor its caption, and the hand lies along the power bar, off the controls above it.
+            Rect? card = Tutorial.Hint.IsActive ? Tutorial.Hint.Transform.Parent?.WorldRect : null;
+            foreach (AnimatedButton button in game.App.Scenes.FindAll<AnimatedButton>())
+            {
+                Rect seen = Sight.Seen(button);
+                Assert.False(card?.Overlaps(seen) ?? false, $"The hint over {target.Name} hides {button.Owner.Name}");
+                Assert.False(target.Name == "PowerBar" && Sight.Seen(Tutorial.Indicator.Owner).Overlaps(seen), button.Owner.Name);
+            }
         });
 
         Assert.Equal(Lessons, pointedAt);

@@ -26,7 +26,9 @@ internal sealed class ShopShots : IShotSet
         game.Click("Close");
         game.Run(0.5f);
         Show("shop-vehicles", "Vehicle");
-        Show("shop-purchase", "Price");
+        // The card's picture asks first; its price button buys at once.
+        game.Click(game.Find("Item 1").Find("Preview") ?? throw new InvalidOperationException("The card has no picture."));
+        Show("shop-purchase");
         game.Click("Close");
         Show("shop-page", "NextPage");
         game.Click("Close");

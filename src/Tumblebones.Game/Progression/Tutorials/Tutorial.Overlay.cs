@@ -12,6 +12,9 @@ public sealed partial class Tutorial : IPointerClickHandler, IPointerDownHandler
     private SceneElement? _pointedAt;
     private Vector2 _pointedAnchor;
 
+    /// <summary>Where, in its holder, the hand is at the far end of its bob.</summary>
+    private Vector2 _farthest;
+
     /// <summary>Where the hand points, seen from the hand.</summary>
     public enum Direction
     {
@@ -110,16 +113,26 @@ public sealed partial class Tutorial : IPointerClickHandler, IPointerDownHandler
             _ => Anchor.Left,
         };
         Vector2 gap = (_pointedAnchor - Anchor.Center) * 2 * IndicatorAnimRange;
+        _farthest = 2 * gap;
         Indicator.Rotated(dir is Direction.Left or Direction.Right ? 90 : 0)
             .Scaled(1, dir is Direction.Up or Direction.Left ? -1 : 1)
-            .At(2 * gap).MoveTo(gap, IndicatorAnimDur).Looping(backAndForth: true);
+            .At(_farthest).MoveTo(gap, IndicatorAnimDur).Looping(backAndForth: true);
         FollowTarget();
         ShowerBox.SetActive(true);
     }
 
+    /// <summary>
+    /// Keeps the hand on the control's edge, and drawn in just as far as it must be for the whole of its bob to stay in the
+    /// window, beside a control close to the window's edge.
+    /// </summary>
     private void FollowTarget()
     {
-        if (_pointedAt is not null)
-            IndicatorRoot.Position = _pointedAt.Transform.WorldRect.PointAt(_pointedAnchor);
+        if (_pointedAt is null)
+            return;
+        IndicatorRoot.Position = _pointedAt.Transform.WorldRect.PointAt(_pointedAnchor);
+        Vector2 reach = IndicatorRoot.ToWorld(_farthest) - IndicatorRoot.ToWorld(Indicator.AnchoredPosition);
+        Rect far = Indicator.WorldRect.Shifted(reach);
+        Vector2 screen = App.Screen.Size;
+        IndicatorRoot.Position += Vector2.Max(-far.Min, Vector2.Zero) - Vector2.Max(far.Max - screen, Vector2.Zero);
     }
 }

@@ -62,7 +62,8 @@ public sealed partial class Tutorial
             HoldBackEndScreen();
         }),
         Step(WaitToRoundEnd, GiveKits),
-        Step(() => WaitToClickAnAnimatedButton(Direction.Down, Round?.HomeBtn, idTut: 0)),
+        // From the side, since the double-coins offer stands above the way home.
+        Step(() => WaitToClickAnAnimatedButton(Direction.Right, Round?.HomeBtn, idTut: 0)),
     ];
 
     /// <summary>A kit, and then all of the third script.</summary>

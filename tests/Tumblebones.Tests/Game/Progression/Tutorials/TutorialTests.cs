@@ -34,13 +34,14 @@ public sealed class TutorialTests
             Assert.All(game.App.Scenes.FindAll<AnimatedButton>().Where(game.CanClick),
                 button => Assert.Same(target, button.Owner));
 
-            // The hint hides no button nor its caption, and the hand lies along the power bar, off the controls above it.
+            // The hint hides no button nor its caption, and the hand none but the one it points at.
             Rect? card = Tutorial.Hint.IsActive ? Tutorial.Hint.Transform.Parent?.WorldRect : null;
             foreach (AnimatedButton button in game.App.Scenes.FindAll<AnimatedButton>())
             {
                 Rect seen = Sight.Seen(button);
                 Assert.False(card?.Overlaps(seen) ?? false, $"The hint over {target.Name} hides {button.Owner.Name}");
-                Assert.False(target.Name == "PowerBar" && Sight.Seen(Tutorial.Indicator.Owner).Overlaps(seen), button.Owner.Name);
+                Assert.False(button.Owner != target && Sight.Seen(Tutorial.Indicator.Owner).Overlaps(seen),
+                    $"The hand on {target.Name} covers {button.Owner.Name}");
             }
         });
 

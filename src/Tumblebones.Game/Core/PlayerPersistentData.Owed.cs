@@ -59,9 +59,10 @@ public sealed partial class PlayerPersistentData
             return [];
         try
         {
-            List<OwedReward?> read = JsonSerializer.Deserialize<List<OwedReward?>>(stored, OwedFormat) ?? [];
+            List<OwedReward?> read = JsonSerializer.Deserialize<List<OwedReward?>>(stored, OwedFormat)
+                ?? throw new JsonException("It holds no list.");
             if (read.Any(entry => entry?.Reward is null))
-                throw new JsonException("An entry owes nothing.");
+                throw new JsonException("An entry says nothing of what it owes.");
             return [.. read.OfType<OwedReward>()];
         }
         catch (JsonException error)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tumblebones.Tests.Support;
 
 namespace Tumblebones.SystemTests.Support;
@@ -27,15 +28,23 @@ public sealed class VirtualScreen : IDisposable
     public string Display { get; }
 
     /// <summary>Clicks amid the pixels of this colour, if there are any, and moves the mouse out of the way again.</summary>
-    public void ClickOn(Color color)
+    public void ClickOn(Color color) => Operate(color, "click", "1");
+
+    /// <summary>Presses amid the pixels of this colour, holds the button down for a while, and lets go.</summary>
+    /// <returns>Whether there were any such pixels.</returns>
+    public bool HoldOn(Color color, TimeSpan time) =>
+        Operate(color, "mousedown", "1", "sleep", $"{time.TotalSeconds.ToString(CultureInfo.InvariantCulture)}", "mouseup", "1");
+
+    private bool Operate(Color color, params string[] action)
     {
         if (Find(color) is not { Count: > 0 } places)
-            return;
+            return false;
 
         Vector2 place = places[places.Count / 2];
-        string[] steps = ["mousemove", $"{place.X}", $"{place.Y}", "click", "1", "mousemove", "0", "0"];
+        string[] steps = ["mousemove", $"{place.X}", $"{place.Y}", .. action, "mousemove", "0", "0"];
         using var hand = new ChildProcess("xdotool", steps, new() { ["DISPLAY"] = Display });
         Assert.True(hand.WaitForExit() == 0, string.Join('\n', hand.Lines));
+        return true;
     }
 
     public void Dispose()

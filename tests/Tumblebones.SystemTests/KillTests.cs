@@ -1,0 +1,76 @@
+using System.Text.Json;
+using Tumblebones.Content.Screens;
+using Tumblebones.Desktop.Launch;
+using Tumblebones.Desktop.Services;
+using Tumblebones.Game.Core;
+using Tumblebones.SystemTests.Support;
+using Tumblebones.Tests.Support;
+
+namespace Tumblebones.SystemTests;
+
+/// <summary>The program killed outright while it pays, and started again on the same data folder.</summary>
+public sealed class KillTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    private string DataDirectory => _folder.PathOf("data");
+    private string SavePath => Path.Combine(DataDirectory, "save.db");
+
+    public void Dispose() => _folder.Dispose();
+
+    /// <summary>The count-up takes about a second, and the mission bar fills for another.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.4)]
+    [InlineData(0.9)]
+    [InlineData(1.5)]
+    [InlineData(3)]
+    public void A_kill_during_a_rounds_payout_loses_none_of_its_coins_and_pays_none_twice(double seconds)
+    {
+        Prepare();
+        using var screen = new VirtualScreen();
+        using (ChildProcess round = Start(screen.Display, "--scene", SceneNames.Gameplay))
+        {
+            round.WaitForLine($"Entered scene {SceneNames.Gameplay}");
+            round.WaitForLine(" va ", nudge: () => screen.HoldOn(Theme.Green, TimeSpan.FromSeconds(0.6)));
+            Thread.Sleep(TimeSpan.FromSeconds(seconds));
+            round.Kill();
+        }
+
+        using (ChildProcess next = Start(screen.Display))
+        {
+            next.WaitForLine("Entered scene menu");
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            Assert.Equal(0, next.Terminate());
+        }
+
+        int[] earned = [.. EventValues("earn_virtual_currency")];
+        using var saved = Preferences.Open(SavePath, report: Assert.Fail);
+        Assert.True(earned is [> 0], $"The round's coins were logged as earned {earned.Length} times.");
+        Assert.Equal((PlayerPersistentData.StartingCoins + earned[0], 4, ""),
+            (saved.GetInt("Coin"), saved.GetInt("LevelFinishCount"), saved.GetString("Owed")));
+    }
+
+    /// <summary>A player past the tutorial, whom nothing greets in the menu.</summary>
+    private void Prepare()
+    {
+        Directory.CreateDirectory(DataDirectory);
+        using var saved = Preferences.Open(SavePath, report: Assert.Fail);
+        saved.SetInt("LevelFinishCount", 3);
+        saved.SetInt("TutorialState", (int)TutorialState.HaventSeenCustomFace);
+        saved.SetString("DailyReward", "9999:12:31:0");
+        saved.SetInt("OpenDailyDeal", 0);
+        saved.Commit();
+    }
+
+    private IEnumerable<int> EventValues(string name) =>
+        File.ReadLines(Path.Combine(DataDirectory, AnalyticsFile.FileName))
+            .Select(line => JsonDocument.Parse(line).RootElement)
+            .Where(entry => entry.TryGetProperty("event", out JsonElement named) && named.GetString() == name)
+            .Select(entry => entry.GetProperty("parameters").GetProperty("value").GetInt32());
+
+    private ChildProcess Start(string display, params string[] options) => new(
+        "dotnet",
+        [typeof(CommandLine).Assembly.Location, "--data-dir", DataDirectory, "--seed", "1", "--verbose", .. options],
+        new() { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "none" });
+}

@@ -48,7 +48,7 @@ public sealed class KillTests : IDisposable
         using var saved = Preferences.Open(SavePath, report: Assert.Fail);
         Assert.True(earned is [> 0], $"The round's coins were logged as earned {earned.Length} times.");
         Assert.Equal((PlayerPersistentData.StartingCoins + earned[0], 4, ""),
-            (saved.GetInt("Coin"), saved.GetInt("LevelFinishCount"), saved.GetString("Owed")));
+            (saved.GetInt("Coin", PlayerPersistentData.StartingCoins), saved.GetInt("LevelFinishCount"), saved.GetString("Owed")));
     }
 
     /// <summary>A player past the tutorial, whom nothing greets in the menu.</summary>

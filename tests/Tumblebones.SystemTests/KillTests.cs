@@ -11,6 +11,12 @@ namespace Tumblebones.SystemTests;
 /// <summary>The program killed outright while it pays, and started again on the same data folder.</summary>
 public sealed class KillTests : IDisposable
 {
+    /// <summary>What a first spin always wins.</summary>
+    private const int FirstSpinPrize = 1500;
+
+    /// <summary>A window that fits the virtual screen, and where its menu's wheel button and the wheel's free spin are.</summary>
+    private static readonly Vector2 Window = new(450, 800), WheelButton = new(40, 345), FreeSpinButton = new(125, 683);
+
     private readonly TemporaryFolder _folder = new();
 
     private string DataDirectory => _folder.PathOf("data");
@@ -49,6 +55,37 @@ public sealed class KillTests : IDisposable
         Assert.True(earned is [> 0], $"The round's coins were logged as earned {earned.Length} times.");
         Assert.Equal((PlayerPersistentData.StartingCoins + earned[0], 4, ""),
             (saved.GetInt("Coin", PlayerPersistentData.StartingCoins), saved.GetInt("LevelFinishCount"), saved.GetString("Owed")));
+    }
+
+    /// <summary>The wheel turns for about six seconds, and then shows its prize until it is claimed.</summary>
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(3)]
+    [InlineData(10)]
+    public void A_kill_during_a_spin_of_the_wheel_loses_neither_the_spin_nor_its_prize(double seconds)
+    {
+        Prepare();
+        using var screen = new VirtualScreen();
+        using (ChildProcess menu = Start(screen.Display, "--window", $"{Window.X}x{Window.Y}"))
+        {
+            menu.WaitForLine("Entered scene menu");
+            menu.WaitForLine("Clicked Canvas/Home/Left/Buttons/Spin", nudge: () => screen.ClickInWindow(WheelButton));
+            menu.WaitForLine("Clicked Canvas/Lucky Wheel/Body/Row/FreeSpin", nudge: () => screen.ClickInWindow(FreeSpinButton));
+            Thread.Sleep(TimeSpan.FromSeconds(seconds));
+            menu.Kill();
+        }
+
+        using (ChildProcess next = Start(screen.Display))
+        {
+            next.WaitForLine("Entered scene menu");
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            Assert.Equal(0, next.Terminate());
+        }
+
+        using var saved = Preferences.Open(SavePath, report: Assert.Fail);
+        Assert.NotEqual("", saved.GetString("DailySpin"));
+        Assert.Equal((PlayerPersistentData.StartingCoins + FirstSpinPrize, ""),
+            (saved.GetInt("Coin", PlayerPersistentData.StartingCoins), saved.GetString("Owed")));
     }
 
     /// <summary>A player past the tutorial, whom nothing greets in the menu.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tumblebones.Desktop.Windowing;
 using Tumblebones.Tests.Support;
 
 namespace Tumblebones.SystemTests.Support;
@@ -35,16 +36,25 @@ public sealed class VirtualScreen : IDisposable
     public bool HoldOn(Color color, TimeSpan time) =>
         Operate(color, "mousedown", "1", "sleep", $"{time.TotalSeconds.ToString(CultureInfo.InvariantCulture)}", "mouseup", "1");
 
+    /// <summary>Clicks a point of the game's window, counted from its top left corner.</summary>
+    public void ClickInWindow(Vector2 point) => Run(
+        ["search", "--sync", "--name", GameWindow.Title, "mousemove", "--window", "%1", $"{(int)point.X}", $"{(int)point.Y}",
+            "click", "1"]);
+
     private bool Operate(Color color, params string[] action)
     {
         if (Find(color) is not { Count: > 0 } places)
             return false;
 
         Vector2 place = places[places.Count / 2];
-        string[] steps = ["mousemove", $"{place.X}", $"{place.Y}", .. action, "mousemove", "0", "0"];
+        Run(["mousemove", $"{place.X}", $"{place.Y}", .. action, "mousemove", "0", "0"]);
+        return true;
+    }
+
+    private void Run(string[] steps)
+    {
         using var hand = new ChildProcess("xdotool", steps, new() { ["DISPLAY"] = Display });
         Assert.True(hand.WaitForExit() == 0, string.Join('\n', hand.Lines));
-        return true;
     }
 
     public void Dispose()

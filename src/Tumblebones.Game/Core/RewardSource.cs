@@ -20,4 +20,22 @@ public enum RewardSource
 
     /// <summary>A rewarded ad, owed from the ad service's word that it was watched.</summary>
     Ad,
+
+    /// <summary>A day of the login calendar.</summary>
+    Login,
+
+    Achievement,
+    DailyDeal,
+
+    /// <summary>What a purchase gives, in the frame that takes its coins.</summary>
+    Purchase,
+
+    /// <summary>A level won by a level challenge.</summary>
+    Challenge,
+
+    /// <summary>A prize of the tutorial.</summary>
+    Tutorial,
+
+    /// <summary>The coins and cups of a match.</summary>
+    Match,
 }

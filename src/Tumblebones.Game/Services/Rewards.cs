@@ -67,12 +67,11 @@ public static class Rewards
         return true;
     }
 
-    /// <summary>Pays coins, with their event and their share of the mission.</summary>
-    public static void EarnCoins(int amount)
-    {
-        ReportCoinsEarned(amount);
-        Save.Coin += amount;
-    }
+    /// <summary>Pays coins at once, with their event and their share of the mission.</summary>
+    public static void EarnCoins(int amount, RewardSource source) => Give(source, new(Coins: amount), isEarned: true);
+
+    /// <summary>Gives a reward at once: it is owed and paid in the same frame as whatever decided it.</summary>
+    public static void Give(RewardSource source, Reward reward, bool isEarned = false) => Pay(Owe(source, reward, isEarned));
 
     /// <summary>The event and the mission alone, for coins that are paid at another moment.</summary>
     public static void ReportCoinsEarned(int amount)

@@ -110,7 +110,7 @@ public sealed class Recycled_EndgameUIController : Component
     public void UnlockLevel()
     {
         if (!OwnsLevel && LevelPrice is { } price && Save.CheckBuy(price))
-            Save.UnlockItem(SHOP_TYPE.LEVEL.Identifier(LevelId));
+            Rewards.Give(RewardSource.Purchase, Reward.OfItem(SHOP_TYPE.LEVEL.Identifier(LevelId)));
         OfferAnotherRound();
     }
 

@@ -112,7 +112,7 @@ public sealed class Recycled_DailyRewardUI : LoginCalendar
         Today = CheckOrder;
         if (!TryCollect())
             return;
-        DayRewards[Today].Grant(Save, times);
+        DayRewards[Today].Grant(times);
         Refresh();
         TickPop(ListLoginItem[Today].Tick, HideDailyPanel);
     }

@@ -43,12 +43,7 @@ public sealed class KillTests : IDisposable
             round.Kill();
         }
 
-        using (ChildProcess next = Start(screen.Display))
-        {
-            next.WaitForLine("Entered scene menu");
-            Thread.Sleep(TimeSpan.FromSeconds(1));
-            Assert.Equal(0, next.Terminate());
-        }
+        StartAndClose(screen);
 
         int[] earned = [.. EventValues("earn_virtual_currency")];
         using var saved = Preferences.Open(SavePath, report: Assert.Fail);
@@ -75,17 +70,21 @@ public sealed class KillTests : IDisposable
             menu.Kill();
         }
 
-        using (ChildProcess next = Start(screen.Display))
-        {
-            next.WaitForLine("Entered scene menu");
-            Thread.Sleep(TimeSpan.FromSeconds(1));
-            Assert.Equal(0, next.Terminate());
-        }
+        StartAndClose(screen);
 
         using var saved = Preferences.Open(SavePath, report: Assert.Fail);
         Assert.NotEqual("", saved.GetString("DailySpin"));
         Assert.Equal((PlayerPersistentData.StartingCoins + FirstSpinPrize, ""),
             (saved.GetInt("Coin", PlayerPersistentData.StartingCoins), saved.GetString("Owed")));
+    }
+
+    /// <summary>Starts the game again on the same folder, lets the menu pay what it finds owed, and closes the window.</summary>
+    private void StartAndClose(VirtualScreen screen)
+    {
+        using ChildProcess next = Start(screen.Display);
+        next.WaitForLine("Entered scene menu");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Assert.Equal(0, next.Terminate());
     }
 
     /// <summary>A player past the tutorial, whom nothing greets in the menu.</summary>

@@ -9,11 +9,16 @@ namespace Tumblebones.Tests.Robustness;
 /// </summary>
 public sealed class KilledGameTests
 {
-    public static TheoryData<string> Flows => ["round", "free spin", "coin spin", "online bonus", "ad", "tutorial"];
+    /// <summary>The flows, and whether they owe over several frames, rather than giving in the frame that decides.</summary>
+    public static TheoryData<string, bool> Flows => new()
+    {
+        { "round", true }, { "free spin", true }, { "coin spin", true }, { "online bonus", true }, { "ad", true },
+        { "login x2", true }, { "tutorial", true }, { "login", false }, { "achievement", false },
+    };
 
     [Theory]
     [MemberData(nameof(Flows))]
-    public void A_kill_at_any_frame_loses_nothing_and_pays_nothing_twice(string flow)
+    public void A_kill_at_any_frame_loses_nothing_and_pays_nothing_twice(string flow, bool isOwedOverFrames)
     {
         using var killed = new KilledGame();
         Holdings whole = Play(killed, flow);
@@ -26,7 +31,7 @@ public sealed class KilledGameTests
             restart.Held == before || restart.Held == whole,
             $"A kill left {restart.Held}, which is neither {before} nor {whole}."));
         Assert.Equal(whole, restarts[^1].Held);
-        Assert.Contains(restarts, restart => restart.WasOwing && restart.Held == whole);
+        Assert.Equal(isOwedOverFrames, restarts.Any(restart => restart.WasOwing && restart.Held == whole));
     }
 
     /// <summary>Plays a flow to its end, keeping each frame's save, and returns what the player holds then.</summary>
@@ -38,6 +43,9 @@ public sealed class KilledGameTests
                 ("MissionProgressType", 0), ("MissionProgressIndex", 0), ("MissionProgressAmount", 1))),
             "tutorial" => HeadlessGame.FreshInstall(killed.Options()),
             "coin spin" => new HeadlessGame(killed.Options().Storing(("LevelFinishCount", 3), ("IsFirstSpin", 1))),
+            "login" or "login x2" => new HeadlessGame(killed.Options().Storing(
+                ("LevelFinishCount", 3), ("DailyReward", RegularPlayer.Yesterday + (flow == "login" ? 0 : 2)))),
+            "achievement" => new HeadlessGame(killed.Options().Storing(("LevelFinishCount", 3), ("AchievementBones", "100:1"))),
             _ => new HeadlessGame(killed.Options().Storing(("LevelFinishCount", 3))),
         };
         if (game is RoundGame round)
@@ -66,6 +74,17 @@ public sealed class KilledGameTests
                     game.Tap("FreeCoins");
                     game.WatchAd();
                     game.Tap("Claim");
+                    break;
+                case "login":
+                    game.Tap("Collect");
+                    break;
+                case "login x2":
+                    game.Tap("Collect x2");
+                    game.WatchAd();
+                    game.Settle();
+                    break;
+                case "achievement":
+                    game.Tap("Awards", "Prize", "Claim");
                     break;
                 case "tutorial":
                     var novice = new Novice(game) { IsHasty = true };

@@ -1,5 +1,4 @@
 using Tumblebones.Game.Core;
-using Tumblebones.Game.Services;
 
 namespace Tumblebones.Game.Progression.Logins;
 
@@ -16,6 +15,6 @@ public sealed record LoginReward
     /// <summary>An item is owned or not, so there is no having it twice.</summary>
     public bool CanBeDoubled => Item is null;
 
-    public void Grant(int times) => Rewards.Give(RewardSource.Login, new(
-        Coins * times, [.. Kits.Select(amount => amount * times)], Item is var (type, id) ? [type.Identifier(id)] : []));
+    public Reward Of(int times) =>
+        new(Coins * times, [.. Kits.Select(amount => amount * times)], Item is var (type, id) ? [type.Identifier(id)] : []);
 }

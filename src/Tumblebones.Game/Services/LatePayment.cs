@@ -10,7 +10,7 @@ namespace Tumblebones.Game.Services;
 /// </summary>
 public sealed class LatePayment : Component
 {
-    public const string Notice = "Paid what was still owed";
+    public const string Notice = "Paid late";
 
     /// <summary>What was owed when the game started; what this run owes is paid by its own flows.</summary>
     private IReadOnlyList<OwedReward>? _due;

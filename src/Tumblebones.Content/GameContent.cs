@@ -11,6 +11,7 @@ using Tumblebones.Content.Vehicles;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.StartUp;
 using Tumblebones.Game.Gameplay;
+using Tumblebones.Game.Services;
 
 namespace Tumblebones.Content;
 
@@ -42,6 +43,7 @@ public static class GameContent
         foreach ((string name, Func<IEnumerable<SceneElement>> build) in Scenes)
             app.Scenes.Add(name, build);
         app.Scenes.Load(SceneNames.StartUp);
+        app.Scenes.Spawn(new LatePayment());
         if (app.Preferences.WasDamaged)
             app.Scenes.Spawn(new DamagedSaveNotice());
         if (destination is not null)

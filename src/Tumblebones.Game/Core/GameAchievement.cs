@@ -56,7 +56,7 @@ public sealed record GameAchievement(AchievementId AchieId, int AchieAmount, int
     {
         if (CurrentState != AchievementState.Claimable)
             return;
-        Rewards.EarnCoins(AchieReward);
+        Rewards.EarnCoins(AchieReward, RewardSource.Achievement);
         CurrentState = AchievementState.Claimed;
     }
 

@@ -68,7 +68,8 @@ public sealed class KesmoBridge : SingleInstance<KesmoBridge>
     public void ShowInterstitial(Action onClose) => Ads.ShowInterAds(onClose);
 
     /// <summary>The bare ad. Rewards go through <see cref="Rewards.WatchAd(string, Action)"/>, which keeps the books.</summary>
-    public void ShowRewarded(Action onCompleted, Action? onFailed = null) => Ads.ShowRewardAds(onCompleted, onFailed);
+    public void ShowRewarded(Action onCompleted, Action? onFailed = null, Action? onEarned = null) =>
+        Ads.ShowRewardAds(onCompleted, onFailed, onEarned);
 
     /// <summary>The game has no ad of this format: nothing is shown and neither callback runs.</summary>
     public bool ShowRewardedInterstitial(Action onSuccess, Action? onFailed = null) => true;

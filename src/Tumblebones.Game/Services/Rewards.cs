@@ -3,7 +3,10 @@ using Tumblebones.Game.Progression.Missions;
 
 namespace Tumblebones.Game.Services;
 
-/// <summary>The bookkeeping that goes with every reward and purchase: analytics, the mission and the achievements.</summary>
+/// <summary>
+/// The bookkeeping that goes with every reward and purchase: analytics, the mission and the achievements. A reward is
+/// first owed, in the save data, and then paid; what a game ended by force still owes is paid when it starts again.
+/// </summary>
 public static class Rewards
 {
     private const string Gold = "gold";
@@ -22,17 +25,53 @@ public static class Rewards
         Bridge.ShowRewarded(() =>
         {
             onEarned();
-            Bridge.LogEvent(eventName, parameters);
-            AdvanceMission(eTypeTaskMissionProgress.WatchAds, 1);
-            GameFlowData.Instance.UpdateAchievement(AchievementId.RewardedAds, 1);
+            ReportAdWatched(eventName, parameters);
         });
 
-    /// <summary>Pays coins, with their event and their share of the mission.</summary>
-    public static void EarnCoins(int amount)
+    /// <summary>
+    /// Shows a rewarded ad for a reward, which is owed from the ad service's word that the ad was watched and paid a frame
+    /// later, with the ad's event, the mission and the achievement. <paramref name="onPaid"/> then shows it.
+    /// </summary>
+    /// <param name="isEarned">Whether the coins count as earned, for analytics and the mission.</param>
+    public static void WatchAd(string eventName, Func<Reward> reward, Action onPaid, bool isEarned = false)
     {
-        ReportCoinsEarned(amount);
-        Save.Coin += amount;
+        OwedReward? owed = null;
+        Bridge.ShowRewarded(
+            onCompleted: () =>
+            {
+                if (owed is not null && Pay(owed))
+                    onPaid();
+            },
+            onEarned: () => owed = Save.Owe(RewardSource.Ad, reward(), eventName, isEarned));
     }
+
+    /// <summary>Notes a reward as owed from this frame, to be paid by <see cref="Pay"/>.</summary>
+    public static OwedReward Owe(RewardSource source, Reward reward, bool isEarned = false) =>
+        Save.Owe(source, reward, eventName: null, isEarned);
+
+    /// <summary>
+    /// Gives what an entry owes and removes it, in one frame, with the bookkeeping that goes with it. False, with nothing
+    /// done, when it has been paid already.
+    /// </summary>
+    /// <param name="isSeen">Whether the mission bar is in view, to fill up with a round's part in it.</param>
+    public static bool Pay(OwedReward owed, bool isSeen = false)
+    {
+        if (!Save.Credit(owed))
+            return false;
+        if (owed.IsEarned && owed.Reward.Coins > 0)
+            ReportCoinsEarned(owed.Reward.Coins);
+        if (owed.Reward.Task is { } task && Save.MissionProgressType == task)
+            MissionProgress.Instance.AddProgress(owed.Reward.Progress, isSeen);
+        if (owed.Source == RewardSource.Ad && owed.Event is { } eventName)
+            ReportAdWatched(eventName, []);
+        return true;
+    }
+
+    /// <summary>Pays coins at once, with their event and their share of the mission.</summary>
+    public static void EarnCoins(int amount, RewardSource source) => Give(source, new(Coins: amount), isEarned: true);
+
+    /// <summary>Gives a reward at once: it is owed and paid in the same frame as whatever decided it.</summary>
+    public static void Give(RewardSource source, Reward reward, bool isEarned = false) => Pay(Owe(source, reward, isEarned));
 
     /// <summary>The event and the mission alone, for coins that are paid at another moment.</summary>
     public static void ReportCoinsEarned(int amount)
@@ -60,6 +99,13 @@ public static class Rewards
 
     private static void ReportEarned(string currency, int amount) =>
         Bridge.LogEvent("earn_virtual_currency", new() { [CurrencyName] = currency, ["value"] = amount });
+
+    private static void ReportAdWatched(string eventName, Dictionary<string, object> parameters)
+    {
+        Bridge.LogEvent(eventName, parameters);
+        AdvanceMission(eTypeTaskMissionProgress.WatchAds, 1);
+        GameFlowData.Instance.UpdateAchievement(AchievementId.RewardedAds, 1);
+    }
 
     private static void AdvanceMission(eTypeTaskMissionProgress task, int amount)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Tumblebones.Desktop.Windowing;
 using Tumblebones.Tests.Support;
 
 namespace Tumblebones.SystemTests.Support;
@@ -27,13 +29,30 @@ public sealed class VirtualScreen : IDisposable
     public string Display { get; }
 
     /// <summary>Clicks amid the pixels of this colour, if there are any, and moves the mouse out of the way again.</summary>
-    public void ClickOn(Color color)
+    public void ClickOn(Color color) => Operate(color, "click", "1");
+
+    /// <summary>Presses amid the pixels of this colour, holds the button down for a while, and lets go.</summary>
+    /// <returns>Whether there were any such pixels.</returns>
+    public bool HoldOn(Color color, TimeSpan time) =>
+        Operate(color, "mousedown", "1", "sleep", $"{time.TotalSeconds.ToString(CultureInfo.InvariantCulture)}", "mouseup", "1");
+
+    /// <summary>Clicks a point of the game's window, counted from its top left corner.</summary>
+    public void ClickInWindow(Vector2 point) => Run(
+        ["search", "--sync", "--name", GameWindow.Title, "mousemove", "--window", "%1", $"{(int)point.X}", $"{(int)point.Y}",
+            "click", "1"]);
+
+    private bool Operate(Color color, params string[] action)
     {
         if (Find(color) is not { Count: > 0 } places)
-            return;
+            return false;
 
         Vector2 place = places[places.Count / 2];
-        string[] steps = ["mousemove", $"{place.X}", $"{place.Y}", "click", "1", "mousemove", "0", "0"];
+        Run(["mousemove", $"{place.X}", $"{place.Y}", .. action, "mousemove", "0", "0"]);
+        return true;
+    }
+
+    private void Run(string[] steps)
+    {
         using var hand = new ChildProcess("xdotool", steps, new() { ["DISPLAY"] = Display });
         Assert.True(hand.WaitForExit() == 0, string.Join('\n', hand.Lines));
     }

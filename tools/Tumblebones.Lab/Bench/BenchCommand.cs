@@ -28,6 +28,8 @@ internal static class BenchCommand
 
             BusyRound round = BusyRound.Choose(given.GetValue(level));
             Readings readings = UpdateBench.Measure(round);
+            foreach ((string key, double figure) in CommitBench.Measure())
+                readings[key] = figure;
             using var screen = new BenchScreen();
             readings["startUpSeconds"] = StartUpBench.Measure(screen).TotalSeconds;
             string[] half = ["bench", level.Name, $"{round.Level}", windowHalf.Name, $"{round.Vehicle}"];

@@ -78,26 +78,20 @@ public abstract class DailySaleChildUI : Component
     private static void Grant(InfoSale offer)
     {
         IReadOnlyList<int> amounts = offer.Amounts;
-        switch (offer.ETypeDailySale)
+        if (offer.ETypeDailySale == eTypeDailySale.Energy)
         {
-            case eTypeDailySale.Coin:
-                Save.Coin += amounts[0];
-                break;
-            case eTypeDailySale.Item:
-                Save.GainKit(SHOP_TYPE.KIT.Identifier(offer.KitIndex + 1), amounts[offer.KitIndex]);
-                break;
-            case eTypeDailySale.ItemAndCoin:
-                Save.GainKits(amounts.Take(InfoSale.KitCount));
-                Save.Coin += amounts[InfoSale.KitCount];
-                break;
-            case eTypeDailySale.AllItem:
-                Save.GainKits(amounts.Take(InfoSale.KitCount));
-                break;
-            case eTypeDailySale.Energy:
-                Save.Energy += amounts[0];
-                EnergyBarUI.Existing?.SetEnergyTxt();
-                break;
+            Save.Energy += amounts[0];
+            EnergyBarUI.Existing?.SetEnergyTxt();
+            return;
         }
+        Rewards.Give(RewardSource.DailyDeal, offer.ETypeDailySale switch
+        {
+            eTypeDailySale.Coin => new(Coins: amounts[0]),
+            eTypeDailySale.Item => Reward.OfKit(offer.KitIndex + 1, amounts[offer.KitIndex]),
+            eTypeDailySale.ItemAndCoin => new(amounts[InfoSale.KitCount], [.. amounts.Take(InfoSale.KitCount)]),
+            eTypeDailySale.AllItem => new(Kits: [.. amounts.Take(InfoSale.KitCount)]),
+            _ => new(),
+        });
     }
 
     private void Buy(int price)

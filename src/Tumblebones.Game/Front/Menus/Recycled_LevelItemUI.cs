@@ -95,7 +95,7 @@ public sealed class Recycled_LevelItemUI : GridItem
 
     private void Own()
     {
-        Save.UnlockItem(ItemString);
+        Rewards.Give(RewardSource.Purchase, Reward.OfItem(ItemString));
         Save.AmountUnlock++;
     }
 

@@ -78,13 +78,12 @@ public sealed partial class Recycled_MenuUIController : Singleton<Recycled_MenuU
         EditorPanel.Require<CustomLevelSelectPanel>().Init();
     });
 
-    public void WatchAdsFreeCoin() => Rewards.WatchAd("rewardads_coinmenu", () =>
+    public void WatchAdsFreeCoin() => Rewards.WatchAd("rewardads_coinmenu", () => new(Coins: FreeCoins), onPaid: () =>
     {
         AudioManager.Play(clips => clips.GetReward);
-        Rewards.EarnCoins(FreeCoins);
         ClaimPopUpLoad.BonusCoinLoad("Watch Video Reward", FreeCoins);
         ClaimPopUpLoad.Open();
-    });
+    }, isEarned: true);
 
     public void Sound()
     {

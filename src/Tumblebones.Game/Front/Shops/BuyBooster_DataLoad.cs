@@ -1,3 +1,4 @@
+using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Services;
 
@@ -33,13 +34,16 @@ public sealed class BuyBooster_DataLoad : Component
             icon.Sprite = item.IconSprite;
     }
 
-    public void Buy(int amount) => Hand(amount, isFree: false);
-
-    public void Free() => Rewards.WatchAd("rewardads_buybooster", () => Hand(1, isFree: true));
-
-    private void Hand(int amount, bool isFree)
+    public void Buy(int amount)
     {
-        _item?.Buy(amount, isFree);
+        _item?.Buy(amount, isFree: false);
         PopUpEvent.Instance.OnExitClick(PopUp);
     }
+
+    public void Free() => Rewards.WatchAd(
+        "rewardads_buybooster", () => _item is { } item ? Reward.OfKit(item.Id, 1) : new(), onPaid: () =>
+        {
+            _item?.SetInfo();
+            PopUpEvent.Instance.OnExitClick(PopUp);
+        });
 }

@@ -1,4 +1,5 @@
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Services;
 
 namespace Tumblebones.Game.Front.Shops;
 
@@ -35,7 +36,7 @@ public abstract class ItemShop : Component
         PlayerPersistentData save = PlayerPersistentData.Instance;
         if (cell.IsOwned || !save.CheckBuy(cell.Price))
             return;
-        save.UnlockItem(cell.ItemString);
+        Rewards.Give(RewardSource.Purchase, Reward.OfItem(cell.ItemString));
         cell.Unlock();
         OnSold();
     }

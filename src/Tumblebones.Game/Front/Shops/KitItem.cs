@@ -98,7 +98,7 @@ public sealed class KitItem : Component
             Rewards.ReportCoinsSpent(Price * amount, ItemString);
             RoundDirector.Current?.CheckShopItem.CheckAllNoticeItem();
         }
-        Save.GainKit(ItemString, amount);
+        Rewards.Give(RewardSource.Purchase, Reward.OfKit(Id, amount));
         SetInfo();
     }
 

@@ -36,7 +36,7 @@ public sealed class PurchasePopUp_DataLoad : Component
         {
             if (!Rewards.TrySpendCoins(cell.Price, cell.ItemString))
                 return;
-            PlayerPersistentData.Instance.UnlockItem(cell.ItemString);
+            Rewards.Give(RewardSource.Purchase, Reward.OfItem(cell.ItemString));
             RoundDirector.Current?.CheckShopItem.CheckAllNoticeItem();
         }
         cell.Unlock();

@@ -15,12 +15,13 @@ public sealed class Recycled_EndgameUIController : Component
     /// <summary>A custom level pays nothing by itself, and this for the ad.</summary>
     private const int CustomLevelAdCoins = 500;
 
-    private int _unpaid;
-    private bool _isSettled;
     private bool _isOfferOpen;
 
-    /// <summary>The round on a built-in level that the mission bar has yet to be given.</summary>
-    private Score? _unrecorded;
+    /// <summary>The round's coins, owed from its end until they are counted up.</summary>
+    private OwedReward? _payout;
+
+    /// <summary>The round's part in the mission, owed from its end until the bar is given it.</summary>
+    private OwedReward? _progress;
 
     public required ScoreSheet Sheet { get; init; }
     public required ClaimPopUp_DataLoad ClaimPopUpLoad { get; init; }
@@ -66,26 +67,27 @@ public sealed class Recycled_EndgameUIController : Component
     private int AdCoins => IsCustomLevel ? CustomLevelAdCoins : 2 * CoinEarnedAmount;
 
     /// <summary>
-    /// Books the round's best, its coins and its part in the mission as soon as it is over, also when something holds this
-    /// screen back. They are given after the count-up, or when the screen goes away before, be it with the window.
+    /// Books the round as soon as it is over, also when something holds this screen back: its best, the count of finished
+    /// levels, and, as values owed in the save data, its coins and its part in the mission. They are given after the
+    /// count-up, or when the screen goes away before, be it with the window, or else when the game starts again.
     /// </summary>
     public void Settle(Score score)
     {
-        if (_isSettled)
-            return;
         HandOver();
-        _isSettled = true;
         BestScore = !IsCustomLevel && Save.SetBestScore(LevelId, score.TotalScore);
-        _unpaid = CoinEarnedAmount = IsCustomLevel ? 0 : RoundPayout.Coins(score.TotalScore, BestScore, App.Random);
-        _unrecorded = IsCustomLevel ? null : score;
+        CoinEarnedAmount = IsCustomLevel ? 0 : RoundPayout.Coins(score.TotalScore, BestScore, App.Random);
+        if (IsCustomLevel)
+            return;
+        if (++Save.LevelFinishCount == 1)
+            KesmoBridge.Instance.LogEvent("tut_1_com");
         if (CoinEarnedAmount > 0)
-            Rewards.ReportCoinsEarned(CoinEarnedAmount);
+            _payout = Rewards.Owe(RewardSource.Round, new(Coins: CoinEarnedAmount), isEarned: true);
+        long amount = MissionProgress.AmountOf(MissionProgress.Instance.Mission.ETypeTaskMissionProgress, score);
+        _progress = Rewards.Owe(RewardSource.RoundProgress, new(Task: Save.MissionProgressType, Progress: amount));
     }
 
     public void Show(Score score)
     {
-        Settle(score);
-        _isSettled = false;
         StopRoutines();
         EnergyBarUI.SetShown(true);
         foreach (SceneElement control in new[] { ToMenuButton, ReplayButton, ButtonAdsTryMore, X2Group, X2Taken, BestScorePane })
@@ -93,8 +95,6 @@ public sealed class Recycled_EndgameUIController : Component
         CoinPane.SetActive(!IsCustomLevel);
         NoCoinsNote.SetActive(IsCustomLevel);
 
-        if (!IsCustomLevel && ++Save.LevelFinishCount == 1)
-            KesmoBridge.Instance.LogEvent("tut_1_com");
         AudioManager.Play(clips => BestScore ? clips.WinNewRecord : clips.WinBase);
         FxBestScore.SetActive(BestScore);
 
@@ -107,7 +107,7 @@ public sealed class Recycled_EndgameUIController : Component
     public void X2Coin()
     {
         if (_isOfferOpen)
-            Rewards.WatchAd("rewardads_x2coinendgame", PayOffer);
+            Rewards.WatchAd("rewardads_x2coinendgame", () => new(Coins: AdCoins), ShowOfferPaid, isEarned: true);
     }
 
     public void WatchAdTryOnceMore() => Rewards.WatchAd("rewardads_trylevelendgame", PlayAgain);
@@ -121,7 +121,7 @@ public sealed class Recycled_EndgameUIController : Component
     public void UnlockLevel()
     {
         if (!OwnsLevel && LevelPrice is { } price && Save.CheckBuy(price))
-            Save.UnlockItem(SHOP_TYPE.LEVEL.Identifier(LevelId));
+            Rewards.Give(RewardSource.Purchase, Reward.OfItem(SHOP_TYPE.LEVEL.Identifier(LevelId)));
         OfferAnotherRound();
     }
 
@@ -180,28 +180,25 @@ public sealed class Recycled_EndgameUIController : Component
     /// <summary>Moves the booked coins to the balance.</summary>
     private void Pay()
     {
-        (int coins, _unpaid) = (_unpaid, 0);
-        if (coins > 0)
-            Save.Coin += coins;
+        (OwedReward? payout, _payout) = (_payout, null);
+        if (payout is not null)
+            Rewards.Pay(payout);
     }
 
     /// <param name="isSeen">Whether the bar fills up in view; otherwise it is drawn at once, and pays at once.</param>
     private void Record(bool isSeen)
     {
-        (Score? score, _unrecorded) = (_unrecorded, null);
-        if (score is not null)
-            MissionProgress.Instance.AddRound(score, isSeen);
+        (OwedReward? progress, _progress) = (_progress, null);
+        if (progress is not null)
+            Rewards.Pay(progress, isSeen);
     }
 
-    private void PayOffer()
+    private void ShowOfferPaid()
     {
-        if (!_isOfferOpen)
-            return;
         _isOfferOpen = false;
         X2Group.SetActive(false);
         X2Taken.SetActive(true);
         AudioManager.Play(clips => clips.GetReward);
-        Rewards.EarnCoins(AdCoins);
         ClaimPopUpLoad.BonusCoinLoad("Watch Video Reward", AdCoins);
         ClaimPopUpLoad.Open();
     }

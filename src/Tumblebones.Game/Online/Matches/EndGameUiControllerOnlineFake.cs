@@ -46,16 +46,12 @@ public sealed class EndGameUiControllerOnlineFake : Component
         AudioManager.Play(clips => hasWon ? clips.WinNewRecord : clips.LoseBase);
         Bridge.LogEvent(hasWon ? "win_online" : "lose_online");
 
+        (CoinEarnedAmountP1, CoinEarnedAmountP2) = hasWon ? (WinnerCoins, 0) : (0, WinnerCoins);
+        Rewards.Give(RewardSource.Match, new(CoinEarnedAmountP1, Cups: hasWon && Bridge.HasInternet() ? WinnerCups : 0));
         if (hasWon)
-        {
-            Save.Cup += Bridge.HasInternet() ? WinnerCups : 0;
             CupEffect.Play();
-        }
         CupTxt.Text = Save.Cup.ToString();
         WriteRecord(hasWon);
-
-        (CoinEarnedAmountP1, CoinEarnedAmountP2) = hasWon ? (WinnerCoins, 0) : (0, WinnerCoins);
-        Save.Coin += CoinEarnedAmountP1;
         StopRoutines();
         StartRoutine(CountUpAndOfferHome(scoreP1));
         StartRoutine(P2.Sheet.AnimateLabels(scoreP2, CoinEarnedAmountP2));

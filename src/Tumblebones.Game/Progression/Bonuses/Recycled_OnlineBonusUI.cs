@@ -13,6 +13,9 @@ public sealed class Recycled_OnlineBonusUI : Component
     /// <summary>Lifts the icon clear of the countdown.</summary>
     private static readonly Vector2 CountingPivot = new(0.5f, 0.35f);
 
+    /// <summary>The bonus on show, owed from the moment its pop-up opens.</summary>
+    private OwedReward? _owed;
+
     public required ClaimPopUp_DataLoad PanelOnlineBonus { get; init; }
     public required Graphic SprButton { get; init; }
     public required Transform Icon { get; init; }
@@ -30,6 +33,7 @@ public sealed class Recycled_OnlineBonusUI : Component
     {
         if (!Bonus.CanGetReward())
             return;
+        _owed ??= Rewards.Owe(RewardSource.OnlineBonus, new(Coins: Bonus.NextReward), isEarned: true);
         PanelOnlineBonus.Open();
         PanelOnlineBonus.BonusCoinLoad("Online Bonus Reward", Bonus.NextReward, TakeReward);
     }
@@ -58,7 +62,8 @@ public sealed class Recycled_OnlineBonusUI : Component
     {
         if (!Bonus.CanGetReward())
             return;
-        Rewards.EarnCoins(Bonus.NextReward * times);
+        (OwedReward owed, _owed) = (_owed ?? Rewards.Owe(RewardSource.OnlineBonus, new(), isEarned: true), null);
+        Rewards.Pay(owed with { Reward = new(Coins: Bonus.NextReward * times) });
         Bonus.CreateNewReward();
         ShowTime();
     }

@@ -1,4 +1,5 @@
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Services;
 
 namespace Tumblebones.Game.Progression.Challenges;
 
@@ -39,6 +40,6 @@ public sealed class UnlockMission
         if (!isMet)
             return;
         Application.Current.Preferences.SetInt(PrefKey, 1);
-        PlayerPersistentData.Instance.UnlockItem(ItemUnlock);
+        Rewards.Give(RewardSource.Challenge, Reward.OfItem(ItemUnlock));
     }
 }

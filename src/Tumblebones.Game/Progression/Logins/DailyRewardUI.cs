@@ -1,3 +1,6 @@
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Services;
+
 namespace Tumblebones.Game.Progression.Logins;
 
 /// <summary>The older login calendar: coins only, and twice as many for the asking. The menu does not use it.</summary>
@@ -39,7 +42,7 @@ public sealed class DailyRewardUI : LoginCalendar
     private void Collect(int coins)
     {
         if (TryCollect())
-            Save.Coin += coins;
+            Rewards.Give(RewardSource.Login, new(Coins: coins));
         LoginRewardPanel.SetActive(false);
     }
 }

@@ -15,11 +15,6 @@ public sealed record LoginReward
     /// <summary>An item is owned or not, so there is no having it twice.</summary>
     public bool CanBeDoubled => Item is null;
 
-    public void Grant(PlayerPersistentData save, int times)
-    {
-        save.Coin += Coins * times;
-        save.GainKits(Kits.Select(amount => amount * times));
-        if (Item is var (type, id))
-            save.UnlockItem(type.Identifier(id));
-    }
+    public Reward Of(int times) =>
+        new(Coins * times, [.. Kits.Select(amount => amount * times)], Item is var (type, id) ? [type.Identifier(id)] : []);
 }

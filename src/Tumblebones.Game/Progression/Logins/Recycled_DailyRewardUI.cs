@@ -67,8 +67,9 @@ public sealed class Recycled_DailyRewardUI : LoginCalendar
 
     public void CollectX2Reward()
     {
+        // The day is collected in the frame in which the ad is watched, together with the record of what it owes.
         if (IsRewardDue && DayRewards[Today].CanBeDoubled)
-            Rewards.WatchAd("rewardads_x2daily", () => Collect(times: 2));
+            Rewards.WatchAd("rewardads_x2daily", () => TryCollectToday() ? DayRewards[Today].Of(2) : new(), ShowCollected);
     }
 
     public static void TickPop(Transform tick, CallAfter after)
@@ -107,10 +108,20 @@ public sealed class Recycled_DailyRewardUI : LoginCalendar
 
     private void Collect(int times)
     {
-        Today = CheckOrder;
-        if (!TryCollect())
+        if (!TryCollectToday())
             return;
-        DayRewards[Today].Grant(Save, times);
+        Rewards.Give(RewardSource.Login, DayRewards[Today].Of(times));
+        ShowCollected();
+    }
+
+    private bool TryCollectToday()
+    {
+        Today = CheckOrder;
+        return TryCollect();
+    }
+
+    private void ShowCollected()
+    {
         Refresh();
         TickPop(ListLoginItem[Today].Tick, HideDailyPanel);
     }

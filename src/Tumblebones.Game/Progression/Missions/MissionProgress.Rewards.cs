@@ -1,11 +1,12 @@
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Widgets;
 using Tumblebones.Game.Gameplay.Rounds;
+using Tumblebones.Game.Services;
 
 namespace Tumblebones.Game.Progression.Missions;
 
-// A reward is owed from the moment its stage is stored as passed. It is paid when its icon lands, or else as soon as
-// anything cuts the show short.
+// A reward is owed, in the save data, from the moment its stage is stored as passed. It is paid when its icon lands, or
+// else as soon as anything cuts the show short; if the game is ended by force, when it starts again.
 public sealed partial class MissionProgress
 {
     private const float FlightSeconds = 0.5f;
@@ -15,7 +16,7 @@ public sealed partial class MissionProgress
     private const float MostSwing = 20;
     private const float Lift = 1;
 
-    private readonly List<BonusMission> _owed = [];
+    private readonly List<(BonusMission Reward, OwedReward Entry)> _owed = [];
     private readonly List<SceneObject> _itemClones = [];
 
     public required Template<EffectJump> RewardIconTemplate { get; init; }
@@ -44,7 +45,8 @@ public sealed partial class MissionProgress
     private void OweStagesFrom(int first)
     {
         int end = IsFinished ? Mission.DataMissions.Count : CurrentIndexMission;
-        _owed.AddRange(Mission.DataMissions.Take(first..end).SelectMany(stage => stage.BonusMissions));
+        foreach (BonusMission reward in Mission.DataMissions.Take(first..end).SelectMany(stage => stage.BonusMissions))
+            _owed.Add((reward, Rewards.Owe(RewardSource.MissionStage, RewardOf(reward))));
     }
 
     private void CollectReward(DataMission stage)
@@ -61,23 +63,24 @@ public sealed partial class MissionProgress
         }
     }
 
+    private static Reward RewardOf(BonusMission reward) => reward.IsCoins
+        ? new(Coins: reward.AmountBonus)
+        : Reward.OfKit((int)reward.ETypeBonusMissionProgress, reward.AmountBonus);
+
     private void PayAll()
     {
         while (_owed.Count > 0)
-            Pay(_owed[0]);
+            Pay(_owed[0].Reward);
     }
 
     private void Pay(BonusMission reward)
     {
-        if (!_owed.Remove(reward))
+        int owed = _owed.FindIndex(entry => entry.Reward == reward);
+        if (owed < 0)
             return;
-        if (reward.IsCoins)
-        {
-            Save.Coin += reward.AmountBonus;
-            return;
-        }
-        int kit = (int)reward.ETypeBonusMissionProgress;
-        Save.GainKit(SHOP_TYPE.KIT.Identifier(kit), reward.AmountBonus);
-        GameController.Instance?.KitItems[kit - 1].SetInfo();
+        OwedReward entry = _owed[owed].Entry;
+        _owed.RemoveAt(owed);
+        if (Rewards.Pay(entry) && !reward.IsCoins)
+            GameController.Instance?.KitItems[(int)reward.ETypeBonusMissionProgress - 1].SetInfo();
     }
 }

@@ -70,15 +70,15 @@ public sealed partial class MissionProgress : Singleton<MissionProgress>
         Show();
     }
 
-    /// <summary>Adds a finished round on a built-in level.</summary>
+    /// <summary>Adds a finished round's part, booked when it ended, to the mission.</summary>
     /// <param name="isSeen">Whether the bar fills up in view. Otherwise it is drawn as it stands, and pays what it owes.</param>
-    public void AddRound(Score score, bool isSeen)
+    public void AddProgress(long amount, bool isSeen)
     {
         if (!HasMissions || IsFinished)
             return;
         if (isSeen)
             Show();
-        (int stage, long amount) = (CurrentIndexMission, Math.Max(0, Save.MissionProgressAmount) + AmountOf(score));
+        (int stage, amount) = (CurrentIndexMission, Math.Max(0, Save.MissionProgressAmount) + amount);
         while (stage < Mission.LastStage && amount >= Mission.DataMissions[stage].AmountTask)
             amount -= Mission.DataMissions[stage++].AmountTask;
         (Save.MissionProgressIndex, Save.MissionProgressAmount) = (stage, int.CreateSaturating(amount));
@@ -88,6 +88,18 @@ public sealed partial class MissionProgress : Singleton<MissionProgress>
         if (Save.LevelFinishCount == FirstMissionLevel)
             KesmoBridge.Instance.LogEvent("first_time_show_mission");
     }
+
+    /// <summary>What a round adds to the mission of a task. Ads and coins are counted where they happen, not here.</summary>
+    public static long AmountOf(eTypeTaskMissionProgress task, Score score) => task switch
+    {
+        eTypeTaskMissionProgress.PlayGame => 1,
+        eTypeTaskMissionProgress.Score => score.TotalScore,
+        eTypeTaskMissionProgress.BoneBreak => score.BoneBreakScore,
+        eTypeTaskMissionProgress.OnAir => score.AirScore,
+        eTypeTaskMissionProgress.FlipScore => score.FlipScore,
+        eTypeTaskMissionProgress.VehicleBreak => score.VehicleScore,
+        _ => 0,
+    };
 
     /// <summary>Begins the next cycle, with the next task.</summary>
     public void ResetMission()
@@ -133,16 +145,4 @@ public sealed partial class MissionProgress : Singleton<MissionProgress>
         }
         ResetMission();
     }
-
-    /// <summary>Ads and coins are counted where they happen, not here.</summary>
-    private long AmountOf(Score score) => Mission.ETypeTaskMissionProgress switch
-    {
-        eTypeTaskMissionProgress.PlayGame => 1,
-        eTypeTaskMissionProgress.Score => score.TotalScore,
-        eTypeTaskMissionProgress.BoneBreak => score.BoneBreakScore,
-        eTypeTaskMissionProgress.OnAir => score.AirScore,
-        eTypeTaskMissionProgress.FlipScore => score.FlipScore,
-        eTypeTaskMissionProgress.VehicleBreak => score.VehicleScore,
-        _ => 0,
-    };
 }

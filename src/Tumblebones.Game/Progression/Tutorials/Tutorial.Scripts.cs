@@ -4,6 +4,7 @@ using Tumblebones.Game.Front.Shops;
 using Tumblebones.Game.Gameplay.Hud;
 using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Progression.Logins;
+using Tumblebones.Game.Services;
 
 namespace Tumblebones.Game.Progression.Tutorials;
 
@@ -125,7 +126,7 @@ public sealed partial class Tutorial
         Bridge.LogEvent("tut_2_prize");
         AudioManager.Play(clips => clips.GetReward);
         foreach (KitItem kit in GameController.Instance?.KitItems ?? [])
-            Save.GainKit(kit.ItemString, PrizeKits);
+            Rewards.Give(RewardSource.Tutorial, Reward.OfKit(kit.Id, PrizeKits));
         Round?.Claim.Tutorial1PrizeLoad(ShowEndgame);
         Round?.Claim.Open();
     }

@@ -18,8 +18,8 @@ public sealed class Recycled_LuckySpinUI : Component
     private const string Banner = "Spin Reward";
     private const float RefreshSeconds = 0.1f;
 
-    /// <summary>The prize that has been drawn, until the wheel hands it over.</summary>
-    private WheelSegment? _drawn;
+    /// <summary>The prize that has been drawn, owed from the draw until the wheel hands it over.</summary>
+    private OwedReward? _drawn;
 
     public required IReadOnlyList<WheelSegment> Segments { get; init; }
 
@@ -117,17 +117,12 @@ public sealed class Recycled_LuckySpinUI : Component
     protected override void OnDisable()
     {
         if (_drawn is { } prize)
-            Pay(prize);
+            Rewards.Pay(prize);
         _drawn = null;
     }
 
-    private static void Pay(WheelSegment prize)
-    {
-        if (prize.KitIndex is { } kit)
-            Save.GainKit(SHOP_TYPE.KIT.Identifier(kit + 1), WheelSegment.KitsWon);
-        else
-            Save.Coin += prize.PrizeAmount;
-    }
+    private static Reward RewardOf(WheelSegment prize) =>
+        prize.KitIndex is { } kit ? Reward.OfKit(kit + 1, WheelSegment.KitsWon) : new(Coins: prize.PrizeAmount);
 
     private void StartSpin()
     {
@@ -135,33 +130,34 @@ public sealed class Recycled_LuckySpinUI : Component
             return;
         int prizeId = Save.HasSpun ? PrizeOf(App.Random.Range(0, MaxSeed)) : FirstPrizeId;
         Save.HasSpun = true;
+        _drawn = Rewards.Owe(RewardSource.Wheel, RewardOf(Segments[prizeId]));
         StartRoutine(SpinWheel(prizeId));
     }
 
     private IEnumerable<Wait> SpinWheel(int prizeId)
     {
-        _drawn = Segments[prizeId];
         Light(null);
         ShowControls();
         foreach (Wait wait in WheelSpin.Turn(Wheel, PrizePosition[prizeId], ToPointerDirection))
             yield return wait;
+        OwedReward owed = _drawn!;
         _drawn = null;
-        TakePrize(prizeId);
+        TakePrize(prizeId, owed);
         ShowControls();
     }
 
-    private void TakePrize(int id)
+    private void TakePrize(int id, OwedReward owed)
     {
         Light(id);
         WheelSegment prize = Segments[id];
         if (prize.KitIndex is { } kit)
         {
-            Pay(prize);
+            Rewards.Pay(owed);
             ClaimData.KitItemLoad(Banner, KitName[kit], KitSprite[kit]);
         }
         else
         {
-            ClaimData.BonusCoinLoad(Banner, prize.PrizeAmount, () => Pay(prize));
+            ClaimData.BonusCoinLoad(Banner, prize.PrizeAmount, () => Rewards.Pay(owed));
         }
         AudioManager.Play(clips => clips.GetReward);
         PopUpEvent.Instance.PopUpOn(PanelPrize);

@@ -8,11 +8,14 @@ public sealed partial class AdMediationManager
     private readonly RetryBackOff _retryAttemptReward = new();
     private Action? _callbackVideoEarn;
     private Action? _callbackVideoFail;
+    private Action? _callbackVideoNotice;
 
     private string AdRewardUnitId => App.Platform.AdAccount.RewardedUnitId;
 
-    /// <summary>Shows a rewarded ad. With none loaded nothing is shown, and neither callback ever runs.</summary>
-    public void ShowRewardAds(Action callbackEarn, Action? callbackFail = null)
+    /// <summary>Shows a rewarded ad. With none loaded nothing is shown, and no callback ever runs.</summary>
+    /// <param name="callbackEarn">Runs a frame after the service's word that the reward was earned.</param>
+    /// <param name="callbackNotice">Runs in the frame of that word, so that what it owes is stored with it.</param>
+    public void ShowRewardAds(Action callbackEarn, Action? callbackFail = null, Action? callbackNotice = null)
     {
         Bridge.LogEvent("reward_call");
         if (!Service.IsReady(AdFormat.Rewarded, AdRewardUnitId))
@@ -20,7 +23,7 @@ public sealed partial class AdMediationManager
             LoadRewardedAd();
             return;
         }
-        (_callbackVideoEarn, _callbackVideoFail) = (callbackEarn, callbackFail);
+        (_callbackVideoEarn, _callbackVideoFail, _callbackVideoNotice) = (callbackEarn, callbackFail, callbackNotice);
         Service.Show(AdFormat.Rewarded, AdRewardUnitId);
     }
 
@@ -50,6 +53,8 @@ public sealed partial class AdMediationManager
     private void OnRewardedAdReceivedRewardEvent()
     {
         App.Log.Info("Ads Reward Earn");
+        (Action? onNotice, _callbackVideoNotice) = (_callbackVideoNotice, null);
+        onNotice?.Invoke();
         App.Post(PayReward);
         Bridge.LogEvent("reward_show");
     }

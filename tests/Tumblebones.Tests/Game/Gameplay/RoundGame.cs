@@ -19,8 +19,8 @@ internal sealed class RoundGame : HeadlessGame
     public const int LevelPrice = 3000;
     public const int FinishedBefore = 2;
 
-    public RoundGame()
-        : base(new HeadlessOptions().Storing(("LevelFinishCount", FinishedBefore)))
+    public RoundGame(HeadlessOptions? options = null)
+        : base((options ?? new()).Storing(("LevelFinishCount", FinishedBefore)))
     {
         App.Resources.Add("Config/Map",
             $$"""[{ "ID": 0, "Name": "Free", "Price": 0 }, { "ID": 1, "Name": "Paid", "Price": {{LevelPrice}} }]""");

@@ -103,7 +103,7 @@ public sealed class RewardPopUpTests : IDisposable
     private static void Offer(int coins)
     {
         Reward.Open();
-        Reward.BonusCoinLoad("Spin Reward", coins, () => Rewards.EarnCoins(coins));
+        Reward.BonusCoinLoad("Spin Reward", coins, () => Rewards.EarnCoins(coins, RewardSource.OnlineBonus));
     }
 
     private void Claim()

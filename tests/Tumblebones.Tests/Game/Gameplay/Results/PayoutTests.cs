@@ -1,3 +1,4 @@
+using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Gameplay.Results;
 using Tumblebones.Game.Gameplay.Rounds;
@@ -83,6 +84,53 @@ public sealed class PayoutTests
         game.Run(3);
 
         Assert.Equal(Start + 105, game.Save.Coin);
+    }
+
+    [Fact]
+    public void A_round_is_booked_by_its_values_when_it_ends_so_the_next_one_started_early_changes_nothing()
+    {
+        using var game = new RoundGame(new HeadlessOptions().Storing(("MissionProgressType", 1)));
+        game.EnterFlatLevel();
+        game.FinishRoundWith(900);
+        game.Run(0.3f);
+
+        game.Round.ResetSimulateNoAds();
+        game.Run(1);
+
+        Assert.Equal((0, 900, RoundGame.FinishedBefore + 1), (game.Save.MissionProgressIndex, game.Save.MissionProgressAmount,
+            game.Save.LevelFinishCount));
+    }
+
+    [Fact]
+    public void A_round_that_ends_without_its_screen_is_booked_and_does_not_hold_the_next_one_back()
+    {
+        using var game = RoundGame.OnLevel();
+        game.Hud.EndgameCallback = () => { };
+        game.FinishRoundWith(3000);
+        game.Run(0.5f);
+        Assert.Equal((3000, RoundGame.FinishedBefore + 1), (game.Save.GetBestScore(RoundGame.FreeLevel), game.Save.LevelFinishCount));
+
+        game.Round.ResetSimulateNoAds();
+        game.FinishRoundWith(6000);
+        game.AwaitPayout();
+
+        Assert.Equal((6000, RoundGame.FinishedBefore + 2), (game.Save.GetBestScore(RoundGame.FreeLevel), game.Save.LevelFinishCount));
+        Assert.Equal((Start + 105 + 210, "210"), (game.Save.Coin, game.TextOf("Coins")));
+    }
+
+    [Fact]
+    public void Closing_the_game_on_the_first_tutorial_prize_keeps_the_lesson_as_done()
+    {
+        using var game = HeadlessGame.FreshInstall();
+        var novice = new Novice(game);
+        while (GameController.Instance is not { IsSimulating: true })
+            novice.Move();
+        game.Find<GameController>().EndGame();
+        game.RunUntil(() => game.Texts().Contains("Tutorial Reward!"));
+
+        game.Restart();
+
+        Assert.Equal((1, 1), (game.Save.LevelFinishCount, game.Events.Count(name => name == "tut_1_com")));
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public sealed class TutorialTests
 
         Assert.Equal(Lessons, pointedAt);
         Assert.Equal(
-            ["tut_1_start", "tut_2_prize", "tut_1_com", "tut_2_start", "tut_2_com", "tut_3_prize", "tut_3_start", "tut_3_com"],
+            ["tut_1_start", "tut_1_com", "tut_2_prize", "tut_2_start", "tut_2_com", "tut_3_prize", "tut_3_start", "tut_3_com"],
             game.Analytics.EventNames.Where(name => name.StartsWith("tut_", StringComparison.Ordinal)));
         Assert.Equal((2, 1, 2), (Save.KitAmount("KIT1"), Save.KitAmount("KIT2"), Save.KitAmount("KIT3")));
         Assert.All(game.App.Scenes.FindAll<AnimatedButton>(includeInactive: true), button => Assert.Null(button.Get<Canvas>()));

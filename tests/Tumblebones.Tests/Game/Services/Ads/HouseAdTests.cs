@@ -156,7 +156,7 @@ public sealed class HouseAdTests
         using var game = new ServiceHost();
         (game.Save.Coin, game.Save.MissionProgressType) = (0, (int)mission);
 
-        Rewards.WatchAd("rewardads_coinmenu", () => Rewards.EarnCoins(500));
+        Rewards.WatchAd("rewardads_coinmenu", () => new(Coins: 500), onPaid: () => { }, isEarned: true);
         game.WatchAd();
 
         Assert.Equal((500, progress, 1), (game.Save.Coin, game.Save.MissionProgressAmount, game.AdsWatched.CurrentPlayingAmount));

@@ -1,0 +1,7 @@
+namespace Tumblebones.Game.Core;
+
+/// <summary>A reward that the game has decided to give and has not given yet.</summary>
+/// <param name="Id">Tells apart two entries that owe the same.</param>
+/// <param name="Event">The analytics event that paying it logs, such as that of the ad it was watched for.</param>
+/// <param name="IsEarned">Whether its coins are logged as earned and count toward a mission to earn coins.</param>
+public sealed record OwedReward(long Id, RewardSource Source, Reward Reward, string? Event = null, bool IsEarned = false);

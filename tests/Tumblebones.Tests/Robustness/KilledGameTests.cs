@@ -1,0 +1,101 @@
+using Tumblebones.Game.Progression.Wheels;
+using Tumblebones.Tests.Game.Gameplay;
+
+namespace Tumblebones.Tests.Robustness;
+
+/// <summary>
+/// Each flow that gives something is killed at every one of its frames, and the game started again on the same save: the
+/// player then holds either what came before the flow or what the whole flow gives, never a part of it, and never more.
+/// </summary>
+public sealed class KilledGameTests
+{
+    /// <summary>The flows, and whether they owe over several frames, rather than giving in the frame that decides.</summary>
+    public static TheoryData<string, bool> Flows => new()
+    {
+        { "round", true }, { "free spin", true }, { "coin spin", true }, { "online bonus", true }, { "ad", true },
+        { "login x2", true }, { "tutorial", true }, { "login", false }, { "achievement", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Flows))]
+    public void A_kill_at_any_frame_loses_nothing_and_pays_nothing_twice(string flow, bool isOwedOverFrames)
+    {
+        using var killed = new KilledGame();
+        Holdings whole = Play(killed, flow);
+
+        List<(bool WasOwing, Holdings Held)> restarts = [.. killed.Restarts()];
+
+        Holdings before = restarts[0].Held;
+        Assert.NotEqual(before, whole);
+        Assert.All(restarts, restart => Assert.True(
+            restart.Held == before || restart.Held == whole,
+            $"A kill left {restart.Held}, which is neither {before} nor {whole}."));
+        Assert.Equal(whole, restarts[^1].Held);
+        Assert.Equal(isOwedOverFrames, restarts.Any(restart => restart.WasOwing && restart.Held == whole));
+    }
+
+    /// <summary>Plays a flow to its end, keeping each frame's save, and returns what the player holds then.</summary>
+    private static Holdings Play(KilledGame killed, string flow)
+    {
+        HeadlessGame game = flow switch
+        {
+            "round" => new RoundGame(killed.Options().Storing(
+                ("MissionProgressType", 0), ("MissionProgressIndex", 0), ("MissionProgressAmount", 1))),
+            "tutorial" => HeadlessGame.FreshInstall(killed.Options()),
+            "coin spin" => new HeadlessGame(killed.Options().Storing(("LevelFinishCount", 3), ("IsFirstSpin", 1))),
+            "login" or "login x2" => new HeadlessGame(killed.Options().Storing(
+                ("LevelFinishCount", 3), ("DailyReward", RegularPlayer.Yesterday + (flow == "login" ? 0 : 2)))),
+            "achievement" => new HeadlessGame(killed.Options().Storing(("LevelFinishCount", 3), ("AchievementBones", "100:1"))),
+            _ => new HeadlessGame(killed.Options().Storing(("LevelFinishCount", 3))),
+        };
+        if (game is RoundGame round)
+            round.EnterFlatLevel();
+        game.Run(1);
+
+        killed.Record(() =>
+        {
+            switch (flow)
+            {
+                case "round":
+                    game.FinishRoundWith(3000);
+                    game.AwaitPayout();
+                    game.Run(3);
+                    break;
+                case "free spin" or "coin spin":
+                    game.Tap("Spin", flow == "free spin" ? "FreeSpin" : "BuySpin");
+                    game.RunUntil(() => !game.Find<Recycled_LuckySpinUI>().Spinning);
+                    game.Tap("Claim");
+                    break;
+                case "online bonus":
+                    game.Skip(TimeSpan.FromMinutes(2));
+                    game.Tap("Bonus", "Claim");
+                    break;
+                case "ad":
+                    game.Tap("FreeCoins");
+                    game.WatchAd();
+                    game.Tap("Claim");
+                    break;
+                case "login":
+                    game.Tap("Collect");
+                    break;
+                case "login x2":
+                    game.Tap("Collect x2");
+                    game.WatchAd();
+                    game.Settle();
+                    break;
+                case "achievement":
+                    game.Tap("Awards", "Prize", "Claim");
+                    break;
+                case "tutorial":
+                    var novice = new Novice(game) { IsHasty = true };
+                    while (game.Save.LevelFinishCount == 0 || game.Save.Owed.Count > 0)
+                        novice.Move();
+                    break;
+            }
+        });
+
+        Holdings whole = Holdings.Of(game.Save);
+        game.Dispose();
+        return whole;
+    }
+}

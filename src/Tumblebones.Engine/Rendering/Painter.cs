@@ -20,6 +20,7 @@ public sealed class Painter : IDisposable
 
     private readonly PaintCache _cache = new();
     private readonly SpriteBatch _batch = new();
+    private readonly ShapeBatch _shapes = new();
     private SKCanvas? _canvas;
     private Vector2 _pixels;
     private Matrix3x2 _view;
@@ -74,9 +75,22 @@ public sealed class Painter : IDisposable
 
     public void FillCircle(Vector2 center, float radius, Color color) => FillOval(Rect.Around(center, new(2 * radius)), color);
 
-    /// <summary>Fills a polygon. One that is seen small loses the corners that make no difference of a pixel's fraction.</summary>
-    public void Fill(Shape shape, Color color) =>
-        Canvas.DrawPath(shape.PathWithin(UnseenDetail / PixelsPerUnit), Paint(_fill, color));
+    /// <summary>
+    /// Fills a polygon. One that is seen small loses the corners that make no difference of a pixel's fraction, and opaque
+    /// ones of a colour that follow each other are filled together.
+    /// </summary>
+    public void Fill(Shape shape, Color color)
+    {
+        SKPath path = shape.PathWithin(UnseenDetail / PixelsPerUnit);
+        SKPaint paint = Paint(_fill, color);
+        if (paint.Color.Alpha < byte.MaxValue)
+        {
+            Canvas.DrawPath(path, paint);
+            return;
+        }
+        _batch.Flush(Target);
+        _shapes.Add(Target, path, shape.IsClockwise, _toPixels, paint.Color);
+    }
 
     /// <summary>Draws what can be seen of a mesh, its colours multiplied by <paramref name="tint"/>.</summary>
     public void Fill(Mesh mesh, Color tint)
@@ -151,6 +165,7 @@ public sealed class Painter : IDisposable
         _image.Dispose();
         _cache.Dispose();
         _batch.Dispose();
+        _shapes.Dispose();
     }
 
     /// <summary>Starts on a canvas, counting its pixels from the lower-left corner.</summary>
@@ -171,11 +186,16 @@ public sealed class Painter : IDisposable
     internal void Clear(Color color) => Canvas.Clear(color.ToSkia());
 
     /// <summary>Draws what is still held back. It has to follow the last drawing.</summary>
-    internal void End() => _batch.Flush(Target);
+    internal void End()
+    {
+        _shapes.Flush(Target);
+        _batch.Flush(Target);
+    }
 
     /// <summary>Draws one of a swarm of sprites that are turned and evenly scaled, and whose sizes change all the time.</summary>
     internal void DrawRestless(Sprite sprite, Color tint)
     {
+        _shapes.Flush(Target);
         if (!_batch.TryAdd(Target, sprite, _toPixels, tint.WithAlpha(tint.A * Opacity).ToSkia()))
             DrawImage(sprite.Source.At(sprite.Size.X * PixelsPerUnit, exact: false), Whole, sprite.Bounds, tint);
     }
@@ -201,6 +221,7 @@ public sealed class Painter : IDisposable
 
     private SKCanvas CanvasUnder(in Matrix3x2 matrix)
     {
+        _shapes.Flush(Target);
         _batch.Flush(Target);
         Target.SetMatrix(matrix.ToSkia());
         return Target;

@@ -22,6 +22,7 @@ public sealed class Painter : IDisposable
     private readonly SpriteBatch _batch = new();
     private readonly ShapeBatch _shapes = new();
     private SKCanvas? _canvas;
+    private Signature _signature = new();
     private Vector2 _pixels;
     private Matrix3x2 _view;
     private Matrix3x2 _toPixels;
@@ -55,23 +56,29 @@ public sealed class Painter : IDisposable
     /// <summary>Whether things keep their size from frame to frame, so that art can be rasterised exactly.</summary>
     internal bool IsSteady { get; private set; }
 
+    /// <summary>
+    /// A fingerprint of all that was drawn since <see cref="Begin"/>: two that are equal mean pictures that are the same.
+    /// </summary>
+    internal ulong Signature => _signature.Value;
+
     /// <summary>The canvas, ready to be drawn on in the axes of <see cref="Matrix"/>.</summary>
     private SKCanvas Canvas => CanvasUnder(_toPixels);
 
     private SKCanvas Target => _canvas ?? throw new InvalidOperationException("The painter has nothing to draw on.");
 
     public void FillRect(Rect rect, Color color, float cornerRadius = 0) =>
-        Canvas.DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, Paint(_fill, color));
+        CanvasFor(Drawn.Rect, rect, cornerRadius).DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, Paint(_fill, color));
 
     /// <summary>Fills whole pixels only: much the cheapest way to colour a large area whose edges are hidden.</summary>
-    public void FillPixels(Rect rect, Color color) => Canvas.DrawRect(rect.ToSkia(), Paint(_flat, color));
+    public void FillPixels(Rect rect, Color color) => CanvasFor(Drawn.Pixels, rect).DrawRect(rect.ToSkia(), Paint(_flat, color));
 
     public void StrokeRect(Rect rect, Color color, float width, float cornerRadius = 0) =>
-        Canvas.DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, Pen(color, width));
+        CanvasFor(Drawn.RectOutline, rect, cornerRadius).DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, Pen(color, width));
 
-    public void FillOval(Rect bounds, Color color) => Canvas.DrawOval(bounds.ToSkia(), Paint(_fill, color));
+    public void FillOval(Rect bounds, Color color) => CanvasFor(Drawn.Oval, bounds).DrawOval(bounds.ToSkia(), Paint(_fill, color));
 
-    public void StrokeOval(Rect bounds, Color color, float width) => Canvas.DrawOval(bounds.ToSkia(), Pen(color, width));
+    public void StrokeOval(Rect bounds, Color color, float width) =>
+        CanvasFor(Drawn.OvalOutline, bounds).DrawOval(bounds.ToSkia(), Pen(color, width));
 
     public void FillCircle(Vector2 center, float radius, Color color) => FillOval(Rect.Around(center, new(2 * radius)), color);
 
@@ -83,11 +90,13 @@ public sealed class Painter : IDisposable
     {
         SKPath path = shape.PathWithin(UnseenDetail / PixelsPerUnit);
         SKPaint paint = Paint(_fill, color);
+        Note(Drawn.Shape, shape);
         if (paint.Color.Alpha < byte.MaxValue)
         {
             Canvas.DrawPath(path, paint);
             return;
         }
+        _signature.Add(_toPixels);
         _batch.Flush(Target);
         _shapes.Add(Target, path, shape.IsClockwise, _toPixels, paint.Color);
     }
@@ -97,6 +106,7 @@ public sealed class Painter : IDisposable
     {
         Rect view = VisibleRect;
         SKPaint paint = Paint(_flat, tint);
+        Note(Drawn.Mesh, mesh);
 
         // Meshes cover most of the screen, where multiplying by white and blending what is opaque both cost a good deal.
         SKBlendMode tinting = tint == Color.White ? SKBlendMode.Dst : SKBlendMode.Modulate;
@@ -110,10 +120,14 @@ public sealed class Painter : IDisposable
         paint.BlendMode = SKBlendMode.SrcOver;
     }
 
-    public void Stroke(Shape shape, Color color, float width) => Canvas.DrawPath(shape.Path, Pen(color, width));
+    public void Stroke(Shape shape, Color color, float width)
+    {
+        Note(Drawn.ShapeOutline, shape);
+        Canvas.DrawPath(shape.Path, Pen(color, width));
+    }
 
     public void DrawLine(Vector2 from, Vector2 to, Color color, float width) =>
-        Canvas.DrawLine(from.ToSkia(), to.ToSkia(), Pen(color, width));
+        CanvasFor(Drawn.Line, new Rect(from, to)).DrawLine(from.ToSkia(), to.ToSkia(), Pen(color, width));
 
     /// <summary>Fills a rectangle with an even blend from its bottom edge to its top.</summary>
     public void FillGradient(Rect rect, Color bottom, Color top)
@@ -121,6 +135,9 @@ public sealed class Painter : IDisposable
         SKPaint paint = Paint(_image, Color.White);
         paint.ColorFilter = null;
         paint.Shader = _cache.Gradient(bottom, top);
+        Note(Drawn.Gradient, rect);
+        _signature.Add(bottom.ToSkia());
+        _signature.Add(top.ToSkia());
         CanvasUnder(Matrix3x2.CreateScale(rect.Size) * Matrix3x2.CreateTranslation(rect.Min) * _toPixels)
             .DrawRect(0, 0, 1, 1, paint);
         paint.Shader = null;
@@ -133,7 +150,7 @@ public sealed class Painter : IDisposable
     /// <summary>Confines drawing to a rounded rectangle until <see cref="Unclip"/>.</summary>
     public void Clip(Rect rect, float cornerRadius = 0)
     {
-        Canvas.Save();
+        CanvasFor(Drawn.Clip, rect, cornerRadius).Save();
         if (cornerRadius > 0)
             Canvas.ClipRoundRect(_cache.RoundRect(rect, new(cornerRadius)), antialias: true);
         else
@@ -143,19 +160,20 @@ public sealed class Painter : IDisposable
     /// <summary>Confines drawing to an oval until <see cref="Unclip"/>.</summary>
     public void ClipOval(Rect bounds)
     {
-        Canvas.Save();
+        CanvasFor(Drawn.OvalClip, bounds).Save();
         Canvas.ClipRoundRect(_cache.RoundRect(bounds, bounds.Size / 2), antialias: true);
     }
 
     /// <summary>Confines drawing to a shape until <see cref="Unclip"/>.</summary>
     public void Clip(Shape shape)
     {
+        Note(Drawn.ShapeClip, shape);
         Canvas.Save();
         Canvas.ClipPath(shape.Path, antialias: true);
     }
 
     /// <summary>Lifts the latest clip.</summary>
-    public void Unclip() => Canvas.Restore();
+    public void Unclip() => CanvasFor(Drawn.Unclip, default).Restore();
 
     public void Dispose()
     {
@@ -171,7 +189,8 @@ public sealed class Painter : IDisposable
     /// <summary>Starts on a canvas, counting its pixels from the lower-left corner.</summary>
     internal void Begin(SKCanvas canvas, Vector2 pixels)
     {
-        (_canvas, _pixels) = (canvas, pixels);
+        (_canvas, _pixels, _signature) = (canvas, pixels, new Signature());
+        _signature.Add(pixels);
         Look(new Rect(Vector2.Zero, pixels), isSteady: true);
     }
 
@@ -183,7 +202,11 @@ public sealed class Painter : IDisposable
         (IsSteady, RasterScale, Opacity, Matrix) = (isSteady, 0, 1, Matrix3x2.Identity);
     }
 
-    internal void Clear(Color color) => Canvas.Clear(color.ToSkia());
+    internal void Clear(Color color)
+    {
+        _signature.Add(color.ToSkia());
+        CanvasFor(Drawn.Clear, default).Clear(color.ToSkia());
+    }
 
     /// <summary>Draws what is still held back. It has to follow the last drawing.</summary>
     internal void End()
@@ -195,6 +218,10 @@ public sealed class Painter : IDisposable
     /// <summary>Draws one of a swarm of sprites that are turned and evenly scaled, and whose sizes change all the time.</summary>
     internal void DrawRestless(Sprite sprite, Color tint)
     {
+        Note(Drawn.Restless, sprite.Source);
+        _signature.Add(_toPixels);
+        _signature.Add(tint.ToSkia());
+        _signature.Add(Opacity);
         _shapes.Flush(Target);
         if (!_batch.TryAdd(Target, sprite, _toPixels, tint.WithAlpha(tint.A * Opacity).ToSkia()))
             DrawImage(sprite.Source.At(sprite.Size.X * PixelsPerUnit, exact: false), Whole, sprite.Bounds, tint);
@@ -212,6 +239,9 @@ public sealed class Painter : IDisposable
 
         SKPaint paint = Paint(_image, Color.White.WithAlpha(tint.A));
         paint.ColorFilter = _cache.Tint(tint);
+        Note(Drawn.Image, source);
+        _signature.Add((ulong)image.UniqueId);
+        _signature.Add(tint.ToSkia());
         CanvasUnder(placing).DrawImage(image, source.ToSkia(), SKRect.Create(source.Width, source.Height), Smooth, paint);
     }
 
@@ -219,8 +249,28 @@ public sealed class Painter : IDisposable
     private static bool IsPixelForPixel(in Matrix3x2 placing, Vector2 size) =>
         placing.M12 == 0 && MathF.Abs(placing.M11 - 1) * size.X < 1 && MathF.Abs(placing.M22 - 1) * size.Y < 1;
 
+    private SKCanvas CanvasFor(Drawn kind, Rect rect, float size = 0)
+    {
+        Note(kind, rect);
+        _signature.Add(size);
+        return Canvas;
+    }
+
+    private void Note(Drawn kind, Rect rect)
+    {
+        _signature.Add((ulong)kind);
+        _signature.Add(rect);
+    }
+
+    private void Note(Drawn kind, object drawn)
+    {
+        _signature.Add((ulong)kind);
+        _signature.Add(drawn);
+    }
+
     private SKCanvas CanvasUnder(in Matrix3x2 matrix)
     {
+        _signature.Add(matrix);
         _shapes.Flush(Target);
         _batch.Flush(Target);
         Target.SetMatrix(matrix.ToSkia());
@@ -233,12 +283,20 @@ public sealed class Painter : IDisposable
     private SKPaint Paint(SKPaint paint, Color color)
     {
         paint.Color = color.WithAlpha(color.A * Opacity).ToSkia();
+        _signature.Add(paint.Color);
         return paint;
     }
 
     private SKPaint Pen(Color color, float width)
     {
         _stroke.StrokeWidth = width;
+        _signature.Add(width);
         return Paint(_stroke, color);
+    }
+
+    private enum Drawn
+    {
+        Rect, Pixels, RectOutline, Oval, OvalOutline, Shape, Mesh, ShapeOutline, Line, Gradient, Image,
+        Clip, OvalClip, ShapeClip, Unclip, Clear, Restless,
     }
 }

@@ -8,6 +8,12 @@ public sealed class Painter : IDisposable
     /// <summary>In pixels: how far the outline of a polygon that is drawn may stray from the true one.</summary>
     private const float UnseenDetail = 0.05f;
 
+    /// <summary>
+    /// In pixels: world art no wider than this is drawn from a sheet, many in a call. Their copies there are a little coarser
+    /// than the art at its own size, which at this size cannot be told apart.
+    /// </summary>
+    private const float SpeckPixels = 26;
+
     internal static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -21,6 +27,9 @@ public sealed class Painter : IDisposable
     private readonly PaintCache _cache = new();
     private readonly SpriteBatch _batch = new();
     private readonly ShapeBatch _shapes = new();
+
+    /// <summary>World art that is seen small: a sheet of its own, so that it leaves the particles room on theirs.</summary>
+    private readonly SpriteBatch _specks = new();
     private SKCanvas? _canvas;
     private Signature _signature = new();
     private Vector2 _pixels;
@@ -97,7 +106,7 @@ public sealed class Painter : IDisposable
             return;
         }
         _signature.Add(_toPixels);
-        _batch.Flush(Target);
+        FlushHeld(but: _shapes);
         _shapes.Add(Target, path, shape.IsClockwise, _toPixels, paint.Color);
     }
 
@@ -144,8 +153,21 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Draws a sprite stretched over a rectangle, its colours multiplied by <paramref name="tint"/>.</summary>
-    public void DrawSprite(Sprite sprite, Rect rect, Color tint) =>
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint)
+    {
+        if (!IsSteady && rect == sprite.Bounds && IsTurnedAndEvenlyScaled(_toPixels)
+            && sprite.Size.X * PixelsPerUnit <= SpeckPixels)
+        {
+            Note(Drawn.Speck, sprite.Source);
+            _signature.Add(_toPixels);
+            _signature.Add(tint.ToSkia());
+            _signature.Add(Opacity);
+            FlushHeld(but: _specks);
+            if (_specks.TryAdd(Target, sprite, _toPixels, tint.WithAlpha(tint.A * Opacity).ToSkia()))
+                return;
+        }
         DrawImage(RasterOf(sprite, rect.Size), Whole, rect, tint);
+    }
 
     /// <summary>Confines drawing to a rounded rectangle until <see cref="Unclip"/>.</summary>
     public void Clip(Rect rect, float cornerRadius = 0)
@@ -184,6 +206,7 @@ public sealed class Painter : IDisposable
         _cache.Dispose();
         _batch.Dispose();
         _shapes.Dispose();
+        _specks.Dispose();
     }
 
     /// <summary>Starts on a canvas, counting its pixels from the lower-left corner.</summary>
@@ -211,8 +234,7 @@ public sealed class Painter : IDisposable
     /// <summary>Draws what is still held back. It has to follow the last drawing.</summary>
     internal void End()
     {
-        _shapes.Flush(Target);
-        _batch.Flush(Target);
+        FlushHeld(but: null);
     }
 
     /// <summary>Draws one of a swarm of sprites that are turned and evenly scaled, and whose sizes change all the time.</summary>
@@ -222,7 +244,7 @@ public sealed class Painter : IDisposable
         _signature.Add(_toPixels);
         _signature.Add(tint.ToSkia());
         _signature.Add(Opacity);
-        _shapes.Flush(Target);
+        FlushHeld(but: _batch);
         if (!_batch.TryAdd(Target, sprite, _toPixels, tint.WithAlpha(tint.A * Opacity).ToSkia()))
             DrawImage(sprite.Source.At(sprite.Size.X * PixelsPerUnit, exact: false), Whole, sprite.Bounds, tint);
     }
@@ -249,6 +271,26 @@ public sealed class Painter : IDisposable
     private static bool IsPixelForPixel(in Matrix3x2 placing, Vector2 size) =>
         placing.M12 == 0 && MathF.Abs(placing.M11 - 1) * size.X < 1 && MathF.Abs(placing.M22 - 1) * size.Y < 1;
 
+    /// <summary>Whether the axes are only turned, evenly scaled and flipped upright, as a sheet of sprites can draw them.</summary>
+    private static bool IsTurnedAndEvenlyScaled(in Matrix3x2 toPixels)
+    {
+        const float Tolerance = 1e-4f;
+        float scale = MathF.Abs(toPixels.M11) + MathF.Abs(toPixels.M12);
+        return MathF.Abs(toPixels.M11 + toPixels.M22) <= Tolerance * scale
+            && MathF.Abs(toPixels.M12 - toPixels.M21) <= Tolerance * scale;
+    }
+
+    /// <summary>Draws what the other batches hold, so that what comes next lands on top of it.</summary>
+    private void FlushHeld(object? but)
+    {
+        if (but != _shapes)
+            _shapes.Flush(Target);
+        if (but != _batch)
+            _batch.Flush(Target);
+        if (but != _specks)
+            _specks.Flush(Target);
+    }
+
     private SKCanvas CanvasFor(Drawn kind, Rect rect, float size = 0)
     {
         Note(kind, rect);
@@ -271,8 +313,7 @@ public sealed class Painter : IDisposable
     private SKCanvas CanvasUnder(in Matrix3x2 matrix)
     {
         _signature.Add(matrix);
-        _shapes.Flush(Target);
-        _batch.Flush(Target);
+        FlushHeld(but: null);
         Target.SetMatrix(matrix.ToSkia());
         return Target;
     }
@@ -297,6 +338,6 @@ public sealed class Painter : IDisposable
     private enum Drawn
     {
         Rect, Pixels, RectOutline, Oval, OvalOutline, Shape, Mesh, ShapeOutline, Line, Gradient, Image,
-        Clip, OvalClip, ShapeClip, Unclip, Clear, Restless,
+        Clip, OvalClip, ShapeClip, Unclip, Clear, Restless, Speck,
     }
 }

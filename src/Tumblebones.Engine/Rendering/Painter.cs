@@ -107,7 +107,7 @@ public sealed class Painter : IDisposable
         }
         _signature.Add(_toPixels);
         FlushHeld(but: _shapes);
-        _shapes.Add(Target, path, shape.IsClockwise, _toPixels, paint.Color);
+        _shapes.Add(Target, shape, path, _toPixels, paint.Color);
     }
 
     /// <summary>Draws what can be seen of a mesh, its colours multiplied by <paramref name="tint"/>.</summary>

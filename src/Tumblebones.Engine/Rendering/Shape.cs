@@ -20,6 +20,7 @@ public sealed class Shape
         (_points, _isClosed) = ([.. points], isClosed);
         Bounds = Rect.Enclosing(_points);
         IsClockwise = TwiceTheArea(_points) < 0;
+        IsConvex = isClosed && _points.Length >= 3 && Physics.Silhouette.IsConvex(_points);
     }
 
     public IReadOnlyList<Vector2> Points => _points;
@@ -29,6 +30,9 @@ public sealed class Shape
 
     /// <summary>Whether the corners run clockwise, with y up.</summary>
     internal bool IsClockwise { get; }
+
+    /// <summary>Whether it is a closed polygon without a dent.</summary>
+    internal bool IsConvex { get; }
 
     public static Shape Polygon(params IEnumerable<Vector2> corners) => new(corners, isClosed: true);
 

@@ -11,6 +11,7 @@ public sealed class Application : IDisposable
 
     private readonly ConcurrentQueue<Action> _posted = [];
     private Painter? _painter;
+    private Func<SKCanvas, ulong>? _drawFrame;
 
     public Application(ApplicationOptions options)
     {
@@ -109,15 +110,17 @@ public sealed class Application : IDisposable
     }
 
     /// <summary>Draws the frame into a window.</summary>
-    public void Draw(WindowSurface surface)
+    /// <returns>False when the window shows that frame already, and nothing was drawn.</returns>
+    public bool Draw(WindowSurface surface)
     {
         if (surface.Rehearsal.DrawNext(PainterOn(surface.Canvas)))
             surface.Flush();
-        Draw(surface.Canvas);
+        return surface.StillFrames.Draw(surface.Canvas, Screen.Size, _drawFrame ??= Draw);
     }
 
     /// <summary>Draws the world and then the interface on a canvas of the screen's size.</summary>
-    internal void Draw(SKCanvas canvas)
+    /// <returns>The signature of what was drawn.</returns>
+    internal ulong Draw(SKCanvas canvas)
     {
         MakeCurrent();
         Painter painter = PainterOn(canvas);
@@ -132,6 +135,7 @@ public sealed class Application : IDisposable
         });
         painter.End();
         canvas.RestoreToCount(unclipped);
+        return painter.Signature;
     }
 
     private Painter PainterOn(SKCanvas canvas)

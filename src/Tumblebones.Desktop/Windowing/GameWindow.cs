@@ -14,6 +14,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly IPresenter _presenter;
 
+    /// <summary>Whether the window no longer shows the last frame that was drawn.</summary>
+    private bool _isLost;
+
     /// <summary>Creates the window, which stays hidden until <see cref="Show"/>.</summary>
     /// <param name="size">Null for a portrait window that fits the display.</param>
     /// <param name="waitForDisplay">Whether a frame waits for the display's refresh, so that it never tears.</param>
@@ -79,16 +82,26 @@ public sealed unsafe class GameWindow : IDisposable
             _ = accept ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
     }
 
-    /// <summary>Draws the application and shows the frame, unless nobody could see it.</summary>
+    /// <summary>
+    /// Draws the application and shows the frame, unless nobody could see it or the window shows that frame already.
+    /// </summary>
     public void Present(Application app)
     {
         const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
-        if ((SDL_GetWindowFlags(Handle) & Unseen) != 0 || _presenter.BeginFrame() is not { } surface)
-            return;
-
-        app.Draw(surface);
-        _presenter.EndFrame();
+        if ((SDL_GetWindowFlags(Handle) & Unseen) != 0)
+            _isLost = true;
+        else if (_presenter.BeginFrame() is { } surface)
+        {
+            if (_isLost)
+                surface.Invalidate();
+            _isLost = false;
+            if (app.Draw(surface))
+                _presenter.EndFrame();
+        }
     }
+
+    /// <summary>The system has dropped what the window showed, as when it was uncovered.</summary>
+    public void Expose() => _isLost = true;
 
     /// <summary>Waits for the graphics card, so that a timed frame includes its work.</summary>
     public void FinishDrawing() => (_presenter as OpenGlPresenter)?.Finish();

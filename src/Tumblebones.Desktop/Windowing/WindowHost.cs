@@ -49,6 +49,8 @@ public sealed unsafe class WindowHost(GameWindow window, WindowDevices devices, 
         while (SDL_PollEvent(&happened))
         {
             _isClosed |= happened.Type == SDL_EventType.SDL_EVENT_QUIT;
+            if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED)
+                window.Expose();
             _input.Handle(happened);
             devices.Handle(happened, app);
         }

@@ -187,7 +187,7 @@ public class HeadlessHost : IDisposable
     /// <summary>Draws the frame as a window would show it.</summary>
     public Picture Screenshot()
     {
-        var picture = new Picture(Picture.Render((int)App.Screen.Width, (int)App.Screen.Height, App.Draw));
+        var picture = new Picture(Picture.Render((int)App.Screen.Width, (int)App.Screen.Height, canvas => App.Draw(canvas)));
         ThrowFault();
         return picture;
     }

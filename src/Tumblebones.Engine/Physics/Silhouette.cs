@@ -44,7 +44,7 @@ public static class Silhouette
     private static Vector2[] Trapezoid((Edge Floor, Edge Roof) sides, (float Left, float Right) span) =>
         [sides.Floor.At(span.Left), sides.Floor.At(span.Right), sides.Roof.At(span.Right), sides.Roof.At(span.Left)];
 
-    private static bool IsConvex(IReadOnlyList<Vector2> points)
+    internal static bool IsConvex(IReadOnlyList<Vector2> points)
     {
         var directions = Edges(points).Select(edge => edge.To - edge.From).ToList();
         var turns = directions.Select((way, i) => Vector2.Cross(way, directions[(i + 1) % directions.Count])).ToList();

@@ -8,6 +8,12 @@ public sealed class Painter : IDisposable
     /// <summary>In pixels: how far the outline of a polygon that is drawn may stray from the true one.</summary>
     private const float UnseenDetail = 0.05f;
 
+    /// <summary>
+    /// In pixels: world art no wider than this is drawn from a sheet, many in a call. Their copies there are a little coarser
+    /// than the art at its own size, which at this size cannot be told apart.
+    /// </summary>
+    private const float SpeckPixels = 26;
+
     internal static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -20,7 +26,12 @@ public sealed class Painter : IDisposable
 
     private readonly PaintCache _cache = new();
     private readonly SpriteBatch _batch = new();
+    private readonly ShapeBatch _shapes = new();
+
+    /// <summary>World art that is seen small: a sheet of its own, so that it leaves the particles room on theirs.</summary>
+    private readonly SpriteBatch _specks = new();
     private SKCanvas? _canvas;
+    private Signature _signature = new();
     private Vector2 _pixels;
     private Matrix3x2 _view;
     private Matrix3x2 _toPixels;
@@ -54,35 +65,57 @@ public sealed class Painter : IDisposable
     /// <summary>Whether things keep their size from frame to frame, so that art can be rasterised exactly.</summary>
     internal bool IsSteady { get; private set; }
 
+    /// <summary>
+    /// A fingerprint of all that was drawn since <see cref="Begin"/>: two that are equal mean pictures that are the same.
+    /// </summary>
+    internal ulong Signature => _signature.Value;
+
     /// <summary>The canvas, ready to be drawn on in the axes of <see cref="Matrix"/>.</summary>
     private SKCanvas Canvas => CanvasUnder(_toPixels);
 
     private SKCanvas Target => _canvas ?? throw new InvalidOperationException("The painter has nothing to draw on.");
 
     public void FillRect(Rect rect, Color color, float cornerRadius = 0) =>
-        Canvas.DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, Paint(_fill, color));
+        CanvasFor(Drawn.Rect, rect, cornerRadius).DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, Paint(_fill, color));
 
     /// <summary>Fills whole pixels only: much the cheapest way to colour a large area whose edges are hidden.</summary>
-    public void FillPixels(Rect rect, Color color) => Canvas.DrawRect(rect.ToSkia(), Paint(_flat, color));
+    public void FillPixels(Rect rect, Color color) => CanvasFor(Drawn.Pixels, rect).DrawRect(rect.ToSkia(), Paint(_flat, color));
 
     public void StrokeRect(Rect rect, Color color, float width, float cornerRadius = 0) =>
-        Canvas.DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, Pen(color, width));
+        CanvasFor(Drawn.RectOutline, rect, cornerRadius).DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, Pen(color, width));
 
-    public void FillOval(Rect bounds, Color color) => Canvas.DrawOval(bounds.ToSkia(), Paint(_fill, color));
+    public void FillOval(Rect bounds, Color color) => CanvasFor(Drawn.Oval, bounds).DrawOval(bounds.ToSkia(), Paint(_fill, color));
 
-    public void StrokeOval(Rect bounds, Color color, float width) => Canvas.DrawOval(bounds.ToSkia(), Pen(color, width));
+    public void StrokeOval(Rect bounds, Color color, float width) =>
+        CanvasFor(Drawn.OvalOutline, bounds).DrawOval(bounds.ToSkia(), Pen(color, width));
 
     public void FillCircle(Vector2 center, float radius, Color color) => FillOval(Rect.Around(center, new(2 * radius)), color);
 
-    /// <summary>Fills a polygon. One that is seen small loses the corners that make no difference of a pixel's fraction.</summary>
-    public void Fill(Shape shape, Color color) =>
-        Canvas.DrawPath(shape.PathWithin(UnseenDetail / PixelsPerUnit), Paint(_fill, color));
+    /// <summary>
+    /// Fills a polygon. One that is seen small loses the corners that make no difference of a pixel's fraction, and opaque
+    /// ones of a colour that follow each other are filled together.
+    /// </summary>
+    public void Fill(Shape shape, Color color)
+    {
+        SKPath path = shape.PathWithin(UnseenDetail / PixelsPerUnit);
+        SKPaint paint = Paint(_fill, color);
+        Note(Drawn.Shape, shape);
+        if (paint.Color.Alpha < byte.MaxValue)
+        {
+            Canvas.DrawPath(path, paint);
+            return;
+        }
+        _signature.Add(_toPixels);
+        FlushHeld(but: _shapes);
+        _shapes.Add(Target, shape, path, _toPixels, paint.Color);
+    }
 
     /// <summary>Draws what can be seen of a mesh, its colours multiplied by <paramref name="tint"/>.</summary>
     public void Fill(Mesh mesh, Color tint)
     {
         Rect view = VisibleRect;
         SKPaint paint = Paint(_flat, tint);
+        Note(Drawn.Mesh, mesh);
 
         // Meshes cover most of the screen, where multiplying by white and blending what is opaque both cost a good deal.
         SKBlendMode tinting = tint == Color.White ? SKBlendMode.Dst : SKBlendMode.Modulate;
@@ -96,10 +129,14 @@ public sealed class Painter : IDisposable
         paint.BlendMode = SKBlendMode.SrcOver;
     }
 
-    public void Stroke(Shape shape, Color color, float width) => Canvas.DrawPath(shape.Path, Pen(color, width));
+    public void Stroke(Shape shape, Color color, float width)
+    {
+        Note(Drawn.ShapeOutline, shape);
+        Canvas.DrawPath(shape.Path, Pen(color, width));
+    }
 
     public void DrawLine(Vector2 from, Vector2 to, Color color, float width) =>
-        Canvas.DrawLine(from.ToSkia(), to.ToSkia(), Pen(color, width));
+        CanvasFor(Drawn.Line, new Rect(from, to)).DrawLine(from.ToSkia(), to.ToSkia(), Pen(color, width));
 
     /// <summary>Fills a rectangle with an even blend from its bottom edge to its top.</summary>
     public void FillGradient(Rect rect, Color bottom, Color top)
@@ -107,19 +144,35 @@ public sealed class Painter : IDisposable
         SKPaint paint = Paint(_image, Color.White);
         paint.ColorFilter = null;
         paint.Shader = _cache.Gradient(bottom, top);
+        Note(Drawn.Gradient, rect);
+        _signature.Add(bottom.ToSkia());
+        _signature.Add(top.ToSkia());
         CanvasUnder(Matrix3x2.CreateScale(rect.Size) * Matrix3x2.CreateTranslation(rect.Min) * _toPixels)
             .DrawRect(0, 0, 1, 1, paint);
         paint.Shader = null;
     }
 
     /// <summary>Draws a sprite stretched over a rectangle, its colours multiplied by <paramref name="tint"/>.</summary>
-    public void DrawSprite(Sprite sprite, Rect rect, Color tint) =>
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint)
+    {
+        if (!IsSteady && rect == sprite.Bounds && IsTurnedAndEvenlyScaled(_toPixels)
+            && sprite.Size.X * PixelsPerUnit <= SpeckPixels)
+        {
+            Note(Drawn.Speck, sprite.Source);
+            _signature.Add(_toPixels);
+            _signature.Add(tint.ToSkia());
+            _signature.Add(Opacity);
+            FlushHeld(but: _specks);
+            if (_specks.TryAdd(Target, sprite, _toPixels, tint.WithAlpha(tint.A * Opacity).ToSkia()))
+                return;
+        }
         DrawImage(RasterOf(sprite, rect.Size), Whole, rect, tint);
+    }
 
     /// <summary>Confines drawing to a rounded rectangle until <see cref="Unclip"/>.</summary>
     public void Clip(Rect rect, float cornerRadius = 0)
     {
-        Canvas.Save();
+        CanvasFor(Drawn.Clip, rect, cornerRadius).Save();
         if (cornerRadius > 0)
             Canvas.ClipRoundRect(_cache.RoundRect(rect, new(cornerRadius)), antialias: true);
         else
@@ -129,19 +182,20 @@ public sealed class Painter : IDisposable
     /// <summary>Confines drawing to an oval until <see cref="Unclip"/>.</summary>
     public void ClipOval(Rect bounds)
     {
-        Canvas.Save();
+        CanvasFor(Drawn.OvalClip, bounds).Save();
         Canvas.ClipRoundRect(_cache.RoundRect(bounds, bounds.Size / 2), antialias: true);
     }
 
     /// <summary>Confines drawing to a shape until <see cref="Unclip"/>.</summary>
     public void Clip(Shape shape)
     {
+        Note(Drawn.ShapeClip, shape);
         Canvas.Save();
         Canvas.ClipPath(shape.Path, antialias: true);
     }
 
     /// <summary>Lifts the latest clip.</summary>
-    public void Unclip() => Canvas.Restore();
+    public void Unclip() => CanvasFor(Drawn.Unclip, default).Restore();
 
     public void Dispose()
     {
@@ -151,12 +205,15 @@ public sealed class Painter : IDisposable
         _image.Dispose();
         _cache.Dispose();
         _batch.Dispose();
+        _shapes.Dispose();
+        _specks.Dispose();
     }
 
     /// <summary>Starts on a canvas, counting its pixels from the lower-left corner.</summary>
     internal void Begin(SKCanvas canvas, Vector2 pixels)
     {
-        (_canvas, _pixels) = (canvas, pixels);
+        (_canvas, _pixels, _signature) = (canvas, pixels, new Signature());
+        _signature.Add(pixels);
         Look(new Rect(Vector2.Zero, pixels), isSteady: true);
     }
 
@@ -168,14 +225,26 @@ public sealed class Painter : IDisposable
         (IsSteady, RasterScale, Opacity, Matrix) = (isSteady, 0, 1, Matrix3x2.Identity);
     }
 
-    internal void Clear(Color color) => Canvas.Clear(color.ToSkia());
+    internal void Clear(Color color)
+    {
+        _signature.Add(color.ToSkia());
+        CanvasFor(Drawn.Clear, default).Clear(color.ToSkia());
+    }
 
     /// <summary>Draws what is still held back. It has to follow the last drawing.</summary>
-    internal void End() => _batch.Flush(Target);
+    internal void End()
+    {
+        FlushHeld(but: null);
+    }
 
     /// <summary>Draws one of a swarm of sprites that are turned and evenly scaled, and whose sizes change all the time.</summary>
     internal void DrawRestless(Sprite sprite, Color tint)
     {
+        Note(Drawn.Restless, sprite.Source);
+        _signature.Add(_toPixels);
+        _signature.Add(tint.ToSkia());
+        _signature.Add(Opacity);
+        FlushHeld(but: _batch);
         if (!_batch.TryAdd(Target, sprite, _toPixels, tint.WithAlpha(tint.A * Opacity).ToSkia()))
             DrawImage(sprite.Source.At(sprite.Size.X * PixelsPerUnit, exact: false), Whole, sprite.Bounds, tint);
     }
@@ -192,6 +261,9 @@ public sealed class Painter : IDisposable
 
         SKPaint paint = Paint(_image, Color.White.WithAlpha(tint.A));
         paint.ColorFilter = _cache.Tint(tint);
+        Note(Drawn.Image, source);
+        _signature.Add((ulong)image.UniqueId);
+        _signature.Add(tint.ToSkia());
         CanvasUnder(placing).DrawImage(image, source.ToSkia(), SKRect.Create(source.Width, source.Height), Smooth, paint);
     }
 
@@ -199,9 +271,49 @@ public sealed class Painter : IDisposable
     private static bool IsPixelForPixel(in Matrix3x2 placing, Vector2 size) =>
         placing.M12 == 0 && MathF.Abs(placing.M11 - 1) * size.X < 1 && MathF.Abs(placing.M22 - 1) * size.Y < 1;
 
+    /// <summary>Whether the axes are only turned, evenly scaled and flipped upright, as a sheet of sprites can draw them.</summary>
+    private static bool IsTurnedAndEvenlyScaled(in Matrix3x2 toPixels)
+    {
+        const float Tolerance = 1e-4f;
+        float scale = MathF.Abs(toPixels.M11) + MathF.Abs(toPixels.M12);
+        return MathF.Abs(toPixels.M11 + toPixels.M22) <= Tolerance * scale
+            && MathF.Abs(toPixels.M12 - toPixels.M21) <= Tolerance * scale;
+    }
+
+    /// <summary>Draws what the other batches hold, so that what comes next lands on top of it.</summary>
+    private void FlushHeld(object? but)
+    {
+        if (but != _shapes)
+            _shapes.Flush(Target);
+        if (but != _batch)
+            _batch.Flush(Target);
+        if (but != _specks)
+            _specks.Flush(Target);
+    }
+
+    private SKCanvas CanvasFor(Drawn kind, Rect rect, float size = 0)
+    {
+        Note(kind, rect);
+        _signature.Add(size);
+        return Canvas;
+    }
+
+    private void Note(Drawn kind, Rect rect)
+    {
+        _signature.Add((ulong)kind);
+        _signature.Add(rect);
+    }
+
+    private void Note(Drawn kind, object drawn)
+    {
+        _signature.Add((ulong)kind);
+        _signature.Add(drawn);
+    }
+
     private SKCanvas CanvasUnder(in Matrix3x2 matrix)
     {
-        _batch.Flush(Target);
+        _signature.Add(matrix);
+        FlushHeld(but: null);
         Target.SetMatrix(matrix.ToSkia());
         return Target;
     }
@@ -212,12 +324,20 @@ public sealed class Painter : IDisposable
     private SKPaint Paint(SKPaint paint, Color color)
     {
         paint.Color = color.WithAlpha(color.A * Opacity).ToSkia();
+        _signature.Add(paint.Color);
         return paint;
     }
 
     private SKPaint Pen(Color color, float width)
     {
         _stroke.StrokeWidth = width;
+        _signature.Add(width);
         return Paint(_stroke, color);
+    }
+
+    private enum Drawn
+    {
+        Rect, Pixels, RectOutline, Oval, OvalOutline, Shape, Mesh, ShapeOutline, Line, Gradient, Image,
+        Clip, OvalClip, ShapeClip, Unclip, Clear, Restless, Speck,
     }
 }

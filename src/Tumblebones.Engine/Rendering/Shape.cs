@@ -19,12 +19,20 @@ public sealed class Shape
     {
         (_points, _isClosed) = ([.. points], isClosed);
         Bounds = Rect.Enclosing(_points);
+        IsClockwise = TwiceTheArea(_points) < 0;
+        IsConvex = isClosed && _points.Length >= 3 && Physics.Silhouette.IsConvex(_points);
     }
 
     public IReadOnlyList<Vector2> Points => _points;
     public Rect Bounds { get; }
 
     internal SKPath Path => field ??= BuildPath();
+
+    /// <summary>Whether the corners run clockwise, with y up.</summary>
+    internal bool IsClockwise { get; }
+
+    /// <summary>Whether it is a closed polygon without a dent.</summary>
+    internal bool IsConvex { get; }
 
     public static Shape Polygon(params IEnumerable<Vector2> corners) => new(corners, isClosed: true);
 
@@ -102,6 +110,15 @@ public sealed class Shape
         Vector2 along = end - start;
         float share = along.LengthSquared() > 0 ? Math.Clamp(Vector2.Dot(point - start, along) / along.LengthSquared(), 0, 1) : 0;
         return Vector2.Distance(point, start + along * share);
+    }
+
+    /// <summary>Positive for corners that run counter-clockwise.</summary>
+    private static float TwiceTheArea(Vector2[] points)
+    {
+        float area = 0;
+        for (int i = 0; i < points.Length; i++)
+            area += Vector2.Cross(points[i], points[(i + 1) % points.Length]);
+        return area;
     }
 
     private SKPath BuildPath()

@@ -13,10 +13,15 @@ public abstract class WindowSurface : IDisposable
 
     internal Rehearsal Rehearsal { get; } = new();
 
+    internal StillFrames StillFrames { get; } = new();
+
     internal SKCanvas Canvas => _surface?.Canvas ?? throw new InvalidOperationException("The surface has no size yet.");
 
     /// <summary>Finishes the frame's drawing, so that the window can show it.</summary>
     public void Flush() => _surface?.Flush();
+
+    /// <summary>For a window that has lost what it showed, as when it was uncovered: the next frame is drawn in full.</summary>
+    public void Invalidate() => StillFrames.Forget();
 
     public void Dispose()
     {
@@ -24,7 +29,11 @@ public abstract class WindowSurface : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    private protected virtual void Release() => _surface?.Dispose();
+    private protected virtual void Release()
+    {
+        StillFrames.Dispose();
+        _surface?.Dispose();
+    }
 
     private protected void Replace(SKSurface? surface, int width, int height)
     {

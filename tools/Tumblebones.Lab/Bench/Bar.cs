@@ -13,6 +13,9 @@ internal sealed record Bar(string Key, double Least = double.MinValue, double Mo
         new("scaleRatio", Most: 2),
         new("peakMiB", Most: 400),
         new("leakMiB", Most: 10),
+
+        // A frame of a sixtieth of a second, while the editor zooms out over a thousand items and back.
+        new("editorP99Ms", Most: 16.7),
     ];
 
     public bool IsMetBy(double figure) => figure >= Least && figure <= Most;

@@ -16,6 +16,7 @@ internal sealed class TimedWindow : IDisposable
     private readonly GameWindow _window = new(Size, waitForDisplay: false);
     private readonly Dictionary<Application, WindowHost> _hosts = [];
     private FrameTimes? _times;
+    private bool _isDrawnInFull;
 
     public TimedWindow()
     {
@@ -28,11 +29,12 @@ internal sealed class TimedWindow : IDisposable
     public HeadlessOptions Options => new() { RunFrame = RunFrame };
 
     /// <summary>Times the frames that <paramref name="play"/> runs, adding to <paramref name="times"/> when given.</summary>
-    public FrameTimes Time(Action play, FrameTimes? times = null)
+    /// <param name="isDrawnInFull">Has every frame drawn, even one that shows just what the window shows already.</param>
+    public FrameTimes Time(Action play, FrameTimes? times = null, bool isDrawnInFull = false)
     {
-        _times = times ??= new FrameTimes();
+        (_times, _isDrawnInFull) = (times ??= new FrameTimes(), isDrawnInFull);
         play();
-        _times = null;
+        (_times, _isDrawnInFull) = (null, false);
         return times;
     }
 
@@ -43,6 +45,8 @@ internal sealed class TimedWindow : IDisposable
         if (!_hosts.TryGetValue(app, out WindowHost? host))
             _hosts[app] = host = new WindowHost(_window, new WindowDevices(_window), app);
 
+        if (_isDrawnInFull)
+            _window.Expose();
         long began = Stopwatch.GetTimestamp();
         host.RunFrame(seconds);
         _window.FinishDrawing();

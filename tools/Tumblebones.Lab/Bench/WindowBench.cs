@@ -47,14 +47,16 @@ internal sealed class WindowBench(TimedWindow window, HeadlessGame game, BusyRou
     {
         const float EmptySeconds = 5;
         using var nothing = new HeadlessHost(options: window.Options);
-        FrameTimes empty = window.Time(() => nothing.Run(EmptySeconds));
+
+        // An empty window shows the same all the time, and is drawn for the cost of a frame that has to be.
+        FrameTimes empty = window.Time(() => nothing.Run(EmptySeconds), isDrawnInFull: true);
 
         round.Launch(game);
         var frames = new FrameTimes();
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
         window.Time(game.AwaitRoundEnd, frames);
         allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
-        window.Time(() => nothing.Run(EmptySeconds), empty);
+        window.Time(() => nothing.Run(EmptySeconds), empty, isDrawnInFull: true);
 
         _readings["frameRatio"] = frames.Median / empty.Median;
         _readings["hitchRatio"] = frames.Percentile(99) / frames.Median;

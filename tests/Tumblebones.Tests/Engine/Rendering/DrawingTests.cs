@@ -80,6 +80,24 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Polygons_of_one_colour_fill_all_they_cover_in_their_order()
+    {
+        // The second red square is wound the other way, and the last comes after a blue one that it must cover.
+        Shape square = Shape.Polygon(new(0, 0), new(1, 0), new(1, 1), new(0, 1));
+        Spawn(Red, -3, 4, order: 0);
+        Spawn(Red, 3, -4, order: 0);
+        Spawn(Blue, 0, 2, order: 1);
+        Spawn(Red, 1, 3, order: 2);
+
+        Picture picture = _host.Screenshot();
+
+        Assert.Equal([Red, Red, Blue, Red], [.. new[] { 15, 45, 55, 65 }.Select(x => picture.PixelAt(x, 50))]);
+
+        void Spawn(Color color, float from, float to, int order) =>
+            _host.Spawn(new ShapeRenderer { Shape = square, Color = color, Order = order }.At(from, -1).Scaled(to - from, 2));
+    }
+
+    [Fact]
     public void A_file_that_is_cut_short_is_no_picture()
     {
         byte[] png = _host.Screenshot().ToPng();

@@ -1,0 +1,124 @@
+using SkiaSharp;
+
+namespace Tumblebones.Engine.Rendering;
+
+/// <summary>
+/// Fills a run of opaque polygons of one colour in one go. The graphics card needs a call for every path, and a level's ground
+/// puts each of its coats on all its pieces in turn: so a far view of a custom level costs a call or two for each coat, not
+/// one for each coat of each piece. A polygon without a dent, and not too small, becomes triangles whose edges fade out across
+/// a pixel, which asks nothing of the processor; the others are joined into one path.
+/// </summary>
+internal sealed class ShapeBatch : IDisposable
+{
+    /// <summary>In pixels: a polygon narrower than this has no room inside for its fading edge.</summary>
+    private const float LeastWidth = 4;
+
+    private readonly SKPathBuilder _builder = new();
+    private readonly SKPaint _paint = new() { IsAntialias = true };
+    private readonly SKPaint _white = new() { Color = SKColors.White };
+    private readonly List<SKPoint> _points = [];
+    private readonly List<SKColor> _colors = [];
+    private readonly List<ushort> _indices = [];
+    private int _paths;
+
+    /// <param name="path">The shape's outline, perhaps with fewer corners.</param>
+    /// <param name="toPixels">From the shape's axes to the canvas.</param>
+    public void Add(SKCanvas canvas, Shape shape, SKPath path, in Matrix3x2 toPixels, SKColor color)
+    {
+        int corners = shape.Points.Count;
+        if ((_paths > 0 || _points.Count > 0) && (color != _paint.Color || _points.Count + 2 * corners > ushort.MaxValue))
+            Flush(canvas);
+        _paint.Color = color;
+
+        // All are wound one way on the canvas, or where two overlap they would cancel each other out.
+        bool isTurned = shape.IsClockwise != toPixels.GetDeterminant() > 0;
+        if (shape.IsConvex && corners <= 256 && shape.Bounds.Transformed(toPixels) is { Size: var size }
+            && MathF.Min(size.X, size.Y) >= LeastWidth)
+            AddTriangles(shape.Points, toPixels, color);
+        else
+            AddPath(path, toPixels, isTurned);
+    }
+
+    /// <summary>Fills what has been added. It does not keep the canvas's matrix.</summary>
+    public void Flush(SKCanvas canvas)
+    {
+        if (_paths == 0 && _points.Count == 0)
+            return;
+        canvas.ResetMatrix();
+        if (_points.Count > 0)
+        {
+            using var triangles = SKVertices.CreateCopy(SKVertexMode.Triangles, [.. _points], null, [.. _colors], [.. _indices]);
+            canvas.DrawVertices(triangles, SKBlendMode.Dst, _white);
+            _points.Clear();
+            _colors.Clear();
+            _indices.Clear();
+        }
+        if (_paths > 0)
+        {
+            using SKPath all = _builder.Detach();
+            canvas.DrawPath(all, _paint);
+            _paths = 0;
+        }
+    }
+
+    public void Dispose()
+    {
+        _builder.Dispose();
+        _paint.Dispose();
+        _white.Dispose();
+    }
+
+    private void AddPath(SKPath path, in Matrix3x2 toPixels, bool isTurned)
+    {
+        _paths++;
+        SKMatrix matrix = toPixels.ToSkia();
+        if (!isTurned)
+        {
+            _builder.AddPath(path, in matrix);
+            return;
+        }
+        using var turned = new SKPath(path);
+        turned.Transform(in matrix);
+        _builder.ReverseAddPath(turned);
+    }
+
+    /// <summary>The fade runs from half a pixel inside each edge to half a pixel outside, as anti-aliasing would.</summary>
+    private void AddTriangles(IReadOnlyList<Vector2> outline, in Matrix3x2 toPixels, SKColor color)
+    {
+        int count = outline.Count;
+        Span<Vector2> seen = stackalloc Vector2[count];
+        float area = 0;
+        for (int i = 0; i < count; i++)
+            seen[i] = Vector2.Transform(outline[i], toPixels);
+        for (int i = 0; i < count; i++)
+            area += Vector2.Cross(seen[i], seen[(i + 1) % count]);
+
+        // The right of each edge is outside when the corners run counter-clockwise.
+        float outwards = MathF.Sign(area);
+
+        int first = _points.Count;
+        SKColor clear = color.WithAlpha(0);
+        for (int i = 0; i < count; i++)
+        {
+            Vector2 shift = outwards / 2 * MeshBuilder.Mitre(seen[(i + count - 1) % count], seen[i], seen[(i + 1) % count]);
+            Corner(seen[i] - shift, color);
+            Corner(seen[i] + shift, clear);
+        }
+        for (int i = 0; i < count; i++)
+        {
+            int next = (i + 1) % count;
+            Triangle(first + 2 * i, first + 2 * i + 1, first + 2 * next);
+            Triangle(first + 2 * i + 1, first + 2 * next + 1, first + 2 * next);
+            if (i >= 2)
+                Triangle(first, first + 2 * (i - 1), first + 2 * i);
+        }
+    }
+
+    private void Corner(Vector2 point, SKColor color)
+    {
+        _points.Add(point.ToSkia());
+        _colors.Add(color);
+    }
+
+    private void Triangle(int a, int b, int c) => _indices.AddRange((ushort)a, (ushort)b, (ushort)c);
+}

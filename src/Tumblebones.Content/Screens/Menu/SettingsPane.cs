@@ -21,7 +21,7 @@ internal static class SettingsPane
     public static SettingEvent Build(IReadOnlyList<Image> emblems, Visual deck)
     {
         Switch sound = new("Sound", "sound"), vibration = new("Vibration", "vibrate"), slow = new("Slow-mo", "slow");
-        Selector[] rows = [new("Badge"), new("Colour"), new("Deck")];
+        Selector[] rows = [new("Badge", "Badge"), new("Colour", "Colour"), new("Deck", "Panel")];
         Image preview = Ui.Picture(null, 84, 84).Named("Preview");
         var settings = new SettingEvent
         {
@@ -79,11 +79,12 @@ internal static class SettingsPane
                 .Containing(OffMark, Ui.PanelText(caption, 38).At(Anchor.Bottom, 0, -38));
     }
 
-    private sealed class Selector(string caption)
+    /// <param name="name">Names the row's arrows, as "NextColour".</param>
+    private sealed class Selector(string name, string caption)
     {
         public Label Number { get; } = Ui.PanelText("", 56);
-        public AnimatedButton Left { get; } = Ui.IconButton($"Previous{caption}", Theme.Green, "back", ArrowSize);
-        public AnimatedButton Right { get; } = Ui.IconButton($"Next{caption}", Theme.Green, "forward", ArrowSize);
+        public AnimatedButton Left { get; } = Ui.IconButton($"Previous{name}", Theme.Green, "back", ArrowSize);
+        public AnimatedButton Right { get; } = Ui.IconButton($"Next{name}", Theme.Green, "forward", ArrowSize);
 
         public Box Build(Action<int> step) => Ui.Patch(RowWidth, 128).Containing(
             Ui.PanelText(caption, 48).Aligned(Anchor.Left).Stretched(left: 32),

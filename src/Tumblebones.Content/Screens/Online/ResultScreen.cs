@@ -41,7 +41,7 @@ internal sealed class ResultScreen
         };
         home.Does(Controller.PressedHomeBtn);
 
-        _panel.Containing(Side.Versus(170).At(0, CardLevel), Ui.Column(10, [.. _rows, _coins, _totals]).At(0, -224));
+        _panel.Containing(Side.Versus(170).At(0, CardLevel), Ui.Column(10, [.. _rows, _totals, _coins]).At(0, -224));
         Scene = Ui.PopUp("Result",
             _panel,
             Controller.FxBestScore,

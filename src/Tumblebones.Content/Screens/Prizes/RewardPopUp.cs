@@ -1,4 +1,5 @@
 using Tumblebones.Content.Kits;
+using Tumblebones.Content.Screens.Timers;
 using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
@@ -57,7 +58,7 @@ public static class RewardPopUp
     private static SceneObject Ticket() =>
         Stage(Theme.Purple,
             Ui.Picture(Art.Interface("Shop/ticket"), 580, 420).At(0, 70).With(new Pulse { Amount = 0.035f }),
-            Caption("Ride any vehicle for free!", 60)).Named("Ticket prize");
+            Caption($"Free rides for {TicketBadge.LifetimeSeconds / 60:0} minutes!", 60)).Named("Ticket prize");
 
     private static SceneObject Stage(Color color, params IEnumerable<SceneElement?> content) =>
         Showcase.Build(color, StageWidth, StageHeight, content);

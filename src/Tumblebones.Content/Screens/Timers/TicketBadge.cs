@@ -5,7 +5,8 @@ namespace Tumblebones.Content.Screens.Timers;
 /// <summary>The badge that counts the free-vehicle ticket down.</summary>
 internal static class TicketBadge
 {
-    private const float LifetimeSeconds = 30 * 60;
+    /// <summary>How long the ticket lets every vehicle ride for free, in seconds.</summary>
+    public const float LifetimeSeconds = 30 * 60;
 
     /// <summary>Puts the badge at the right edge of a parent. The countdown it returns goes among the scene's roots.</summary>
     public static TicketTime Build(SceneElement parent)

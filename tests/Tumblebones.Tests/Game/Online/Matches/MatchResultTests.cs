@@ -32,7 +32,7 @@ public sealed class MatchResultTests : IDisposable
     }
 
     [Fact]
-    public void Each_side_shows_torn_limbs_on_a_line_of_their_own_so_that_its_lines_add_up_to_its_total()
+    public void Each_side_shows_torn_limbs_on_a_line_of_their_own_and_its_coins_below_its_total_so_that_the_lines_above_add_up()
     {
         GameControllerOnlineFake match = _game.EnterFlatMatch();
         _game.Launch(0.1f);
@@ -52,6 +52,9 @@ public sealed class MatchResultTests : IDisposable
             long[] lines = [.. new[] { sheet.Damage, sheet.Air, sheet.Flip, sheet.Bone, sheet.Vehicle, sheet.Dismember }
                 .Select(line => long.Parse(line.Text))];
             Assert.Equal((unit << (int)SCORE_TYPE.DISMEMBER, $"{lines.Sum()}"), (lines[^1], sheet.TotalScore.Text));
+
+            // The coins are paid apart from the score, so their line must not stand among those that add up to the total.
+            Assert.True(sheet.Coin.Transform.Position.Y < sheet.TotalScore.Transform.Position.Y);
         }
     }
 

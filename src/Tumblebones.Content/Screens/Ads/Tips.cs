@@ -17,7 +17,7 @@ public static class Tips
         "Tip: place props where you expect to land",
         "Tip: a new pose makes a whole new crash",
         "Tip: a kit can keep a slow round going",
-        "Tip: come back tomorrow for a free spin",
+        "Tip: the lucky wheel gives a free spin every day",
         "Tip: build a level of your own in the editor",
         "Tip: put any picture on your rider's face",
         "Tip: win PvP matches to climb the ranking",

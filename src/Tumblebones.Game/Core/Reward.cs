@@ -36,11 +36,16 @@ public sealed record Reward(
         Energy: a.Energy + b.Energy,
         FaceSlots: [.. a.FaceSlots, .. b.FaceSlots]);
 
-    /// <summary>The goods in a few words, such as "+105 coins, +3 kits".</summary>
+    /// <summary>
+    /// The goods in a few words, such as "+105 coins, +3 kits". Each part is held together, so that a line that wraps
+    /// breaks only between parts.
+    /// </summary>
     public string Describe() => string.Join(", ", new[]
     {
         (Coins, "coins"), (Kits.Sum(), "kits"), (Items.Count, Items.Count == 1 ? "item" : "items"), (Cups, "cups"),
         (Energy, "energy"), (FaceSlots.Count, FaceSlots.Count == 1 ? "face slot" : "face slots"),
     }
-    .Where(part => part.Item1 != 0).Select(part => $"+{part.Item1} {part.Item2}"));
+    .Where(part => part.Item1 != 0).Select(part => $"+{part.Item1} {part.Item2}".Replace(' ', NoBreak)));
+
+    private const char NoBreak = '\u00A0';
 }

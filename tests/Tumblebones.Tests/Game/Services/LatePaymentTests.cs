@@ -23,7 +23,8 @@ public sealed class LatePaymentTests
         Assert.Equal((Start + 500, 3, 0), (game.Save.Coin, game.Save.KitAmount("KIT2"), game.Save.Owed.Count));
         Assert.Equal((4, SlotState.JustBought), (game.Save.Energy, game.Save.CustomFaceSlotState(3)));
         Assert.Contains("Watch Video Reward", game.Texts());
-        Assert.Contains($"{LatePayment.Notice}: +3 kits, +3 energy, +1 face slot", game.Texts());
+        // A wrapped toast breaks between the parts only.
+        Assert.Contains($"{LatePayment.Notice}: +3\u00A0kits, +3\u00A0energy, +1\u00A0face\u00A0slot", game.Texts());
         Assert.Single(game.Events, "rewardads_coinmenu");
         Assert.Single(game.Events, "earn_virtual_currency(virtual_currency_name=gold, value=500)");
         Assert.Single(game.Events, "reward_daily_deal(daily_deal=3, id=1)");

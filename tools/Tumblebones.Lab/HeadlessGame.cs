@@ -19,16 +19,18 @@ public class HeadlessGame : HeadlessHost
     {
     }
 
-    private HeadlessGame(string scene, HeadlessOptions? options)
+    private HeadlessGame(string scene, HeadlessOptions? options, string? settlesIn = null)
         : base(app => GameContent.Install(app, scene), options)
     {
         _scene = scene;
-        AwaitScene(scene);
+        AwaitScene(settlesIn ?? scene);
     }
 
     /// <summary>Starts the game on nothing but what the options hold, so that a new player gets the tutorial.</summary>
-    public static HeadlessGame FreshInstall(HeadlessOptions? options = null, string scene = SceneNames.Menu) =>
-        new(scene, options);
+    /// <param name="settlesIn">The scene that the game goes on to by itself, if it does not stay in the one it starts in.</param>
+    public static HeadlessGame FreshInstall(
+        HeadlessOptions? options = null, string scene = SceneNames.Menu, string? settlesIn = null) =>
+        new(scene, options, settlesIn);
 
     /// <summary>Runs until a scene is shown and the loading overlay has gone.</summary>
     public void AwaitScene(string scene) =>

@@ -24,17 +24,22 @@ public sealed partial class PlayerPersistentData
     public IReadOnlyList<OwedReward> Owed => _owed ??= ReadOwed();
 
     /// <summary>Notes a reward as owed, from this frame on.</summary>
-    public OwedReward Owe(RewardSource source, Reward reward, string? eventName = null, bool isEarned = false)
+    public OwedReward Owe(
+        RewardSource source, Reward reward, string? eventName = null, bool isEarned = false,
+        IReadOnlyDictionary<string, int>? parameters = null)
     {
         _owed ??= ReadOwed();
         _nextOwedId = Math.Max(_nextOwedId, _owed.Select(owed => owed.Id + 1).DefaultIfEmpty(1).Max());
-        var entry = new OwedReward(_nextOwedId++, source, reward, eventName, isEarned);
+        var entry = new OwedReward(_nextOwedId++, source, reward, eventName, isEarned, parameters);
         _owed.Add(entry);
         WriteOwed();
         return entry;
     }
 
-    /// <summary>Credits what an entry owes and removes it, in the same frame. False when it has been paid already.</summary>
+    /// <summary>
+    /// Credits what an entry owes and removes it, in the same frame. False when it has been paid already. A free round
+    /// leaves nothing to keep: it is paid when it begins.
+    /// </summary>
     public bool Credit(OwedReward entry)
     {
         _owed ??= ReadOwed();
@@ -49,6 +54,11 @@ public sealed partial class PlayerPersistentData
             UnlockItem(item);
         if (reward.Cups != 0)
             Cup += reward.Cups;
+        if (reward.Energy != 0)
+            Energy += reward.Energy;
+        // A slot that a damaged record names beyond the grid opens nothing.
+        foreach (int slot in reward.FaceSlots.Where(slot => (uint)slot < CustomFaceSlotStates.Length))
+            SetSlotState(slot, SlotState.JustBought);
         return true;
     }
 

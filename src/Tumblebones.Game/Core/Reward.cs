@@ -1,15 +1,21 @@
 namespace Tumblebones.Game.Core;
 
-/// <summary>What a reward gives: coins, kits, shop items, cups, and a round's part in the mission.</summary>
+/// <summary>
+/// What a reward gives: coins, kits, shop items, cups, energy, custom-face slots, a free round, and a round's part in the
+/// mission.
+/// </summary>
 /// <param name="Kits">How many of each kit, from the first kit on.</param>
 /// <param name="Items">The identifiers of shop items, such as "VEHICLE2".</param>
 /// <param name="Task">The mission task that <paramref name="Progress"/> counts toward, as the round's end stored it.</param>
+/// <param name="FaceSlots">The custom-face slots that it opens, by their index.</param>
+/// <param name="Trial">The map of a free round, which is played rather than kept.</param>
 public sealed record Reward(
     int Coins = 0, IReadOnlyList<int>? Kits = null, IReadOnlyList<string>? Items = null, int Cups = 0, int? Task = null,
-    long Progress = 0)
+    long Progress = 0, int Energy = 0, IReadOnlyList<int>? FaceSlots = null, int? Trial = null)
 {
     public IReadOnlyList<int> Kits { get; init; } = Kits ?? [];
     public IReadOnlyList<string> Items { get; init; } = Items ?? [];
+    public IReadOnlyList<int> FaceSlots { get; init; } = FaceSlots ?? [];
 
     /// <summary>Three, or some other number, of one kit.</summary>
     /// <param name="kit">The kit's number, from 1.</param>
@@ -17,20 +23,29 @@ public sealed record Reward(
 
     public static Reward OfItem(string identifier) => new(Items: [identifier]);
 
-    /// <summary>Whether it gives anything that the player can see.</summary>
-    public bool IsEmpty => Coins == 0 && Kits.Sum() == 0 && Items.Count == 0 && Cups == 0;
+    /// <summary>Whether it gives anything that the player can keep and see.</summary>
+    public bool IsEmpty => Coins == 0 && Kits.Sum() == 0 && Items.Count == 0 && Cups == 0 && Energy == 0 && FaceSlots.Count == 0;
 
+    /// <summary>The sum of the goods of both. A free round is played at once, so the sum keeps none.</summary>
     public static Reward operator +(Reward a, Reward b) => new(
         a.Coins + b.Coins,
         [.. Enumerable.Range(0, Math.Max(a.Kits.Count, b.Kits.Count))
             .Select(kit => a.Kits.ElementAtOrDefault(kit) + b.Kits.ElementAtOrDefault(kit))],
         [.. a.Items, .. b.Items],
-        a.Cups + b.Cups);
+        a.Cups + b.Cups,
+        Energy: a.Energy + b.Energy,
+        FaceSlots: [.. a.FaceSlots, .. b.FaceSlots]);
 
-    /// <summary>The coins, kits, items and cups in a few words, such as "+105 coins, +3 kits".</summary>
+    /// <summary>
+    /// The goods in a few words, such as "+105 coins, +3 kits". Each part is held together, so that a line that wraps
+    /// breaks only between parts.
+    /// </summary>
     public string Describe() => string.Join(", ", new[]
     {
         (Coins, "coins"), (Kits.Sum(), "kits"), (Items.Count, Items.Count == 1 ? "item" : "items"), (Cups, "cups"),
+        (Energy, "energy"), (FaceSlots.Count, FaceSlots.Count == 1 ? "face slot" : "face slots"),
     }
-    .Where(part => part.Item1 != 0).Select(part => $"+{part.Item1} {part.Item2}"));
+    .Where(part => part.Item1 != 0).Select(part => $"+{part.Item1} {part.Item2}".Replace(' ', NoBreak)));
+
+    private const char NoBreak = '\u00A0';
 }

@@ -6,7 +6,7 @@ namespace Tumblebones.Game.Services;
 
 /// <summary>
 /// Pays, once the menu is up, what the game still owed when it last ended without closing: killed, or without power.
-/// A reward that has a pop-up of its own is shown in the menu's; the rest in a toast.
+/// A reward that has a pop-up of its own is shown in the menu's; the rest in a toast. A free round is played.
 /// </summary>
 public sealed class LatePayment : Component
 {
@@ -22,11 +22,12 @@ public sealed class LatePayment : Component
         if (PlayerPersistentData.Existing is not { } save)
             return;
         _due ??= [.. save.Owed];
-        if (App.Scenes.Current != SceneNames.Menu || Recycled_MenuUIController.Existing is not { } menu)
+        if (App.Scenes.Current != SceneNames.Menu || Recycled_MenuUIController.Existing is not { } menu
+            || LoadUIAsync.Existing is { IsLoading: true })
             return;
         Owner.Destroy();
 
-        List<OwedReward> paid = [.. _due.Where(owed => Rewards.Pay(owed))];
+        List<OwedReward> paid = [.. _due.Where(owed => owed.Reward.Trial is null && Rewards.Pay(owed))];
         List<OwedReward> shown = [.. paid.Where(owed => BannerOf(owed) is not null && owed.Reward is { Coins: > 0, Kits: [] or [0, 0, 0] })];
         if (shown.Count > 0)
         {
@@ -36,6 +37,14 @@ public sealed class LatePayment : Component
         Reward told = paid.Except(shown).Aggregate(new Reward(), (sum, owed) => sum + owed.Reward);
         if (!told.IsEmpty)
             NoticePanel.Instance.Show($"{Notice}: {told.Describe()}");
+
+        // A free round that an ad was watched for is what the player came back for, so it starts at once, and is paid
+        // when it has begun.
+        if (_due.Select(owed => owed.Reward.Trial).OfType<int>().FirstOrDefault(-1) is >= 0 and var map)
+        {
+            save.CustomLevel = null;
+            menu.LoadLevel(map, isFreeTrial: true);
+        }
     }
 
     /// <summary>The banner of the pop-up that the reward is shown in when it is paid on time, if it has one.</summary>

@@ -1,4 +1,5 @@
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Front.Timers;
 using Tumblebones.Game.Progression.Missions;
 
 namespace Tumblebones.Game.Services;
@@ -18,22 +19,23 @@ public static class Rewards
     private static PlayerPersistentData Save => PlayerPersistentData.Instance;
 
     /// <summary>Shows a rewarded ad. Once it is watched: the reward, then its event, the mission and the achievement.</summary>
-    public static void WatchAd(string eventName, Action onEarned) => WatchAd(eventName, [], onEarned);
-
-    /// <inheritdoc cref="WatchAd(string, Action)"/>
-    public static void WatchAd(string eventName, Dictionary<string, object> parameters, Action onEarned) =>
+    public static void WatchAd(string eventName, Action onEarned) =>
         Bridge.ShowRewarded(() =>
         {
             onEarned();
-            ReportAdWatched(eventName, parameters);
+            ReportAdWatched(eventName, []);
         });
 
     /// <summary>
     /// Shows a rewarded ad for a reward, which is owed from the ad service's word that the ad was watched and paid a frame
     /// later, with the ad's event, the mission and the achievement. <paramref name="onPaid"/> then shows it.
     /// </summary>
-    /// <param name="isEarned">Whether the coins count as earned, for analytics and the mission.</param>
-    public static void WatchAd(string eventName, Func<Reward> reward, Action onPaid, bool isEarned = false)
+    /// <param name="reward">Decides the reward, in the frame that it is owed from; whatever else it marks is saved with it.</param>
+    /// <param name="isEarned">Whether the coins and energy count as earned, for analytics and the mission.</param>
+    /// <param name="parameters">What the ad's event says besides its name.</param>
+    public static void WatchAd(
+        string eventName, Func<Reward> reward, Action onPaid, bool isEarned = false,
+        IReadOnlyDictionary<string, int>? parameters = null)
     {
         OwedReward? owed = null;
         Bridge.ShowRewarded(
@@ -42,7 +44,32 @@ public static class Rewards
                 if (owed is not null && Pay(owed))
                     onPaid();
             },
-            onEarned: () => owed = Save.Owe(RewardSource.Ad, reward(), eventName, isEarned));
+            onEarned: () => owed = Save.Owe(RewardSource.Ad, reward(), eventName, isEarned, parameters));
+    }
+
+    /// <summary>
+    /// Shows a rewarded ad for a free round of a map. The round is owed from the ad service's word that the ad was watched,
+    /// and paid, with the ad's event, the mission and the achievement, by <see cref="PayRound"/> once it has begun.
+    /// </summary>
+    /// <param name="map">Decides the map, in the frame that the round is owed from; whatever else it marks is saved with it.</param>
+    /// <param name="play">Starts the round, a frame after the ad's word, unless it has begun already.</param>
+    public static void WatchAdForRound(string eventName, Func<int> map, Action play)
+    {
+        OwedReward? owed = null;
+        Bridge.ShowRewarded(
+            onCompleted: () =>
+            {
+                if (owed is not null && Save.Owed.Any(entry => entry.Id == owed.Id))
+                    play();
+            },
+            onEarned: () => owed = Save.Owe(RewardSource.Ad, new(Trial: map()), eventName));
+    }
+
+    /// <summary>Pays the free round of a map that has just begun, if one is owed.</summary>
+    public static void PayRound(int map)
+    {
+        if (Save.Owed.FirstOrDefault(owed => owed.Reward.Trial == map) is { } owed)
+            Pay(owed);
     }
 
     /// <summary>Notes a reward as owed from this frame, to be paid by <see cref="Pay"/>.</summary>
@@ -60,10 +87,16 @@ public static class Rewards
             return false;
         if (owed.IsEarned && owed.Reward.Coins > 0)
             ReportCoinsEarned(owed.Reward.Coins);
+        if (owed.Reward.Energy != 0)
+        {
+            EnergyBarUI.Existing?.SetEnergyTxt();
+            if (owed.IsEarned)
+                ReportEnergyEarned(owed.Reward.Energy);
+        }
         if (owed.Reward.Task is { } task && Save.MissionProgressType == task)
             MissionProgress.Instance.AddProgress(owed.Reward.Progress, isSeen);
         if (owed.Source == RewardSource.Ad && owed.Event is { } eventName)
-            ReportAdWatched(eventName, []);
+            ReportAdWatched(eventName, owed.Parameters?.ToDictionary(pair => pair.Key, object (pair) => pair.Value) ?? []);
         return true;
     }
 

@@ -1,15 +1,31 @@
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Gameplay.Rounds;
 
 namespace Tumblebones.Tests.Robustness;
 
-/// <summary>What a player holds that a reward can change.</summary>
+/// <summary>
+/// What a player holds that a reward can change, and the map of the free round that they have begun: a round is not kept,
+/// so once it has begun it counts as given.
+/// </summary>
 internal sealed record Holdings(
-    int Coins, int Pinwheels, int Missiles, int Bombs, int Stage, int Progress, int Finished, string Items, int Cups, int Owed)
+    int Coins, int Pinwheels, int Missiles, int Bombs, int Stage, int Progress, int Finished, string Items, int Cups, int Owed,
+    int Energy, string FaceSlots, string DealsTaken, int TrialsUsed, int? Trial)
 {
-    public static Holdings Of(PlayerPersistentData save) => new(
-        save.Coin, save.KitAmount("KIT1"), save.KitAmount("KIT2"), save.KitAmount("KIT3"), save.MissionProgressIndex,
-        save.MissionProgressAmount, save.LevelFinishCount, string.Join(" ", save.ListShopItemOwned), save.Cup, save.Owed.Count);
+    public static Holdings Of(HeadlessGame game, int? trialBegun = null)
+    {
+        PlayerPersistentData save = game.Save;
+        return new(
+            save.Coin, save.KitAmount("KIT1"), save.KitAmount("KIT2"), save.KitAmount("KIT3"), save.MissionProgressIndex,
+            save.MissionProgressAmount, save.LevelFinishCount, string.Join(" ", save.ListShopItemOwned), save.Cup,
+            save.Owed.Count, save.Energy, save.CustomFaceSlotStates, string.Concat(save.DailyDealBought),
+            save.RewardedLevelPlayToday, trialBegun ?? TrialOn(game.App));
+    }
+
+    /// <summary>The map of the free round that has begun, if one has.</summary>
+    public static int? TrialOn(Application app) =>
+        GameFlowData.Existing is { IsFreeTrial: true, LevelTemplate: { } level } && app.Scenes.Find<GameController>() is not null
+            ? level.Prototype.LevelId : null;
 }
 
 /// <summary>
@@ -21,7 +37,7 @@ internal sealed class KilledGame : IDisposable
     private const string SaveFile = "save.db";
 
     private readonly TemporaryFolder _folder = new();
-    private readonly List<(byte[] Save, byte[] Log)> _kept = [];
+    private readonly List<(byte[] Save, byte[] Log, int? TrialBegun)> _kept = [];
     private bool _isKeeping;
 
     private string SavePath => _folder.PathOf(SaveFile);
@@ -40,7 +56,7 @@ internal sealed class KilledGame : IDisposable
             {
                 app.Step(seconds);
                 if (_isKeeping)
-                    Keep();
+                    Keep(Holdings.TrialOn(app));
             },
         };
     }
@@ -48,37 +64,43 @@ internal sealed class KilledGame : IDisposable
     /// <summary>Keeps the save of every frame that <paramref name="flow"/> runs, and of the frame before.</summary>
     public void Record(Action flow)
     {
-        Keep();
+        Keep(trialBegun: null);
         _isKeeping = true;
         flow();
         _isKeeping = false;
     }
 
     /// <summary>Starts a game on each save that a kill could have left, and tells what it holds once it has settled.</summary>
-    /// <returns>For each save in order, whether it owed anything, and what the player held after the restart.</returns>
+    /// <returns>
+    /// For each save in order, whether it owed anything, and what the player held after the restart, with the free round
+    /// that the killed game had begun.
+    /// </returns>
     public IEnumerable<(bool WasOwing, Holdings Held)> Restarts()
     {
-        foreach ((byte[] save, byte[] log) in _kept)
+        foreach ((byte[] save, byte[] log, int? trialBegun) in _kept)
         {
             using var folder = new TemporaryFolder();
             File.WriteAllBytes(folder.PathOf(SaveFile), save);
             if (log.Length > 0)
                 File.WriteAllBytes(folder.PathOf(SaveFile + "-wal"), log);
             using var preferences = Preferences.Open(folder.PathOf(SaveFile), _ => Assert.Fail("The save is damaged."));
-            bool wasOwing = preferences.GetString("Owed").Length > 0;
-            using (var game = HeadlessGame.FreshInstall(new HeadlessOptions { DataFolder = folder.Root, Preferences = preferences }))
+            string owed = preferences.GetString("Owed");
+            // A free round that is owed is played as soon as the menu is up.
+            string settlesIn = owed.Contains("\"trial\"", StringComparison.Ordinal) ? SceneNames.Gameplay : SceneNames.Menu;
+            using (var game = HeadlessGame.FreshInstall(
+                new HeadlessOptions { DataFolder = folder.Root, Preferences = preferences }, settlesIn: settlesIn))
             {
                 game.Run(3);
-                yield return (wasOwing, Holdings.Of(PlayerPersistentData.Instance));
+                yield return (owed.Length > 0, Holdings.Of(game, trialBegun));
             }
         }
     }
 
     public void Dispose() => _folder.Dispose();
 
-    private void Keep()
+    private void Keep(int? trialBegun)
     {
-        (byte[] Save, byte[] Log) now = (File.ReadAllBytes(SavePath), ReadIfAny(SavePath + "-wal"));
+        (byte[] Save, byte[] Log, int? TrialBegun) now = (File.ReadAllBytes(SavePath), ReadIfAny(SavePath + "-wal"), trialBegun);
         if (_kept is [.., var last] && last.Save.AsSpan().SequenceEqual(now.Save) && last.Log.AsSpan().SequenceEqual(now.Log))
             return;
         _kept.Add(now);

@@ -1,3 +1,8 @@
+using Tumblebones.Game.Core;
+using Tumblebones.Game.Editor;
+using Tumblebones.Game.Front.Deals;
+using Tumblebones.Game.Front.Faces;
+using Tumblebones.Game.Front.Menus;
 using Tumblebones.Game.Progression.Wheels;
 using Tumblebones.Tests.Game.Gameplay;
 
@@ -14,6 +19,8 @@ public sealed class KilledGameTests
     {
         { "round", true }, { "free spin", true }, { "coin spin", true }, { "online bonus", true }, { "ad", true },
         { "login x2", true }, { "tutorial", true }, { "login", false }, { "achievement", false },
+        { "deal ad", true }, { "energy deal ad", true }, { "energy ad", true }, { "face slot ad", true },
+        { "energy deal", false }, { "new map trial", true }, { "level trial", true },
     };
 
     [Theory]
@@ -46,11 +53,21 @@ public sealed class KilledGameTests
             "login" or "login x2" => new HeadlessGame(killed.Options().Storing(
                 ("LevelFinishCount", 3), ("DailyReward", RegularPlayer.Yesterday + (flow == "login" ? 0 : 2)))),
             "achievement" => new HeadlessGame(killed.Options().Storing(("LevelFinishCount", 3), ("AchievementBones", "100:1"))),
+            "deal ad" or "energy deal ad" or "energy deal" => new HeadlessGame(killed.Options().Storing(
+                ("LevelFinishCount", 3), ("Energy", 1), ("DailyDeal", flow == "energy deal" ? 2 : 3))),
+            "energy ad" => new HeadlessGame(killed.Options().Storing(("LevelFinishCount", 3), ("Energy", 3))),
+            "level trial" => new HeadlessGame(killed.Options().Storing(("LevelFinishCount", 3), ("Coin", 0))),
             _ => new HeadlessGame(killed.Options().Storing(("LevelFinishCount", 3))),
         };
         if (game is RoundGame round)
             round.EnterFlatLevel();
         game.Run(1);
+        if (flow == "new map trial")
+        {
+            game.EnterRound(new CustomLevel("Mine"));
+            game.FinishRoundWith(0);
+            game.AwaitPayout();
+        }
 
         killed.Record(() =>
         {
@@ -86,6 +103,37 @@ public sealed class KilledGameTests
                 case "achievement":
                     game.Tap("Awards", "Prize", "Claim");
                     break;
+                case "deal ad" or "energy deal ad" or "energy deal":
+                    game.Tap("Deals");
+                    int offer = flow switch { "deal ad" => 2, "energy deal ad" => 1, _ => 0 };
+                    DailySaleChildUI cell = game.App.Scenes.FindAll<DailySaleChildUI>()[offer];
+                    game.Click(cell.BuyBtn[flow == "energy deal" ? eTypeSale.Free : eTypeSale.RewardAds]);
+                    if (flow != "energy deal")
+                        game.WatchAd();
+                    game.Settle();
+                    break;
+                case "energy ad":
+                    game.Tap("AddEnergy", "WatchForEnergy");
+                    game.WatchAd();
+                    game.Settle();
+                    break;
+                case "face slot ad":
+                    game.Tap("Face");
+                    game.TapAt(game.Find<CustomFace_GridItemEvent>().GetItemBrutely(3));
+                    game.Tap("WatchForSlot");
+                    game.WatchAd();
+                    break;
+                case "new map trial":
+                    game.Tap("TryNewMap");
+                    game.WatchAd();
+                    game.AwaitScene(SceneNames.Gameplay);
+                    break;
+                case "level trial":
+                    game.Tap("PLAY");
+                    game.TapAt(game.App.Scenes.FindAll<Recycled_LevelItemUI>().Single(card => card.Id == 4).VideoButton);
+                    game.WatchAd();
+                    game.AwaitScene(SceneNames.Gameplay);
+                    break;
                 case "tutorial":
                     var novice = new Novice(game) { IsHasty = true };
                     while (game.Save.LevelFinishCount == 0 || game.Save.Owed.Count > 0)
@@ -94,7 +142,7 @@ public sealed class KilledGameTests
             }
         });
 
-        Holdings whole = Holdings.Of(game.Save);
+        Holdings whole = Holdings.Of(game);
         game.Dispose();
         return whole;
     }

@@ -1,6 +1,5 @@
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
-using Tumblebones.Game.Front.Timers;
 using Tumblebones.Game.Services;
 
 namespace Tumblebones.Game.Front.Deals;
@@ -49,7 +48,9 @@ public abstract class DailySaleChildUI : Component
                 Buy(int.Parse(DataDailySale.Price));
                 break;
             case eTypeSale.RewardAds:
-                Rewards.WatchAd("reward_daily_deal", new() { ["daily_deal"] = Save.DailyDeal, ["id"] = Id }, Collect);
+                Rewards.WatchAd(
+                    "reward_daily_deal", Take, ShowTaken,
+                    parameters: new Dictionary<string, int> { ["daily_deal"] = Save.DailyDeal, ["id"] = Id });
                 break;
             case eTypeSale.Free:
                 Collect();
@@ -62,11 +63,22 @@ public abstract class DailySaleChildUI : Component
     {
         if (IsTaken)
             return;
-        Grant(DataDailySale);
-        AudioManager.Play(clips => clips.GetReward);
-        LockObj.SetActive(true);
+        Rewards.Give(RewardSource.DailyDeal, Take());
+        ShowTaken();
+    }
+
+    /// <summary>Marks the offer as taken, in the frame that owes what it gives, and tells what that is.</summary>
+    private Reward Take()
+    {
         Save.DailyDealBought[Id] = 1;
         Save.SaveDailyDeal();
+        return RewardOf(DataDailySale);
+    }
+
+    private void ShowTaken()
+    {
+        AudioManager.Play(clips => clips.GetReward);
+        LockObj.SetActive(true);
     }
 
     protected override void OnCreate()
@@ -75,23 +87,18 @@ public abstract class DailySaleChildUI : Component
             button.OnClick += PressedBuyBtn;
     }
 
-    private static void Grant(InfoSale offer)
+    private static Reward RewardOf(InfoSale offer)
     {
         IReadOnlyList<int> amounts = offer.Amounts;
-        if (offer.ETypeDailySale == eTypeDailySale.Energy)
-        {
-            Save.Energy += amounts[0];
-            EnergyBarUI.Existing?.SetEnergyTxt();
-            return;
-        }
-        Rewards.Give(RewardSource.DailyDeal, offer.ETypeDailySale switch
+        return offer.ETypeDailySale switch
         {
             eTypeDailySale.Coin => new(Coins: amounts[0]),
             eTypeDailySale.Item => Reward.OfKit(offer.KitIndex + 1, amounts[offer.KitIndex]),
             eTypeDailySale.ItemAndCoin => new(amounts[InfoSale.KitCount], [.. amounts.Take(InfoSale.KitCount)]),
             eTypeDailySale.AllItem => new(Kits: [.. amounts.Take(InfoSale.KitCount)]),
+            eTypeDailySale.Energy => new(Energy: amounts[0]),
             _ => new(),
-        });
+        };
     }
 
     private void Buy(int price)

@@ -68,11 +68,15 @@ public sealed class Recycled_LevelItemUI : GridItem
         }
     }
 
-    public void WatchVideoFreeTrial() => Rewards.WatchAd("rewardads_triallevel", () =>
-    {
-        Save.RewardedLevelPlayToday++;
-        _menuUI?.LoadLevel(Id, isFreeTrial: true);
-    });
+    /// <summary>The round is owed, and the day's trial used, from the ad service's word that the ad was watched.</summary>
+    public void WatchVideoFreeTrial() => Rewards.WatchAdForRound(
+        "rewardads_triallevel",
+        () =>
+        {
+            Save.RewardedLevelPlayToday++;
+            return Id;
+        },
+        () => _menuUI?.LoadLevel(Id, isFreeTrial: true));
 
     public void OnCoinAmountChange(int coin)
     {

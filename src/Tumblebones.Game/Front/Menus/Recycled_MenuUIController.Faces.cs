@@ -67,11 +67,23 @@ public sealed partial class Recycled_MenuUIController
     /// <summary>Buys the slot unless it is the player's already, and asks for a picture.</summary>
     public void OpenCustomFaceSlot(int price)
     {
-        if (SlotPopUp.IsSlotOwned || Rewards.TrySpendCoins(price, "custom_face"))
-            FillSlot();
+        if (SlotPopUp.IsSlotOwned)
+        {
+            ImageCropper.PickPicture();
+        }
+        else if (Rewards.TrySpendCoins(price, "custom_face"))
+        {
+            Rewards.Give(RewardSource.Purchase, new(FaceSlots: [Slot]));
+            FillOpenedSlot();
+        }
     }
 
-    public void PressedCustomFaceSlotAds() => Rewards.WatchAd("rewardads_addslotface", FillSlot);
+    /// <summary>The slot is the player's from the ad service's word that the ad was watched.</summary>
+    public void PressedCustomFaceSlotAds()
+    {
+        int slot = Slot;
+        Rewards.WatchAd("rewardads_addslotface", () => new(FaceSlots: [slot]), FillOpenedSlot);
+    }
 
     public void AfterOpenFaceSlot()
     {
@@ -136,13 +148,9 @@ public sealed partial class Recycled_MenuUIController
             PopUpEvent.Instance.OnExitClick(popUp);
     }
 
-    private void FillSlot()
+    private void FillOpenedSlot()
     {
-        if (!SlotPopUp.IsSlotOwned)
-        {
-            Save.SetSlotState(Slot, SlotState.JustBought);
-            AfterOpenFaceSlot();
-        }
+        AfterOpenFaceSlot();
         ImageCropper.PickPicture();
     }
 }

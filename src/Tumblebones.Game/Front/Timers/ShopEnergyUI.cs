@@ -32,13 +32,8 @@ public sealed class ShopEnergyUI : ScalingPopUp<ShopEnergyUI>
         Close();
     }
 
-    public void PressedAddEnergyBtn() => Rewards.WatchAd("rewardads_energy", () =>
-    {
-        AudioManager.Play(clips => clips.GetReward);
-        Save.Energy++;
-        Bar.SetEnergyTxt();
-        Rewards.ReportEnergyEarned(1);
-    });
+    public void PressedAddEnergyBtn() => Rewards.WatchAd(
+        "rewardads_energy", () => new(Energy: 1), () => AudioManager.Play(clips => clips.GetReward), isEarned: true);
 
     protected override void OnFrame()
     {

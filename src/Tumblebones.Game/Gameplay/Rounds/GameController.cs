@@ -5,6 +5,7 @@ using Tumblebones.Game.Gameplay.Cameras;
 using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Levels;
 using Tumblebones.Game.Progression.Challenges;
+using Tumblebones.Game.Services;
 
 namespace Tumblebones.Game.Gameplay.Rounds;
 
@@ -174,6 +175,8 @@ public sealed class GameController : RoundDirector
         ShowFace(CustomFaceFiles.Load(Flow.CustomFaceIndex));
         base.OnStart();
         App.Log.Info($"Is Free Trial: {Flow.IsFreeTrial}");
+        if (Flow.IsFreeTrial && CustomLevel is null)
+            Rewards.PayRound(CurrentLevel.LevelId);
         PauseBtn.SetActive(true);
         MapBtn.SetActive(CustomLevel is null);
     }

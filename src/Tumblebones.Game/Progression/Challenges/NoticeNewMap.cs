@@ -62,24 +62,39 @@ public sealed class NoticeNewMap : Singleton<NoticeNewMap>
     public void TrialNewMap()
     {
         if (LoadTemplate() is { } level)
-            Rewards.WatchAd("reward_trial_new_map", () => Play(level, isFreeTrial: true));
+        {
+            Rewards.WatchAdForRound(
+                "reward_trial_new_map",
+                () =>
+                {
+                    LeaveForMap();
+                    return IdMap;
+                },
+                () => LoadLevel(level, isFreeTrial: true));
+        }
     }
 
     /// <summary>Plays the map, which the challenge has unlocked already.</summary>
     public void UnlockNewMap()
     {
         if (LoadTemplate() is { } level)
-            KesmoBridge.Instance.ShowInterstitial(() => Play(level, isFreeTrial: false));
+        {
+            KesmoBridge.Instance.ShowInterstitial(() =>
+            {
+                LeaveForMap();
+                LoadLevel(level, isFreeTrial: false);
+            });
+        }
     }
 
     public void LoadLevel(Template<Level> level, bool isFreeTrial) => LoadUIAsync.Instance.LoadLevel(level, isFreeTrial);
 
     private Template<Level>? LoadTemplate() => GameManager.Instance.LoadAsset<Level>(SHOP_TYPE.LEVEL.TemplatePath(IdMap));
 
-    private void Play(Template<Level> level, bool isFreeTrial)
+    /// <summary>The next round plays a built-in map.</summary>
+    private static void LeaveForMap()
     {
         Save.CustomLevel = null;
         KesmoBridge.Instance.LogEarlyEvent("open_map_");
-        LoadLevel(level, isFreeTrial);
     }
 }

@@ -56,6 +56,9 @@ public sealed class Painter : IDisposable
     public Rect VisibleRect =>
         Matrix3x2.Invert(_toPixels, out Matrix3x2 inverse) ? new Rect(Vector2.Zero, _pixels).Transformed(inverse) : default;
 
+    /// <summary>The canvas's size in pixels.</summary>
+    internal Vector2 CanvasSize => _pixels;
+
     public float PixelsPerUnit => MathF.Max(new Vector2(_toPixels.M11, _toPixels.M12).Length(),
         new Vector2(_toPixels.M21, _toPixels.M22).Length());
 

@@ -100,17 +100,17 @@ public sealed class Painter : IDisposable
     /// </summary>
     public void Fill(Shape shape, Color color)
     {
-        SKPath path = shape.PathWithin(UnseenDetail / PixelsPerUnit);
+        float tolerance = UnseenDetail / PixelsPerUnit;
         SKPaint paint = Paint(_fill, color);
         Note(Drawn.Shape, shape);
         if (paint.Color.Alpha < byte.MaxValue)
         {
-            Canvas.DrawPath(path, paint);
+            Canvas.DrawPath(shape.PathWithin(tolerance), paint);
             return;
         }
         _signature.Add(_toPixels);
         FlushHeld(but: _shapes);
-        _shapes.Add(Target, shape, path, _toPixels, paint.Color);
+        _shapes.Add(Target, shape, tolerance, _toPixels, paint.Color);
     }
 
     /// <summary>Draws what can be seen of a mesh, its colours multiplied by <paramref name="tint"/>.</summary>

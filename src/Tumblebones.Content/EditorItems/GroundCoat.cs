@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Editor.Items;
 using Tumblebones.Game.Editor.Older;
@@ -14,6 +15,15 @@ internal sealed class GroundCoat : Visual
     private const float MitreLimit = 3;
 
     private const int EditorDepth = 20;
+
+    /// <summary>How many outlines are kept for sharing before they are all let go.</summary>
+    private const int MostShared = 4096;
+
+    /// <summary>
+    /// The outlines painted so far, by what they are made from. A level repeats its pieces, so coats that stand alike share
+    /// one outline, which is worked out, and thinned for each distance it is seen from, just once.
+    /// </summary>
+    private static readonly ConcurrentDictionary<Makings, Shape> Shared = new();
 
     private int _orderInPlay;
     private Shape? _painted;
@@ -66,11 +76,22 @@ internal sealed class GroundCoat : Visual
 
     private void Repaint((Vector2 Scale, float Rotation) pose)
     {
+        Makings made = new(Footprint, Margin, SkyGap, Overhang, pose);
+        if (!Shared.TryGetValue(made, out Shape? painted))
+        {
+            if (Shared.Count >= MostShared)
+                Shared.Clear();
+            painted = Shared.GetOrAdd(made, _ => Outline(pose));
+        }
+        (_painted, _bounds, _paintedFor) = (painted, painted.Bounds, pose);
+    }
+
+    private Shape Outline((Vector2 Scale, float Rotation) pose)
+    {
         Vector2[] corners = [.. Footprint.Points.Select(point => point * pose.Scale)];
         Vector2 sky = Vector2.UnitY.Rotated(-pose.Rotation);
-        _painted = Shape.Polygon(corners.Select((corner, i) =>
+        return Shape.Polygon(corners.Select((corner, i) =>
             (corner + Shift(Outward(corners, i - 1), Outward(corners, i), sky)) / pose.Scale));
-        (_bounds, _paintedFor) = (_painted.Bounds, pose);
     }
 
     private static Vector2 Outward(Vector2[] corners, int edge) =>
@@ -92,4 +113,7 @@ internal sealed class GroundCoat : Visual
         float facing = Math.Clamp(2 * Vector2.Dot(normal, sky), -1, 1);
         return Margin - facing * (facing > 0 ? SkyGap : Overhang);
     }
+
+    private readonly record struct Makings(
+        Shape Footprint, float Margin, float SkyGap, float Overhang, (Vector2 Scale, float Rotation) Pose);
 }

@@ -56,6 +56,9 @@ public sealed class Painter : IDisposable
     public Rect VisibleRect =>
         Matrix3x2.Invert(_toPixels, out Matrix3x2 inverse) ? new Rect(Vector2.Zero, _pixels).Transformed(inverse) : default;
 
+    /// <summary>The canvas's size in pixels.</summary>
+    internal Vector2 CanvasSize => _pixels;
+
     public float PixelsPerUnit => MathF.Max(new Vector2(_toPixels.M11, _toPixels.M12).Length(),
         new Vector2(_toPixels.M21, _toPixels.M22).Length());
 
@@ -97,17 +100,17 @@ public sealed class Painter : IDisposable
     /// </summary>
     public void Fill(Shape shape, Color color)
     {
-        SKPath path = shape.PathWithin(UnseenDetail / PixelsPerUnit);
+        float tolerance = UnseenDetail / PixelsPerUnit;
         SKPaint paint = Paint(_fill, color);
         Note(Drawn.Shape, shape);
         if (paint.Color.Alpha < byte.MaxValue)
         {
-            Canvas.DrawPath(path, paint);
+            Canvas.DrawPath(shape.PathWithin(tolerance), paint);
             return;
         }
         _signature.Add(_toPixels);
         FlushHeld(but: _shapes);
-        _shapes.Add(Target, shape, path, _toPixels, paint.Color);
+        _shapes.Add(Target, shape, tolerance, _toPixels, paint.Color);
     }
 
     /// <summary>Draws what can be seen of a mesh, its colours multiplied by <paramref name="tint"/>.</summary>

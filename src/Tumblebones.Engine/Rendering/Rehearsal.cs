@@ -11,6 +11,11 @@ internal sealed class Rehearsal
     /// <summary>Some drivers tell apart the sides that are a power of two.</summary>
     private static readonly Vector2[] SpriteSizes = [new(16, 16), new(16, 11), new(11, 16), new(11, 11)];
 
+    /// <summary>A polygon with a dent, which is filled in another way than one without.</summary>
+    private static readonly Shape Dented = Shape.Polygon(new(0, 0), new(20, 0), new(20, 20), new(10, 8), new(0, 20));
+
+    private static readonly Shape Square = Shape.Polygon(new(0, 0), new(20, 0), new(20, 20), new(0, 20));
+
     private readonly Queue<Action<Painter>> _samples = new(Samples());
 
     /// <summary>False when all have been drawn.</summary>
@@ -33,6 +38,21 @@ internal sealed class Rehearsal
         }
         yield return painter => painter.DrawRestless(Blot(Vector2.One), Faded);
         yield return painter => painter.DrawLine(Vector2.Zero, new(20), Faded, width: 4);
+
+        // The world is drawn in ways of its own: its small art many to a call, and its ground's coats in runs.
+        Sprite speck = Blot(new(16));
+        yield return painter => InWorld(painter).DrawSprite(speck, speck.Bounds, Faded);
+        yield return painter => InWorld(painter).Fill(Square, Color.Black);
+        yield return painter => InWorld(painter).Fill(Dented, Color.Black);
+    }
+
+    /// <summary>Looks at the world a pixel to the unit, with the sample where the others are.</summary>
+    private static Painter InWorld(Painter painter)
+    {
+        Matrix3x2 placing = painter.Matrix;
+        painter.Look(new Rect(Vector2.Zero, painter.CanvasSize), isSteady: false);
+        painter.Matrix = placing;
+        return painter;
     }
 
     private static Sprite Blot(Vector2 size) =>

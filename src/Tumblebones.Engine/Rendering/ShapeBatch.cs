@@ -21,9 +21,9 @@ internal sealed class ShapeBatch : IDisposable
     private readonly List<ushort> _indices = [];
     private int _paths;
 
-    /// <param name="path">The shape's outline, perhaps with fewer corners.</param>
+    /// <param name="tolerance">How far, in the shape's units, an outline that is filled as a path may stray from it.</param>
     /// <param name="toPixels">From the shape's axes to the canvas.</param>
-    public void Add(SKCanvas canvas, Shape shape, SKPath path, in Matrix3x2 toPixels, SKColor color)
+    public void Add(SKCanvas canvas, Shape shape, float tolerance, in Matrix3x2 toPixels, SKColor color)
     {
         int corners = shape.Points.Count;
         if ((_paths > 0 || _points.Count > 0) && (color != _paint.Color || _points.Count + 2 * corners > ushort.MaxValue))
@@ -36,7 +36,7 @@ internal sealed class ShapeBatch : IDisposable
             && MathF.Min(size.X, size.Y) >= LeastWidth)
             AddTriangles(shape.Points, toPixels, color);
         else
-            AddPath(path, toPixels, isTurned);
+            AddPath(shape.PathWithin(tolerance), toPixels, isTurned);
     }
 
     /// <summary>Fills what has been added. It does not keep the canvas's matrix.</summary>

@@ -76,6 +76,9 @@ public sealed class Body : PhysicsComponent
     /// <summary>Whether it was awake when the step began. What touches a sleeping body goes on touching it.</summary>
     internal bool IsStirring { get; private set; }
 
+    /// <summary>Whether the simulation moves it. A body at rest falls asleep, and costs nothing in a step until woken.</summary>
+    public bool IsAwake => Native.Awake;
+
     /// <summary>How far it has come since the step before.</summary>
     internal Vector2 Travel { get; private set; }
 
@@ -157,6 +160,8 @@ public sealed class Body : PhysicsComponent
         if (_force != NativeVector.Zero || _torque != 0)
             Native.Awake = true;
         IsStirring = Native.Awake;
+        if (IsIdle())
+            Native.Awake = false;
         _isWrittenBack = false;
     }
 
@@ -230,6 +235,15 @@ public sealed class Body : PhysicsComponent
         foreach (Joint joint in Joints)
             joint.Invalidate();
     }
+
+    /// <summary>
+    /// A kinematic body that stands still with nothing near it or tied to it has nothing to simulate. The library would let it
+    /// sleep only after half a second of rest, and a thousand such bodies placed at once cost every step until then. One
+    /// that touches something is left to the library, which wakes and sleeps it along with what it touches.
+    /// </summary>
+    private bool IsIdle() =>
+        IsKinematic && Native.Awake && Native.LinearVelocity == NativeVector.Zero && Native.AngularVelocity == 0
+        && Native.ContactList is null && Native.JointList is null;
 
     private void LimitSpeeds()
     {

@@ -121,4 +121,29 @@ public sealed class BodyTests
         host.Run(3);
         Assert.Equal(15, plate.Transform.Position.Y, 0.01f);
     }
+
+    [Fact]
+    public void A_kinematic_body_sleeps_from_its_first_step_while_nothing_moves_it_yet_still_moves_and_carries()
+    {
+        using var host = new PhysicsHost();
+        Body plate = host.Spawn(new Body { IsKinematic = true }.With(new BoxCollider { Size = new(9, 1) }));
+        Body spinner = host.Spawn(new Body { IsKinematic = true }.At(30, 0));
+        host.Run(1 / 60f);
+        Assert.False(plate.IsAwake);
+        Assert.False(spinner.IsAwake);
+
+        Body crate = host.Spawn(new Body().With(new BoxCollider()).At(0, 4));
+        spinner.AngularVelocity = 1;
+        host.Run(1);
+        Assert.Equal(1, crate.Transform.Position.Y, 0.1f);
+        Assert.Equal(float.RadiansToDegrees(1), spinner.Transform.Rotation, 0.5f);
+
+        for (int i = 0; i < 30; i++)
+        {
+            plate.MoveTo(plate.Transform.Position + new Vector2(0, 2 / 30f));
+            host.Run(1 / 60f);
+        }
+        host.Run(1);
+        Assert.Equal(3, crate.Transform.Position.Y, 0.1f);
+    }
 }

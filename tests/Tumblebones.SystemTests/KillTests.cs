@@ -3,6 +3,7 @@ using Tumblebones.Content.Screens;
 using Tumblebones.Desktop.Launch;
 using Tumblebones.Desktop.Services;
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Progression.Logins;
 using Tumblebones.SystemTests.Support;
 using Tumblebones.Tests.Support;
 
@@ -94,7 +95,10 @@ public sealed class KillTests : IDisposable
         using var saved = Preferences.Open(SavePath, report: Assert.Fail);
         saved.SetInt("LevelFinishCount", 3);
         saved.SetInt("TutorialState", (int)TutorialState.HaventSeenCustomFace);
-        saved.SetString("DailyReward", "9999:12:31:0");
+        // Today's reward is collected and its day has begun; a date far ahead would read as damage, and be due.
+        var today = DateOnly.FromDateTime(TimeProvider.System.GetLocalNow().DateTime);
+        saved.SetString("DailyReward", new LoginRecord(today, 0).ToString());
+        saved.SetInt("LastRollover", today.DayNumber);
         saved.SetInt("OpenDailyDeal", 0);
         saved.Commit();
     }

@@ -4,6 +4,12 @@ namespace Tumblebones.Content.Screens;
 
 public static partial class Ui
 {
+    /// <summary>How far below the middle of the room above the banner a window and a sheet stand.</summary>
+    private const float WindowDrop = 40, SheetDrop = 106;
+
+    /// <summary>The room between the heading of a window in front of a sheet and the sheet's own heading.</summary>
+    private const float HeadingGap = 48;
+
     /// <summary>What lies behind a pop-up and keeps the pointer from the rest of the screen.</summary>
     public static Box Dimmer() => new Box { Color = Theme.Shade, CatchesPointer = true }.Named("Dimmer").Stretched();
 
@@ -30,12 +36,22 @@ public static partial class Ui
 
     /// <summary>A panel under a heading, which leaves room for a <see cref="CloseButton"/>.</summary>
     public static Box Window(Label title, Color color, float width, float height, params IEnumerable<SceneElement?> content) =>
-        Panel(width, height).At(0, -40).Containing(content)
+        Panel(width, height).At(0, -WindowDrop).Containing(content)
             .Containing(Heading(title, color, MathF.Min(HeadingWidth, width - 280)));
 
     /// <summary>The window that fills the room between the counters and the banner.</summary>
     public static Box Sheet(Label title, Color color, params IEnumerable<SceneElement?> content) =>
-        Window(title, color, Theme.SheetWidth, Theme.SheetHeight, content).At(0, -106);
+        Window(title, color, Theme.SheetWidth, Theme.SheetHeight, content).At(0, -WindowDrop - SheetDrop);
+
+    /// <summary>
+    /// Lowers a panel that may open in front of a sheet, such as a reward's, so that its heading lies clear below the
+    /// sheet's and the two do not read as one.
+    /// </summary>
+    public static Box ClearOfSheetHeading(this Box panel)
+    {
+        const float sheetTop = -WindowDrop - SheetDrop + Theme.SheetHeight / 2;
+        return panel.At(0, sheetTop - HeadingHeight - HeadingGap - panel.Transform.Size.Y / 2);
+    }
 
     /// <summary>The usual pop-up: a window, named by its title, with a button that closes it.</summary>
     public static UIScene Dialog(string title, Color color, float width, float height, params IEnumerable<SceneElement?> content)

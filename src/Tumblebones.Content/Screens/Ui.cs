@@ -7,6 +7,7 @@ public static partial class Ui
 {
     private const float Round = 1000;
     private const float HeadingWidth = 720;
+    private const float HeadingHeight = 150;
 
     /// <summary>An object that only holds others. It fills its parent.</summary>
     public static SceneObject Group(string name) => new SceneObject(name).Stretched();
@@ -74,7 +75,7 @@ public static partial class Ui
 
     /// <summary>A heading on a slab, placed astride the top edge of its parent.</summary>
     public static ButtonFace Heading(Label title, Color color, float width = HeadingWidth) =>
-        new ButtonFace { Color = color, HasLip = false }.Named("Heading").Sized(width, 150).At(Anchor.Top, 0, 0)
+        new ButtonFace { Color = color, HasLip = false }.Named("Heading").Sized(width, HeadingHeight).At(Anchor.Top, 0, 0)
             .Containing(title.Stretched(left: 44, right: 44));
 
     /// <summary>The red dot that marks something new, at the upper right corner of its parent.</summary>

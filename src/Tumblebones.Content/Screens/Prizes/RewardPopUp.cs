@@ -24,7 +24,7 @@ public static class RewardPopUp
         SceneObject ticket = Ticket().Hidden();
 
         UIScene popUp = Ui.PopUp(name,
-            Ui.Panel(880, 1060).At(0, -40).Containing(
+            Ui.Panel(880, 1060).ClearOfSheetHeading().Containing(
                 Ui.Heading(banner, Theme.Yellow),
                 Stage(Theme.Blue, icon, amount, kits, ticket).Pinned(Anchor.Top, 0, -116),
                 Ui.Row(20, claim, otherClaim).At(Anchor.Bottom, 0, 145)));

@@ -100,6 +100,24 @@ public sealed class RewardPopUpTests : IDisposable
         Assert.Equal((before + paid, false), (Coins, Reward.IsActive));
     }
 
+    [Theory]
+    [InlineData("Awards", "Prize", "Achievements", "AchievementReward")]
+    [InlineData("Spin", "FreeSpin", "Lucky Wheel", "SpinReward")]
+    public void A_reward_over_a_window_keeps_its_heading_well_below_the_windows(string opener, string button, string window, string reward)
+    {
+        using HeadlessGame menu = RegularPlayer.Arrive(("AchievementBones", "100:1"));
+        menu.Click(opener);
+        menu.Run(0.5f);
+        menu.Click(button);
+        menu.RunUntil(() => menu.Shows(reward));
+        menu.Run(1);
+
+        Rect below = Heading(reward), above = Heading(window);
+        Assert.True(above.Min.Y - below.Max.Y > below.Height / 4, $"{reward}'s heading ends {above.Min.Y - below.Max.Y} below {window}'s");
+
+        Rect Heading(string screen) => Sight.Seen(menu.Find(screen).Find("Heading")!);
+    }
+
     private static void Offer(int coins)
     {
         Reward.Open();

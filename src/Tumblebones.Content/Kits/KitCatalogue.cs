@@ -18,6 +18,14 @@ public static class KitCatalogue
     /// <summary>Thrust acts on a kit's centre of mass. With that above the chest, the doll hangs upright from it.</summary>
     private static readonly Vector2 LiftPoint = new(0, 2.2f);
 
+    /// <summary>The reach of the pinwheel's blades and the size of its stick, in units of their art.</summary>
+    private const float PinwheelRadius = 2.4f;
+
+    private static readonly Vector2 PinwheelStick = new(0.8f, 4.2f);
+
+    /// <summary>The missile's nose, its shoulders and the tips of its fins, in units of its art.</summary>
+    private static readonly Vector2[] MissileOutline = [new(0, 2.75f), new(1.05f, 1.2f), new(1.75f, -2.55f), new(-1.75f, -2.55f), new(-1.05f, 1.2f)];
+
     public static IReadOnlyList<Template<InstantiateObject>> Templates { get; } = [new(Pinwheel), new(Missile), new(Bomb)];
 
     public static void Register(Application app)
@@ -36,6 +44,7 @@ public static class KitCatalogue
                 Exhaust(Particles.Puffs with { Rate = 24 }))
             .Hidden();
         SceneObject wheel = new SceneObject("Wheel")
+            .With(new CircleCollider { Radius = PinwheelRadius })
             .Containing(Spinning("pinwheel", -120), fan);
         return new PinWheel
         {
@@ -50,7 +59,8 @@ public static class KitCatalogue
         }
         .With(new Body { IsKinematic = true, Mass = 1, CentreOfMass = LiftPoint })
         .Containing(new SceneObject("Stick").Rotated(28).Scaled(0.85f)
-            .Containing(Piece("pinwheel_stick").At(0, 2), wheel.At(0, 4.8f)));
+            .Containing(Piece("pinwheel_stick").At(0, 2).With(new BoxCollider { Size = PinwheelStick }), wheel.At(0, 4.8f)))
+        .OnLayer(Layers.Kit);
     }
 
     private static Missile Missile()
@@ -77,7 +87,8 @@ public static class KitCatalogue
             ExplosionClip = HazardSounds.Explosion,
         }
         .With(new Body { IsKinematic = true, Mass = 1.5f, CentreOfMass = LiftPoint + Vector2.UnitX })
-        .Containing(exhaust, Piece("missile").Scaled(0.9f));
+        .Containing(exhaust, Piece("missile").Scaled(0.9f).With(new PolygonCollider { Points = MissileOutline }))
+        .OnLayer(Layers.Kit);
     }
 
     private static Bomb Bomb() =>

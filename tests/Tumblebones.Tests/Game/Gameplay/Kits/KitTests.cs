@@ -95,6 +95,39 @@ public sealed class KitTests
         Assert.Equal(explodes, bomb.IsBlowUp);
     }
 
+    [Theory]
+    [InlineData(KitCatalogue.PinwheelId, 0)]
+    [InlineData(KitCatalogue.MissileId, 0)]
+    [InlineData(KitCatalogue.MissileId, 90)]
+    [InlineData(KitCatalogue.BombId, 0)]
+    public void A_kit_that_falls_on_its_own_comes_to_rest_on_the_ground_as_it_is_drawn(int id, float tilt)
+    {
+        const float Tolerance = 0.5f;
+        using var yard = new HazardYard();
+        yard.Round.CreateKit(id);
+        Kit kit = yard.Round.CurrentKit!;
+        yard.Throw(new(-60, 0));
+        kit.Detach();
+        kit.Transform.Position = new(40, 8);
+        kit.Transform.Rotation = tilt;
+        yard.Run(4);
+
+        float bottom = DrawnBottom(kit);
+        Assert.True(Math.Abs(bottom) < Tolerance, $"The kit's drawing ends at {bottom}, resting at {kit.Transform.Rotation:0} degrees.");
+        Assert.True(kit.Require<Body>().Velocity.Length() < 0.5f);
+    }
+
+    /// <summary>The height of the lowest pixel that the kit draws, to a twentieth of a unit.</summary>
+    private static float DrawnBottom(Kit kit)
+    {
+        const int PixelsPerUnit = 20, Pixels = 12 * PixelsPerUnit;
+        Rect view = Rect.Around(kit.Transform.Position, new(Pixels / PixelsPerUnit));
+        Sprite drawn = Sprite.Of(kit, view);
+        Picture picture = Picture.Draw(Pixels, Pixels, painter => painter.DrawSprite(drawn, new(default, new(Pixels)), Color.White));
+        int lowest = Enumerable.Range(0, Pixels).First(row => Enumerable.Range(0, Pixels).Any(column => picture.PixelAt(column, row).A > 0.5f));
+        return view.Min.Y + (float)lowest / PixelsPerUnit;
+    }
+
     private static T Wear<T>(HazardYard yard, int id) where T : Kit
     {
         yard.Round.CreateKit(id);

@@ -42,7 +42,16 @@ internal sealed class DollRig(Skin skin)
         new AudioSource { Clip = DollSounds.BoneCrack, Volume = 0.8f }));
 
     private readonly List<Transform> _holders = [];
-    private readonly List<SpriteRenderer> _halos = [];
+    /// <summary>
+    /// The rings of the halo, a light rim, or a dark one around a dark doll, that comes in as the camera zooms out: the first
+    /// from where a doll 10 units tall is about 110 pixels high. Each ring reaches further in the world than the last and takes
+    /// over as the doll shrinks, so that the rim stays about 4 pixels wide beyond the outline down to a doll of 48 pixels, as
+    /// far out as the camera goes on a wide screen.
+    /// </summary>
+    private static readonly (float Reach, float FirstUnitsPerPixel, float FullUnitsPerPixel)[] HaloRings =
+        [(0.7f, 0.09f, 0.12f), (1.0f, 0.11f, 0.15f), (1.3f, 0.14f, 0.2f)];
+
+    private readonly List<SpriteRenderer>[] _halos = [.. HaloRings.Select(_ => new List<SpriteRenderer>())];
 
     public Doll Build(int id)
     {
@@ -169,23 +178,26 @@ internal sealed class DollRig(Skin skin)
                 Color = DollPart.HitColor.WithAlpha(0),
                 Order = order + 2,
             }.Named("Flush"),
-            new SpriteRenderer
+        ];
+        SpriteRenderer[] halos =
+        [
+            .. HaloRings.Select(ring => new SpriteRenderer
             {
-                Sprite = skin.Art.Halo(segment.Art, segment.Frame),
+                Sprite = skin.Art.Halo(segment.Art, segment.Frame, ring.Reach),
                 Color = (skin.IsInk ? Theme.Ink : Color.White).WithAlpha(0),
                 Order = HaloOrder,
-            }.Named(DollPart.HaloName).As(out SpriteRenderer halo),
+            }.Named(DollPart.HaloName)),
         ];
-        _halos.Add(halo);
-        return looks;
+        for (int ring = 0; ring < halos.Length; ring++)
+            _halos[ring].Add(halos[ring]);
+        return [.. looks, .. halos];
     }
 
-    /// <summary>
-    /// A light rim, or a dark one around a dark doll, that comes in as the camera zooms out: from where a doll 10 units tall
-    /// is about 110 pixels high, and whole from where it is about 65.
-    /// </summary>
-    private ZoomHalo Halo() =>
-        new() { Rims = _halos, FirstUnitsPerPixel = 0.09f, FullUnitsPerPixel = 0.15f, FullOpacity = 0.85f };
+    private ZoomHalo Halo() => new()
+    {
+        Rings = [.. HaloRings.Select((ring, index) => new HaloRing(_halos[index], ring.FirstUnitsPerPixel, ring.FullUnitsPerPixel))],
+        FullOpacity = 0.85f,
+    };
 
     private SpriteRenderer Face(out SceneElement customFace, out SpriteRenderer picture)
     {

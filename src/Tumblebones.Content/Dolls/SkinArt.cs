@@ -17,11 +17,8 @@ internal sealed partial class SkinArt(string file)
     /// <summary>The width of the line that makes an outline, in the drawing's pixels.</summary>
     private const float OutlineStroke = 7;
 
-    /// <summary>How far a halo reaches beyond the part, in units.</summary>
-    public const float HaloReach = 0.7f;
-
     private readonly Lazy<XElement> _drawing = new(() => XElement.Parse(ContentFiles.ReadText($"Art/Dolls/{file}.svg")));
-    private readonly ConcurrentDictionary<(string Group, Coat Coat), Sprite> _cut = new();
+    private readonly ConcurrentDictionary<(string Group, Coat Coat, float Reach), Sprite> _cut = new();
 
     private enum Coat
     {
@@ -39,20 +36,21 @@ internal sealed partial class SkinArt(string file)
     /// <summary>All white, and wider by the width of an outline.</summary>
     public Sprite Silhouette(string group, Rect frame) => Cut(group, Coat.Silhouette, frame);
 
-    /// <summary>All white, and wider by <see cref="HaloReach"/> all round.</summary>
-    public Sprite Halo(string group, Rect frame) => Cut(group, Coat.Halo, frame.Inflated(HaloReach));
+    /// <summary>All white, and wider all round by <paramref name="reach"/>, in units.</summary>
+    public Sprite Halo(string group, Rect frame, float reach) => Cut(group, Coat.Halo, frame.Inflated(reach), reach);
 
     [GeneratedRegex("#[0-9A-F]{6}")]
     private static partial Regex AnyColour();
 
-    private Sprite Cut(string group, Coat coat, Rect frame) => _cut.GetOrAdd((group, coat), _ =>
+    /// <param name="reach">How far a halo reaches beyond the part, in units.</param>
+    private Sprite Cut(string group, Coat coat, Rect frame, float reach = 0) => _cut.GetOrAdd((group, coat, reach), _ =>
     {
         string shapes = string.Concat(_drawing.Value.Elements().Single(g => (string?)g.Attribute("id") == group).Elements());
         string body = coat switch
         {
             Coat.Blank => AnyColour().Replace(shapes, colour => colour.Value == Ink ? Ink : White),
             Coat.Silhouette => WhiteWithin(shapes, OutlineStroke),
-            Coat.Halo => WhiteWithin(shapes, 2 * HaloReach * Art.WorldPixelsPerUnit),
+            Coat.Halo => WhiteWithin(shapes, 2 * reach * Art.WorldPixelsPerUnit),
             _ => shapes,
         };
         Rect box = frame.Transformed(Matrix3x2.CreateScale(Art.WorldPixelsPerUnit, -Art.WorldPixelsPerUnit));

@@ -12,7 +12,9 @@ namespace Tumblebones.Tests.Game.Gameplay.Dolls;
 /// <summary>Level ground at height 0, and a round in which to throw dolls about.</summary>
 internal sealed class DollHost : HeadlessHost
 {
-    public DollHost(int seed = 1) : base(GameContent.RegisterResources, new() { Seed = seed })
+    /// <param name="screen">The screen's size in pixels; by default, an upright phone's.</param>
+    public DollHost(int seed = 1, Vector2? screen = null)
+        : base(GameContent.RegisterResources, new() { Seed = seed, ScreenSize = screen ?? new(540, 960) })
     {
         Layers.SetUp(App.Physics);
         App.Time.FixedStep = FrameSeconds;

@@ -1,5 +1,6 @@
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Catalogues;
+using Tumblebones.Game.Gameplay.Cameras;
 using Tumblebones.Game.Gameplay.Dolls;
 
 namespace Tumblebones.Tests.Game.Gameplay.Dolls;
@@ -77,13 +78,55 @@ public sealed class DollLookTests
 
         List<SpriteRenderer> rims =
             doll.GetAllInChildren<SpriteRenderer>().FindAll(sprite => sprite.Owner.Name == DollPart.HaloName);
-        Assert.Equal(14, rims.Count);
-        Assert.All(rims, rim => Assert.Equal(opacity, rim.Color.A, 0.01f));
+        Assert.All(doll.Parts.Values, part => Assert.Equal(opacity, Rims(part).Max(rim => rim.Color.A), 0.01f));
 
         // Behind the doll: the rim shows where the doll meets the world, and nowhere across the doll itself.
         int lowest = doll.GetAllInChildren<SpriteRenderer>().Except(rims).Min(sprite => sprite.Order);
         Assert.All(rims, rim => Assert.True(rim.Order < lowest));
     }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void At_the_widest_zoom_the_rim_is_some_pixels_wide_on_every_screen(int width, int height)
+    {
+        const int Patch = 120, LeastRimPixels = 4;
+        using var host = new DollHost(screen: new(width, height));
+        Color backdrop = new(0, 1, 0);
+        Camera camera = host.Spawn(new Camera { Size = FollowCamera.MaxZoom, Background = backdrop });
+        Doll doll = host.Stand(new(0, 40));
+        host.Step();
+        // The patch of the screen around the doll, at the scale that the screen shows it.
+        camera.Transform.Position = doll.Hip.Transform.Position;
+        camera.Size = FollowCamera.MaxZoom * Patch / height;
+
+        Rect withRim = Drawn();
+        foreach (SpriteRenderer rim in doll.Parts.Values.SelectMany(Rims))
+            rim.Color = rim.Color.WithAlpha(0);
+        Rect without = Drawn();
+
+        float rimPixels = (withRim.Width - without.Width + withRim.Height - without.Height) / 4;
+        Assert.True(rimPixels >= LeastRimPixels, $"The rim is {rimPixels} pixels wide at {width}x{height}.");
+
+        Rect Drawn()
+        {
+            Picture picture = camera.Capture(Patch, Patch);
+            List<Vector2> seen =
+            [
+                .. from x in Enumerable.Range(0, Patch)
+                   from y in Enumerable.Range(0, Patch)
+                   let pixel = picture.PixelAt(x, y)
+                   where Math.Abs(pixel.R - backdrop.R) + Math.Abs(pixel.G - backdrop.G) + Math.Abs(pixel.B - backdrop.B) > 0.3f
+                   select new Vector2(x, y),
+            ];
+            return Rect.Enclosing([.. seen]);
+        }
+    }
+
+    private static IEnumerable<SpriteRenderer> Rims(DollPart part) =>
+        part.Transform.Children.SelectMany(child => child.Owner.Components.OfType<SpriteRenderer>())
+            .Where(sprite => sprite.Owner.Name == DollPart.HaloName);
 
     [Fact]
     public void A_custom_face_follows_the_head_until_it_is_taken_off()

@@ -11,7 +11,7 @@ namespace Tumblebones.Content.Screens.Shops;
 internal static class KitBar
 {
     private const float BadgeSize = 68;
-    private const float TagWidth = 250;
+    private const float TagWidth = 300;
 
     public static KitItem Cell(KitOffer kit, Recycled_IngameShopUI shop)
     {
@@ -20,11 +20,10 @@ internal static class KitBar
         Box buySign = Badge(Theme.Green).Containing(Ui.Icon("plus", 46));
         SceneObject chosen = Ui.Group("Chosen").Hidden().Containing(
             new Box { Color = Color.Clear, CornerRadius = 56, Outline = new(Theme.Green, 14) }.Stretched(-12, -12, -12, -12),
-            Badge(Theme.Green).Containing(Ui.Icon("check", 46)).At(Anchor.BottomRight, -4, 18),
             TakenTag().At(Anchor.Right, TagWidth / 2 + 30, 0));
         AnimatedButton button = Ui.Button(Color.White, Size, Size, Ui.Picture(kit.Icon, 108, 108))
             .Named(kit.Name).Tagged(GridTags.FirstItem)
-            .Containing(Badge(Theme.Blue).Containing(count, buySign).At(Anchor.BottomRight, -4, 18), chosen);
+            .Containing(chosen, Badge(Theme.Blue).Containing(count, buySign).At(Anchor.BottomRight, -4, 18));
 
         var cell = new KitItem
         {
@@ -77,7 +76,7 @@ internal static class KitBar
     /// <summary>Beside a chosen cell: the kit is not spent yet, it rides along.</summary>
     private static Box TakenTag() =>
         new Box { Color = Theme.Green, CornerRadius = 36, Outline = new(Theme.Ink, 6) }.Named("ThisRound").Sized(TagWidth, 72)
-            .Containing(Ui.Capitals("This round", 36));
+            .Containing(Ui.Row(8, Ui.Icon("check", 40), Ui.Capitals("This round", 36)));
 
     private static Box Badge(Color color) =>
         new Box { Color = color, CornerRadius = BadgeSize, Outline = new(Theme.Ink, 6) }.Named("Badge").Sized(BadgeSize);

@@ -38,7 +38,7 @@ public sealed class KitItem : Component
     /// <summary>The sign that stands in for a count of none.</summary>
     public required SceneElement PurchaseBtn { get; init; }
 
-    /// <summary>Says that the kit goes with the coming launch. It stands in for the count, so that a kit that is taken along does not look spent.</summary>
+    /// <summary>Says that the kit goes with the coming launch, beside the count of those that are left after it.</summary>
     public required SceneElement ChosenMark { get; init; }
 
     /// <summary>The count that is held for the cell: one below the stored count while the cell is chosen.</summary>
@@ -106,9 +106,10 @@ public sealed class KitItem : Component
 
     private void ShowAmount()
     {
+        // A kit that is taken along shows that none will be left, rather than offer to sell more at a tap that chooses it.
         bool isChosen = PreviousItem == this;
         AmountLabel.Text = Amount.ToString();
-        AmountLabel.SetActive(Amount > 0 && !isChosen);
+        AmountLabel.SetActive(Amount > 0 || isChosen);
         PurchaseBtn.SetActive(Amount <= 0 && !isChosen);
         ChosenMark.SetActive(isChosen);
     }

@@ -13,12 +13,12 @@ public sealed class KitBarTests
         using ShopGame game = WithKits(pinwheels: 2, missiles: 1);
         game.Tap("Pinwheel");
         game.Tap("Pinwheel");
-        Assert.Equal(["taken", "1", "+"], Shown(game));
+        Assert.Equal(["1 taken", "1", "+"], Shown(game));
 
-        // The last missile is taken along, and does not look spent.
+        // The last missile is taken along: none is left after this launch, but it does not offer to sell more.
         game.Tap("Missile");
         game.Tap("Missile");
-        Assert.Equal(["2", "taken", "+"], Shown(game));
+        Assert.Equal(["2", "0 taken", "+"], Shown(game));
         Assert.Equal((KitCatalogue.MissileId, 0), (game.Round.CurrentKit?.Id, UISceneEvent.Instance.BaseStackCount));
 
         game.Launch();
@@ -121,13 +121,12 @@ public sealed class KitBarTests
         save.GainKit("KIT2", missiles);
     });
 
-    /// <summary>What each cell's badge says: a count, the buy sign, or that the kit goes with the coming launch.</summary>
+    /// <summary>What each cell's badge says, a count or the buy sign, and whether the kit goes with the coming launch.</summary>
     private static IEnumerable<string> Shown(ShopGame game) => game.Round.KitItems.Select(cell =>
-        (cell.ChosenMark.IsActiveSelf, cell.PurchaseBtn.IsActiveSelf, cell.AmountLabel.IsActiveSelf) switch
+        (cell.PurchaseBtn.IsActiveSelf, cell.AmountLabel.IsActiveSelf) switch
         {
-            (true, false, false) => "taken",
-            (false, true, false) => "+",
-            (false, false, true) => cell.AmountLabel.Text,
+            (true, false) => "+",
+            (false, true) => cell.AmountLabel.Text,
             var mixed => $"{mixed}",
-        });
+        } + (cell.ChosenMark.IsActiveSelf ? " taken" : ""));
 }

@@ -28,6 +28,13 @@ internal sealed class EditorShots : IShotSet
         game.AwaitScene(SceneNames.Editor);
         game.Click("Add Platform");
         studio.Save("editor-new", game);
+        if (game.FindAll("More items").Any())
+        {
+            game.Click("More items");
+            game.Run(0.2f);
+            studio.Save("editor-palette-turned", game);
+            game.Click("Earlier items");
+        }
         game.Type(Key.Plus);
         game.Type(Key.Plus);
         game.Run(0.2f);

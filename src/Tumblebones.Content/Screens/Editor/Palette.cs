@@ -20,6 +20,9 @@ internal static class Palette
     /// <summary>From the edge of the screen to the middle of an arrow; the tray reaches past the edge by its outline.</summary>
     private const float ArrowInset = Theme.OutlineWidth + ArrowSize / 2 + 8;
 
+    /// <summary>What an arrow takes of the tray's width, from the tray's edge, so that no cell lies under it.</summary>
+    private const float ArrowRoom = ArrowInset + ArrowSize / 2 + 8;
+
     public static readonly Color CellColor = Color.Hex(0xD9EEFF);
 
     public static LevelEditorItemPanel Build()
@@ -34,12 +37,11 @@ internal static class Palette
         AnimatedButton back = Ui.IconButton("Earlier items", Theme.Blue, "back", ArrowSize).At(Anchor.BottomLeft, ArrowInset, middle);
         AnimatedButton onward = Ui.IconButton("More items", Theme.Blue, "forward", ArrowSize)
             .At(Anchor.BottomRight, -ArrowInset, middle);
+        SceneObject shelf = new SceneObject("Shelf").Stretched(top: Theme.OutlineWidth, bottom: Theme.BannerHeight + Theme.OutlineWidth)
+            .Containing(area.Stretched().With(new Mask(), new HitArea(), new WidthLimit { Widest = content.Transform }).Containing(content));
         return Tray(new LevelEditorItemPanel { LevelItemsIcons = icons }.Named("Palette"), Top)
-            .With(new ScrollArrows { Area = area, Back = back, Onward = onward })
-            .Containing(
-                area.Stretched(top: Theme.OutlineWidth, bottom: Theme.BannerHeight + Theme.OutlineWidth)
-                    .With(new Mask(), new HitArea(), new WidthLimit { Widest = content.Transform }).Containing(content),
-                back, onward);
+            .With(new ScrollArrows { Area = area, Shelf = shelf.Transform, Back = back, Onward = onward, ArrowRoom = ArrowRoom })
+            .Containing(shelf, back, onward);
     }
 
     /// <summary>It reaches beyond the screen at the sides and the bottom, so that only its upper outline shows.</summary>

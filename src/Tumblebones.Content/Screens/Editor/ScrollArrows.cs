@@ -2,15 +2,25 @@ using Tumblebones.Game.Core.Screens;
 
 namespace Tumblebones.Content.Screens.Editor;
 
-/// <summary>Shows, at each end of a sideways list, an arrow while there is more that way, which turns a page.</summary>
+/// <summary>
+/// Shows, at each end of a sideways list, an arrow while there is more that way, which turns a page. The list gives way to
+/// each arrow that shows, so that no item lies under one, and keeps its items where they were on the screen as it does.
+/// </summary>
 internal sealed class ScrollArrows : Component
 {
     /// <summary>The share of the visible width that one click turns.</summary>
     private const float Page = 0.8f;
 
     public required ScrollArea Area { get; init; }
+
+    /// <summary>What holds the list, stretched across the arrows' parent; it is narrowed at each end where an arrow shows.</summary>
+    public required Transform Shelf { get; init; }
+
     public required AnimatedButton Back { get; init; }
     public required AnimatedButton Onward { get; init; }
+
+    /// <summary>The width that an arrow takes from its end of the shelf.</summary>
+    public required float ArrowRoom { get; init; }
 
     protected override void OnCreate()
     {
@@ -20,8 +30,18 @@ internal sealed class ScrollArrows : Component
 
     protected override void OnLateFrame()
     {
-        Back.SetActive(Area.Offset > 1);
-        Onward.SetActive(Area.Offset < Area.MaxOffset - 1);
+        // How far the list lies beyond each end of the whole shelf, whatever room the arrows take now.
+        (float left, float right) = (Shelf.OffsetMin.X, -Shelf.OffsetMax.X);
+        bool hasEarlier = Area.Offset - left > 1;
+        bool hasMore = Area.MaxOffset - Area.Offset - right > 1;
+        Back.SetActive(hasEarlier);
+        Onward.SetActive(hasMore);
+
+        (float newLeft, float newRight) = (hasEarlier ? ArrowRoom : 0, hasMore ? ArrowRoom : 0);
+        if ((newLeft, newRight) == (left, right))
+            return;
+        (Shelf.OffsetMin, Shelf.OffsetMax) = (Shelf.OffsetMin with { X = newLeft }, Shelf.OffsetMax with { X = -newRight });
+        Area.Offset += newLeft - left;
     }
 
     private void Turn(int way) => Area.Offset += way * Page * Area.Transform.Size.X;

@@ -85,14 +85,37 @@ public sealed class SelectionTests
         ScrollArea palette = game.Find("Palette").GetInChildren<ScrollArea>()!;
         Assert.True(palette.MaxOffset > 0);
         Assert.Equal((false, true), (game.Shows("Earlier items"), game.Shows("More items")));
+        AssertNoCellUnderAnArrow();
 
         while (game.Shows("More items"))
+        {
             game.Click("More items");
+            AssertNoCellUnderAnArrow();
+        }
 
         Assert.Equal(palette.MaxOffset, palette.Offset, tolerance: 1);
         Assert.True(game.Shows("Earlier items"));
         game.Click("Earlier items");
         Assert.True(palette.Offset < palette.MaxOffset);
+        AssertNoCellUnderAnArrow();
+
+        // What shows of a cell is the part within the palette's view.
+        void AssertNoCellUnderAnArrow()
+        {
+            Rect view = palette.Transform.WorldRect;
+            foreach (string arrow in new[] { "Earlier items", "More items" }.Where(game.Shows))
+            {
+                Rect covered = game.Find(arrow).Transform.WorldRect;
+                foreach (LevelItemIcon cell in game.App.Scenes.FindAll<LevelItemIcon>())
+                {
+                    Rect rect = cell.Transform.WorldRect;
+                    (float left, float right) = (MathF.Max(rect.Min.X, view.Min.X), MathF.Min(rect.Max.X, view.Max.X));
+                    bool isUnder = left < right && left < covered.Max.X && right > covered.Min.X
+                        && rect.Min.Y < covered.Max.Y && rect.Max.Y > covered.Min.Y;
+                    Assert.False(isUnder, $"{arrow} covers {cell.Owner.Name} at an offset of {palette.Offset}");
+                }
+            }
+        }
     }
 
     [Theory]

@@ -117,6 +117,20 @@ public sealed class KitTests
         Assert.True(kit.Require<Body>().Velocity.Length() < 0.5f);
     }
 
+    [Fact]
+    public void A_missile_that_is_not_fired_lands_with_the_doll_on_the_ground_and_not_in_it()
+    {
+        using var yard = new HazardYard();
+        Missile missile = Wear<Missile>(yard, KitCatalogue.MissileId);
+        // Lying back, so that the doll comes down on the missile that it wears on its back.
+        yard.Doll.Transform.Rotation = 90;
+        yard.Throw(new(0, 6));
+        yard.Run(5);
+
+        float bottom = DrawnBottom(missile);
+        Assert.True(bottom > -0.5f, $"The missile's drawing ends at {bottom}, resting at {missile.Transform.Rotation:0} degrees.");
+    }
+
     /// <summary>The height of the lowest pixel that the kit draws, to a twentieth of a unit.</summary>
     private static float DrawnBottom(Kit kit)
     {

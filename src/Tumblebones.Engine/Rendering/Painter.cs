@@ -101,16 +101,17 @@ public sealed class Painter : IDisposable
     public void Fill(Shape shape, Color color)
     {
         float tolerance = UnseenDetail / PixelsPerUnit;
-        SKPaint paint = Paint(_fill, color);
+        SKColor seen = color.WithAlpha(color.A * Opacity).ToSkia();
         Note(Drawn.Shape, shape);
-        if (paint.Color.Alpha < byte.MaxValue)
+        if (seen.Alpha < byte.MaxValue)
         {
-            Canvas.DrawPath(shape.PathWithin(tolerance), paint);
+            Canvas.DrawPath(shape.PathWithin(tolerance), Paint(_fill, color));
             return;
         }
+        _signature.Add(seen);
         _signature.Add(_toPixels);
         FlushHeld(but: _shapes);
-        _shapes.Add(Target, shape, tolerance, _toPixels, paint.Color);
+        _shapes.Add(Target, shape, tolerance, _toPixels, seen);
     }
 
     /// <summary>Draws what can be seen of a mesh, its colours multiplied by <paramref name="tint"/>.</summary>
@@ -326,8 +327,10 @@ public sealed class Painter : IDisposable
 
     private SKPaint Paint(SKPaint paint, Color color)
     {
-        paint.Color = color.WithAlpha(color.A * Opacity).ToSkia();
-        _signature.Add(paint.Color);
+        // Reading a paint's colour back is a call into the library, as setting it is.
+        SKColor seen = color.WithAlpha(color.A * Opacity).ToSkia();
+        paint.Color = seen;
+        _signature.Add(seen);
         return paint;
     }
 

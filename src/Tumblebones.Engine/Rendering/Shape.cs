@@ -15,6 +15,9 @@ public sealed class Shape
     /// <summary>Outlines with fewer corners, by the power of two of their tolerance.</summary>
     private Dictionary<int, SKPath>? _plainer;
 
+    /// <summary>Hulls with fewer corners, by the power of two of their tolerance.</summary>
+    private Dictionary<int, Vector2[]>? _plainerHulls;
+
     private Shape(IEnumerable<Vector2> points, bool isClosed)
     {
         (_points, _isClosed) = ([.. points], isClosed);
@@ -30,6 +33,9 @@ public sealed class Shape
 
     /// <summary>Whether the corners run clockwise, with y up.</summary>
     internal bool IsClockwise { get; }
+
+    /// <summary>The outline without a dent that holds it, worked out when it is first asked for.</summary>
+    internal ShapeHull Hull => field ??= ShapeHull.Of(_points);
 
     /// <summary>Whether it is a closed polygon without a dent.</summary>
     internal bool IsConvex { get; }
@@ -59,50 +65,72 @@ public sealed class Shape
     {
         if (!_isClosed || _points.Length <= 4 || !(tolerance > 0))
             return Path;
+        return Plainer(ref _plainer, tolerance, power =>
+        {
+            Vector2[] corners = Thinned(_points, MathF.Pow(2, power));
+            if (corners.Length == _points.Length || corners.Length < 3)
+                return Path;
+            using var builder = new SKPathBuilder();
+            builder.AddPoly([.. corners.Select(point => point.ToSkia())], close: true);
+            return builder.Detach();
+        });
+    }
+
+    /// <summary>
+    /// The corners of <see cref="Hull"/>, without those that lie closer than <paramref name="tolerance"/> to the rest.
+    /// </summary>
+    internal Vector2[] HullWithin(float tolerance)
+    {
+        Vector2[] corners = Hull.Corners;
+        if (corners.Length <= 4 || !(tolerance > 0))
+            return corners;
+        return Plainer(ref _plainerHulls, tolerance,
+            power => Thinned(corners, MathF.Pow(2, power)) is { Length: >= 3 } kept ? kept : corners);
+    }
+
+    /// <summary>What is made for a tolerance, kept by the power of two below it.</summary>
+    private T Plainer<T>(ref Dictionary<int, T>? made, float tolerance, Func<int, T> make)
+    {
         int power = Math.Max((int)MathF.Floor(MathF.Log2(tolerance)), -FinestPower);
         lock (_plainLock)
         {
-            _plainer ??= [];
-            if (!_plainer.TryGetValue(power, out SKPath? path))
-                _plainer[power] = path = PlainPath(MathF.Pow(2, power));
-            return path;
+            made ??= [];
+            if (!made.TryGetValue(power, out T? plainer))
+                made[power] = plainer = make(power);
+            return plainer;
         }
     }
 
-    private SKPath PlainPath(float tolerance)
+    /// <summary>A ring without the corners that make no difference of <paramref name="tolerance"/>.</summary>
+    private static Vector2[] Thinned(Vector2[] ring, float tolerance)
     {
         // The ring is cut in two at the corner farthest from the first, and each half is thinned on its own.
-        int far = Enumerable.Range(1, _points.Length - 1).MaxBy(i => Vector2.DistanceSquared(_points[i], _points[0]));
-        bool[] kept = new bool[_points.Length];
+        int far = Enumerable.Range(1, ring.Length - 1).MaxBy(i => Vector2.DistanceSquared(ring[i], ring[0]));
+        bool[] kept = new bool[ring.Length];
         (kept[0], kept[far]) = (true, true);
-        Thin(0, far, tolerance, kept);
-        Thin(far, _points.Length, tolerance, kept);
-        Vector2[] corners = [.. _points.Where((_, i) => kept[i])];
-        if (corners.Length == _points.Length || corners.Length < 3)
-            return Path;
-        using var builder = new SKPathBuilder();
-        builder.AddPoly([.. corners.Select(point => point.ToSkia())], close: true);
-        return builder.Detach();
+        Thin(ring, 0, far, tolerance, kept);
+        Thin(ring, far, ring.Length, tolerance, kept);
+        return [.. ring.Where((_, i) => kept[i])];
     }
 
     /// <summary>Keeps the corners between two kept ones that stray from the line between them, from the farthest on.</summary>
-    private void Thin(int from, int to, float tolerance, bool[] kept)
+    private static void Thin(Vector2[] ring, int from, int to, float tolerance, bool[] kept)
     {
         if (to - from < 2)
             return;
-        (Vector2 start, Vector2 end) = (_points[from], _points[to % _points.Length]);
+        (Vector2 start, Vector2 end) = (ring[from], ring[to % ring.Length]);
         (int farthest, float distance) = (from, 0f);
         for (int i = from + 1; i < to; i++)
         {
-            float away = DistanceToSegment(_points[i], start, end);
+            float away = DistanceToSegment(ring[i], start, end);
             if (away > distance)
                 (farthest, distance) = (i, away);
         }
         if (distance <= tolerance)
             return;
         kept[farthest] = true;
-        Thin(from, farthest, tolerance, kept);
-        Thin(farthest, to, tolerance, kept);
+        Thin(ring, from, farthest, tolerance, kept);
+        Thin(ring, farthest, to, tolerance, kept);
     }
 
     private static float DistanceToSegment(Vector2 point, Vector2 start, Vector2 end)

@@ -5,13 +5,21 @@ namespace Tumblebones.Engine.Rendering;
 /// <summary>
 /// Fills a run of opaque polygons of one colour in one go. The graphics card needs a call for every path, and a level's ground
 /// puts each of its coats on all its pieces in turn: so a far view of a custom level costs a call or two for each coat, not
-/// one for each coat of each piece. A polygon without a dent, and not too small, becomes triangles whose edges fade out across
-/// a pixel, which asks nothing of the processor; the others are joined into one path.
+/// one for each coat of each piece. A polygon without a dent that can be seen, and not too thin, becomes triangles whose edges
+/// fade out across a pixel, which asks nothing of the processor; the others are joined into one path.
 /// </summary>
 internal sealed class ShapeBatch : IDisposable
 {
-    /// <summary>In pixels: a polygon narrower than this has no room inside for its fading edge.</summary>
-    private const float LeastWidth = 4;
+    /// <summary>
+    /// In pixels: a polygon narrower than this has no room inside for its fading edge. One without a dent at least this wide
+    /// holds a circle of a third of it, which its edges, each moved in by half a pixel, leave room for.
+    /// </summary>
+    private const float LeastWidth = 2;
+
+    /// <summary>In pixels: a dent no deeper than this changes too little of a pixel to be missed.</summary>
+    private const float UnseenDent = 0.35f;
+
+    private const int MostTriangleCorners = 256;
 
     private readonly SKPathBuilder _builder = new();
     private readonly SKPaint _paint = new() { IsAntialias = true };
@@ -21,22 +29,24 @@ internal sealed class ShapeBatch : IDisposable
     private readonly List<ushort> _indices = [];
     private int _paths;
 
+    /// <summary>The colour of the run. The paint's own is not read back, since that is a slow call into the library.</summary>
+    private SKColor _color;
+
     /// <param name="tolerance">How far, in the shape's units, an outline that is filled as a path may stray from it.</param>
     /// <param name="toPixels">From the shape's axes to the canvas.</param>
     public void Add(SKCanvas canvas, Shape shape, float tolerance, in Matrix3x2 toPixels, SKColor color)
     {
         int corners = shape.Points.Count;
-        if ((_paths > 0 || _points.Count > 0) && (color != _paint.Color || _points.Count + 2 * corners > ushort.MaxValue))
+        if ((_paths > 0 || _points.Count > 0) && (color != _color || _points.Count + 2 * corners > ushort.MaxValue))
             Flush(canvas);
-        _paint.Color = color;
+        _color = color;
 
-        // All are wound one way on the canvas, or where two overlap they would cancel each other out.
-        bool isTurned = shape.IsClockwise != toPixels.GetDeterminant() > 0;
-        if (shape.IsConvex && corners <= 256 && shape.Bounds.Transformed(toPixels) is { Size: var size }
-            && MathF.Min(size.X, size.Y) >= LeastWidth)
-            AddTriangles(shape.Points, toPixels, color);
+        (float least, float most) = Stretch(toPixels);
+        if (corners <= MostTriangleCorners && shape.Hull is var hull && hull.Width * least >= LeastWidth
+            && hull.DentDepth * most <= UnseenDent)
+            AddTriangles(shape.HullWithin(tolerance), toPixels, color);
         else
-            AddPath(shape.PathWithin(tolerance), toPixels, isTurned);
+            AddPath(shape.PathWithin(tolerance), toPixels, isTurned: shape.IsClockwise != toPixels.GetDeterminant() > 0);
     }
 
     /// <summary>Fills what has been added. It does not keep the canvas's matrix.</summary>
@@ -56,6 +66,7 @@ internal sealed class ShapeBatch : IDisposable
         if (_paths > 0)
         {
             using SKPath all = _builder.Detach();
+            _paint.Color = _color;
             canvas.DrawPath(all, _paint);
             _paths = 0;
         }
@@ -68,6 +79,18 @@ internal sealed class ShapeBatch : IDisposable
         _white.Dispose();
     }
 
+    /// <summary>The least and the most that the axes stretch a length, whichever way it runs.</summary>
+    private static (float Least, float Most) Stretch(in Matrix3x2 matrix)
+    {
+        float squares = matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12 + matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22;
+        float area = MathF.Abs(matrix.GetDeterminant());
+        float most = MathF.Sqrt((squares + MathF.Sqrt(MathF.Max(squares * squares - 4 * area * area, 0))) / 2);
+        return (most > 0 ? area / most : 0, most);
+    }
+
+    /// <param name="isTurned">
+    /// Whether it runs clockwise on the canvas. All are wound one way there, or where two overlap they would cancel out.
+    /// </param>
     private void AddPath(SKPath path, in Matrix3x2 toPixels, bool isTurned)
     {
         _paths++;
@@ -83,9 +106,9 @@ internal sealed class ShapeBatch : IDisposable
     }
 
     /// <summary>The fade runs from half a pixel inside each edge to half a pixel outside, as anti-aliasing would.</summary>
-    private void AddTriangles(IReadOnlyList<Vector2> outline, in Matrix3x2 toPixels, SKColor color)
+    private void AddTriangles(Vector2[] outline, in Matrix3x2 toPixels, SKColor color)
     {
-        int count = outline.Count;
+        int count = outline.Length;
         Span<Vector2> seen = stackalloc Vector2[count];
         float area = 0;
         for (int i = 0; i < count; i++)

@@ -5,6 +5,11 @@ internal sealed class WorldDrawing
 {
     private readonly List<Entry> _entries = [];
 
+    /// <summary>Each entry's order above and its place below, so that one plain sort of numbers puts them in turn.</summary>
+    private long[] _keys = [];
+
+    private Entry[] _sorted = [];
+
     public void Clear() => _entries.Clear();
 
     /// <param name="view">What lies outside is left out.</param>
@@ -21,12 +26,18 @@ internal sealed class WorldDrawing
 
     public void Draw(Painter painter)
     {
-        _entries.Sort(static (a, b) => (a.Visual.Order, a.Place).CompareTo((b.Visual.Order, b.Place)));
-        foreach (Entry entry in _entries)
+        int count = _entries.Count;
+        if (_keys.Length < count)
+            (_keys, _sorted) = (new long[count * 2], new Entry[count * 2]);
+        for (int i = 0; i < count; i++)
+            (_keys[i], _sorted[i]) = ((long)_entries[i].Visual.Order << 32 | (uint)i, _entries[i]);
+        Array.Sort(_keys, _sorted, 0, count);
+        foreach (Entry entry in _sorted.AsSpan(0, count))
         {
             (painter.Matrix, painter.Opacity) = (entry.Matrix, 1);
             entry.Visual.Render(painter);
         }
+        Array.Clear(_sorted, 0, count);
     }
 
     private void Collect(Transform transform, Rect? view, float rewind, Matrix3x2? correction)
@@ -40,11 +51,11 @@ internal sealed class WorldDrawing
                 continue;
             Matrix3x2 matrix = transform.Matrix * correction ?? transform.Matrix;
             if (view is not { } seen || visual.LocalBounds is not { } bounds || bounds.Transformed(matrix).Overlaps(seen))
-                _entries.Add(new Entry(visual, matrix, _entries.Count));
+                _entries.Add(new Entry(visual, matrix));
         }
         foreach (Transform child in transform.ChildList)
             Collect(child, view, rewind, correction);
     }
 
-    private readonly record struct Entry(Visual Visual, Matrix3x2 Matrix, int Place);
+    private readonly record struct Entry(Visual Visual, Matrix3x2 Matrix);
 }

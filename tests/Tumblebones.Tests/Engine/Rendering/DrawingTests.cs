@@ -59,14 +59,18 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(Color.Black, picture.PixelAt(50, 90));
     }
 
+    /// <param name="dent">How far one corner is drawn in, in units.</param>
     [Theory]
-    [InlineData(0.4f)]
-    [InlineData(1.2f)]
-    [InlineData(4)]
-    [InlineData(9)]
-    public void A_many_sided_polygon_looks_the_same_however_small_it_is_seen(float diameter)
+    [InlineData(0.4f, 0)]
+    [InlineData(1.2f, 0)]
+    [InlineData(4, 0)]
+    [InlineData(9, 0)]
+    [InlineData(4, 0.02f)]
+    [InlineData(4, 0.5f)]
+    public void A_many_sided_polygon_looks_the_same_however_small_it_is_seen(float diameter, float dent)
     {
-        Shape disc = Shape.Polygon(Enumerable.Range(0, 120).Select(i => Plane2D.Direction(3 * i) * diameter / 2));
+        Shape disc = Shape.Polygon(Enumerable.Range(0, 120)
+            .Select(i => Plane2D.Direction(3 * i) * (diameter / 2 - (i == 30 ? dent : 0))));
         ShapeRenderer polygon = _host.Spawn(new ShapeRenderer { Shape = disc, Color = Color.White });
         Picture drawn = _host.Screenshot();
         polygon.Owner.Destroy();

@@ -23,6 +23,9 @@ public sealed record Reward(
 
     public static Reward OfItem(string identifier) => new(Items: [identifier]);
 
+    /// <summary>Whether it gives coins and nothing else that the player keeps.</summary>
+    public bool IsCoinsOnly => Coins > 0 && (this with { Coins = 0 }).IsEmpty;
+
     /// <summary>Whether it gives anything that the player can keep and see.</summary>
     public bool IsEmpty => Coins == 0 && Kits.Sum() == 0 && Items.Count == 0 && Cups == 0 && Energy == 0 && FaceSlots.Count == 0;
 

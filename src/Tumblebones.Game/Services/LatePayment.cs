@@ -28,7 +28,7 @@ public sealed class LatePayment : Component
         Owner.Destroy();
 
         List<OwedReward> paid = [.. _due.Where(owed => owed.Reward.Trial is null && Rewards.Pay(owed))];
-        List<OwedReward> shown = [.. paid.Where(owed => BannerOf(owed) is not null && owed.Reward is { Coins: > 0, Kits: [] or [0, 0, 0] })];
+        List<OwedReward> shown = [.. paid.Where(owed => BannerOf(owed) is not null && owed.Reward.IsCoinsOnly)];
         if (shown.Count > 0)
         {
             menu.ClaimPopUpLoad.BonusCoinLoad(BannerOf(shown[0])!, shown.Sum(owed => owed.Reward.Coins));

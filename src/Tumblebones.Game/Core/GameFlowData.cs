@@ -1,3 +1,4 @@
+using Tumblebones.Game.Core.Catalogues;
 using Tumblebones.Game.Gameplay.Levels;
 
 namespace Tumblebones.Game.Core;
@@ -19,6 +20,9 @@ public sealed class GameFlowData : SingleInstance<GameFlowData>
     public IReadOnlyList<Template<InstantiateObject>> KitPoolTemplate { get; init; } = [];
     public IReadOnlyList<GameAchievement> AchievementPool { get; init; } = [];
     public Template? FirstGroundTemplate { get; init; }
+
+    /// <summary>The skin of the opponent that the search has found, whom the match then seats; none before it is found.</summary>
+    public int? RivalSkin { get; set; }
 
     /// <summary>Whether the menu is to open on the level list.</summary>
     public bool LoadLevelsList { get; set; }
@@ -46,6 +50,9 @@ public sealed class GameFlowData : SingleInstance<GameFlowData>
     public LanguagePack SelectedLangpack => field ??= LoadLanguageFile();
 
     public PlayerPersistentData PData => PlayerPersistentData.Instance;
+
+    /// <summary>Draws the opponent of the match ahead, each skin as likely as any other.</summary>
+    public int FindRival() => (RivalSkin = App.Random.Range(0, SkinConfig.Instance.Data.Count)).Value;
 
     public void UpdateAchievement(AchievementId id, long amount)
     {

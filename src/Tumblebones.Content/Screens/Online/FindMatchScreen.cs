@@ -1,4 +1,3 @@
-using Tumblebones.Content.Dolls;
 using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Content.Tables;
 using Tumblebones.Game.Core.Screens;
@@ -24,7 +23,7 @@ internal static class FindMatchScreen
             Ui.PanelText("Your name in the ranking", 42).Colored(Theme.SoftInk).At(0, -130),
             Ui.Field("Name", PlayerName.MaxLength, 790, out TextField field).At(0, -235)
                 .Containing(Ui.Icon("pencil", 72).At(Anchor.TopRight, -20, -8)));
-        SceneObject search = Search();
+        SceneObject search = Ui.Group("Search");
         AnimatedButton close = Ui.CloseButton();
 
         Box panel = Ui.Window(Ui.Title("PvP match"), Theme.Red, 920, 1140,
@@ -42,7 +41,11 @@ internal static class FindMatchScreen
             NameObj = name,
             NameInput = field,
             MapOnline = MatchTables.Maps,
+            FacesPerSecond = FacesPerSecond,
         };
+        search.Containing(
+            new Portrait { Skin = () => finder.ShownRival }.Sized(PortraitSize).Scaled(-1, 1).At(CardX, CardLevel + 40),
+            Ui.Row(28, Ui.Spinner(120), Ui.PanelText("Finding a rival...", 60)).At(0, -200));
         find.Does(finder.PressedFindBtn);
         cancel.Does(finder.PressedCancelBtn);
         close.Does(finder.Hide);
@@ -64,14 +67,4 @@ internal static class FindMatchScreen
             Ui.PanelText($"{EndGameUiControllerOnlineFake.WinnerCoins}", 50),
             Ui.Picture(Art.Interface("Online/trophy"), 64, 64),
             Ui.PanelText($"{EndGameUiControllerOnlineFake.WinnerCups}", 50)));
-
-    /// <summary>Faces flick past in the opponent's place, over a spinner.</summary>
-    private static SceneObject Search()
-    {
-        GameTime time = Application.Current.Time;
-        return Ui.Group("Search").Containing(
-            new Portrait { Skin = () => (int)(time.RealNow * FacesPerSecond) % Skins.Templates.Count }
-                .Sized(PortraitSize).Scaled(-1, 1).At(CardX, CardLevel + 40),
-            Ui.Row(28, Ui.Spinner(120), Ui.PanelText("Finding a rival...", 60)).At(0, -200));
-    }
 }

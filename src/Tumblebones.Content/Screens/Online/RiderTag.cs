@@ -13,6 +13,9 @@ internal sealed class RiderTag : Component
     private const float Padding = 26;
     private const float ArrowSize = 60;
 
+    /// <summary>Left between a tag and what it steps around.</summary>
+    private const float Gap = 12;
+
     /// <summary>From the doll's back to over its head, in world units.</summary>
     private const float Headroom = 5.5f;
 
@@ -48,22 +51,23 @@ internal sealed class RiderTag : Component
         Vector2 overhead = area.ToLocal(camera.WorldToScreen(rider + Vector2.UnitY * Headroom));
         Vector2 place = room.Clamp(overhead + Vector2.UnitY * reach.Y);
         for (int i = 0; i < Obstacles.Count; i++)
-            place = StepAside(place, Obstacles[i], area, room);
+            place = StepAside(place, Obstacles[i], area, room, reach);
         Transform.LocalPosition = place;
 
         Vector2 way = (area.ToLocal(camera.WorldToScreen(rider)) - place).Normalized();
         _arrow.At(EdgeTowards(way) + way * (ArrowSize / 2)).Rotated(way.Angle());
     }
 
-    private Vector2 StepAside(Vector2 place, SceneElement obstacle, Transform area, Rect room)
+    /// <param name="reach">How far the tag and its arrow, which may point any way, reach out from the middle.</param>
+    private static Vector2 StepAside(Vector2 place, SceneElement obstacle, Transform area, Rect room, Vector2 reach)
     {
         if (!obstacle.IsActive || Drawn.Bounds(obstacle) is not { } onScreen)
             return place;
         var taken = new Rect(area.ToLocal(onScreen.Min), area.ToLocal(onScreen.Max));
-        if (!Rect.Around(place, Transform.Size).Overlaps(taken))
+        if (!Rect.Around(place, 2 * reach).Overlaps(taken))
             return place;
-        float above = taken.Max.Y + Height / 2;
-        return place with { Y = above <= room.Max.Y ? above : taken.Min.Y - Height };
+        float above = taken.Max.Y + reach.Y + Gap;
+        return place with { Y = above <= room.Max.Y ? above : taken.Min.Y - reach.Y - Gap };
     }
 
     /// <summary>Where a line from the middle leaves the tag.</summary>

@@ -3,16 +3,17 @@ using Tumblebones.Game.Gameplay;
 namespace Tumblebones.Content.Screens.Round;
 
 /// <summary>
-/// Lowers the view of a rider who sits high before the launch, so that the wheels below stay clear of the controls.
-/// It goes on the camera's object.
+/// Lowers the view of a rider who sits high before the launch, so that the wheels below stay clear of the controls, and
+/// so that on a level of the player's own the platform that the rider will drop onto is seen. It goes on the camera's
+/// object.
 /// </summary>
 internal sealed class GroundFraming : Component
 {
     /// <summary>Ground that lies further below the rider than this is not what the vehicle stands on.</summary>
     private const float TallestRide = 22;
 
-    /// <summary>The strip of ground that stays in sight, in world units.</summary>
-    private const float Verge = 1.5f;
+    /// <summary>The strip of ground that stays in sight above the controls, in world units: the top of a platform.</summary>
+    private const float Verge = 4;
 
     private const float SharePerSecond = 8;
 

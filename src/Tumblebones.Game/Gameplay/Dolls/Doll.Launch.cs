@@ -108,7 +108,7 @@ public sealed partial class Doll
         Hip.Body.Kick(Vector2.UnitY * EjectImpulse);
     }
 
-    internal void LetGo() => _grip?.Release();
+    internal void LetGo() => _grip?.Release(Time.Now);
 
     private void StartHoldVehicle(Vehicle vehicle) => _grip = new VehicleGrip(this, vehicle, App.Physics);
 

@@ -134,7 +134,7 @@ public sealed partial class Doll : InstantiateObject
 
     protected override void OnPhysicsStep()
     {
-        _grip?.Update();
+        _grip?.Update(Time.Now);
         if (ActiveRound is not { } round || !WatchForEnd(round))
             return;
         ScoreAirTime();

@@ -1,4 +1,5 @@
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Catalogues;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Front.Timers;
 using Tumblebones.Game.Gameplay.Levels;
@@ -30,6 +31,13 @@ public sealed class FindMatchUi : ScalingPopUp<FindMatchUi>
     /// <summary>The IDs of the levels that a match may be played on.</summary>
     public required IReadOnlyList<int> MapOnline { get; init; }
 
+    /// <summary>How many faces flick past a second in the rival's place while the search runs.</summary>
+    public required float FacesPerSecond { get; init; }
+
+    /// <summary>The skin of the face in the rival's place, which stops at the rival found.</summary>
+    public int ShownRival =>
+        GameFlowData.Instance.RivalSkin ?? (int)(App.Time.RealNow * FacesPerSecond) % SkinConfig.Instance.Data.Count;
+
     protected override float TransitionSeconds => 0.4f;
 
     private static PlayerPersistentData Save => PlayerPersistentData.Instance;
@@ -48,6 +56,7 @@ public sealed class FindMatchUi : ScalingPopUp<FindMatchUi>
         _search?.Stop();
         KesmoBridge.Instance.LogEvent("find_match");
         ShowSearch(true);
+        GameFlowData.Instance.RivalSkin = null;
         StoreName();
         _search = StartRoutine(Search(App.Random.Range(ShortestSearch, LongestSearch)));
     }
@@ -88,6 +97,7 @@ public sealed class FindMatchUi : ScalingPopUp<FindMatchUi>
     private IEnumerable<Wait> Search(float seconds)
     {
         yield return Wait.RealSeconds(seconds);
+        GameFlowData.Instance.FindRival();
         KesmoBridge.Instance.LogEvent("find_match_com");
         Rewards.ReportEnergySpent();
         EnergyBarUI.Instance.Spend();

@@ -104,7 +104,9 @@ public sealed class GameControllerOnlineFake : RoundDirector
 
     private void CreateDollBot()
     {
-        Bot.CreateDoll(App.Random.Range(0, SkinConfig.Instance.Data.Count), normalize: true);
+        // The one that the search has found; a match that no search led to finds its own.
+        Bot.CreateDoll(Flow.RivalSkin ?? Flow.FindRival(), normalize: true);
+        Flow.RivalSkin = null;
         SendBehind(CurrentDollBot);
     }
 

@@ -32,6 +32,32 @@ public sealed class CustomRoundTests
     }
 
     [Fact]
+    public void A_crate_dynamite_and_a_block_placed_in_the_editor_are_played_at_the_size_they_were_placed()
+    {
+        using var game = new HeadlessGame();
+        LevelEditor editor = game.Edit(new CustomLevel("Sizes"));
+        string[] names = ["Crate", "Dynamite", "Block"];
+        foreach ((int order, string name) in names.Index())
+        {
+            (int place, LevelItemIcon icon) = editor.ItemPanel.LevelItemsIcons.Index().Single(icon => icon.Item.Name == name);
+            game.Find<ScrollArea>().Offset = icon.Transform.Size.X * (place / 2 - 1);
+            game.Click(icon);
+            game.Pull("Move", new(-40 + order * 30, 0));
+        }
+        Vector2[] placed = [.. editor.LevelItems.Select(item => Size(item.Content))];
+
+        game.SaveAndPlay();
+
+        Vector2[] played = [.. game.Find<Level>().Transform.Children.Select(Size)];
+        Assert.Equal(names.Length, played.Length);
+        Assert.All(placed.Zip(played), sizes => AssertNear(sizes.First, sizes.Second, tolerance: 0.2f));
+        Assert.All(placed, size => Assert.InRange(size.X, 4, 25));
+
+        static Vector2 Size(Transform content) =>
+            content.GetAllInChildren<Collider>().Select(collider => collider.Bounds).Aggregate((one, other) => one.Union(other)).Size;
+    }
+
+    [Fact]
     public void Every_item_of_the_palette_keeps_still_in_the_editor_and_can_be_played()
     {
         using var game = new HeadlessGame();

@@ -42,6 +42,39 @@ public sealed class VehicleTests : IDisposable
     }
 
     [Fact]
+    public void Eject_takes_the_rider_out_of_every_vehicle_from_under_its_roof_or_handlebar_at_any_moment_of_the_ride()
+    {
+        // Held in by the roof, a dome or the handlebar, a rider rose no more than 2 units from the seat.
+        var stuck = new List<string>();
+        int ejections = 0;
+        for (int id = 0; id < VehicleCatalogue.Templates.Count; id++)
+        {
+            foreach (float ride in new[] { 0.2f, 1.5f })
+            {
+                (Doll doll, Vehicle vehicle) = _game.Mount(id);
+                _game.Launch();
+                _game.Run(ride);
+                if (!_game.Shows("Eject"))
+                    continue;
+                Transform chassis = vehicle.PartToPush.Transform;
+                Vector2 seat = chassis.ToLocal(doll.Hip.Transform.Position);
+                _game.Click("Eject");
+                ejections++;
+                float away = 0;
+                for (int frame = 0; frame < 40; frame++)
+                {
+                    _game.Step();
+                    away = MathF.Max(away, Vector2.Distance(chassis.ToLocal(doll.Hip.Transform.Position), seat));
+                }
+                if (away < 5)
+                    stuck.Add($"{vehicle.ItemName} after {ride} s: {away:0.0} from the seat");
+            }
+        }
+        Assert.Empty(stuck);
+        Assert.True(ejections > 25, $"{ejections} ejections");
+    }
+
+    [Fact]
     public void Without_power_a_car_stays_where_it_is()
     {
         Vehicle car = _game.Mount(OldCar).Vehicle;

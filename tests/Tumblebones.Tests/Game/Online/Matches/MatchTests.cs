@@ -1,3 +1,4 @@
+using Tumblebones.Engine.Hosting;
 using Tumblebones.Content.Tables;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Front.Shops;
@@ -147,6 +148,35 @@ public sealed class MatchTests : IDisposable
         Rect Drawn(string name) => _game.Find(name).Transform is var place && _game.Find(name).Get<Label>() is { } label
             ? label.LocalBounds!.Value.Transformed(place.Matrix)
             : place.WorldRect;
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_two_name_tags_with_their_arrows_never_cover_each_other(int width, int height)
+    {
+        // The rival's rider put on, just over, under and beside the player's.
+        Vector2[] offsets = [new(0, 0), new(0, 4), new(0, -4), new(3, 8), new(-5, -10)];
+        var covered = new List<string>();
+        foreach (Vector2 offset in offsets)
+        {
+            using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(width, height) });
+            GameControllerOnlineFake match = game.EnterMatch();
+            game.Run(1);
+            (Doll player, Doll bot) = Dolls(match);
+            Vector2 shift = player.TransformToFollow.Position + offset - bot.TransformToFollow.Position;
+            foreach (SceneElement piece in new SceneElement?[] { bot, match.CurrentVehicleBot }.OfType<SceneElement>())
+                piece.Transform.Position += shift;
+            game.Run(0.3f);
+            if (Seen(game.Find("PlayerTag")).Overlaps(Seen(game.Find("OpponentTag"))))
+                covered.Add($"{offset}");
+        }
+        Assert.Empty(covered);
+
+        // A tag is its card and its arrow, which may point any way.
+        static Rect Seen(SceneElement tag) => tag.GetAllInChildren<Graphic>()
+            .Select(graphic => graphic.LocalBounds!.Value.Transformed(graphic.Transform.Matrix)).Aggregate((one, other) => one.Union(other));
     }
 
     [Fact]

@@ -44,6 +44,27 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
+    public void The_search_card_stops_at_the_rival_whom_the_match_then_seats()
+    {
+        FindMatchUi finder = _game.OpenMatchmaking();
+        _game.Click("Find");
+        HashSet<int> flicked = [], found = [];
+        _game.RunUntil(() => Seen(flicked) && _game.Save.Energy < 5, limitSeconds: 3.1f);
+        _game.RunUntil(() => !_game.Shows("Search") || !Seen(found));
+        _game.AwaitScene(SceneNames.OnlineFake);
+
+        GameControllerOnlineFake match = _game.Find<GameControllerOnlineFake>();
+        Assert.True(flicked.Count > 3, $"{flicked.Count} faces");
+        Assert.Equal([match.Bot.LastDollId], found);
+
+        bool Seen(HashSet<int> faces)
+        {
+            faces.Add(finder.ShownRival);
+            return true;
+        }
+    }
+
+    [Fact]
     public void Whatever_is_pressed_twice_or_too_late_one_energy_buys_one_match()
     {
         FindMatchUi finder = _game.OpenMatchmaking();

@@ -75,6 +75,7 @@ internal static class MenuScene
         var tutorialTargets = new MenuRefs { PlayButton = home.Play, DailyReward = extras.Calendar };
         SceneObject stage = MenuStage.Build(out ShowCamera showCamera);
         home.LeftButtons.With(new ShowCover { Camera = showCamera });
+        home.RightButtons.With(new ShowCover { Camera = showCamera });
         return [stage, canvas, .. extras.Controllers, menu, tutorialTargets];
     }
 }

@@ -17,9 +17,10 @@ internal sealed unsafe class SystemPicturePicker(SDL_Window* window) : IPictureP
 
     public Task<PicturePick> PickAsync()
     {
-        // The answer belongs to whoever opened the dialog; a second click must not open another.
+        // The answer belongs to whoever opened the dialog; a second click must not open another. A desktop service that
+        // takes the request and never shows the dialog leaves it open for good, so the player has to hear of it.
         if (_openDialog is { IsCompleted: false })
-            return Task.FromResult(PicturePick.Cancelled);
+            return Task.FromResult(PicturePick.StillOpen);
 
         var answer = new TaskCompletionSource<PicturePick>(TaskCreationOptions.RunContinuationsAsynchronously);
         nint state = GCHandle<TaskCompletionSource<PicturePick>>.ToIntPtr(new(answer));

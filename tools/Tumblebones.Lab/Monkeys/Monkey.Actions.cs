@@ -50,7 +50,7 @@ public sealed partial class Monkey
     private void Act()
     {
         _picker.Choice = _random.Chance(0.8f) ? new(_random.Pick(_photos.Paths))
-            : _random.Pick([PicturePick.Cancelled, PicturePick.NoDialog]);
+            : _random.Pick([PicturePick.Cancelled, PicturePick.NoDialog, PicturePick.StillOpen]);
         Draw(Habits, habit => habit.Weight).Do(this);
         if (_game.App.Input.Focus is not null)
             TypeText();

@@ -1,3 +1,4 @@
+using Tumblebones.Engine.Platform.Offline;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Front.Faces;
 using Tumblebones.Game.Front.Menus;
@@ -37,6 +38,9 @@ internal sealed class MenuShots : IShotSet
         game.Run(0.7f);
         Show("faces-buy");
         Show("faces-choose", "BuySlot");
+        ((ScriptedPicturePicker)game.App.Platform.PicturePicker).Choice = PicturePick.StillOpen;
+        Show("faces-dialog-open", "Choose");
+        game.Run(2);
         game.Find<CropStep>().InputImage = show[1];
         game.Find<CropStep>().Crop();
         Show("faces-crop");

@@ -139,11 +139,8 @@ internal static class WheelScreen
     {
         const float Floor = -RimRadius - 84;
         var leg = Shape.Polygon(new(-110, -RimRadius + 40), new(110, -RimRadius + 40), new(190, Floor), new(-190, Floor));
-        var foot = Rect.Around(new(0, Floor + 10), new(540, 56));
         painter.Fill(leg, Theme.LipOf(Theme.Red));
         painter.Stroke(leg, Theme.Ink, Theme.OutlineWidth);
-        painter.FillRect(foot, Theme.Yellow, 28);
-        painter.StrokeRect(foot, Theme.Ink, Theme.OutlineWidth, 28);
         painter.FillCircle(new(0, -16), RimRadius + Theme.OutlineWidth, Color.Black.WithAlpha(0.2f));
         painter.FillCircle(Vector2.Zero, RimRadius + Theme.OutlineWidth, Theme.Ink);
         painter.FillCircle(Vector2.Zero, RimRadius, Theme.Red);

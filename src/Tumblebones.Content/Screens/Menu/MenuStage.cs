@@ -27,6 +27,9 @@ internal static class MenuStage
     /// <summary>Riders that end against the wall come to rest from here to its foot.</summary>
     private const float Heap = 155;
 
+    /// <summary>The wall's far side.</summary>
+    private const float End = 190;
+
     public static SceneObject Build(out ShowCamera camera)
     {
         var show = new PhysicVisualMenu
@@ -42,7 +45,7 @@ internal static class MenuStage
             Obstacle("barrier", 128, new Trace(-3.4f, 0).To((-2.4f, 4.4f), (2.4f, 4.4f), (3.4f, 0))),
             Obstacle("wall", 184, new Trace(-6, 0).To((-6, 21), (6, 21), (6, 0))),
             show.Containing(show.PointSpawn),
-            (camera = new ShowCamera { Show = show, Range = (0, LastView), Heap = Heap }).With(new Camera { Size = 46 }).At(0, 12),
+            (camera = new ShowCamera { Show = show, Range = (0, LastView), Heap = Heap, End = End }).With(new Camera()),
             CrashEffects.Manager());
     }
 
@@ -50,6 +53,6 @@ internal static class MenuStage
         new SpriteRenderer { Sprite = Art.World(art).WithPivot(Anchor.Bottom), Order = order }.At(x, -0.2f);
 
     private static SpriteRenderer Obstacle(string art, float x, Trace outline) =>
-        Standing($"Menu/{art}", WorldOrder.Hazards, x).OnLayer(Layers.Ground)
+        Standing($"Menu/{art}", WorldOrder.Hazards, x).Named(art).OnLayer(Layers.Ground)
             .With(new Ground(), new PolygonCollider { Points = [.. outline.Points] });
 }

@@ -55,14 +55,20 @@ internal static class SettingsPane
 
         // The gear turns while its button stays upright, so it lies on the button and not in it.
         Image gear = Ui.Icon("settings", 78).At(0, 7).Rotated(45);
-        AnimatedButton button = Ui.Button(Theme.Blue, GearSize, GearSize).Named("Settings").Does(Toggle);
+        AnimatedButton button = Ui.Button(Theme.Blue, GearSize, GearSize).Named("Settings");
+        button.Does(Toggle);
         AnimatedButton outside = new AnimatedButton { Tf = button.Transform }.Named("Outside").With(settings.SettingPanel);
         return settings.Stretched().Containing(
             outside.Stretched(bottom: -Theme.BannerHeight).Does(Toggle),
             Ui.Corner(new SceneObject("Gear").Sized(GearSize)
                 .Containing(pane.Pinned(Anchor.TopRight, 0, -GearSize - 14), button, gear)));
 
-        void Toggle() => settings.OnClick(gear.Transform);
+        // While the pane is open the gear is its way back, which Escape presses too.
+        void Toggle()
+        {
+            settings.OnClick(gear.Transform);
+            button.GoesBack = settings.SettingPanel.Enabled;
+        }
     }
 
     /// <summary>A green button that a grey, crossed one covers while it is off.</summary>

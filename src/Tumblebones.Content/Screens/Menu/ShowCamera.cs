@@ -1,22 +1,30 @@
 using Tumblebones.Game.Front.Menus;
+using Tumblebones.Game.Gameplay.Dolls;
 
 namespace Tumblebones.Content.Screens.Menu;
 
 /// <summary>
-/// Pans along with the newest rider of the menu's show. Its height never changes, so the ground stays put. It goes no
-/// further than keeps the heap of wrecks out from behind the menu's left-hand column.
+/// Pans along with the newest rider of the menu's show, and keeps the show between the menu's two columns of buttons: the
+/// rider while it rides, and the heap of wrecks with the wall behind it once the rider has got there. It looks at no more
+/// of the world than a window of that shape needs, and its height never changes in a window, so the ground stays put.
 /// </summary>
 internal sealed class ShowCamera : Component
 {
     private const float Lag = 0.16f;
 
-    /// <summary>The world units kept between the heap and the column, for the buttons' captions.</summary>
+    /// <summary>The world units kept between the show and a column, for the buttons' captions.</summary>
     private const float Clearance = 3;
 
     /// <summary>The seconds by which it looks ahead of the rider.</summary>
     private const float Lead = 0.2f;
 
+    /// <summary>The least half height of the view, and the height of its middle above the ground in halves of the view.</summary>
+    private const float Size = 46;
+    private const float Height = 12f / Size;
+
     private float _speed;
+    private Doll? _rider;
+    private float _reached;
 
     public required PhysicVisualMenu Show { get; init; }
 
@@ -26,24 +34,78 @@ internal sealed class ShowCamera : Component
     /// <summary>The least x at which the wrecks pile up against the course's end.</summary>
     public required float Heap { get; init; }
 
-    /// <summary>The share of the screen's width, from its left edge, that the menu's buttons stand over.</summary>
+    /// <summary>The x at which the course's end, the wall that the wrecks lie against, ends.</summary>
+    public required float End { get; init; }
+
+    /// <summary>The share of the screen's width, from its left edge, that the left-hand column stands over.</summary>
     public float LeftCover { get; set; }
+
+    /// <summary>The share of the screen's width, from its left edge, at which the right-hand column begins.</summary>
+    public float RightCover { get; set; } = 1;
 
     protected override void OnCreate() => Transform.IsInterpolated = true;
 
     protected override void OnPhysicsStep()
     {
+        Camera camera = Require<Camera>();
+        camera.Size = FittingSize();
         if (Show.Doll?.Hip is not { } hip)
             return;
-        float target = Math.Clamp(hip.Transform.Position.X + hip.Body.Velocity.X * Lead, Range.Min, Furthest());
-        Vector2 place = Transform.Position;
-        Transform.Position = place with { X = Smoothing.Damp(place.X, target, ref _speed, Lag, Time.Delta) };
+        bool isNew = _rider != Show.Doll;
+        if (isNew)
+            (_rider, _reached, _speed) = (Show.Doll, float.MinValue, 0);
+        _reached = MathF.Max(_reached, hip.Transform.Position.X);
+
+        float width = camera.View.Width;
+        float target = Riding(hip, width);
+        // Once the rider has got to the heap, the wall is kept out from behind the right-hand column too.
+        if (_reached >= Heap)
+            target = MathF.Max(target, End + Clearance - (RightCover - 0.5f) * width);
+        target = Math.Clamp(target, Range.Min, Furthest(width));
+
+        // A new rider starts far behind the last one's wreck: the view cuts to it rather than sweep the course backwards.
+        float x = isNew ? target : Smoothing.Damp(Transform.Position.X, target, ref _speed, Lag, Time.Delta);
+        Transform.Position = new(x, camera.Size * Height);
     }
 
-    /// <summary>The greatest x at which the heap is still seen to the right of the column.</summary>
-    private float Furthest()
+    /// <summary>
+    /// Ahead of the rider, as far as keeps the rider and its vehicle between the columns. A rider thrown far from its
+    /// vehicle is followed alone.
+    /// </summary>
+    private float Riding(DollPart hip, float width)
     {
-        float width = Require<Camera>().View.Width;
-        return MathF.Min(Range.Max, Heap + width / 2 - LeftCover * width - Clearance);
+        float x = hip.Transform.Position.X;
+        (float min, float max) = Show.Vehicle?.MoveBody is { } body ? Extent(body.Owner, x) : (x, x);
+        // The least and the greatest x at which the view has the rider between the columns.
+        float least = max + Clearance - (RightCover - 0.5f) * width;
+        float most = min - Clearance - (LeftCover - 0.5f) * width;
+        float offset = ((LeftCover + RightCover) / 2 - 0.5f) * width;
+        float ahead = x + hip.Body.Velocity.X * Lead - offset;
+        return least <= most ? Math.Clamp(ahead, least, most) : ahead;
     }
+
+    /// <summary>What a vehicle's body and the rider at <paramref name="x"/> span along x.</summary>
+    private static (float Min, float Max) Extent(SceneObject vehicle, float x)
+    {
+        (float min, float max) = (x, x);
+        foreach (Visual visual in vehicle.GetAllInChildren<Visual>())
+        {
+            if (visual.IsActive && visual.LocalBounds is { } bounds)
+            {
+                Rect seen = bounds.Transformed(visual.Transform.Matrix);
+                (min, max) = (MathF.Min(min, seen.Min.X), MathF.Max(max, seen.Max.X));
+            }
+        }
+        return (min, max);
+    }
+
+    /// <summary>Wide enough that the heap and the wall fit between the columns.</summary>
+    private float FittingSize()
+    {
+        float band = (RightCover - LeftCover) * App.Screen.Size.X / App.Screen.Size.Y;
+        return band <= 0 ? Size : MathF.Max(Size, (End - Heap + 2 * Clearance) / band / 2);
+    }
+
+    /// <summary>The greatest x at which the heap is still seen to the right of the left-hand column.</summary>
+    private float Furthest(float width) => MathF.Min(Range.Max, Heap + width / 2 - LeftCover * width - Clearance);
 }

@@ -61,7 +61,9 @@ public sealed class CropStep : Component
     {
         yield return Wait.For(pick);
         if (pick.Result.DialogMissing)
-            NoticePanel.Instance.Show("Drop a picture on the window");
+            NoticePanel.Instance.Show("There is no file dialog here: drop a picture on the window");
+        else if (pick.Result.DialogOpen)
+            NoticePanel.Instance.Show("A file dialog is open already: choose there, or drop a picture on the window");
         else if (pick.Result.Path is { } path)
             Receive(path);
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tumblebones.Game.Services.Ads;
 
 /// <summary>
@@ -7,8 +9,10 @@ namespace Tumblebones.Game.Services.Ads;
 /// </summary>
 public sealed class HouseAds : IAdMediation
 {
+    /// <summary>The preference that holds when the last full-screen tip was shown, so that a restart does not bring one.</summary>
+    private const string ShownAtKey = "HouseAdShownAt";
+
     private readonly HashSet<AdFormat> _loaded = [];
-    private DateTimeOffset? _interstitialShownAt;
 
     public event Action? Initialized;
 
@@ -50,7 +54,7 @@ public sealed class HouseAds : IAdMediation
 
         _loaded.Remove(format);
         if (format == AdFormat.Interstitial)
-            _interstitialShownAt = Clock.GetUtcNow();
+            Card.Preferences.SetString(ShownAtKey, Clock.GetUtcNow().ToString("O", CultureInfo.InvariantCulture));
         Card.Open(
             onEarned: format == AdFormat.Rewarded ? () => Notify(format, AdNoticeKind.RewardReceived, unitId) : null,
             onClosed: () => Notify(format, AdNoticeKind.Hidden, unitId));
@@ -58,7 +62,18 @@ public sealed class HouseAds : IAdMediation
         Notify(format, AdNoticeKind.RevenuePaid, unitId);
     }
 
-    private bool IsCapped => Clock.GetUtcNow() - _interstitialShownAt < InterstitialCap;
+    /// <summary>A time that cannot be read, or one still to come because the clock was put back, holds nothing up.</summary>
+    private bool IsCapped
+    {
+        get
+        {
+            string stored = Card.Preferences.GetString(ShownAtKey);
+            if (!DateTimeOffset.TryParse(stored, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTimeOffset shownAt))
+                return false;
+            TimeSpan elapsed = Clock.GetUtcNow() - shownAt;
+            return elapsed >= TimeSpan.Zero && elapsed < InterstitialCap;
+        }
+    }
 
     private void Notify(AdFormat format, AdNoticeKind kind, string unitId) =>
         Notified?.Invoke(new AdNotice(format, kind, unitId) { Network = Name });

@@ -9,7 +9,9 @@ public sealed class TipCard : Component, IPointerClickHandler
 {
     private const float FadeSeconds = 0.2f;
 
-    private int? _tipIndex;
+    /// <summary>The preference that holds the index of the tip shown last.</summary>
+    private const string LastTipKey = "HouseAdTip";
+
     private SceneObject? _tip;
     private Action? _onClosed;
     private bool _isDismissable;
@@ -38,6 +40,7 @@ public sealed class TipCard : Component, IPointerClickHandler
     public required Label Countdown { get; init; }
 
     internal TimeProvider Clock => App.Clock;
+    internal Preferences Preferences => App.Preferences;
 
     /// <param name="onEarned">Makes it a rewarded card, which pays once it has been up for <see cref="RewardSeconds"/>.</param>
     public void Open(Action? onEarned, Action onClosed)
@@ -104,10 +107,13 @@ public sealed class TipCard : Component, IPointerClickHandler
         DismissHint.SetActive(isDismissable);
     }
 
+    /// <summary>The tips take turns, also across runs, so that none comes again before all have been shown.</summary>
     private void ShowNextTip()
     {
-        _tipIndex = (_tipIndex + 1 ?? App.CosmeticRandom.Range(0, Tips.Count)) % Tips.Count;
-        _tip = Tips[_tipIndex.Value]().Owner;
+        int next = (int)((App.Preferences.GetInt(LastTipKey, -1) + 1L) % Tips.Count);
+        next = next < 0 ? next + Tips.Count : next;
+        App.Preferences.SetInt(LastTipKey, next);
+        _tip = Tips[next]().Owner;
         TipSlot.Containing(_tip);
     }
 

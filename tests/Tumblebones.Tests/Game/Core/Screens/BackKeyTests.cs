@@ -33,6 +33,37 @@ public sealed class BackKeyTests
     }
 
     [Fact]
+    public void Escape_closes_whatever_a_control_of_the_menu_opens_and_what_a_control_in_that_opens()
+    {
+        using var game = new MenuGame(levelsFinished: 5);
+        AnimatedButton[] menu = [.. Reachable(game)];
+
+        for (int i = 0; i < menu.Length; i++)
+        {
+            AnimatedButton control = menu[i];
+            game.Tap(control);
+            AnimatedButton[] opened = [.. Reachable(game).Except(menu)];
+            foreach (AnimatedButton inner in opened.Where(button => !button.GoesBack))
+            {
+                if (!game.CanClick(inner))
+                    game.Tap(control);
+                game.Tap(inner);
+                if (game.App.Scenes.Current != SceneNames.Menu)
+                {
+                    game.Restart();
+                    game.Settle();
+                    menu = [.. Reachable(game)];
+                    break;
+                }
+                EscapeUntil(game, () => opened.All(game.CanClick) || menu.All(game.CanClick));
+                Assert.True(opened.All(game.CanClick) || menu.All(game.CanClick), $"What {inner.Owner} opens stays after Escape.");
+            }
+            EscapeUntil(game, () => menu.All(game.CanClick));
+            Assert.True(menu.All(game.CanClick), $"What {control.Owner} opens stays after Escape.");
+        }
+    }
+
+    [Fact]
     public void In_a_round_escape_pauses_and_resumes_and_on_the_end_card_goes_home()
     {
         using var game = new HeadlessGame();
@@ -130,6 +161,21 @@ public sealed class BackKeyTests
         });
 
         Assert.Equal(["PLAY", "PowerBar", "Missile", "Vehicle"], lessons);
+    }
+
+    private static IEnumerable<AnimatedButton> Reachable(HeadlessHost game) =>
+        game.App.Scenes.FindAll<AnimatedButton>().Where(game.CanClick);
+
+    /// <summary>Presses Escape, once each way back can be reached, until what was opened has closed.</summary>
+    private static void EscapeUntil(HeadlessHost game, Func<bool> closed)
+    {
+        for (int escapes = 0; escapes < 3 && !closed(); escapes++)
+        {
+            // A spin of the wheel, for one, hides the way back until it stops.
+            for (int waited = 0; waited < 20 && !Reachable(game).Any(button => button.GoesBack); waited++)
+                game.Run(1);
+            Escape(game);
+        }
     }
 
     private static void Escape(HeadlessHost game)

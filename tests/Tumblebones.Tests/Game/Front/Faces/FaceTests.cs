@@ -65,15 +65,22 @@ public sealed class FaceTests : IDisposable
         Assert.Equal(quarters, SamplePhotos.Quarters(CustomFaceFiles.Load(EmptySlot)));
     }
 
-    [Fact]
-    public void Without_a_file_dialog_a_dropped_file_serves()
+    public static TheoryData<bool, string> DialogsThatShowNothing => new()
+    {
+        { true, "There is no file dialog here: drop a picture on the window" },
+        { false, "A file dialog is open already: choose there, or drop a picture on the window" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DialogsThatShowNothing))]
+    public void Where_the_file_dialog_shows_nothing_the_player_is_told_and_a_dropped_file_serves(bool isMissing, string toast)
     {
         string photo = Write(SamplePhotos.WebP);
         _game.Picker.Drop(photo);
-        _game.Picker.Choice = PicturePick.NoDialog;
+        _game.Picker.Choice = isMissing ? PicturePick.NoDialog : PicturePick.StillOpen;
         TapSlot(EmptySlot);
         _game.Tap("Choose");
-        Assert.Contains("Drop a picture on the window", _game.Texts());
+        Assert.Contains(toast, _game.Texts());
 
         _game.Picker.Drop(photo);
         _game.Tap("Confirm");

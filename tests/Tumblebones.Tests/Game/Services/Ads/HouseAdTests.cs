@@ -1,7 +1,9 @@
 using Tumblebones.Content.Screens;
+using Tumblebones.Engine.Hosting;
 using Tumblebones.Content.Screens.Ads;
 using Tumblebones.Game.Progression.Missions;
 using Tumblebones.Game.Services;
+using Tumblebones.Game.Services.Ads;
 
 namespace Tumblebones.Tests.Game.Services.Ads;
 
@@ -163,5 +165,50 @@ public sealed class HouseAdTests
         Assert.Equal(
             ["reward_show", "earn_virtual_currency(virtual_currency_name=gold, value=500)", "rewardads_coinmenu"],
             game.Events.SkipWhile(name => name != "reward_show").Take(3));
+    }
+
+    [Fact]
+    public void The_cards_take_their_turns_across_restarts_and_so_does_the_interval_between_full_screen_ones()
+    {
+        using var game = new HeadlessGame();
+        List<string> tips = [];
+        for (int card = 0; card < Tips.ForCards.Count; card++)
+        {
+            KesmoBridge.Instance.ShowRewarded(() => { });
+            tips.Add(game.Find<TipCard>().TipSlot.Transform.Children.Single().Owner.Name);
+            game.CloseAd();
+            game.Restart();
+        }
+        Assert.Equal(Tips.ForCards.Count, tips.Distinct().Count());
+
+        (KesmoBridge.Instance.TimeShowAds, game.Save.LevelFinishCount) = (0, 5);
+        game.Run(1);
+        KesmoBridge.Instance.ShowInterstitial(() => { });
+        Assert.True(game.IsAdShowing);
+        game.CloseAd();
+        game.Restart(after: TimeSpan.FromMinutes(1));
+        game.Run(1);
+        KesmoBridge.Instance.ShowInterstitial(() => { });
+        Assert.False(game.IsAdShowing);
+
+        game.Restart(after: HouseAdScreens.InterstitialCap);
+        game.Run(1);
+        KesmoBridge.Instance.ShowInterstitial(() => { });
+        Assert.True(game.IsAdShowing);
+    }
+
+    [Theory]
+    [InlineData("soon", -7)]
+    [InlineData("2031-01-01T00:00:00.0000000+00:00", int.MaxValue)]
+    public void A_damaged_or_future_record_of_the_cards_holds_none_up(string shownAt, int lastTip)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions().Storing(
+            ("HouseAdShownAt", shownAt), ("HouseAdTip", lastTip), ("LevelFinishCount", 5)));
+        KesmoBridge.Instance.TimeShowAds = 0;
+        game.Run(1);
+
+        KesmoBridge.Instance.ShowInterstitial(() => { });
+
+        Assert.Single(game.Find<TipCard>().TipSlot.Transform.Children);
     }
 }

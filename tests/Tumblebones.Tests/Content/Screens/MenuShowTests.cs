@@ -1,0 +1,65 @@
+using Tumblebones.Engine.Hosting;
+using Tumblebones.Game.Front.Menus;
+
+namespace Tumblebones.Tests.Content.Screens;
+
+public sealed class MenuShowTests
+{
+    /// <summary>Where the ramp begins.</summary>
+    private const float RunUp = 45;
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_show_keeps_clear_of_the_side_buttons_and_their_captions(int width, int height)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(width, height) });
+        Camera camera = game.Find<Camera>();
+        Rect[] columns = [.. game.FindAll("Buttons").Select(Covered)];
+        List<string> overlaps = [];
+
+        // Four riders, each from its launch to its rest against the wall. What flies may pass a column; what rides along
+        // the ground before the jump, and what lies still at the end, may not.
+        for (float time = 0; time < 20; time += 0.25f)
+        {
+            game.Run(0.25f);
+            PhysicVisualMenu show = game.Find<PhysicVisualMenu>();
+            if (show.Doll?.Hip is not { } hip)
+                continue;
+            IEnumerable<Visual> watched =
+                hip.Body.Velocity.Length() < 0.5f ? Drawn(game)
+                : hip.Transform.Position.X < RunUp ? Rider(show.Doll).Concat(Rider(show.Vehicle!))
+                : [];
+            foreach (Visual visual in watched)
+            {
+                if (columns.Any(column => column.Overlaps(OnScreen(camera, visual))))
+                    overlaps.Add($"{time:0.00} {visual.Owner}");
+            }
+        }
+
+        Assert.Empty(overlaps);
+    }
+
+    /// <summary>The riders and the wreck, and the wall that they end against.</summary>
+    private static IEnumerable<Visual> Drawn(HeadlessGame game) =>
+        game.Find<PhysicVisualMenu>().GetAllInChildren<Visual>().Concat(game.Find("Stage").GetAllInChildren<SpriteRenderer>()
+            .Where(sprite => sprite.Owner.Name == "wall"))
+            .Where(visual => visual.IsActive && visual.LocalBounds is not null);
+
+    /// <summary>What moves of a rider: a stand that launches it stays behind as scenery does.</summary>
+    private static IEnumerable<Visual> Rider(SceneElement rider) =>
+        rider.GetAllInChildren<Visual>().Where(visual => visual.IsActive && visual.LocalBounds is not null)
+            .Where(visual => visual.GetInParents<Body>() is not null);
+
+    private static Rect OnScreen(Camera camera, Visual visual)
+    {
+        Rect world = visual.LocalBounds!.Value.Transformed(visual.Transform.Matrix);
+        return Rect.Enclosing(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+    }
+
+    /// <summary>What a column of buttons covers, with the captions that stand out from under them.</summary>
+    private static Rect Covered(SceneObject column) =>
+        column.GetAllInChildren<Graphic>().Where(graphic => graphic.IsActive).Select(graphic => graphic.Transform.WorldRect)
+            .Aggregate((all, next) => all.Union(next));
+}

@@ -13,10 +13,10 @@ public static class HouseAdScreens
     private const float RewardSeconds = 15;
 
     /// <summary>
-    /// A full-screen tip at most once in four minutes: a round and its menus take about a minute, so a player sees one in
-    /// every four or five rounds, and none of the rest wait on a button.
+    /// A full-screen tip at most once in six minutes: a round and its menus take about a minute, so a player sees one in
+    /// every six rounds or so, and none of the rest wait on a button. At four, players still felt them on every trip home.
     /// </summary>
-    public static readonly TimeSpan InterstitialCap = TimeSpan.FromMinutes(4);
+    public static readonly TimeSpan InterstitialCap = TimeSpan.FromMinutes(6);
 
     private static readonly Color BannerText = Color.Hex(0xB4BADB);
 

@@ -109,7 +109,7 @@ public sealed class HouseAdTests
     }
 
     [Fact]
-    public void An_interstitial_is_there_at_most_once_in_four_minutes_and_a_rewarded_card_always()
+    public void An_interstitial_is_there_at_most_once_in_six_minutes_and_a_rewarded_card_always()
     {
         using var game = new ServiceHost();
         game.AllowInterstitials();
@@ -117,7 +117,7 @@ public sealed class HouseAdTests
 
         game.Bridge.ShowInterstitial(() => closed++);
         game.CloseAd();
-        game.Clock.Advance(TimeSpan.FromMinutes(3.9));
+        game.Clock.Advance(HouseAdScreens.InterstitialCap - TimeSpan.FromMinutes(0.1));
         game.Bridge.ShowInterstitial(() => closed++);
         Assert.Equal((2, false), (closed, game.IsAdShowing));
 

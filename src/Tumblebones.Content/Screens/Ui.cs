@@ -76,7 +76,7 @@ public static partial class Ui
     /// <summary>A heading on a slab, placed astride the top edge of its parent.</summary>
     public static ButtonFace Heading(Label title, Color color, float width = HeadingWidth) =>
         new ButtonFace { Color = color, HasLip = false }.Named("Heading").Sized(width, HeadingHeight).At(Anchor.Top, 0, 0)
-            .Containing(title.Stretched(left: 44, right: 44));
+            .Containing(title.Stretched(left: 72, right: 72));
 
     /// <summary>The red dot that marks something new, at the upper right corner of its parent.</summary>
     public static Box NoticeDot() =>

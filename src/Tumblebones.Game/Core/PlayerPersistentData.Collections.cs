@@ -50,6 +50,10 @@ public sealed partial class PlayerPersistentData
     /// <inheritdoc cref="HasShopItem(string, int)"/>
     public bool HasShopItem(SHOP_TYPE type, int id) => HasShopItem(type.Identifier(id), id);
 
+    /// <summary>Whether the item is the player's only while the ticket runs.</summary>
+    public bool IsLentByTicket(string identifier, int id) =>
+        HasShopItem(identifier, id) && !UnlockAll && id != Items.NoneId && !ListShopItemOwned.Contains(identifier);
+
     /// <summary>The number of stored identifiers that contain a type's name, repeats included.</summary>
     public int GetCountShopItemOfType(string typeName) =>
         Store.GetString(OwnedKey).Split(Separator).Count(identifier => identifier.Contains(typeName));

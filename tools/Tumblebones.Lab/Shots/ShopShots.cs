@@ -32,6 +32,11 @@ internal sealed class ShopShots : IShotSet
         game.Click("Close");
         Show("shop-page", "NextPage");
         game.Click("Close");
+        save.IsUsingTicket = true;
+        game.Run(0.5f);
+        Show("shop-vehicles-ticket", "Vehicle");
+        game.Click("Close");
+        save.IsUsingTicket = false;
         game.Click("Props");
         game.Find<GameController>().CurrentLevel.Placers[0].Choose();
         Show("shop-props");

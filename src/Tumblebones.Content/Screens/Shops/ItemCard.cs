@@ -54,6 +54,11 @@ internal static class ItemCard
 
     public static T InStrip<T>(T element) where T : SceneElement => element.At(Anchor.Bottom, 0, 84);
 
+    /// <summary>On the well's lower edge: the ticket lends this item, which goes back when the ticket runs out.</summary>
+    public static Box FreeRide() =>
+        new Box { Color = Theme.Yellow, CornerRadius = 36, Outline = new(Theme.Ink, 6) }.Named("FreeRide").Sized(300, 72)
+            .At(Anchor.Top, 0, -92 - WellHeight + 36).Containing(Ui.Capitals("Free ride", 36));
+
     private static Box Well(Color color) =>
         new Box { Color = color, CornerRadius = 28 }.Named("Well").Sized(InnerWidth, WellHeight).Pinned(Anchor.Top, 0, -92);
 }

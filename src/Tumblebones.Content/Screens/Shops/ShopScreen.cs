@@ -71,6 +71,7 @@ internal static class ShopScreen
         SceneObject inUse = Ui.Group("InUse").Containing(
             new Box { Color = Color.Clear, CornerRadius = 46, Outline = new(Theme.Green, 16) }.Stretched(-6, -6, -6, -6),
             ItemCard.Status("IN USE"));
+        Box freeRide = ItemCard.FreeRide().Hidden();
 
         return new Recycled_ShopItemUI
         {
@@ -82,9 +83,10 @@ internal static class ShopScreen
             Locker = locker,
             SelectBtn = select,
             SelectedText = inUse,
+            FreeRideMark = freeRide,
         }
         .Containing(ItemCard.Build(name, picture).Tagged(GridTags.FirstItem)
-            .Containing(select, inUse, locker));
+            .Containing(select, inUse, locker, freeRide));
     }
 
     private static PurchasePopUp_DataLoad Confirmation()

@@ -7,6 +7,9 @@ public abstract class ShopCell : Component
 {
     public required SceneElement Locker { get; init; }
 
+    /// <summary>Says that the item is free to use for as long as the ticket runs, and is not owned.</summary>
+    public SceneElement? FreeRideMark { get; init; }
+
     public int Id { get; private set; } = Items.NoneId;
 
     /// <summary>In coins.</summary>
@@ -40,6 +43,7 @@ public abstract class ShopCell : Component
     private void Refresh()
     {
         Locker.SetActive(!IsOwned);
+        FreeRideMark?.SetActive(Save.IsLentByTicket(ItemString, Id));
         OnCoinAmountChange(Save.Coin);
     }
 }

@@ -161,6 +161,10 @@ public sealed class IngameShopTests
         game.Save.IsUsingTicket = true;
         game.Tap("Vehicle");
         Assert.DoesNotContain(game.Cells, cell => cell.Locker.IsActive);
+        // Each vehicle that the ticket lends says so; the none cell and the vehicles owned do not.
+        Assert.All(game.Cells, cell => Assert.Equal(
+            cell.Id != Items.NoneId && !game.Save.ListShopItemOwned.Contains(cell.ItemString), cell.FreeRideMark?.IsActive));
+        Assert.Contains(game.Cells, cell => cell.FreeRideMark?.IsActive == true);
         game.Tap(game.Cell(2));
         game.Tap("Vehicle");
         Assert.Equal((2, coins), (game.Marked, game.Save.Coin));
@@ -169,6 +173,7 @@ public sealed class IngameShopTests
         game.Shop.ShowList(SHOP_TYPE.VEHICLE, isUsingTicket: true, isIgnoreOpen: true);
         game.Settle();
         Assert.True(game.Cell(2).Locker.IsActive);
+        Assert.DoesNotContain(game.Cells, cell => cell.FreeRideMark?.IsActive == true);
         game.Tap("Close");
         game.Round.ResetSimulateNoAds();
         game.Tap("Vehicle");

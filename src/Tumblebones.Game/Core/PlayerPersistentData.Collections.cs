@@ -41,18 +41,13 @@ public sealed partial class PlayerPersistentData
         Store.SetString(OwnedKey, string.Join(Separator, [.. ListShopItemOwned, identifier]));
 
     /// <summary>Whether the player may use an item, which a running ticket allows for every vehicle.</summary>
-    public bool HasShopItem(string identifier, int id) =>
-        UnlockAll
-        || id == Items.NoneId
-        || (identifier.Contains(nameof(SHOP_TYPE.VEHICLE)) && IsUsingTicket)
-        || ListShopItemOwned.Contains(identifier);
+    public bool HasShopItem(string identifier, int id) => TicketLends(identifier) || OwnsOutright(identifier, id);
 
     /// <inheritdoc cref="HasShopItem(string, int)"/>
     public bool HasShopItem(SHOP_TYPE type, int id) => HasShopItem(type.Identifier(id), id);
 
     /// <summary>Whether the item is the player's only while the ticket runs.</summary>
-    public bool IsLentByTicket(string identifier, int id) =>
-        HasShopItem(identifier, id) && !UnlockAll && id != Items.NoneId && !ListShopItemOwned.Contains(identifier);
+    public bool IsLentByTicket(string identifier, int id) => TicketLends(identifier) && !OwnsOutright(identifier, id);
 
     /// <summary>The number of stored identifiers that contain a type's name, repeats included.</summary>
     public int GetCountShopItemOfType(string typeName) =>
@@ -105,6 +100,11 @@ public sealed partial class PlayerPersistentData
         DailyDealBought = new int[DailyDealCount];
         SaveDailyDeal();
     }
+
+    private bool OwnsOutright(string identifier, int id) =>
+        UnlockAll || id == Items.NoneId || ListShopItemOwned.Contains(identifier);
+
+    private bool TicketLends(string identifier) => IsUsingTicket && identifier.Contains(nameof(SHOP_TYPE.VEHICLE));
 
     private void LoadDailyDeal()
     {

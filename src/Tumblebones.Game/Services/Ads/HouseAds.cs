@@ -1,4 +1,4 @@
-using System.Globalization;
+using Tumblebones.Game.Core;
 
 namespace Tumblebones.Game.Services.Ads;
 
@@ -54,7 +54,7 @@ public sealed class HouseAds : IAdMediation
 
         _loaded.Remove(format);
         if (format == AdFormat.Interstitial)
-            Card.Preferences.SetString(ShownAtKey, Clock.GetUtcNow().ToString("O", CultureInfo.InvariantCulture));
+            Card.Preferences.SetTime(ShownAtKey, Clock.GetUtcNow().UtcDateTime);
         Card.Open(
             onEarned: format == AdFormat.Rewarded ? () => Notify(format, AdNoticeKind.RewardReceived, unitId) : null,
             onClosed: () => Notify(format, AdNoticeKind.Hidden, unitId));
@@ -63,17 +63,9 @@ public sealed class HouseAds : IAdMediation
     }
 
     /// <summary>A time that cannot be read, or one still to come because the clock was put back, holds nothing up.</summary>
-    private bool IsCapped
-    {
-        get
-        {
-            string stored = Card.Preferences.GetString(ShownAtKey);
-            if (!DateTimeOffset.TryParse(stored, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTimeOffset shownAt))
-                return false;
-            TimeSpan elapsed = Clock.GetUtcNow() - shownAt;
-            return elapsed >= TimeSpan.Zero && elapsed < InterstitialCap;
-        }
-    }
+    private bool IsCapped =>
+        Card.Preferences.GetTime(ShownAtKey) is { } shownAt && Clock.GetUtcNow().UtcDateTime - shownAt is var elapsed
+        && elapsed >= TimeSpan.Zero && elapsed < InterstitialCap;
 
     private void Notify(AdFormat format, AdNoticeKind kind, string unitId) =>
         Notified?.Invoke(new AdNotice(format, kind, unitId) { Network = Name });

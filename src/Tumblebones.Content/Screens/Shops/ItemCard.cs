@@ -14,6 +14,11 @@ internal static class ItemCard
 
     private const float WellHeight = 320;
 
+    /// <summary>From the card's top edge to the well's.</summary>
+    private const float WellTop = 92;
+
+    private const float TagHeight = 72;
+
     private static readonly Color Sky = Color.Hex(0x8FD3FF);
 
     public static Box Build(Label name, Image picture)
@@ -56,9 +61,10 @@ internal static class ItemCard
 
     /// <summary>On the well's lower edge: the ticket lends this item, which goes back when the ticket runs out.</summary>
     public static Box FreeRide() =>
-        new Box { Color = Theme.Yellow, CornerRadius = 36, Outline = new(Theme.Ink, 6) }.Named("FreeRide").Sized(300, 72)
-            .At(Anchor.Top, 0, -92 - WellHeight + 36).Containing(Ui.Capitals("Free ride", 36));
+        new Box { Color = Theme.Yellow, CornerRadius = TagHeight / 2, Outline = new(Theme.Ink, 6) }.Named("FreeRide")
+            .Sized(300, TagHeight).At(Anchor.Top, 0, -WellTop - WellHeight + TagHeight / 2)
+            .Containing(Ui.Capitals("Free ride", 36));
 
     private static Box Well(Color color) =>
-        new Box { Color = color, CornerRadius = 28 }.Named("Well").Sized(InnerWidth, WellHeight).Pinned(Anchor.Top, 0, -92);
+        new Box { Color = color, CornerRadius = 28 }.Named("Well").Sized(InnerWidth, WellHeight).Pinned(Anchor.Top, 0, -WellTop);
 }

@@ -65,15 +65,7 @@ public sealed class Shape
     {
         if (!_isClosed || _points.Length <= 4 || !(tolerance > 0))
             return Path;
-        return Plainer(ref _plainer, tolerance, power =>
-        {
-            Vector2[] corners = Thinned(_points, MathF.Pow(2, power));
-            if (corners.Length == _points.Length || corners.Length < 3)
-                return Path;
-            using var builder = new SKPathBuilder();
-            builder.AddPoly([.. corners.Select(point => point.ToSkia())], close: true);
-            return builder.Detach();
-        });
+        return Plainer(ref _plainer, tolerance, static (shape, within) => shape.PlainPath(within));
     }
 
     /// <summary>
@@ -81,24 +73,36 @@ public sealed class Shape
     /// </summary>
     internal Vector2[] HullWithin(float tolerance)
     {
-        Vector2[] corners = Hull.Corners;
-        if (corners.Length <= 4 || !(tolerance > 0))
-            return corners;
+        if (Hull.Corners.Length <= 4 || !(tolerance > 0))
+            return Hull.Corners;
         return Plainer(ref _plainerHulls, tolerance,
-            power => Thinned(corners, MathF.Pow(2, power)) is { Length: >= 3 } kept ? kept : corners);
+            static (shape, within) => Thinned(shape.Hull.Corners, within) is { Length: >= 3 } kept ? kept : shape.Hull.Corners);
     }
 
-    /// <summary>What is made for a tolerance, kept by the power of two below it.</summary>
-    private T Plainer<T>(ref Dictionary<int, T>? made, float tolerance, Func<int, T> make)
+    /// <summary>
+    /// What is made for a tolerance, kept by the power of two below it, which it is made for. Asked for every frame, so the
+    /// maker is given the shape rather than holding on to it.
+    /// </summary>
+    private T Plainer<T>(ref Dictionary<int, T>? made, float tolerance, Func<Shape, float, T> make)
     {
         int power = Math.Max((int)MathF.Floor(MathF.Log2(tolerance)), -FinestPower);
         lock (_plainLock)
         {
             made ??= [];
             if (!made.TryGetValue(power, out T? plainer))
-                made[power] = plainer = make(power);
+                made[power] = plainer = make(this, MathF.Pow(2, power));
             return plainer;
         }
+    }
+
+    private SKPath PlainPath(float tolerance)
+    {
+        Vector2[] corners = Thinned(_points, tolerance);
+        if (corners.Length == _points.Length || corners.Length < 3)
+            return Path;
+        using var builder = new SKPathBuilder();
+        builder.AddPoly([.. corners.Select(point => point.ToSkia())], close: true);
+        return builder.Detach();
     }
 
     /// <summary>A ring without the corners that make no difference of <paramref name="tolerance"/>.</summary>

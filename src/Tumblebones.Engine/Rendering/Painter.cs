@@ -217,6 +217,8 @@ public sealed class Painter : IDisposable
     internal void Begin(SKCanvas canvas, Vector2 pixels)
     {
         (_canvas, _pixels, _signature) = (canvas, pixels, new Signature());
+        _batch.BeginFrame();
+        _specks.BeginFrame();
         _signature.Add(pixels);
         Look(new Rect(Vector2.Zero, pixels), isSteady: true);
     }

@@ -33,13 +33,22 @@ internal sealed class SpriteBatch : IDisposable
     private SKPointI _free;
     private int _rowBottom;
 
+    /// <summary>
+    /// Whether a full sheet may be wiped for the art that finds no room on it. Once a frame, so that a frame which shows more
+    /// kinds than the sheet holds does not send it anew for each of them.
+    /// </summary>
+    private bool _mayStartOver = true;
+
+    /// <summary>Starts a frame, in which a full sheet may start over once.</summary>
+    public void BeginFrame() => _mayStartOver = true;
+
     /// <summary>False for a sprite that is seen too large for the sheet, or finds it full.</summary>
     /// <param name="toPixels">From the sprite's axes to the canvas. It may turn, and scale evenly.</param>
     public bool TryAdd(SKCanvas canvas, Sprite sprite, in Matrix3x2 toPixels, SKColor tint)
     {
         float width = sprite.Size.X * new Vector2(toPixels.M11, toPixels.M12).Length();
         if (!_places.TryGetValue(sprite.Source, out SKRect[]? copies))
-            copies = _places[sprite.Source] = CopyToSheet(sprite);
+            copies = _places[sprite.Source] = Place(canvas, sprite);
         foreach (SKRect copy in copies)
         {
             if (copy.Width < width)
@@ -73,6 +82,24 @@ internal sealed class SpriteBatch : IDisposable
         _snapshot?.Dispose();
         _sheet?.Dispose();
         _paint.Dispose();
+    }
+
+    /// <summary>
+    /// Copies the art onto the sheet. A full sheet is wiped first, once a frame: what it held is copied again when it is next
+    /// seen, so the art of one screen does not keep the art of the next off the sheet.
+    /// </summary>
+    private SKRect[] Place(SKCanvas canvas, Sprite sprite)
+    {
+        SKRect[] copies = CopyToSheet(sprite);
+        if (copies.Length == Sides.Length || !_mayStartOver)
+            return copies;
+
+        _mayStartOver = false;
+        Flush(canvas);
+        _places.Clear();
+        _sheet!.Canvas.Clear(SKColors.Transparent);
+        (_free, _rowBottom) = (default, 0);
+        return CopyToSheet(sprite);
     }
 
     private SKRect[] CopyToSheet(Sprite sprite)

@@ -102,6 +102,30 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_small_sprite_looks_the_same_however_many_were_drawn_before_it()
+    {
+        using var other = new HeadlessHost(options: new() { ScreenSize = new(100, 100) });
+        other.Spawn(new Camera { Size = 5 });
+        Picture fresh = Drawn(other, Probe);
+
+        // Far more kinds of small art than one sheet of copies holds, each seen in a frame of its own.
+        for (int kind = 0; kind < 60; kind++)
+            Drawn(_host, Dot(new Color(kind / 60f, 1, 0)));
+        Picture late = Drawn(_host, Probe);
+
+        Assert.Equal(fresh.ToPixels(), late.ToPixels());
+
+        static Picture Drawn(HeadlessHost host, Sprite sprite)
+        {
+            SpriteRenderer shown = host.Spawn(new SpriteRenderer { Sprite = sprite }.At(0.3f, 0.2f));
+            host.Step();
+            Picture picture = host.Screenshot();
+            shown.Owner.Destroy();
+            return picture;
+        }
+    }
+
+    [Fact]
     public void A_file_that_is_cut_short_is_no_picture()
     {
         byte[] png = _host.Screenshot().ToPng();
@@ -109,6 +133,12 @@ public sealed class DrawingTests : IDisposable
         Assert.Null(Picture.Decode(png[..(png.Length / 2)]));
         Assert.Null(Picture.Decode([]));
     }
+
+    /// <summary>Small enough on the screen to be drawn from a sheet of copies, as a far view draws its items.</summary>
+    private static Sprite Probe { get; } = Dot(Red);
+
+    private static Sprite Dot(Color color) =>
+        Sprite.Drawn(Rect.Around(Vector2.Zero, new(1.6f, 2.2f)), painter => painter.FillOval(painter.VisibleRect, color));
 
     private static float[] Coverage(Picture picture) =>
         [.. Enumerable.Range(0, picture.Width * picture.Height).Select(i => picture.PixelAt(i % picture.Width, i / picture.Width).R)];

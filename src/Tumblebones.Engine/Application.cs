@@ -13,6 +13,9 @@ public sealed class Application : IDisposable
     private Painter? _painter;
     private Func<SKCanvas, ulong>? _drawFrame;
 
+    /// <summary>Whether the frame goes to a window, which shows it at once; a picture taken of a frame waits for all its art.</summary>
+    private bool _drawsToWindow;
+
     public Application(ApplicationOptions options)
     {
         (Data, Preferences, Platform, Clock, Log) =
@@ -113,9 +116,17 @@ public sealed class Application : IDisposable
     /// <returns>False when the window shows that frame already, and nothing was drawn.</returns>
     public bool Draw(WindowSurface surface)
     {
-        if (surface.Rehearsal.DrawNext(PainterOn(surface.Canvas)))
-            surface.Flush();
-        return surface.StillFrames.Draw(surface.Canvas, Screen.Size, _drawFrame ??= Draw);
+        _drawsToWindow = true;
+        try
+        {
+            if (surface.Rehearsal.DrawNext(PainterOn(surface.Canvas)))
+                surface.Flush();
+            return surface.StillFrames.Draw(surface.Canvas, Screen.Size, _drawFrame ??= Draw);
+        }
+        finally
+        {
+            _drawsToWindow = false;
+        }
     }
 
     /// <summary>Draws the world and then the interface on a canvas of the screen's size.</summary>
@@ -141,7 +152,7 @@ public sealed class Application : IDisposable
     private Painter PainterOn(SKCanvas canvas)
     {
         _painter ??= new Painter();
-        _painter.Begin(canvas, Screen.Size);
+        _painter.Begin(canvas, Screen.Size, artMayLag: _drawsToWindow);
         return _painter;
     }
 

@@ -35,6 +35,7 @@ public sealed class Painter : IDisposable
     private Vector2 _pixels;
     private Matrix3x2 _view;
     private Matrix3x2 _toPixels;
+    private bool _artMayLag;
 
     internal Painter() { }
 
@@ -214,9 +215,13 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Starts on a canvas, counting its pixels from the lower-left corner.</summary>
-    internal void Begin(SKCanvas canvas, Vector2 pixels)
+    /// <param name="artMayLag">
+    /// For a frame that a window shows at once: art seen moving at a size that takes long to make is made on another thread,
+    /// and a size near it stands in until then.
+    /// </param>
+    internal void Begin(SKCanvas canvas, Vector2 pixels, bool artMayLag = false)
     {
-        (_canvas, _pixels, _signature) = (canvas, pixels, new Signature());
+        (_canvas, _pixels, _signature, _artMayLag) = (canvas, pixels, new Signature(), artMayLag);
         _batch.BeginFrame();
         _specks.BeginFrame();
         _signature.Add(pixels);
@@ -252,7 +257,7 @@ public sealed class Painter : IDisposable
         _signature.Add(Opacity);
         FlushHeld(but: _batch);
         if (!_batch.TryAdd(Target, sprite, _toPixels, tint.WithAlpha(tint.A * Opacity).ToSkia()))
-            DrawImage(sprite.Source.At(sprite.Size.X * PixelsPerUnit, exact: false), Whole, sprite.Bounds, tint);
+            DrawImage(sprite.Source.At(sprite.Size.X * PixelsPerUnit, exact: false, _artMayLag), Whole, sprite.Bounds, tint);
     }
 
     /// <param name="part">The part of the image to draw, as fractions from its lower-left corner.</param>
@@ -325,7 +330,7 @@ public sealed class Painter : IDisposable
     }
 
     private SKImage RasterOf(Sprite sprite, Vector2 size) =>
-        sprite.Source.At(MathF.Max(size.X, size.Y * sprite.Size.X / sprite.Size.Y) * RasterScale, IsSteady);
+        sprite.Source.At(MathF.Max(size.X, size.Y * sprite.Size.X / sprite.Size.Y) * RasterScale, IsSteady, _artMayLag && !IsSteady);
 
     private SKPaint Paint(SKPaint paint, Color color)
     {

@@ -11,19 +11,42 @@ namespace Tumblebones.Engine.Rendering;
 internal sealed class SpriteSource(float aspect, Action<SKCanvas, Vector2> render)
 {
     private const int LongestSide = 2048;
-    private const int SizesKept = 10;
+
+    /// <summary>
+    /// Every half octave from the smallest size to the largest, so that a camera which draws back and comes near again finds
+    /// each size it passes still made.
+    /// </summary>
+    private const int SizesKept = 16;
+
+    /// <summary>The pixels that the sizes kept may hold between them, about 8 MiB; the latest is kept whatever its size.</summary>
+    private const long PixelsKept = 1 << 21;
+
+    /// <summary>A size of more pixels takes over a millisecond to make.</summary>
+    private const long QuickPixels = 1 << 16;
 
     private readonly Lock _lock = new();
+
+    /// <summary>The widths being made on other threads.</summary>
+    private readonly HashSet<int> _making = [];
+
     private SKImage[] _rasters = [];
 
     /// <summary>The art at least <paramref name="width"/> pixels wide.</summary>
     /// <param name="exact">For art that stays the same size; otherwise it is rounded up to the next half octave.</param>
-    public SKImage At(float width, bool exact)
+    /// <param name="mayLag">
+    /// Whether a size that takes long to make may be made on another thread while the nearest one made so far, within an
+    /// octave, stands in for it: for art that is seen moving, where one frame late shows as little as one frame late.
+    /// </param>
+    public SKImage At(float width, bool exact, bool mayLag = false)
     {
         float wanted = exact ? width : MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(width, 8)) * 2) / 2);
         int pixels = (int)MathF.Round(Math.Clamp(wanted, 1, MathF.Max(1, LongestSide / MathF.Max(aspect, 1))));
-        return Find(pixels) ?? Rasterise(pixels);
+        return Find(pixels) ?? (mayLag ? StandInFor(pixels) : null) ?? Rasterise(pixels);
     }
+
+    private static long PixelsOf(SKImage image) => (long)image.Width * image.Height;
+
+    private static float OctavesApart(SKImage image, int width) => MathF.Abs(MathF.Log2((float)image.Width / width));
 
     private SKImage? Find(int width)
     {
@@ -35,14 +58,53 @@ internal sealed class SpriteSource(float aspect, Action<SKCanvas, Vector2> rende
         return null;
     }
 
-    private SKImage Rasterise(int width)
+    /// <summary>None when the size is quick to make, or no size made so far is near enough to stand in.</summary>
+    private SKImage? StandInFor(int width)
     {
+        if (width * (width * aspect) < QuickPixels)
+            return null;
+        SKImage? nearest = null;
+        foreach (SKImage raster in _rasters)
+        {
+            if (OctavesApart(raster, width) <= 1 && (nearest is null || OctavesApart(raster, width) < OctavesApart(nearest, width)))
+                nearest = raster;
+        }
+        if (nearest is null)
+            return null;
+
         lock (_lock)
         {
-            int height = Math.Max(1, (int)MathF.Round(width * aspect));
-            SKImage raster = Picture.Render(width, height, canvas => render(canvas, new(width, height)));
+            if (!_making.Add(width))
+                return nearest;
+        }
+        Task.Run(() =>
+        {
+            try
+            {
+                Rasterise(width);
+            }
+            finally
+            {
+                lock (_lock)
+                    _making.Remove(width);
+            }
+        });
+        return nearest;
+    }
+
+    /// <summary>Two threads may make the same size at once; the first to finish is kept.</summary>
+    private SKImage Rasterise(int width)
+    {
+        int height = Math.Max(1, (int)MathF.Round(width * aspect));
+        SKImage raster = Picture.Render(width, height, canvas => render(canvas, new(width, height)));
+        lock (_lock)
+        {
+            if (Find(width) is { } made)
+                return made;
+
             // An image that drops out is left to the collector, since another thread may still be drawing it.
-            _rasters = [raster, .. _rasters.Take(SizesKept - 1)];
+            long pixels = PixelsOf(raster);
+            _rasters = [raster, .. _rasters.Take(SizesKept - 1).TakeWhile(kept => (pixels += PixelsOf(kept)) <= PixelsKept)];
             return raster;
         }
     }

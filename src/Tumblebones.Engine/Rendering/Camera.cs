@@ -29,6 +29,12 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>
+    /// How many pixels of the screen, up from its bottom edge, opaque interface covers: the world is not drawn there, and what
+    /// lies only there is not even gathered. Pictures taken with <see cref="Render"/> show all.
+    /// </summary>
+    public float CoveredBelow { get; set; }
+
     /// <summary>The part of the world that is on the screen.</summary>
     public Rect View => ViewOf(Transform.Position + Shift, Size, App.Screen.Size);
 
@@ -58,18 +64,24 @@ public sealed class Camera : Component
         float rewind = 1 - Time.StepFraction;
         Vector2 center = Vector2.Transform(Transform.Position, Transform.Motion?.Rewind(rewind) ?? Matrix3x2.Identity);
         float size = _resizedInStep == Time.StepCount ? float.Lerp(Size, _sizeBeforeStep, rewind) : Size;
-        Draw(painter, ViewOf(center + Shift, size, App.Screen.Size), rewind);
+        Draw(painter, ViewOf(center + Shift, size, App.Screen.Size), rewind, CoveredBelow / App.Screen.Height);
     }
 
     private static Rect ViewOf(Vector2 center, float size, Vector2 pixels) => Rect.Around(center, pixels * (2 * size / pixels.Y));
 
-    private void Draw(Painter painter, Rect view, float rewind)
+    /// <param name="covered">The share of the view's height, from its bottom, that is covered.</param>
+    private void Draw(Painter painter, Rect view, float rewind, float covered = 0)
     {
         painter.Clear(Background);
         painter.Look(view, isSteady: false);
+        Rect seen = view with { Min = new(view.Min.X, view.Min.Y + Math.Clamp(covered, 0, 1) * view.Height) };
+        if (covered > 0)
+            painter.Clip(seen);
         foreach (SceneObject root in App.Scenes.RootList)
-            _drawing.Collect(root, view, rewind);
+            _drawing.Collect(root, seen, rewind);
         _drawing.Draw(painter);
         _drawing.Clear();
+        if (covered > 0)
+            painter.Unclip();
     }
 }

@@ -44,10 +44,13 @@ internal static class Palette
             .Containing(shelf, back, onward);
     }
 
-    /// <summary>It reaches beyond the screen at the sides and the bottom, so that only its upper outline shows.</summary>
+    /// <summary>
+    /// It reaches beyond the screen at the sides and the bottom, so that only its upper outline shows; the world behind it
+    /// is not drawn.
+    /// </summary>
     public static T Tray<T>(T palette, float top) where T : SceneElement =>
         palette.Across(Anchor.Bottom, top + Theme.OutlineWidth, y: -Theme.OutlineWidth, margin: -Theme.OutlineWidth)
-            .With(new Box { Color = Theme.Paper, Outline = Theme.Edge, CatchesPointer = true });
+            .With(new Box { Color = Theme.Paper, Outline = Theme.Edge, CatchesPointer = true }, new WorldCover());
 
     private static LevelItemIcon Icon(ItemKind kind) =>
         new LevelItemIcon { Name = kind.Name }.Named($"Add {kind.Name}").Sized(Cell)

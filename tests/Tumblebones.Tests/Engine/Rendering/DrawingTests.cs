@@ -126,6 +126,20 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void The_world_is_left_out_where_the_interface_covers_it()
+    {
+        Camera camera = _host.App.Instances.Get<Camera>() ?? throw new InvalidOperationException();
+        _host.Spawn(new ShapeRenderer { Shape = Shape.Polygon(new(-4, -4), new(4, -4), new(4, 4), new(-4, 4)), Color = Red });
+        camera.CoveredBelow = 30;
+
+        Picture screen = _host.Screenshot();
+        Picture whole = camera.Capture(100, 100);
+
+        Assert.Equal([Red, Color.Black], [screen.PixelAt(50, 31), screen.PixelAt(50, 29)]);
+        Assert.Equal(Red, whole.PixelAt(50, 29));
+    }
+
+    [Fact]
     public void A_file_that_is_cut_short_is_no_picture()
     {
         byte[] png = _host.Screenshot().ToPng();

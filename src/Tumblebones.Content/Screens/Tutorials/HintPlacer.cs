@@ -125,8 +125,8 @@ internal sealed class HintPlacer : Component
     }
 
     /// <summary>
-    /// The buttons on the screen, the challenge tab where it rests, the control that the hand points at and the hand all along its bob, in
-    /// screen pixels.
+    /// The buttons on the screen, the challenge tab where it rests, the control that the hand points at and the hand all
+    /// along its bob, in screen pixels.
     /// </summary>
     private void FindTaken()
     {

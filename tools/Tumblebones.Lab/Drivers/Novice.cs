@@ -79,5 +79,6 @@ public sealed class Novice(HeadlessGame game)
     }
 
     private SceneObject? LevelCard() => game.App.Scenes.FindAll<Recycled_LevelItemUI>()
-        .Where(card => card.Id == Level).Select(card => card.Find("Card")).FirstOrDefault(card => card is not null && game.CanClick(card));
+        .Where(card => card.Id == Level).Select(card => card.Find("Card"))
+        .FirstOrDefault(card => card is not null && game.CanClick(card));
 }

@@ -5,8 +5,8 @@ using Tumblebones.Game.Editor.Viewing;
 namespace Tumblebones.Content.Screens.Editor;
 
 /// <summary>
-/// The frame over the selected item. Its lines and handles stand outside it, and around no less than two thirds of a handle, so
-/// that even an item that the view shows tiny can be seen inside them and dragged.
+/// The frame over the selected item. Its lines and handles stand outside it, and around no less than two thirds of a
+/// handle, so that even an item that the view shows tiny can be seen inside them and dragged.
 /// </summary>
 internal static class SelectionFrame
 {

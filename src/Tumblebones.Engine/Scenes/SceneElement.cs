@@ -50,6 +50,16 @@ public abstract class SceneElement
         return found;
     }
 
+    /// <summary>
+    /// Every component of this type on the object and below it, in tree order, in place of what <paramref name="found"/>
+    /// held: for a caller that asks every step and keeps one list for it.
+    /// </summary>
+    public void GetAllInChildren<T>(List<T> found, bool includeInactive = false) where T : class
+    {
+        found.Clear();
+        Collect(found, includeInactive);
+    }
+
     /// <summary>The first object of this name below this one, in tree order, active or not.</summary>
     public SceneObject? Find(string name)
     {

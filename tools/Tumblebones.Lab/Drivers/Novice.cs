@@ -1,5 +1,6 @@
 using Tumblebones.Content.Screens.Ads;
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Front.Menus;
 using Tumblebones.Game.Gameplay.Hud;
 using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Progression.Tutorials;
@@ -22,6 +23,9 @@ public sealed class Novice(HeadlessGame game)
 
     /// <summary>Whether rounds are ended right after the launch, rather than watched.</summary>
     public bool IsHasty { get; init; }
+
+    /// <summary>The level that it plays from the list of levels; the first that it can play, if none.</summary>
+    public int? Level { get; init; }
 
     /// <summary>Plays until the tutorial is over, and returns the number of moves that this took.</summary>
     /// <param name="pointedAt">Is shown each control that the hand points at, before it is pressed.</param>
@@ -64,7 +68,8 @@ public sealed class Novice(HeadlessGame game)
         SceneObject? seen = null;
         for (float waited = 0; waited < LongestWait; waited += Reaction)
         {
-            SceneObject? control = Tutorial.Instance.Target ?? WaysOn.SelectMany(game.FindAll).FirstOrDefault(game.CanClick);
+            SceneObject? control = Tutorial.Instance.Target ?? LevelCard()
+                ?? WaysOn.SelectMany(game.FindAll).FirstOrDefault(game.CanClick);
             if (control is not null && control == seen)
                 return control;
             seen = control;
@@ -72,4 +77,8 @@ public sealed class Novice(HeadlessGame game)
         }
         throw new TimeoutException("There is no way on.");
     }
+
+    private SceneObject? LevelCard() => game.App.Scenes.FindAll<Recycled_LevelItemUI>()
+        .Where(card => card.Id == Level).Select(card => card.Find("Card"))
+        .FirstOrDefault(card => card is not null && game.CanClick(card));
 }

@@ -2,6 +2,7 @@ using Tumblebones.Game.Core;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Editor.Building;
 using Tumblebones.Game.Editor.Items;
+using Tumblebones.Game.Editor.Viewing;
 
 namespace Tumblebones.Lab.Shots;
 
@@ -41,6 +42,15 @@ internal sealed class EditorShots : IShotSet
         studio.Save("editor-zoomed-by-two-taps", game);
         game.Type(Key.Minus);
         game.Type(Key.Minus);
+
+        // As far out as the view goes: the platform, a sliver now, still shows inside its frame.
+        CameraScrollAndZoom view = LevelEditor.Instance.CameraScrollAndZoom;
+        float zoom = view.GetZoom();
+        view.SetZoom(view.MaxZoom);
+        game.Step(2);
+        studio.Save("editor-far", game);
+        view.SetZoom(zoom);
+        game.Step(2);
 
         // At the corner of the view, by the palette: the handles stay on the screen and the bar leaves them free.
         Transform platform = LevelEditor.Instance.Selected!.Transform;

@@ -4,7 +4,10 @@ using Tumblebones.Game.Editor.Viewing;
 
 namespace Tumblebones.Content.Screens.Editor;
 
-/// <summary>The frame over the selected item. Its handles stand outside it, so that even a tiny item can be dragged.</summary>
+/// <summary>
+/// The frame over the selected item. Its lines and handles stand outside it, and around no less than two thirds of a
+/// handle, so that even an item that the view shows tiny can be seen inside them and dragged.
+/// </summary>
 internal static class SelectionFrame
 {
     private const float HandleSize = 84;
@@ -43,10 +46,24 @@ internal static class SelectionFrame
             Scalers = Ui.Group("Scalers").Containing(scalers.Values),
             ScalerButtons = scalers,
         };
-        return panel.With(new HandlesOnScreen { Handles = [rotate, snap, .. scalers.Values], Floor = floor }).Containing(
+        SceneObject surround = new SceneObject("Surround").Containing(
             Line(new(Theme.Ink, Edge + 4), Color.White.WithAlpha(0.16f), outset: Edge + 4),
             Line(new(Theme.Yellow, Edge - 4), Color.Clear, outset: Edge),
             move, panel.Rotators, panel.Scalers);
+        return panel.With(
+            new Surround { Frame = surround.Transform },
+            new HandlesOnScreen { Handles = [rotate, snap, .. scalers.Values], Floor = floor }).Containing(surround);
+    }
+
+    /// <summary>Keeps the lines and the handles around the item, or around a least span centred on it.</summary>
+    private sealed class Surround : Component
+    {
+        private const float LeastSpan = 56;
+
+        public required Transform Frame { get; init; }
+
+        /// <summary>After the frame has taken its item's size, and before its handles are brought onto the screen.</summary>
+        protected override void OnLateFrame() => Frame.Size = Vector2.Max(Transform.Size, new Vector2(LeastSpan));
     }
 
     private static Box Line(Outline outline, Color fill, float outset) =>

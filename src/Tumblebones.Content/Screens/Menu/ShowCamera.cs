@@ -25,6 +25,7 @@ internal sealed class ShowCamera : Component
     private float _speed;
     private Doll? _rider;
     private float _reached;
+    private readonly List<Visual> _visuals = [];
 
     public required PhysicVisualMenu Show { get; init; }
 
@@ -85,10 +86,11 @@ internal sealed class ShowCamera : Component
     }
 
     /// <summary>What a vehicle's body and the rider at <paramref name="x"/> span along x.</summary>
-    private static (float Min, float Max) Extent(SceneObject vehicle, float x)
+    private (float Min, float Max) Extent(SceneObject vehicle, float x)
     {
         (float min, float max) = (x, x);
-        foreach (Visual visual in vehicle.GetAllInChildren<Visual>())
+        vehicle.GetAllInChildren(_visuals);
+        foreach (Visual visual in _visuals)
         {
             if (visual.IsActive && visual.LocalBounds is { } bounds)
             {
@@ -96,6 +98,7 @@ internal sealed class ShowCamera : Component
                 (min, max) = (MathF.Min(min, seen.Min.X), MathF.Max(max, seen.Max.X));
             }
         }
+        _visuals.Clear();
         return (min, max);
     }
 

@@ -1,13 +1,15 @@
 using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Progression.Challenges;
 using Tumblebones.Game.Progression.Tutorials;
 
 namespace Tumblebones.Content.Screens.Tutorials;
 
 /// <summary>
 /// Fits a card to its hint and keeps it on the screen, above the tutorial's hand and clear of every button and its
-/// caption. Where one line does not fit between them, the hint takes two; where nothing fits, the card keeps its first
-/// place.
+/// caption, and of the level's challenge tab. Where one line does not fit between them, the hint takes two; where nothing
+/// fits, the card keeps its first place. It looks for a place again only when the screen, the hint, the hand or what it
+/// keeps clear of have moved.
 /// </summary>
 internal sealed class HintPlacer : Component
 {
@@ -24,7 +26,17 @@ internal sealed class HintPlacer : Component
     /// <summary>The share of the hint's one line that each of its two lines takes.</summary>
     private const float TwoLines = 0.6f;
 
+    /// <summary>
+    /// How far, in screen pixels, the card keeps clear of everything, and so how far a thing may move before the card looks
+    /// for a place again: a button's pulse stays within it.
+    /// </summary>
+    private const float Stir = 4;
+
     private readonly List<Rect> _taken = [];
+
+    /// <summary>What the card was last placed clear of, and what else its place was found from.</summary>
+    private readonly List<Rect> _placedAmong = [];
+    private Situation _placedFor;
 
     public required Label Hint { get; init; }
 
@@ -42,6 +54,30 @@ internal sealed class HintPlacer : Component
         if (Transform.Parent is not { } screen)
             return;
         FindTaken();
+        Situation situation = new(screen.Size, Hint.Text, Spot.LocalPosition, Hand.LocalRotation, Hand.Size);
+        if (situation == _placedFor && IsSame(_taken, _placedAmong))
+            return;
+        _placedFor = situation;
+        _placedAmong.Clear();
+        _placedAmong.AddRange(_taken);
+        Search(screen);
+    }
+
+    private static bool IsSame(List<Rect> now, List<Rect> then)
+    {
+        if (now.Count != then.Count)
+            return false;
+        for (int i = 0; i < now.Count; i++)
+        {
+            Vector2 moved = Vector2.Max(Vector2.Abs(now[i].Min - then[i].Min), Vector2.Abs(now[i].Max - then[i].Max));
+            if (MathF.Max(moved.X, moved.Y) > Stir)
+                return false;
+        }
+        return true;
+    }
+
+    private void Search(Transform screen)
+    {
         float line = Hint.WidthOf(Hint.Text);
         Fit(line, isWrapped: false);
         Vector2 wanted = Wanted();
@@ -55,7 +91,8 @@ internal sealed class HintPlacer : Component
                 foreach (float x in new[] { wanted.X, 0 })
                 {
                     Transform.LocalPosition = Room(screen).Clamp(new Vector2(x, Wanted().Y + lift));
-                    if (!_taken.Exists(Transform.WorldRect.Overlaps))
+                    Rect card = Whole(screen).Inflated(Stir);
+                    if (!_taken.Exists(card.Overlaps))
                         return;
                 }
             }
@@ -63,6 +100,9 @@ internal sealed class HintPlacer : Component
         Fit(line, isWrapped: false);
         Transform.LocalPosition = Room(screen).Clamp(wanted);
     }
+
+    /// <summary>Where the card is, on the screen, once it has popped in to its whole size.</summary>
+    private Rect Whole(Transform screen) => Transform.Rect.Shifted(Transform.LocalPosition).Transformed(screen.Matrix);
 
     private Vector2 Wanted()
     {
@@ -84,19 +124,36 @@ internal sealed class HintPlacer : Component
         Transform.Size = new Vector2(text.X + 2 * Padding, MathF.Max(text.Y + 2 * Leading, MinHeight));
     }
 
-    /// <summary>The buttons on the screen, the hand and the control that it points at, in screen pixels.</summary>
+    /// <summary>
+    /// The buttons on the screen, the challenge tab where it rests, the control that the hand points at and the hand all
+    /// along its bob, in screen pixels.
+    /// </summary>
     private void FindTaken()
     {
         _taken.Clear();
         foreach (AnimatedButton button in App.Scenes.FindAll<AnimatedButton>())
+            Take(button);
+        // Where the tab comes to rest, so that the card steps aside once rather than as the tab slides in.
+        foreach (PanelMission tab in App.Scenes.FindAll<PanelMission>())
         {
-            if (Drawn.Bounds(button) is { } bounds)
-                _taken.Add(bounds);
+            if (Drawn.Bounds(tab.Popup) is { } bounds)
+                _taken.Add(bounds.Shifted(tab.StillToSlide));
         }
-        foreach (SceneElement? part in new SceneElement?[] { Hand.Owner.Get<Graphic>(), Tutorial.Existing?.Target })
+        if (Tutorial.Existing is { } tutorial)
         {
-            if (part is not null && Drawn.Bounds(part) is { } bounds)
-                _taken.Add(bounds);
+            if (tutorial.Target is { } target)
+                Take(target);
+            if (Hand.Owner.Get<Graphic>() is { } hand && Drawn.Bounds(hand) is not null)
+                _taken.Add(tutorial.IndicatorReach);
         }
     }
+
+    private void Take(SceneElement element)
+    {
+        if (Drawn.Bounds(element) is { } bounds)
+            _taken.Add(bounds);
+    }
+
+    /// <summary>What, besides the things that it keeps clear of, the card's place is found from.</summary>
+    private readonly record struct Situation(Vector2 Screen, string Text, Vector2 Spot, float HandTurn, Vector2 HandSize);
 }

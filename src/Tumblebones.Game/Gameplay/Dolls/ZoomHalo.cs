@@ -19,9 +19,13 @@ public sealed class ZoomHalo : Component
     {
         float unitsPerPixel = Camera.Main?.UnitsPerPixel ?? 0;
         _shown ??= [.. Rings.Select(_ => -1f)];
-        for (int index = 0; index < Rings.Count; index++)
+        // A ring that a wider one at full strength covers would only be drawn over, so it is left out.
+        bool isCovered = false;
+        for (int index = Rings.Count - 1; index >= 0; index--)
         {
-            float opacity = FullOpacity * Rings[index].ShareAt(unitsPerPixel);
+            float share = isCovered ? 0 : Rings[index].ShareAt(unitsPerPixel);
+            isCovered |= share >= 1;
+            float opacity = FullOpacity * share;
             if (opacity == _shown[index])
                 continue;
             _shown[index] = opacity;

@@ -27,6 +27,11 @@ public sealed class PanelMission : Component
 
     public bool Done { get; private set; }
 
+    /// <summary>How far, on the screen, the tab has yet to slide to where it rests while it is shown.</summary>
+    public Vector2 StillToSlide => Popup.Parent is { } holder
+        ? holder.ToWorld(Popup.LocalPosition + Mirrored(Inside) - Popup.AnchoredPosition) - Popup.Position
+        : Vector2.Zero;
+
     /// <summary>The map that the challenge unlocks.</summary>
     public int IdMap { get; private set; }
 

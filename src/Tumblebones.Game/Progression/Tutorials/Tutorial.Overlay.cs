@@ -51,6 +51,9 @@ public sealed partial class Tutorial : IPointerClickHandler, IPointerDownHandler
     /// <summary>The real seconds of one bob.</summary>
     public required float IndicatorAnimDur { get; init; }
 
+    /// <summary>What the hand covers of the screen over the whole of its bob.</summary>
+    public Rect IndicatorReach { get; private set; }
+
     /// <summary>The control that the player has to press now; none while the screen is free.</summary>
     public SceneObject? Target => _lifted?.Owner;
 
@@ -134,5 +137,10 @@ public sealed partial class Tutorial : IPointerClickHandler, IPointerDownHandler
         Rect far = Indicator.WorldRect.Shifted(reach);
         Vector2 screen = App.Screen.Size;
         IndicatorRoot.Position += Vector2.Max(-far.Min, Vector2.Zero) - Vector2.Max(far.Max - screen, Vector2.Zero);
+
+        Vector2 here = IndicatorRoot.ToWorld(Indicator.AnchoredPosition);
+        Rect hand = Indicator.WorldRect;
+        IndicatorReach = hand.Shifted(IndicatorRoot.ToWorld(_farthest / 2) - here)
+            .Union(hand.Shifted(IndicatorRoot.ToWorld(_farthest) - here));
     }
 }

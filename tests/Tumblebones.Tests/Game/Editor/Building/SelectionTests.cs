@@ -77,6 +77,41 @@ public sealed class SelectionTests
         }
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void An_item_that_the_view_shows_tiny_is_seen_clear_inside_its_frame_and_handles(float width, float height)
+    {
+        const int Margin = 4;
+        using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
+        LevelItem item = game.EditItem(Entry("Block", 0, 0, 4, 2));
+        LevelEditor.Instance.CameraScrollAndZoom.SetZoom(LevelEditor.Instance.CameraScrollAndZoom.MaxZoom);
+        game.Step(3);
+        Camera camera = game.Find<Camera>();
+        Rect seen = Rect.Enclosing(camera.WorldToScreen(item.Collider.Bounds.Min), camera.WorldToScreen(item.Collider.Bounds.Max))
+            .Inflated(Margin);
+        Assert.True(seen.Width < 4 * Margin + 8, $"The item is {seen.Width - 2 * Margin} pixels wide, not tiny.");
+
+        string[] handles = ["Rotate", "Snap", "Resize right", "Resize left", "Resize up", "Resize down"];
+        Assert.All(handles, handle => Assert.False(game.Find(handle).Transform.WorldRect.Overlaps(seen), handle));
+
+        Picture framed = game.Screenshot();
+        game.Find<SelectedItemPanel>().SetActive(false);
+        Picture bare = game.Screenshot();
+
+        // The frame's light wash may tint the item; no line nor handle may cover it or the pixels around it.
+        List<string> covered =
+        [
+            .. from x in Enumerable.Range((int)seen.Min.X, (int)seen.Width)
+               from y in Enumerable.Range((int)seen.Min.Y, (int)seen.Height)
+               let was = bare.PixelAt(x, y)
+               let now = framed.PixelAt(x, y)
+               where MathF.Max(Math.Abs(now.R - was.R), MathF.Max(Math.Abs(now.G - was.G), Math.Abs(now.B - was.B))) > 0.2f
+               select $"({x}, {y})",
+        ];
+        Assert.Empty(covered);
+    }
+
     [Fact]
     public void The_palette_shows_an_arrow_at_each_end_that_has_more_and_turns_a_page_with_it()
     {

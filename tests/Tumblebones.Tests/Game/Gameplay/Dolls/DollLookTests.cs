@@ -79,6 +79,12 @@ public sealed class DollLookTests
         List<SpriteRenderer> rims =
             doll.GetAllInChildren<SpriteRenderer>().FindAll(sprite => sprite.Owner.Name == DollPart.HaloName);
         Assert.All(doll.Parts.Values, part => Assert.Equal(opacity, Rims(part).Max(rim => rim.Color.A), 0.01f));
+        // A rim at full strength covers the narrower ones, which are then not drawn under it.
+        Assert.All(doll.Parts.Values, part =>
+        {
+            List<float> shown = [.. Rims(part).Select(rim => rim.Color.A)];
+            Assert.All(shown.Take(shown.FindLastIndex(alpha => alpha >= opacity - 0.01f)), alpha => Assert.Equal(0, alpha));
+        });
 
         // Behind the doll: the rim shows where the doll meets the world, and nowhere across the doll itself.
         int lowest = doll.GetAllInChildren<SpriteRenderer>().Except(rims).Min(sprite => sprite.Order);

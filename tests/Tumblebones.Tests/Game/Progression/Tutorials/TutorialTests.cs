@@ -4,6 +4,7 @@ using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Gameplay.Hud;
 using Tumblebones.Game.Gameplay.Rounds;
+using Tumblebones.Game.Progression.Challenges;
 using Tumblebones.Game.Progression.Tutorials;
 
 namespace Tumblebones.Tests.Game.Progression.Tutorials;
@@ -57,6 +58,28 @@ public sealed class TutorialTests
         game.EnterRound();
         game.Run(1);
         Assert.Equal((true, false), (Save.IsUsingTicket, Tutorial.IsActive));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(400, 1100)]
+    public void The_hint_keeps_clear_of_the_challenge_tab_of_the_level_chosen(float width, float height)
+    {
+        using var game = HeadlessGame.FreshInstall(new() { ScreenSize = new(width, height) });
+        List<string> besideTab = [];
+
+        // The second level has a challenge, whose tab slides in over the screen's side as the round begins.
+        new Novice(game) { Level = 1 }.FinishTutorial(target =>
+        {
+            foreach (PanelMission tab in game.App.Scenes.FindAll<PanelMission>().Where(tab => tab.IsActive))
+            {
+                besideTab.Add(target.Name);
+                Rect card = Tutorial.Hint.Transform.Parent!.WorldRect;
+                Assert.False(card.Overlaps(Sight.Seen(tab.Popup)), $"The hint over {target.Name} hides the challenge tab");
+            }
+        });
+
+        Assert.Contains("Missile", besideTab);
     }
 
     [Theory]

@@ -17,7 +17,10 @@ internal static class ItemCard
     /// <summary>From the card's top edge to the well's.</summary>
     private const float WellTop = 92;
 
-    private const float TagHeight = 72;
+    private const float TagHeight = 60;
+
+    /// <summary>How far the tag's middle stands above the well's lower edge: low enough to leave the vehicles' wheels clear.</summary>
+    private const float TagLift = 24;
 
     private static readonly Color Sky = Color.Hex(0x8FD3FF);
 
@@ -62,8 +65,8 @@ internal static class ItemCard
     /// <summary>On the well's lower edge: the ticket lends this item, which goes back when the ticket runs out.</summary>
     public static Box FreeRide() =>
         new Box { Color = Theme.Yellow, CornerRadius = TagHeight / 2, Outline = new(Theme.Ink, 6) }.Named("FreeRide")
-            .Sized(300, TagHeight).At(Anchor.Top, 0, -WellTop - WellHeight + TagHeight / 2)
-            .Containing(Ui.Capitals("Free ride", 36));
+            .Sized(280, TagHeight).At(Anchor.Top, 0, -WellTop - WellHeight + TagLift)
+            .Containing(Ui.Capitals("Free ride", 32));
 
     private static Box Well(Color color) =>
         new Box { Color = color, CornerRadius = 28 }.Named("Well").Sized(InnerWidth, WellHeight).Pinned(Anchor.Top, 0, -WellTop);

@@ -56,10 +56,10 @@ internal static class LevelListScreen
             SprPrice = AtFoot(Ui.Slab(GridTags.FirstItem, Theme.Blue, SlabWidth, SlabHeight, Ui.Purchase(price)).Named("Price")),
             Locker = Ui.Group("Locker"),
             PlayButton = AtFoot(Ui.Slab(GridTags.FirstItem, Theme.Green, "Play", "play", SlabWidth, SlabHeight)),
-            VideoButton = Ui.Slab(GridTags.SecondItem, Theme.Yellow, "Try", "video", 180, 88).Hidden(),
+            VideoButton = Ui.Slab(GridTags.SecondItem, Theme.Yellow, "Try", "video", 164, 88).Hidden(),
         };
         card.Locker.Containing(
-            Ui.Icon("lock", 76).At(Anchor.BottomRight, -58, 160), card.SprPrice, card.VideoButton.At(Anchor.Bottom, -38, 158));
+            Ui.Icon("lock", 76).At(Anchor.BottomRight, -58, 160), card.SprPrice, card.VideoButton.At(Anchor.Bottom, -50, 158));
         return card.Containing(
             new HitArea().Named("Card").Tagged(GridTags.FirstItem).Stretched().Containing(
                 card.SprItem.At(0, SlabHeight / 4).Scaled(PictureScale),

@@ -24,10 +24,16 @@ internal sealed class SpriteSource(float aspect, Action<SKCanvas, Vector2> rende
     /// <summary>A size of more pixels takes over a millisecond to make.</summary>
     private const long QuickPixels = 1 << 16;
 
+    /// <summary>Held while a size is made, one at a time, since the art's drawing may not be made twice at once.</summary>
     private readonly Lock _lock = new();
 
-    /// <summary>The widths being made on other threads.</summary>
+    /// <summary>
+    /// The widths being made on other threads, under a lock of their own: asking whether a size is on its way never waits
+    /// for the making of one.
+    /// </summary>
     private readonly HashSet<int> _making = [];
+
+    private readonly Lock _makingLock = new();
 
     private SKImage[] _rasters = [];
 
@@ -72,7 +78,7 @@ internal sealed class SpriteSource(float aspect, Action<SKCanvas, Vector2> rende
         if (nearest is null)
             return null;
 
-        lock (_lock)
+        lock (_makingLock)
         {
             if (!_making.Add(width))
                 return nearest;
@@ -85,23 +91,23 @@ internal sealed class SpriteSource(float aspect, Action<SKCanvas, Vector2> rende
             }
             finally
             {
-                lock (_lock)
+                lock (_makingLock)
                     _making.Remove(width);
             }
         });
         return nearest;
     }
 
-    /// <summary>Two threads may make the same size at once; the first to finish is kept.</summary>
+    /// <summary>A size that another thread made while this one waited for it is not made again.</summary>
     private SKImage Rasterise(int width)
     {
-        int height = Math.Max(1, (int)MathF.Round(width * aspect));
-        SKImage raster = Picture.Render(width, height, canvas => render(canvas, new(width, height)));
         lock (_lock)
         {
             if (Find(width) is { } made)
                 return made;
 
+            int height = Math.Max(1, (int)MathF.Round(width * aspect));
+            SKImage raster = Picture.Render(width, height, canvas => render(canvas, new(width, height)));
             // An image that drops out is left to the collector, since another thread may still be drawing it.
             long pixels = PixelsOf(raster);
             _rasters = [raster, .. _rasters.Take(SizesKept - 1).TakeWhile(kept => (pixels += PixelsOf(kept)) <= PixelsKept)];

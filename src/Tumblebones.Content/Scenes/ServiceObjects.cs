@@ -18,6 +18,7 @@ public static class ServiceObjects
             Banner = HouseAdScreens.Banner(),
             Card = HouseAdScreens.Card(),
             InterstitialCap = HouseAdScreens.InterstitialCap,
+            FirstInterstitialAfter = HouseAdScreens.FirstInterstitialAfter,
         };
         var ads = new AdMediationManager { Service = platform.Ads ?? house };
         var analytics = new AnalyticsManager();

@@ -58,6 +58,15 @@ internal static class HostExtensions
         }
 
         public void Settle() => game.Run(TransitionSeconds);
+
+        /// <summary>The screen rectangle that a visual is drawn in, in the world or on a canvas.</summary>
+        public Rect OnScreen(Visual visual)
+        {
+            Rect drawn = visual.LocalBounds!.Value.Transformed(visual.Transform.Matrix);
+            return visual.GetInParents<Canvas>() is null && game.App.Instances.Get<Camera>() is { } camera
+                ? Rect.Enclosing(camera.WorldToScreen(drawn.Min), camera.WorldToScreen(drawn.Max))
+                : drawn;
+        }
     }
 
     extension(HeadlessOptions options)

@@ -1,5 +1,6 @@
 using Tumblebones.Content.Screens.Ads;
 using Tumblebones.Engine.Hosting;
+using Tumblebones.Game.Services;
 using Tumblebones.Game.Services.Ads;
 
 namespace Tumblebones.Lab.Drivers;
@@ -24,6 +25,17 @@ public static class AdDriver
             game.Click(card.ContinueButton);
             game.RunUntil(() => !game.IsAdShowing);
             game.Step(FramesToCallback);
+        }
+
+        /// <summary>Lets the time go by from the first start in which the house ads show a new player no interstitial.</summary>
+        public void OutgrowNewPlayer() => game.Clock.Advance(HouseAdScreens.FirstInterstitialAfter);
+
+        /// <summary>Lets through every interstitial that the house ads have ready: the game waits for neither play nor levels.</summary>
+        public void AllowInterstitials()
+        {
+            KesmoBridge bridge = game.App.Scenes.Find<KesmoBridge>()!;
+            (bridge.TimeShowAds, bridge.LevelShowAds) = (0, 0);
+            game.OutgrowNewPlayer();
         }
 
         /// <summary>Closes an interstitial, or leaves a rewarded ad before it pays.</summary>

@@ -25,7 +25,7 @@ internal sealed class ServiceShots : IShotSet
         game.Click("No");
 
         KesmoBridge bridge = KesmoBridge.Instance;
-        (bridge.TimeShowAds, bridge.LevelShowAds) = (0, 0);
+        game.AllowInterstitials();
         bridge.ShowInterstitial(() => { });
         game.Run(1);
         studio.Save("ad-interstitial", game);

@@ -13,10 +13,18 @@ public static class HouseAdScreens
     private const float RewardSeconds = 15;
 
     /// <summary>
-    /// A full-screen tip at most once in six minutes: a round and its menus take about a minute, so a player sees one in
-    /// every six rounds or so, and none of the rest wait on a button. At four, players still felt them on every trip home.
+    /// A full-screen tip at most once in eight minutes: a round and its menus take about a minute, so a player sees one in
+    /// every eight rounds or so, some seven an hour, and none of the rest wait on a button. At four minutes players felt
+    /// them on every trip home, and at six still met four in their first twenty minutes.
     /// </summary>
-    public static readonly TimeSpan InterstitialCap = TimeSpan.FromMinutes(6);
+    public static readonly TimeSpan InterstitialCap = TimeSpan.FromMinutes(8);
+
+    /// <summary>
+    /// None in the first ten minutes after the game first starts, as a real network fills few requests for a new player:
+    /// time for the guided rounds and the first few levels. With the cap, a new player meets the first at ten minutes and
+    /// the second at eighteen: two in the first twenty minutes, not four.
+    /// </summary>
+    public static readonly TimeSpan FirstInterstitialAfter = TimeSpan.FromMinutes(10);
 
     private static readonly Color BannerText = Color.Hex(0xB4BADB);
 

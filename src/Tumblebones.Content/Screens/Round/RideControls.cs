@@ -1,3 +1,5 @@
+using Tumblebones.Content.Kits;
+using Tumblebones.Content.Screens.Shops;
 using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Core.Grids;
 using Tumblebones.Game.Core.Screens;
@@ -27,8 +29,8 @@ internal sealed class RideControls
         DollButton = Choice("Doll", Theme.Blue, "doll", round => round.SelectDolls());
         VehicleButton = Choice("Vehicle", Theme.Blue, "vehicle", round => round.SelectVehicles());
         Choices = Ui.Row(24, DollButton, VehicleButton, PoseStepper()).Named("Choices").At(Anchor.Bottom, 0, 406);
-        KitGrid = new ListLayout { Spacing = 30, Alignment = Anchor.Top }.Named("Kits")
-            .Pinned(Anchor.TopLeft, Theme.Margin, -380).Sized(ChoiceSize, 520);
+        KitGrid = new ListLayout { Spacing = KitBar.CaptionRoom, Alignment = Anchor.Top }.Named("Kits")
+            .Pinned(Anchor.TopLeft, Theme.Margin, -380).Sized(ChoiceSize, KitOffer.All.Count * (ChoiceSize + KitBar.CaptionRoom));
         Outfit = Ui.Group("Outfit").Containing(Choices, KitGrid);
         BeforeLaunch = Ui.Group("BeforeLaunch").Containing(Outfit);
 

@@ -10,8 +10,21 @@ namespace Tumblebones.Content.Screens.Shops;
 /// <summary>The cells of the kit bar, and the pop-up that sells more kits.</summary>
 internal static class KitBar
 {
+    /// <summary>The room under a cell that its caption takes while the cell is chosen, with a gap either side.</summary>
+    public const float CaptionRoom = BadgeOverhang + TagGap + TagHeight + TagGap;
+
     private const float BadgeSize = 68;
-    private const float TagWidth = 300;
+
+    /// <summary>How far the count's badge reaches below its cell.</summary>
+    private const float BadgeOverhang = BadgeSize / 2 - BadgeLift;
+
+    private const float BadgeLift = 18;
+    private const float TagWidth = 250;
+    private const float TagHeight = 52;
+    private const float TagGap = 10;
+
+    /// <summary>How far the frame of a chosen cell reaches beyond it.</summary>
+    private const float OutlineReach = 12;
 
     public static KitItem Cell(KitOffer kit, Recycled_IngameShopUI shop)
     {
@@ -19,11 +32,12 @@ internal static class KitBar
         Label count = new Label { FontSize = 40 }.Sized(BadgeSize - 18, 0);
         Box buySign = Badge(Theme.Green).Containing(Ui.Icon("plus", 46));
         SceneObject chosen = Ui.Group("Chosen").Hidden().Containing(
-            new Box { Color = Color.Clear, CornerRadius = 56, Outline = new(Theme.Green, 14) }.Stretched(-12, -12, -12, -12),
-            TakenTag().At(Anchor.Right, TagWidth / 2 + 30, 0));
+            new Box { Color = Color.Clear, CornerRadius = 56, Outline = new(Theme.Green, 14) }
+                .Stretched(-OutlineReach, -OutlineReach, -OutlineReach, -OutlineReach),
+            TakenTag().At(Anchor.BottomLeft, TagWidth / 2 - OutlineReach, -(BadgeOverhang + TagGap + TagHeight / 2)));
         AnimatedButton button = Ui.Button(Color.White, Size, Size, Ui.Picture(kit.Icon, 108, 108))
             .Named(kit.Name).Tagged(GridTags.FirstItem)
-            .Containing(chosen, Badge(Theme.Blue).Containing(count, buySign).At(Anchor.BottomRight, -4, 18));
+            .Containing(chosen, Badge(Theme.Blue).Containing(count, buySign).At(Anchor.BottomRight, -4, BadgeLift));
 
         var cell = new KitItem
         {
@@ -73,10 +87,13 @@ internal static class KitBar
             Ui.Row(14, icon, Ui.PanelText($"x{amount}", 80)).At(0, 82),
             button.At(Anchor.Bottom, 0, 98));
 
-    /// <summary>Beside a chosen cell: the kit is not spent yet, it rides along.</summary>
+    /// <summary>
+    /// Under a chosen cell: the kit is not spent yet, it rides along. It keeps to the column's edge of the screen and out of
+    /// the world beside it, where the doll stands with the kit on it.
+    /// </summary>
     private static Box TakenTag() =>
-        new Box { Color = Theme.Green, CornerRadius = 36, Outline = new(Theme.Ink, 6) }.Named("ThisRound").Sized(TagWidth, 72)
-            .Containing(Ui.Row(8, Ui.Icon("check", 40), Ui.Capitals("This round", 36)));
+        new Box { Color = Theme.Green, CornerRadius = TagHeight / 2, Outline = new(Theme.Ink, 6) }.Named("ThisRound")
+            .Sized(TagWidth, TagHeight).Containing(Ui.Row(6, Ui.Icon("check", 32), Ui.Capitals("This round", 30)));
 
     private static Box Badge(Color color) =>
         new Box { Color = color, CornerRadius = BadgeSize, Outline = new(Theme.Ink, 6) }.Named("Badge").Sized(BadgeSize);

@@ -15,7 +15,6 @@ public sealed class MenuShowTests
     public void The_show_keeps_clear_of_the_side_buttons_and_their_captions(int width, int height)
     {
         using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(width, height) });
-        Camera camera = game.Find<Camera>();
         Rect[] columns = [.. game.FindAll("Buttons").Select(Covered)];
         List<string> overlaps = [];
 
@@ -33,7 +32,7 @@ public sealed class MenuShowTests
                 : [];
             foreach (Visual visual in watched)
             {
-                if (columns.Any(column => column.Overlaps(OnScreen(camera, visual))))
+                if (columns.Any(column => column.Overlaps(game.OnScreen(visual))))
                     overlaps.Add($"{time:0.00} {visual.Owner}");
             }
         }
@@ -51,12 +50,6 @@ public sealed class MenuShowTests
     private static IEnumerable<Visual> Rider(SceneElement rider) =>
         rider.GetAllInChildren<Visual>().Where(visual => visual.IsActive && visual.LocalBounds is not null)
             .Where(visual => visual.GetInParents<Body>() is not null);
-
-    private static Rect OnScreen(Camera camera, Visual visual)
-    {
-        Rect world = visual.LocalBounds!.Value.Transformed(visual.Transform.Matrix);
-        return Rect.Enclosing(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
-    }
 
     /// <summary>What a column of buttons covers, with the captions that stand out from under them.</summary>
     private static Rect Covered(SceneObject column) =>

@@ -1,3 +1,4 @@
+using Tumblebones.Content.Screens.Ads;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Services;
 
@@ -12,7 +13,7 @@ public sealed class HomeButtonTests
     {
         using var game = new HeadlessGame();
         (KesmoBridge.Instance.TimeShowAds, PlayerPersistentData.Instance.LevelFinishCount) = (0, levelsFinished);
-        game.Restart();
+        game.Restart(after: HouseAdScreens.FirstInterstitialAfter);
 
         new ThirdPartyEvents().LoadMenu();
         game.Run(1);

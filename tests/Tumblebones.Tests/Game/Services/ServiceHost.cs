@@ -24,6 +24,4 @@ internal sealed class ServiceHost : HeadlessHost
     public GameAchievement AdsWatched { get; } = new(AchievementId.RewardedAds, 100, 0, "AdsWatched");
 
     public IEnumerable<string> OpenedLinks => ((RecordingLinkOpener)App.Platform.Links).Opened.Select(link => link.AbsoluteUri);
-
-    public void AllowInterstitials() => (Bridge.TimeShowAds, Bridge.LevelShowAds) = (0, 0);
 }

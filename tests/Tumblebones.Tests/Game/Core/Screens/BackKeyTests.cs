@@ -101,7 +101,7 @@ public sealed class BackKeyTests
     {
         using var game = new HeadlessGame();
         GameController round = game.EnterRound();
-        (KesmoBridge.Instance.TimeShowAds, PlayerPersistentData.Instance.LevelFinishCount) = (0, 5);
+        game.AllowInterstitials();
         Escape(game);
         KesmoBridge.Instance.ShowInterstitial(() => { });
         Assert.True(game.IsAdShowing);
@@ -118,7 +118,7 @@ public sealed class BackKeyTests
         game.EnterRound();
         game.FinishRoundWith(3000);
         game.AwaitPayout();
-        (KesmoBridge.Instance.TimeShowAds, PlayerPersistentData.Instance.LevelFinishCount) = (0, 5);
+        game.AllowInterstitials();
         // A card that has been up before takes its turn in the frame in which it opens again.
         KesmoBridge.Instance.ShowRewarded(() => { });
         game.CloseAd();

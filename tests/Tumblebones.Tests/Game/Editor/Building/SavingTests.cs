@@ -3,7 +3,6 @@ using Tumblebones.Game.Editor;
 using Tumblebones.Game.Editor.Building;
 using Tumblebones.Game.Editor.Files;
 using Tumblebones.Game.Editor.Pictures;
-using Tumblebones.Game.Services;
 using static Tumblebones.Tests.Game.Editor.EditorDriver;
 
 namespace Tumblebones.Tests.Game.Editor.Building;
@@ -71,7 +70,7 @@ public sealed class SavingTests
     {
         using var game = new HeadlessGame();
         game.Edit(SavedLevel("Draft"));
-        (KesmoBridge.Instance.TimeShowAds, KesmoBridge.Instance.LevelShowAds) = (0, 0);
+        game.AllowInterstitials();
 
         game.Click("Options");
         game.Click("Play");

@@ -1,7 +1,9 @@
 using Tumblebones.Content.Kits;
+using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Front.Shops;
+using Tumblebones.Game.Gameplay.Rounds;
 
 namespace Tumblebones.Tests.Game.Front.Shops;
 
@@ -58,6 +60,33 @@ public sealed class KitBarTests
             game.Click("UseKit");
             Assert.False(game.Shows("FireKit"));
         }
+    }
+
+    /// <summary>The doll stands, unseated, where the camera looks, with the kit fixed to it.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_caption_of_a_chosen_kit_covers_neither_the_doll_with_its_kit_nor_a_cell(int width, int height)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(width, height) });
+        foreach (string key in new[] { "KIT1", "KIT2", "KIT3" })
+            game.Save.GainKit(key, 1);
+        GameController round = game.EnterRound();
+        List<string> covered = [];
+
+        foreach (KitItem chosen in round.KitItems)
+        {
+            game.Tap(chosen.ItemName);
+            Rect caption = game.OnScreen(chosen.ChosenMark.GetAllInChildren<Graphic>().Single(graphic => graphic.Owner.Name == "ThisRound"));
+            IEnumerable<Visual> beneath = round.CurrentDoll!.GetAllInChildren<Visual>()
+                .Concat(round.CurrentKit!.GetAllInChildren<Visual>())
+                .Concat(round.KitItems.SelectMany(cell => cell.GetAllInChildren<Visual>().Where(visual => !visual.Transform.IsAtOrBelow(cell.ChosenMark))));
+            covered.AddRange(beneath.Where(visual => visual.IsActive && visual.LocalBounds is not null && caption.Overlaps(game.OnScreen(visual)))
+                .Select(visual => $"{chosen.ItemName}: {visual.Owner.Name}"));
+        }
+
+        Assert.Empty(covered);
     }
 
     [Theory]

@@ -134,8 +134,7 @@ public sealed class RoundFlowTests
     public void Restart_abandons_the_round_with_its_countdown_after_the_interstitial_that_is_due()
     {
         using var game = RoundGame.OnLevel();
-        game.Save.LevelFinishCount = 5;
-        game.App.Preferences.SetFloat("TimeShowAds", 0);
+        game.AllowInterstitials();
         int coins = game.Save.Coin;
         game.Launch(0.1f);
         game.RunUntil(() => game.Round.LbCount.Text == "1");

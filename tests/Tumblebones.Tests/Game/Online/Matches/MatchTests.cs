@@ -114,10 +114,14 @@ public sealed class MatchTests : IDisposable
             Assert.Same(icon, hud.BtnCam.Sprite);
             Assert.Equal(0.5f, Across(over), tolerance: 0.05f);
             Assert.Equal(edge, Across(away), tolerance: 0.1f);
-            Assert.False(_game.Find(away).Transform.WorldRect.Overlaps(hud.KitGrid.Transform.WorldRect));
+            Assert.False(_game.Find(away).Transform.WorldRect.Overlaps(Cells()));
         }
 
         float Across(string tag) => _game.PointOf(_game.Find(tag)).X / _game.App.Screen.Width;
+
+        // The column leaves room under each cell for the caption of a chosen one.
+        Rect Cells() => hud.KitGrid.GetAllInChildren<Graphic>().Where(graphic => graphic.IsActive).Select(_game.OnScreen)
+            .Aggregate((all, next) => all.Union(next));
     }
 
     [Fact]

@@ -15,6 +15,7 @@ public sealed class AdPolicyTests
     {
         using var game = new ServiceHost();
         game.Save.LevelFinishCount = levels;
+        game.OutgrowNewPlayer();
         game.RunUntil(() => game.App.Time.Now >= seconds, limitSeconds: 60);
 
         game.Bridge.ShowInterstitial(Count);

@@ -108,26 +108,49 @@ public sealed class HouseAdTests
         Assert.Equal(1, pressedBeneath);
     }
 
+    /// <summary>Minutes on the stepped clock from the first start, and whether a full-screen tip is there then.</summary>
     [Fact]
-    public void An_interstitial_is_there_at_most_once_in_six_minutes_and_a_rewarded_card_always()
+    public void A_new_player_meets_no_full_screen_tip_for_a_while_and_then_at_most_one_in_each_interval()
     {
-        using var game = new ServiceHost();
-        game.AllowInterstitials();
+        using var game = new HeadlessGame(new HeadlessOptions().Storing(("LevelFinishCount", 5)));
+        KesmoBridge.Instance.TimeShowAds = 0;
+        TimeSpan first = HouseAdScreens.FirstInterstitialAfter;
+        TimeSpan cap = HouseAdScreens.InterstitialCap;
         int closed = 0;
+        List<string> seen = [];
 
-        game.Bridge.ShowInterstitial(() => closed++);
+        // The wait from the first start goes on while the game is closed, as the cap's does.
+        Try("at the first start");
+        game.Restart(after: first / 2);
+        Try("after a restart");
+        game.Clock.Advance(first / 2 - TimeSpan.FromSeconds(30));
+        Try("just before the first is due");
+        game.Clock.Advance(TimeSpan.FromSeconds(30));
+        Try("once it is due");
+        game.Clock.Advance(cap - TimeSpan.FromSeconds(10));
+        Try("just before the cap is up");
+        KesmoBridge.Instance.ShowRewarded(() => { });
+        seen.Add($"rewarded {game.IsAdShowing}");
         game.CloseAd();
-        game.Clock.Advance(HouseAdScreens.InterstitialCap - TimeSpan.FromMinutes(0.1));
-        game.Bridge.ShowInterstitial(() => closed++);
-        Assert.Equal((2, false), (closed, game.IsAdShowing));
+        game.Clock.Advance(TimeSpan.FromSeconds(10));
+        Try("once the cap is up");
 
-        game.Bridge.ShowRewarded(() => { });
-        Assert.True(game.IsAdShowing);
-        game.CloseAd();
+        Assert.Equal(
+            [
+                "at the first start False", "after a restart False", "just before the first is due False",
+                "once it is due True", "just before the cap is up False", "rewarded True", "once the cap is up True",
+            ],
+            seen);
+        Assert.Equal(6, closed);
 
-        game.Clock.Advance(TimeSpan.FromMinutes(0.1));
-        game.Bridge.ShowInterstitial(() => closed++);
-        Assert.Equal((2, true), (closed, game.IsAdShowing));
+        void Try(string when)
+        {
+            game.Run(1);
+            KesmoBridge.Instance.ShowInterstitial(() => closed++);
+            seen.Add($"{when} {game.IsAdShowing}");
+            if (game.IsAdShowing)
+                game.CloseAd();
+        }
     }
 
     [Fact]
@@ -181,7 +204,7 @@ public sealed class HouseAdTests
         }
         Assert.Equal(Tips.ForCards.Count, tips.Distinct().Count());
 
-        (KesmoBridge.Instance.TimeShowAds, game.Save.LevelFinishCount) = (0, 5);
+        game.AllowInterstitials();
         game.Run(1);
         KesmoBridge.Instance.ShowInterstitial(() => { });
         Assert.True(game.IsAdShowing);
@@ -203,7 +226,8 @@ public sealed class HouseAdTests
     public void A_damaged_or_future_record_of_the_cards_holds_none_up(string shownAt, int lastTip)
     {
         using var game = new HeadlessGame(new HeadlessOptions().Storing(
-            ("HouseAdShownAt", shownAt), ("HouseAdTip", lastTip), ("LevelFinishCount", 5)));
+            ("HouseAdShownAt", shownAt), ("HouseAdTip", lastTip), ("LevelFinishCount", 5),
+            ("HouseAdFirstStart", "2030-01-01T00:00:00.0000000+00:00")));
         KesmoBridge.Instance.TimeShowAds = 0;
         game.Run(1);
 

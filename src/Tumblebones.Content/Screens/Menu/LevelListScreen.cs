@@ -41,7 +41,7 @@ internal static class LevelListScreen
             DurationScale = PageControls.SwipeHaste,
             PopDownScale = PageControls.HeldScale,
         }
-        .Framing(pager, PageSize.Y + 24).Pinned(Anchor.Top, 0, -84);
+        .Framing(pager, PageSize.Y + 24, top: 84);
         return MenuSheet.Build("LEVELS", Theme.Green, pages.Containing(grid), controls);
     }
 

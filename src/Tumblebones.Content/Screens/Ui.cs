@@ -21,21 +21,6 @@ public static partial class Ui
     public static ListLayout Column(float spacing, params IEnumerable<SceneElement?> cells) =>
         new ListLayout { Spacing = spacing }.Named("Column").Containing(cells);
 
-    /// <summary>
-    /// The content of a scrolling list of rows of one size: one under another on an upright screen, and in as many
-    /// columns as a wider sheet holds.
-    /// </summary>
-    public static GridLayout Rows(Vector2 rowSize, float spacing, float padding = 0) => new()
-    {
-        Columns = 1,
-        CellSize = rowSize,
-        Spacing = new(spacing),
-        Padding = new(0, padding),
-        FitsContent = true,
-        FillsWidth = true,
-        Alignment = Anchor.Top,
-    };
-
     /// <summary>White text with the dark outline, for the world and for figures.</summary>
     public static Label Text(string text, float size) => new() { Text = text, FontSize = size, Outline = OutlineFor(size) };
 

@@ -12,22 +12,10 @@ public sealed class GridLayout : Layout
     /// <summary>Takes as many columns as the rectangle's width holds, so that a wide window shows more of a list at once.</summary>
     public bool FillsWidth { get; init; }
 
-    /// <summary>The columns that the rectangle's width holds now.</summary>
-    public int ColumnsInView
-    {
-        get
-        {
-            if (!FillsWidth)
-                return Columns;
-            float room = Transform.Size.X - 2 * Padding.X + Spacing.X;
-            return Math.Max(Columns, (int)MathF.Floor(room / (CellSize.X + Spacing.X) + 1e-3f));
-        }
-    }
-
     private protected override void Arrange(List<Transform> cells)
     {
         // A short list of a grid that fills its width stands in the middle, rather than in the first of many columns.
-        int columns = FillsWidth ? Math.Max(Columns, Math.Min(ColumnsInView, cells.Count)) : Columns;
+        int columns = FillsWidth ? Math.Max(Columns, Math.Min(ColumnsThatFit(CellSize.X, Spacing.X), cells.Count)) : Columns;
         int rows = (cells.Count + columns - 1) / columns;
         Vector2 pitch = CellSize + Spacing;
         Rect block = PlaceBlock(Vector2.Max(new Vector2(columns, rows) * pitch - Spacing, Vector2.Zero), runsAcross: false);

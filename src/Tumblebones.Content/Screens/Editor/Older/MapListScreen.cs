@@ -13,14 +13,12 @@ internal static class MapListScreen
     private const float RowWidth = Theme.SheetInnerWidth;
     private const float ButtonHeight = 130;
 
-    /// <summary>The row that names a new map needs less, but the list gives all its rows one height.</summary>
-    private const float RowHeight = 436;
-
     public static SceneElement Build()
     {
         Box nameBox = Ui.Field("Name a new map", MaxNameLength, RowWidth - 64, out TextField field);
-        GridLayout rows = Ui.Rows(new(RowWidth, RowHeight), 20, padding: 12)
-            .Containing(Entry("New map", RowHeight).Containing(
+        var layout = new ListLayout { FitsContent = true, Wraps = true, Spacing = 20, Padding = new(0, 12), Alignment = Anchor.Top };
+        ListLayout rows = layout
+            .Containing(Entry("New map", 340).Containing(
                 nameBox.At(0, 76),
                 Button("Play blank", "play", Theme.Blue, 428, GridTags.FirstItem).At(-226, -78),
                 Button("Create", "plus", Theme.Green, 428, GridTags.SecondItem).At(226, -78)));
@@ -60,7 +58,7 @@ internal static class MapListScreen
     {
         Label name = Ui.PanelText("", 64).Aligned(Anchor.Left).Sized(570, 190);
         name.Wraps = true;
-        return Entry("Map", RowHeight).Containing(
+        return Entry("Map", 436).Containing(
             new Mask { CornerRadius = 40 }.Sized(218, 388).At(-322, 0)
                 .Containing(Ui.Picture(Art.Interface("Editor/no_picture"), 520, 390)),
             Ui.Card(Color.Clear, 222, 392).At(-322, 0),

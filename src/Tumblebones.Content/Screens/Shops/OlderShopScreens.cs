@@ -16,6 +16,9 @@ internal static class OlderShopScreens
     private const float CardGap = 18;
     private const int Columns = 3;
 
+    /// <summary>What keeps the headings and the cells from the sides of the list, as on every sheet.</summary>
+    private const float Inset = (Theme.SheetWidth - Theme.SheetInnerWidth) / 2;
+
     private static readonly Vector2 CellSize = new Vector2(ItemCard.Width, ItemCard.Height) * CardScale;
 
     private static readonly Category[] Categories =
@@ -33,7 +36,7 @@ internal static class OlderShopScreens
         close.Does(shop.Hide);
         panel.Containing(List(Categories.SelectMany(category => new SceneElement[]
         {
-            Ui.Patch(0, 90).Across(Anchor.Top, 90, margin: Theme.Margin)
+            Ui.Patch(0, 90).Across(Anchor.Top, 90, margin: Inset)
                 .Containing(Ui.Amount(category.Icon, Ui.PanelText(category.Name, 54))),
             Grid(category.Type, shop, "USE", locker => new ShopItemUI { Locker = locker }),
         })).Stretched(top: 100, bottom: 36));
@@ -91,7 +94,7 @@ internal static class OlderShopScreens
             FitsContent = true,
             FillsWidth = true,
         }
-        .Across(Anchor.Top, 0, margin: Theme.Margin).Containing(rows.Select(Cell));
+        .Across(Anchor.Top, 0, margin: Inset).Containing(rows.Select(Cell));
 
         AnimatedButton Cell(InstantiateObjectInfo row)
         {

@@ -1,3 +1,4 @@
+using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Core.Screens;
 
 namespace Tumblebones.Content.Screens;
@@ -39,9 +40,12 @@ public static partial class Ui
         Panel(width, height).At(0, -WindowDrop).Containing(content)
             .Containing(Heading(title, color, MathF.Min(HeadingWidth, width - 280)));
 
-    /// <summary>The window that fills the room between the counters and the banner.</summary>
+    /// <summary>
+    /// The window that fills the room between the counters and the banner; in a wide window, as many upright screens'
+    /// widths of it as there is room for, so what it holds should stretch across it.
+    /// </summary>
     public static Box Sheet(Label title, Color color, params IEnumerable<SceneElement?> content) =>
-        Window(title, color, Theme.SheetWidth, Theme.SheetHeight, content).At(0, -WindowDrop - SheetDrop);
+        Window(title, color, Theme.SheetWidth, Theme.SheetHeight, content).At(0, -WindowDrop - SheetDrop).With(new Widening());
 
     /// <summary>
     /// Lowers a panel that may open in front of a sheet, such as a reward's, so that its heading lies clear below the

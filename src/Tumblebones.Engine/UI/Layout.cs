@@ -41,6 +41,13 @@ public abstract class Layout : Component
         return Rect.Around((Transform.Size - padded) * (Alignment - Anchor.Center), size);
     }
 
+    /// <summary>How many columns of cells of this width, so far apart, the rectangle holds inside its padding; one at least.</summary>
+    private protected int ColumnsThatFit(float cellWidth, float spacing)
+    {
+        float room = Transform.Size.X - 2 * Padding.X + spacing;
+        return Math.Max(1, (int)MathF.Floor(room / (cellWidth + spacing) + 1e-3f));
+    }
+
     private protected static void Place(Transform cell, Vector2 center)
     {
         Vector2 position = center + (cell.Pivot - Anchor.Center) * cell.Size;

@@ -1,5 +1,6 @@
 using Tumblebones.Engine.Platform.Offline;
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Grids;
 using Tumblebones.Game.Front.Faces;
 using Tumblebones.Game.Front.Menus;
 using Tumblebones.Game.Front.Timers;
@@ -29,7 +30,9 @@ internal sealed class MenuShots : IShotSet
         Press("Close");
         Show("menu-settings", "Settings", "Vibration", "NextBadge", "NextColour", "NextDeck", "NextDeck");
         Show("menu-levels", "Settings", "PLAY");
-        Show("menu-levels-2", "NextPage");
+        // A wide window shows every page of levels at once.
+        if (game.Find<ScrollEvent>().LastPage > 0)
+            Show("menu-levels-2", "NextPage");
 
         Show("faces", "Close", "Face");
         CustomFace_GridItemEvent faces = game.Find<CustomFace_GridItemEvent>();

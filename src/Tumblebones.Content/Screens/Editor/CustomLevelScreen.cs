@@ -16,7 +16,7 @@ internal static class CustomLevelScreen
     public static UIScene Build()
     {
         Box nameBox = Ui.Field("Level name", CustomLevelsManager.MaxNameLength, 760, out TextField field);
-        var rows = new ListLayout { FitsContent = true, Spacing = 20, Padding = new(0, 12), Alignment = Anchor.Top };
+        var rows = new ListLayout { FitsContent = true, Wraps = true, Spacing = 20, Padding = new(0, 12), Alignment = Anchor.Top };
         var list = new CustomLevelSelectPanel
         {
             ElementTemplate = new(Row),

@@ -29,7 +29,7 @@ internal sealed class AchievementScreen
     public static Template<Recycled_AchievementItem> Row { get; } = new(BuildRow);
 
     public UIScene Scene { get; }
-    public ListLayout Rows { get; } = new() { Spacing = 18, FitsContent = true, Alignment = Anchor.Top };
+    public ListLayout Rows { get; } = new() { Spacing = 18, FitsContent = true, Wraps = true, Alignment = Anchor.Top };
     public AnimatedButton Button { get; } = HomeScreen.SideButton("Awards", Theme.Yellow, "cup");
     public Box Notice { get; } = Ui.NoticeDot();
 

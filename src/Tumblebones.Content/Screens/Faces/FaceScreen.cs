@@ -29,7 +29,7 @@ internal sealed class FaceScreen
         NoFace.Plus.SetActive(false);
         NoFace.AddLock.SetActive(false);
         NoFace.Image.Containing(Ui.Picture(Art.Interface("Faces/plain"), 156, 156).Containing(Rim(6)));
-        var cells = new GridLayout { Columns = 5, CellSize = new(CellSize), Spacing = new(11, 16) };
+        var cells = new GridLayout { Columns = 5, CellSize = new(CellSize), Spacing = new(11, 16), FillsWidth = true };
         Grid = new CustomFace_GridItemEvent
         {
             Grid = cells.Containing(NoFace).Transform,
@@ -42,7 +42,7 @@ internal sealed class FaceScreen
                 Ui.Picture(Art.Interface("Faces/plain"), 360, 360).At(0, 80).Rotated(-6).Containing(Grid.FakeDollImage, Rim(14)))
                 .Pinned(Anchor.Top, 0, -110),
             Ui.Paragraph("Pick a face, or add a picture of your own", 940, 60).At(0, -50),
-            cells.Tagged(GridTags.EventHolder).With(Grid, new HitArea()).Sized(980, 610).Pinned(Anchor.Bottom, 0, 36));
+            cells.Tagged(GridTags.EventHolder).With(Grid, new HitArea()).Across(Anchor.Bottom, 610, 36, margin: 18));
     }
 
     public static Template<CustomFace_Item> Cell { get; } = new(NewCell);

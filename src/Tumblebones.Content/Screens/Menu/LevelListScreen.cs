@@ -12,6 +12,9 @@ internal static class LevelListScreen
     private const float SlabWidth = 280;
     private const float SlabHeight = 108;
 
+    /// <summary>The dark plate that keeps a level's name readable over the brightest or busiest picture.</summary>
+    private const float PlateHeight = 64, PlateRim = 14;
+
     private static readonly Vector2 PictureSize = new Vector2(200, 350) * PictureScale;
 
     /// <summary>The card's button lies astride the foot of its picture, so that it hides little of it.</summary>
@@ -41,16 +44,19 @@ internal static class LevelListScreen
             DurationScale = PageControls.SwipeHaste,
             PopDownScale = PageControls.HeldScale,
         }
-        .Framing(pager, PageSize.Y + 24).Pinned(Anchor.Top, 0, -84);
+        .Framing(pager, PageSize.Y + 24, top: 84);
         return MenuSheet.Build("LEVELS", Theme.Green, pages.Containing(grid), controls);
     }
 
     private static Recycled_LevelItemUI NewCard()
     {
         Label price = Ui.Text("", 40);
+        // Small enough that the longest name fits whole, and every name is set at one size.
+        Label name = Ui.Text("", 38);
+        name.MaxWidth = CardSize.X - 2 * (PlateRim + 8);
         var card = new Recycled_LevelItemUI
         {
-            LabelName = Ui.Text("", 42).Sized(CardSize.X - 48, 0),
+            LabelName = name,
             LabelPrice = price,
             SprItem = new Image(),
             SprPrice = AtFoot(Ui.Slab(GridTags.FirstItem, Theme.Blue, SlabWidth, SlabHeight, Ui.Purchase(price)).Named("Price")),
@@ -65,7 +71,9 @@ internal static class LevelListScreen
                 card.SprItem.At(0, SlabHeight / 4).Scaled(PictureScale),
                 card.Locker,
                 card.PlayButton,
-                card.LabelName.At(Anchor.Top, 0, -54)));
+                new ListLayout { IsRow = true, FitsContent = true, Padding = new(PlateRim, 0) }.Named("Plate")
+                    .With(new Box { Color = Theme.Glass, CornerRadius = PlateHeight / 2 })
+                    .Sized(0, PlateHeight).At(Anchor.Top, 0, -54).Containing(name)));
     }
 
     private static ButtonFace AtFoot(ButtonFace slab) => slab.At(Anchor.Bottom, 0, SlabHeight / 2);

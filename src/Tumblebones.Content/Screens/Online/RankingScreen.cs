@@ -16,7 +16,7 @@ internal static class RankingScreen
     public static RankingUi Build()
     {
         Sprite unknownFlag = Flags.Unknown;
-        var rows = new ListLayout { Spacing = 8, Alignment = Anchor.Top, FitsContent = true };
+        var rows = new ListLayout { Spacing = 8, Alignment = Anchor.Top, FitsContent = true, Wraps = true };
         RankingChildUI own = Row(unknownFlag).Named("OwnRank").At(Anchor.Bottom, 0, 100);
         ListLayout loading = Ui.Column(30, Ui.Spinner(170), Ui.PanelText("Loading...", 52).Colored(Theme.SoftInk))
             .Named("Loading");

@@ -16,6 +16,9 @@ internal static class OlderShopScreens
     private const float CardGap = 18;
     private const int Columns = 3;
 
+    /// <summary>What keeps the headings and the cells from the sides of the list, as on every sheet.</summary>
+    private const float Inset = (Theme.SheetWidth - Theme.SheetInnerWidth) / 2;
+
     private static readonly Vector2 CellSize = new Vector2(ItemCard.Width, ItemCard.Height) * CardScale;
 
     private static readonly Category[] Categories =
@@ -33,7 +36,8 @@ internal static class OlderShopScreens
         close.Does(shop.Hide);
         panel.Containing(List(Categories.SelectMany(category => new SceneElement[]
         {
-            Ui.Patch(Theme.SheetInnerWidth, 90).Containing(Ui.Amount(category.Icon, Ui.PanelText(category.Name, 54))),
+            Ui.Patch(0, 90).Across(Anchor.Top, 90, margin: Inset)
+                .Containing(Ui.Amount(category.Icon, Ui.PanelText(category.Name, 54))),
             Grid(category.Type, shop, "USE", locker => new ShopItemUI { Locker = locker }),
         })).Stretched(top: 100, bottom: 36));
         return shop.Stretched().Containing(shop.Dialog);
@@ -82,8 +86,15 @@ internal static class OlderShopScreens
         IEnumerable<InstantiateObjectInfo> rows = type == SHOP_TYPE.KIT
             ? KitOffer.All.Select(kit => new InstantiateObjectInfo(kit.Id, kit.Name, kit.Price))
             : type.Rows();
-        return new GridLayout { Columns = Columns, CellSize = CellSize, Spacing = new(CardGap), FitsContent = true }
-            .Containing(rows.Select(Cell));
+        return new GridLayout
+        {
+            Columns = Columns,
+            CellSize = CellSize,
+            Spacing = new(CardGap),
+            FitsContent = true,
+            FillsWidth = true,
+        }
+        .Across(Anchor.Top, 0, margin: Inset).Containing(rows.Select(Cell));
 
         AnimatedButton Cell(InstantiateObjectInfo row)
         {

@@ -26,7 +26,7 @@ internal static class ShopScreen
             DurationScale = PageControls.SwipeHaste,
             PopDownScale = PageControls.HeldScale,
         }
-        .Framing(pager, PageSize.Y + 20).Pinned(Anchor.Top, 0, -96);
+        .Framing(pager, PageSize.Y + 20, top: 96);
 
         Label banner = Ui.Title();
         AnimatedButton close = Ui.CloseButton();

@@ -34,8 +34,11 @@ internal static class PageControls
             forward.At(Anchor.BottomRight, -146, 102).Does(() => pages.ChangePage(1)));
     }
 
-    /// <summary>Makes the object of a grid's swipes the window onto its pages, as wide as the inside of a sheet.</summary>
-    public static T Framing<T>(this T pages, ScrollEvent pager, float height) where T : WipeList_GridItemEvent =>
+    /// <summary>
+    /// Makes the object of a grid's swipes the window onto its pages, across the inside of a sheet below its top. As the
+    /// sheet widens by whole pages, so does the window, and it shows that many pages side by side.
+    /// </summary>
+    public static T Framing<T>(this T pages, ScrollEvent pager, float height, float top) where T : WipeList_GridItemEvent =>
         pages.Named("Pages").Tagged(GridTags.EventHolder).With(pager, new Mask(), new HitArea())
-            .Sized(Theme.SheetWidth - 2 * Theme.OutlineWidth, height);
+            .Across(Anchor.Top, height, -top, margin: Theme.OutlineWidth);
 }

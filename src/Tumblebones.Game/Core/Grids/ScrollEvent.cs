@@ -1,6 +1,9 @@
 namespace Tumblebones.Game.Core.Grids;
 
-/// <summary>Turns the pages of a row, and shows an arrow towards each side that has more.</summary>
+/// <summary>
+/// Turns the pages of a row, and shows an arrow towards each side that has more. Its object is the window onto the row,
+/// as wide as one page or, in a wide window, as several side by side; the pages in view are centred in it.
+/// </summary>
 public sealed class ScrollEvent : Singleton<ScrollEvent>
 {
     public const float PageWidth = 1080;
@@ -8,8 +11,9 @@ public sealed class ScrollEvent : Singleton<ScrollEvent>
     private const float OverhangGive = 0.3f;
 
     private Tween? _turn;
+    private int _pagesInView = 1;
 
-    /// <summary>The row: each child is a page, and the first is in view at anchored x 0.</summary>
+    /// <summary>The row: each child is a page, and the first is in view at anchored x 0 when one page is.</summary>
     public required Transform BaseGrid { get; set; }
 
     public Easing PageScrollEase { get; init; } = Ease.OutCubic;
@@ -22,7 +26,14 @@ public sealed class ScrollEvent : Singleton<ScrollEvent>
 
     public int CurrentMapPage { get; private set; }
 
-    private int LastPage => Math.Max(BaseGrid.Children.Count - 1, 0);
+    /// <summary>The whole pages that the window shows at once.</summary>
+    public int PagesInView => Math.Max(1, (int)MathF.Round(Transform.Size.X / PageWidth));
+
+    /// <summary>The page at the left of the view when the row is turned to its end.</summary>
+    public int LastPage => Math.Max(BaseGrid.Children.Count - PagesInView, 0);
+
+    /// <summary>Where the row stands with its first page at the left of the view.</summary>
+    private float FirstPageX => -(PagesInView - 1) * PageWidth / 2;
 
     public void ChangePage(int dir) => ChangePageWithDuration(dir, PageScrollDuration);
 
@@ -32,24 +43,38 @@ public sealed class ScrollEvent : Singleton<ScrollEvent>
     public void ChangeToPage(int pageIndex, float duration)
     {
         Select(pageIndex);
-        _turn = BaseGrid.MoveXTo(-PageWidth * CurrentMapPage, duration).Eased(PageScrollEase);
+        _turn = BaseGrid.MoveXTo(PageX(CurrentMapPage), duration).Eased(PageScrollEase);
     }
 
-    public void BackToNearestPage() => ChangeToPage((BaseGrid.AnchoredPosition.X / -PageWidth).RoundToInt(), PageScrollDuration);
+    public void BackToNearestPage() =>
+        ChangeToPage(((BaseGrid.AnchoredPosition.X - FirstPageX) / -PageWidth).RoundToInt(), PageScrollDuration);
 
-    public void InstantToFirstPage()
-    {
-        Select(0);
-        BaseGrid.AnchoredPosition = BaseGrid.AnchoredPosition with { X = 0 };
-    }
+    public void InstantToFirstPage() => InstantToPage(0);
 
     /// <summary>Moves the row with a hand that has taken hold of it. Past its ends it follows reluctantly.</summary>
     public void DragBy(float distance)
     {
         _turn?.Kill();
         float x = BaseGrid.AnchoredPosition.X + distance;
-        bool isPastEnd = x > 0 || x < -PageWidth * LastPage;
+        bool isPastEnd = x > FirstPageX || x < PageX(LastPage);
         BaseGrid.AnchoredPosition += new Vector2(isPastEnd ? distance * OverhangGive : distance, 0);
+    }
+
+    /// <summary>A window that has changed how many pages it shows stands on the same page, or the nearest it can.</summary>
+    protected override void OnLateFrame()
+    {
+        if (PagesInView == _pagesInView)
+            return;
+        _pagesInView = PagesInView;
+        InstantToPage(CurrentMapPage);
+    }
+
+    private float PageX(int pageIndex) => FirstPageX - PageWidth * pageIndex;
+
+    private void InstantToPage(int pageIndex)
+    {
+        Select(pageIndex);
+        BaseGrid.AnchoredPosition = BaseGrid.AnchoredPosition with { X = PageX(CurrentMapPage) };
     }
 
     private void Select(int pageIndex)

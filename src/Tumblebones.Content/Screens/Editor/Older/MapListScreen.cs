@@ -16,7 +16,8 @@ internal static class MapListScreen
     public static SceneElement Build()
     {
         Box nameBox = Ui.Field("Name a new map", MaxNameLength, RowWidth - 64, out TextField field);
-        ListLayout rows = new ListLayout { FitsContent = true, Spacing = 20, Padding = new(0, 12), Alignment = Anchor.Top }
+        var layout = new ListLayout { FitsContent = true, Wraps = true, Spacing = 20, Padding = new(0, 12), Alignment = Anchor.Top };
+        ListLayout rows = layout
             .Containing(Entry("New map", 340).Containing(
                 nameBox.At(0, 76),
                 Button("Play blank", "play", Theme.Blue, 428, GridTags.FirstItem).At(-226, -78),

@@ -41,8 +41,38 @@ public sealed class LevelListTests
         game.Tap("Close");
         Assert.True(EnergyBarUI.Instance.TimerGroup.IsActive);
 
-        IEnumerable<int> InView() =>
-            game.App.Scenes.FindAll<Recycled_LevelItemUI>().Where(game.CanClick).Select(card => card.Id);
+        IEnumerable<int> InView() => LevelListTests.InView(game);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_wide_window_shows_the_pages_side_by_side_and_a_card_of_the_second_buys_it(int width, int height)
+    {
+        using var game = new MenuGame();
+        game.App.Screen.Size = new(width, height);
+        int price = game.Save.Coin = MapConfig.Instance.Data[7].Price;
+        game.Tap("PLAY");
+        Assert.Equal(Enumerable.Range(0, 12), InView(game));
+        Assert.False(game.Shows("NextPage") || game.Shows("PreviousPage"));
+        float[] columns = [.. InView(game).Select(id => game.PointOf(Card(game, id)).X).Distinct()];
+        Assert.Equal(6, columns.Length);
+
+        Vector2 from = game.PointOf(Card(game, 7));
+        game.Drag(from, from - new Vector2(width / 3f, 0));
+        game.Settle();
+        Assert.Equal(Enumerable.Range(0, 12), InView(game));
+
+        game.TapAt(Card(game, 7).SprPrice);
+        Assert.Equal(0, game.Save.Coin);
+        Assert.True(Card(game, 7).PlayButton.IsActive);
+
+        game.App.Screen.Size = new(540, 960);
+        game.Settle();
+        Assert.Equal([0, 1, 2, 3, 4, 5], InView(game));
+        game.Tap("NextPage");
+        game.TapAt(Card(game, 7).PlayButton);
+        Assert.Equal((7, null), LevelPlayed(game));
     }
 
     [Fact]
@@ -107,6 +137,9 @@ public sealed class LevelListTests
         Assert.True(Card(game, 4).Locker.IsActive);
         Assert.False(Card(game, 4).VideoButton.IsActive || EnergyBarUI.Instance.TimerGroup.IsActive);
     }
+
+    private static IEnumerable<int> InView(MenuGame game) =>
+        game.App.Scenes.FindAll<Recycled_LevelItemUI>().Where(game.CanClick).Select(card => card.Id).Order();
 
     private static Recycled_LevelItemUI Card(MenuGame game, int id) =>
         game.App.Scenes.FindAll<Recycled_LevelItemUI>().Single(card => card.Id == id);

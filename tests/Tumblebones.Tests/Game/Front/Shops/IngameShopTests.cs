@@ -45,6 +45,29 @@ public sealed class IngameShopTests
     }
 
     [Fact]
+    public void A_wide_window_shows_three_pages_at_once_turns_them_one_by_one_and_sells_from_the_third()
+    {
+        using var game = new ShopGame(prepare: save => save.Coin = ShopGame.PriceOf(SHOP_TYPE.VEHICLE, 9));
+        game.App.Screen.Size = new(1920, 1080);
+        game.Tap("Vehicle");
+        Assert.Equal([-1, .. Enumerable.Range(0, 11)], InView(game));
+        Assert.False(game.Shows("PreviousPage"));
+
+        game.Tap("NextPage");
+        Assert.Equal(Enumerable.Range(3, 12), InView(game));
+        Assert.False(game.Shows("NextPage"));
+        Vector2 start = game.PointOf(game.Cell(4).BuyBtn);
+        game.Drag(start, start + new Vector2(300, 0));
+        game.Settle();
+        Assert.Equal(-1, InView(game)[0]);
+
+        game.Tap(game.Cell(9).BuyBtn);
+        Assert.Equal((0, true), (game.Save.Coin, game.Cell(9).IsOwned));
+        game.Tap(game.Cell(9));
+        Assert.Equal((9, false), (game.Round.Player.LastVehicleId, IsOpen(game)));
+    }
+
+    [Fact]
     public void Buying_at_once_owns_the_item_and_a_second_tap_equips_it()
     {
         using var game = new ShopGame(prepare: save => save.Coin = ShopGame.PriceOf(SHOP_TYPE.DOLL, 1));

@@ -44,6 +44,25 @@ public class AchievementTests
     }
 
     [Fact]
+    public void A_wide_window_sets_the_rows_side_by_side_and_a_prize_in_the_second_column_pays()
+    {
+        using HeadlessGame game = Arrive(("AchievementBones", "100:1"), ("AchievementFlips", "100:1"));
+        game.App.Screen.Size = new(1920, 1080);
+        game.Click("Awards");
+        game.Run(0.5f);
+        Assert.Equal(3, Rows.Select(row => game.PointOf(row).X).Distinct().Count());
+        Assert.Equal(0, Menu.GridAchie.GetInParents<ScrollArea>()!.MaxOffset);
+        Assert.Equal(game.PointOf(Rows[0]).Y, game.PointOf(Rows[1]).Y);
+
+        Recycled_AchievementItem second = Rows[1];
+        game.Click(second.AchiButton);
+        game.Click("Claim");
+        game.Run(0.5f);
+        second.TakePrize();
+        Assert.Equal((2500, second), (Gains.Coins, Rows[^1]));
+    }
+
+    [Fact]
     public void A_claim_that_completes_the_coin_goal_offers_that_next_and_closing_the_game_still_pays_it()
     {
         using HeadlessGame game = Arrive(("AchievementBones", "100:1"), ("AchievementCoins", "9000:0"));

@@ -1,0 +1,31 @@
+using Tumblebones.Game.Core.Grids;
+
+namespace Tumblebones.Content.Screens.Widgets;
+
+/// <summary>
+/// Widens a panel made for an upright screen by as many whole page widths as a wide window holds, so that its lists lay
+/// out more columns instead of leaving the sides empty. A panel of pages grows no wider than its pages need.
+/// </summary>
+public sealed class Widening : Component
+{
+    private ScrollEvent? _pager;
+
+    /// <summary>The width of a panel that spans this many pages, keeping the upright screen's margins.</summary>
+    public static float Width(int pages) => pages * ScrollEvent.PageWidth - (ScrollEvent.PageWidth - Theme.SheetWidth);
+
+    protected override void OnEnable()
+    {
+        _pager ??= Owner.GetInChildren<ScrollEvent>(includeInactive: true);
+        Widen();
+    }
+
+    protected override void OnLateFrame() => Widen();
+
+    private void Widen()
+    {
+        int pages = Math.Max(1, (int)((Transform.Parent?.Size.X ?? 0) / ScrollEvent.PageWidth));
+        if (_pager is not null)
+            pages = Math.Clamp(_pager.BaseGrid.Children.Count, 1, pages);
+        Transform.Size = Transform.Size with { X = Width(pages) };
+    }
+}

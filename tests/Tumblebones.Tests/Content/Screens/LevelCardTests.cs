@@ -1,0 +1,45 @@
+using Tumblebones.Engine.Hosting;
+using Tumblebones.Game.Front.Menus;
+
+namespace Tumblebones.Tests.Content.Screens;
+
+public sealed class LevelCardTests
+{
+    /// <summary>
+    /// A picture may be bright or busy where the title lies, so the title stands on a dark plate of its own, whole and at a
+    /// size that reads, with the plate inside the card.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, "en")]
+    [InlineData(1280, 720, "de")]
+    [InlineData(1920, 1080, "ru")]
+    public void Every_title_stands_whole_on_a_dark_plate_inside_its_card(int width, int height, string language)
+    {
+        var options = new HeadlessOptions
+        {
+            ScreenSize = new(width, height),
+            Platform = new() { Device = new() { Language = language } },
+        };
+        using var game = new HeadlessGame(options.Storing(("LevelFinishCount", 1)));
+        game.Tap("PLAY");
+        List<string> faults = [];
+        foreach (Recycled_LevelItemUI card in game.App.Scenes.FindAll<Recycled_LevelItemUI>())
+        {
+            Label title = card.LabelName;
+            Box? plate = title.Transform.Parent?.Get<Box>();
+            Rect text = Rect.Around(title.Transform.Position, title.TextSize * title.Transform.Scale);
+            Rect cardRect = card.Transform.WorldRect;
+            if (plate is null || plate.Color.A < 0.6f || plate.Color.R + plate.Color.G + plate.Color.B > 0.6f)
+                faults.Add($"{title.Text} has no dark plate");
+            else if (!Holds(plate.Transform.WorldRect, text) || !Holds(cardRect, plate.Transform.WorldRect))
+                faults.Add($"{title.Text} spills from its plate, or the plate from the card");
+            if (title.IsCut || title.TextSize.X < 0.99f * title.WidthOf(title.Text))
+                faults.Add($"{title.Text} is cut or shrunk");
+        }
+
+        Assert.Equal(12, game.App.Scenes.FindAll<Recycled_LevelItemUI>().Count);
+        Assert.Empty(faults);
+    }
+
+    private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+}

@@ -1,6 +1,7 @@
 using Tumblebones.Content.EditorItems;
 using Tumblebones.Content.Screens;
 using Tumblebones.Content.Screens.Editor;
+using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Editor.Building;
 using Tumblebones.Game.Editor.Items;
 using Tumblebones.Game.Editor.Viewing;
@@ -16,6 +17,9 @@ internal static class EditorScene
         CameraScrollAndZoom rig = Rig(zone);
         LevelEditorItemPanel palette = Palette.Build();
         SelectedItemPanel frame = SelectionFrame.Build(rig, palette);
+        SceneElement title = EditorControls.Title();
+        ZoomSlider zoom = EditorControls.Zoom(rig);
+        AnimatedButton done = Ui.Button(Theme.Green, "Done", "check", 320, Theme.CornerButtonSize).Named("Options").GoingBack();
         var editor = new LevelEditor
         {
             CameraScrollAndZoom = rig,
@@ -23,7 +27,7 @@ internal static class EditorScene
             Grid = Arena.Grid(),
             SelectedItemPanel = frame,
             ItemPanel = palette,
-            PropertiesPanel = EditorControls.Properties(frame),
+            PropertiesPanel = EditorControls.Properties(frame, title, zoom, done),
             OptionEditor = EditorControls.Options(),
         };
 
@@ -35,12 +39,11 @@ internal static class EditorScene
             new Canvas().Containing(
                 zone.Named("View").Stretched().With(new HitArea(), new LevelItemPicker { Camera = rig.Camera }),
                 editor.SelectedItemPanel,
-                EditorControls.Title(),
-                EditorControls.Zoom(rig),
+                title,
+                zoom,
                 editor.ItemPanel,
                 editor.PropertiesPanel,
-                Ui.Corner(Ui.Button(Theme.Green, "Done", "check", 320, Theme.CornerButtonSize)
-                    .Named("Options").GoingBack().Does(editor.OnClickOption)),
+                Ui.Corner(done.Does(editor.OnClickOption)),
                 editor.OptionEditor),
         ];
     }

@@ -78,6 +78,36 @@ public sealed class SelectionTests
     }
 
     [Theory]
+    [InlineData(540, 960, 0, 0.9f, 0.3f)]
+    [InlineData(540, 960, 90, 0.98f, 0.3f)]
+    [InlineData(540, 960, 70, 0.47f, 0.3f)]
+    [InlineData(1280, 720, 0, 0.9f, 0.3f)]
+    [InlineData(1280, 720, 45, 0.33f, 0.4f)]
+    [InlineData(1920, 1080, 0, 0.9f, 0.3f)]
+    [InlineData(1920, 1080, 45, 0.33f, 0.4f)]
+    public void The_bar_of_a_long_item_at_the_edge_keeps_on_the_screen_and_off_its_frame_and_handles(
+        float width, float height, float rotation, float x, float y)
+    {
+        using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
+        game.EditItem(Entry("Platform", 0, 0, 250, 4, rotation));
+        game.Drag(game.PointOf(game.Find("Move")), new(width * x, height * y));
+        game.Step(3);
+
+        Rect bar = Sight.Seen(game.Find("Properties"));
+        Assert.True(new Rect(Vector2.Zero, game.App.Screen.Size).Contains(bar.Min), $"The bar at {bar} is off the screen.");
+        Assert.True(new Rect(Vector2.Zero, game.App.Screen.Size).Contains(bar.Max), $"The bar at {bar} is off the screen.");
+        string[] handles = ["Rotate", "Snap", "Resize right", "Resize left", "Resize up", "Resize down"];
+        Assert.All(handles.Where(game.Shows), handle => Assert.False(Sight.Seen(game.Find(handle)).Overlaps(bar), handle));
+        Transform lines = game.Find("Surround").Get<Box>()?.Transform ?? game.Find("Surround").Transform.Children[0];
+        Vector2[] corners = [.. ((Vector2[])[new(0, 0), new(1, 0), new(1, 1), new(0, 1), new(0, 0)])
+            .Select(corner => lines.ToWorld(lines.Rect.PointAt(corner)))];
+        Assert.DoesNotContain(
+            from side in Enumerable.Range(0, 4)
+            from step in Enumerable.Range(0, 101)
+            select Vector2.Lerp(corners[side], corners[side + 1], step / 100f), bar.Contains);
+    }
+
+    [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
     public void An_item_that_the_view_shows_tiny_is_seen_clear_inside_its_frame_and_handles(float width, float height)

@@ -16,10 +16,11 @@ internal static class EditorScene
         var zone = new CameraScrollZoneUI();
         CameraScrollAndZoom rig = Rig(zone);
         LevelEditorItemPanel palette = Palette.Build();
-        SelectedItemPanel frame = SelectionFrame.Build(rig, palette);
         SceneElement title = EditorControls.Title();
         ZoomSlider zoom = EditorControls.Zoom(rig);
         AnimatedButton done = Ui.Button(Theme.Green, "Done", "check", 320, Theme.CornerButtonSize).Named("Options").GoingBack();
+        SceneElement[] controls = [title, zoom, done];
+        SelectedItemPanel frame = SelectionFrame.Build(rig, palette, controls);
         var editor = new LevelEditor
         {
             CameraScrollAndZoom = rig,
@@ -27,7 +28,7 @@ internal static class EditorScene
             Grid = Arena.Grid(),
             SelectedItemPanel = frame,
             ItemPanel = palette,
-            PropertiesPanel = EditorControls.Properties(frame, title, zoom, done),
+            PropertiesPanel = EditorControls.Properties(frame, controls),
             OptionEditor = EditorControls.Options(),
         };
 

@@ -24,7 +24,8 @@ internal static class SelectionFrame
     private const int SnapStep = 15;
 
     /// <param name="floor">What covers the bottom of the screen, above which the handles stay.</param>
-    public static SelectedItemPanel Build(CameraScrollAndZoom rig, SceneElement floor)
+    /// <param name="fixedControls">The controls over the view, out from under which the handles stay.</param>
+    public static SelectedItemPanel Build(CameraScrollAndZoom rig, SceneElement floor, IReadOnlyList<SceneElement> fixedControls)
     {
         MyButton move = new MyButton().Named("Move").Stretched(-Grip, -Grip, -Grip, -Grip).With(new HitArea());
         MyButton rotate = Handle("Rotate", "rotate").At(Anchor.TopRight, CornerGap, CornerGap);
@@ -56,7 +57,7 @@ internal static class SelectionFrame
             move, panel.Rotators, panel.Scalers);
         return panel.With(
             new Surround { Frame = surround.Transform },
-            new HandlesOnScreen { Handles = [rotate, snap, .. scalers.Values], Floor = floor }).Containing(surround);
+            new HandlesOnScreen { Handles = [rotate, snap, .. scalers.Values], Floor = floor, Fixed = fixedControls }).Containing(surround);
     }
 
     /// <summary>The rectangle that the lines of a frame made here are drawn around.</summary>

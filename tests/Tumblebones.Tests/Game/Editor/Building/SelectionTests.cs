@@ -2,6 +2,7 @@ using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Editor.Building;
 using Tumblebones.Game.Editor.Items;
+using Tumblebones.Game.Editor.Viewing;
 using Tumblebones.Game.Gameplay.Hazards;
 using static Tumblebones.Tests.Game.Editor.EditorDriver;
 
@@ -49,7 +50,8 @@ public sealed class SelectionTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
-    public void The_handles_of_an_item_stay_on_the_screen_and_clear_of_its_bar_wherever_it_lies(float width, float height)
+    public void The_handles_of_an_item_stay_on_the_screen_and_clear_of_its_bar_and_the_editor_s_controls_wherever_it_lies(
+        float width, float height)
     {
         using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
         LevelItem item = game.EditItem(Entry("Block", 0, 0, 4, 2));
@@ -57,11 +59,13 @@ public sealed class SelectionTests
         Rect palette = game.Find("Palette").Transform.WorldRect;
         var room = new Rect(new Vector2(0, palette.Max.Y), game.App.Screen.Size);
         string[] handles = ["Rotate", "Snap", "Resize right", "Resize left", "Resize up", "Resize down"];
+        Rect zoom = Sight.Seen(game.Find<ZoomSlider>());
+        Rect done = Sight.Seen(game.Find("Options"));
 
         Vector2[] places =
         [
             new(width - 2, height / 2), new(2, height / 2), new(width / 2, height - 2),
-            new(width / 2, game.Find("Properties").Transform.Position.Y),
+            new(width / 2, game.Find("Properties").Transform.Position.Y), zoom.Center - new Vector2(zoom.Width, 0), done.Center,
         ];
         foreach (Vector2 place in places)
         {
@@ -73,6 +77,9 @@ public sealed class SelectionTests
                 Rect seen = game.Find(handle).Transform.WorldRect;
                 Assert.True(room.Contains(seen.Min) && room.Contains(seen.Max), $"{handle} at {place} is off the screen");
                 Assert.False(bar.Overlaps(seen), $"The bar covers {handle} at {place}");
+                Assert.False(zoom.Overlaps(seen) || done.Overlaps(seen), $"A control of the editor covers {handle} at {place}");
+                Assert.DoesNotContain(handles.Where(other => other != handle && game.Shows(other)),
+                    other => game.Find(other).Transform.WorldRect.Overlaps(seen));
             }
         }
     }

@@ -92,7 +92,6 @@ public sealed class CustomLevel
         }
 
         HoldBuried(level);
-        HoldLoose(level);
         floor?.Position += level.Transform.Position;
         return level;
     }
@@ -118,14 +117,6 @@ public sealed class CustomLevel
             if (!body.IsKinematic && IsBuried(body, found))
                 body.IsKinematic = true;
         }
-    }
-
-    private static void HoldLoose(Level level)
-    {
-        List<Body> loose = level.GetAllInChildren<Body>().FindAll(static body => !body.IsKinematic);
-        foreach (Body body in loose)
-            body.IsKinematic = true;
-        level.Owner.Add(new HeldUntilLaunch { Bodies = loose });
     }
 
     private static bool IsBuried(Body body, List<Collider> found)

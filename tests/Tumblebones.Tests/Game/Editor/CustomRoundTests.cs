@@ -2,7 +2,6 @@ using Tumblebones.Game.Core;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Editor.Building;
 using Tumblebones.Game.Editor.Items;
-using Tumblebones.Game.Gameplay.Cameras;
 using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Hazards;
 using Tumblebones.Game.Gameplay.Levels;
@@ -25,8 +24,6 @@ public sealed class CustomRoundTests
         Level level = game.Find<Level>();
         Assert.Equal("CustomTest", level.Owner.Name);
         Assert.Equal(["1 Crate", "3 Crate", "4 Saw"], level.Transform.Children.Select(child => child.Owner.Name));
-        Assert.All(level.GetAllInChildren<Body>(), body => Assert.True(body.IsKinematic));
-        game.Launch();
         Assert.Equal([false, true], level.GetAllInChildren<Body>().Select(body => body.IsKinematic));
         Assert.All(level.GetAllInChildren<Collider>(), collider => Assert.True(collider.IsRunning));
         AssertNear(new(46, -4), level.GetAllInChildren<Collider>()[1].Bounds.Min);
@@ -58,33 +55,6 @@ public sealed class CustomRoundTests
 
         static Vector2 Size(Transform content) =>
             content.GetAllInChildren<Collider>().Select(collider => collider.Bounds).Aggregate((one, other) => one.Union(other)).Size;
-    }
-
-    [Fact]
-    public void Dynamite_placed_in_mid_air_waits_there_for_the_launch_and_then_falls_in_sight()
-    {
-        using var game = new HeadlessGame();
-        LevelEditor editor = game.Edit(new CustomLevel("Hanging"));
-        (int place, LevelItemIcon icon) = editor.ItemPanel.LevelItemsIcons.Index().Single(icon => icon.Item.Name == "Dynamite");
-        game.Find<ScrollArea>().Offset = icon.Transform.Size.X * (place / 2 - 1);
-        game.Click(icon);
-        game.Pull("Move", new(10, 30));
-        Vector2 placed = editor.LevelItems[0].Content.Position;
-
-        game.SaveAndPlay();
-        Explosive dynamite = game.Find<Explosive>();
-        game.Run(3);
-        AssertNear(placed, dynamite.Transform.Position, tolerance: 0.1f);
-
-        game.Launch();
-        Camera camera = game.Find<FollowCamera>().Cam;
-        bool seenFalling = false;
-        game.RunUntil(() =>
-        {
-            seenFalling |= dynamite.Transform.Position.Y < placed.Y - 1 && camera.View.Contains(dynamite.Transform.Position);
-            return dynamite.Get<Body>()!.IsAwake == false || dynamite.Owner.IsDying;
-        }, 10);
-        Assert.True(seenFalling);
     }
 
     [Fact]
@@ -124,7 +94,6 @@ public sealed class CustomRoundTests
         List<Body> bodies = game.Find<Level>().GetAllInChildren<Body>();
         Vector2[] before = [.. bodies.Select(body => body.Transform.Position)];
 
-        game.Launch(0.1f);
         game.Run(2);
 
         Assert.Equal([true, false, true], bodies.Select(body => body.IsKinematic));

@@ -1,6 +1,7 @@
 using Tumblebones.Content.EditorItems;
 using Tumblebones.Content.Screens;
 using Tumblebones.Content.Screens.Editor;
+using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Editor.Building;
 using Tumblebones.Game.Editor.Items;
 using Tumblebones.Game.Editor.Viewing;
@@ -15,7 +16,11 @@ internal static class EditorScene
         var zone = new CameraScrollZoneUI();
         CameraScrollAndZoom rig = Rig(zone);
         LevelEditorItemPanel palette = Palette.Build();
-        SelectedItemPanel frame = SelectionFrame.Build(rig, palette);
+        SceneElement title = EditorControls.Title();
+        ZoomSlider zoom = EditorControls.Zoom(rig);
+        AnimatedButton done = Ui.Button(Theme.Green, "Done", "check", 320, Theme.CornerButtonSize).Named("Options").GoingBack();
+        SceneElement[] controls = [title, zoom, done];
+        SelectedItemPanel frame = SelectionFrame.Build(rig, palette, controls);
         var editor = new LevelEditor
         {
             CameraScrollAndZoom = rig,
@@ -23,7 +28,7 @@ internal static class EditorScene
             Grid = Arena.Grid(),
             SelectedItemPanel = frame,
             ItemPanel = palette,
-            PropertiesPanel = EditorControls.Properties(frame),
+            PropertiesPanel = EditorControls.Properties(frame, controls),
             OptionEditor = EditorControls.Options(),
         };
 
@@ -35,12 +40,11 @@ internal static class EditorScene
             new Canvas().Containing(
                 zone.Named("View").Stretched().With(new HitArea(), new LevelItemPicker { Camera = rig.Camera }),
                 editor.SelectedItemPanel,
-                EditorControls.Title(),
-                EditorControls.Zoom(rig),
+                title,
+                zoom,
                 editor.ItemPanel,
                 editor.PropertiesPanel,
-                Ui.Corner(Ui.Button(Theme.Green, "Done", "check", 320, Theme.CornerButtonSize)
-                    .Named("Options").GoingBack().Does(editor.OnClickOption)),
+                Ui.Corner(done.Does(editor.OnClickOption)),
                 editor.OptionEditor),
         ];
     }

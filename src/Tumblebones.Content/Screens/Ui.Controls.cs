@@ -71,14 +71,19 @@ public static partial class Ui
     }
 
     /// <summary>A box to type one line in.</summary>
-    public static Box Field(string placeholder, int maxLength, float width, out TextField field)
+    /// <param name="icon">An icon that stands inside the box at its right end, where the text never runs under it.</param>
+    public static Box Field(string placeholder, int maxLength, float width, out TextField field, string? icon = null)
     {
         const float FontSize = 56;
+        const float Inset = 36;
+        const float IconSize = 72;
         Label display = PanelText("", FontSize).Aligned(Anchor.Left).At(Anchor.Left, 0, 0);
         Label hint = PanelText(placeholder, FontSize).Colored(Theme.Grey).Aligned(Anchor.Left).Stretched();
+        float right = icon is null ? Inset : Inset + IconSize + Inset / 2;
         field = new TextField { Display = display, Placeholder = hint, MaxLength = maxLength, Color = Theme.Blue }
-            .Stretched(left: 36, right: 36).With(new Mask()).Containing(hint, display);
-        return Card(Color.White, width, 130).Named("Field").Containing(field);
+            .Stretched(left: Inset, right: right).With(new Mask()).Containing(hint, display);
+        return Card(Color.White, width, 130).Named("Field").Containing(
+            field, icon is null ? null : Icon(icon, IconSize).At(Anchor.Right, -Inset / 2 - IconSize / 2, 0));
     }
 
     /// <summary>An area that scrolls its content up and down; the content is a layout that fits its children.</summary>

@@ -35,9 +35,10 @@ internal static class EditorControls
 
     /// <summary>
     /// A bar above the palette: the speed, for an item that has one, and the clone and delete buttons. It goes to the
-    /// top of the screen while it would cover the selected item's frame, and stays clear of the zoom slider there.
+    /// top of the screen while it would cover the selected item's frame, and along it while it still would.
     /// </summary>
-    public static LevelEditorItemPropertiesPanel Properties(SelectedItemPanel frame)
+    /// <param name="fixedControls">The controls that keep their places, which the bar keeps clear of wherever it goes.</param>
+    public static LevelEditorItemPropertiesPanel Properties(SelectedItemPanel frame, params IReadOnlyList<SceneElement> fixedControls)
     {
         Slider slider = Ui.Slider(Theme.Yellow, 440, 72).Named("Speed").At(0, -24);
         Label text = Ui.PanelText("", 36).At(0, 32);
@@ -52,7 +53,15 @@ internal static class EditorControls
 
         // The buttons keep their place for every item, so that a second click never lands on the other one.
         return panel.Named("Properties").At(Anchor.Bottom, PropertiesX, PropertiesLow)
-            .With(new ClearOfFrame { Frame = frame, Low = PropertiesLow, High = PropertiesHigh })
+            .With(new ClearOfFrame
+            {
+                Frame = frame,
+                Outline = SelectionFrame.Outline(frame),
+                LineReach = SelectionFrame.LineReach,
+                Low = PropertiesLow,
+                High = PropertiesHigh,
+                Fixed = fixedControls,
+            })
             .Containing(panel.SpeedControl.At(-148, 0), panel.CloneButton.At(214, 0), panel.DeleteButton.At(362, 0));
     }
 

@@ -15,12 +15,17 @@ internal static class SelectionFrame
     private const float Grip = 34;
     private const float Gap = Grip + HandleSize / 2;
     private const float CornerGap = Gap + 14;
+    private const float LineWidth = Edge + 4;
+
+    /// <summary>How far the frame's lines reach outside the rectangle that they are drawn around, in canvas units.</summary>
+    public const float LineReach = LineWidth * 1.5f;
 
     /// <summary>The step of the snap handle, in degrees, as it says on the handle.</summary>
     private const int SnapStep = 15;
 
     /// <param name="floor">What covers the bottom of the screen, above which the handles stay.</param>
-    public static SelectedItemPanel Build(CameraScrollAndZoom rig, SceneElement floor)
+    /// <param name="fixedControls">The controls over the view, out from under which the handles stay.</param>
+    public static SelectedItemPanel Build(CameraScrollAndZoom rig, SceneElement floor, IReadOnlyList<SceneElement> fixedControls)
     {
         MyButton move = new MyButton().Named("Move").Stretched(-Grip, -Grip, -Grip, -Grip).With(new HitArea());
         MyButton rotate = Handle("Rotate", "rotate").At(Anchor.TopRight, CornerGap, CornerGap);
@@ -47,13 +52,16 @@ internal static class SelectionFrame
             ScalerButtons = scalers,
         };
         SceneObject surround = new SceneObject("Surround").Containing(
-            Line(new(Theme.Ink, Edge + 4), Color.White.WithAlpha(0.16f), outset: Edge + 4),
+            Line(new(Theme.Ink, LineWidth), Color.White.WithAlpha(0.16f), outset: LineWidth),
             Line(new(Theme.Yellow, Edge - 4), Color.Clear, outset: Edge),
             move, panel.Rotators, panel.Scalers);
         return panel.With(
             new Surround { Frame = surround.Transform },
-            new HandlesOnScreen { Handles = [rotate, snap, .. scalers.Values], Floor = floor }).Containing(surround);
+            new HandlesOnScreen { Handles = [rotate, snap, .. scalers.Values], Floor = floor, Fixed = fixedControls }).Containing(surround);
     }
+
+    /// <summary>The rectangle that the lines of a frame made here are drawn around.</summary>
+    public static Transform Outline(SelectedItemPanel frame) => frame.Require<Surround>().Frame;
 
     /// <summary>Keeps the lines and the handles around the item, or around a least span centred on it.</summary>
     private sealed class Surround : Component

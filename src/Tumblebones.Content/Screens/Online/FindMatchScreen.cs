@@ -21,8 +21,7 @@ internal static class FindMatchScreen
         AnimatedButton cancel = Ui.Button(Theme.Red, "CANCEL", width: 640, height: 170).Named("Cancel").At(Anchor.Bottom, 0, 140);
         SceneObject name = Ui.Group("Name").Containing(
             Ui.PanelText("Your name in the ranking", 42).Colored(Theme.SoftInk).At(0, -130),
-            Ui.Field("Name", PlayerName.MaxLength, 790, out TextField field).At(0, -235)
-                .Containing(Ui.Icon("pencil", 72).At(Anchor.TopRight, -20, -8)));
+            Ui.Field("Name", PlayerName.MaxLength, 790, out TextField field, icon: "pencil").At(0, -235));
         SceneObject search = Ui.Group("Search");
         AnimatedButton close = Ui.CloseButton();
 

@@ -8,7 +8,10 @@ public sealed class ScriptedPicturePicker : IPicturePicker
     /// <summary>What a pick answers with.</summary>
     public PicturePick Choice { get; set; } = PicturePick.Cancelled;
 
-    public Task<PicturePick> PickAsync() => Task.FromResult(Choice);
+    /// <summary>Whether a pick is taken and never answered, as by a desktop service that shows no dialog.</summary>
+    public bool IsSilent { get; set; }
+
+    public Task<PicturePick> PickAsync() => IsSilent ? new TaskCompletionSource<PicturePick>().Task : Task.FromResult(Choice);
 
     public void Drop(string path) => FileDropped?.Invoke(path);
 }

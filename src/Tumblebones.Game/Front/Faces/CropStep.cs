@@ -9,6 +9,12 @@ namespace Tumblebones.Game.Front.Faces;
 /// </summary>
 public sealed class CropStep : Component
 {
+    /// <summary>
+    /// How long a file dialog may take to answer before the player is told of the other way, in real seconds. A desktop
+    /// service may take the request and never show a dialog, and a button that then does nothing looks broken.
+    /// </summary>
+    private const float DialogPatience = 2;
+
     public required OvalCropper Cropper { get; init; }
 
     /// <summary>The preview.</summary>
@@ -59,7 +65,13 @@ public sealed class CropStep : Component
 
     private IEnumerable<Wait> AwaitPick(Task<PicturePick> pick)
     {
-        yield return Wait.For(pick);
+        float giveUp = Time.RealNow + DialogPatience;
+        yield return Wait.Until(() => pick.IsCompleted || Time.RealNow >= giveUp);
+        if (!pick.IsCompleted)
+        {
+            NoticePanel.Instance.Show("No file dialog has opened: drop a picture on the window instead");
+            yield return Wait.For(pick);
+        }
         if (pick.Result.DialogMissing)
             NoticePanel.Instance.Show("There is no file dialog here: drop a picture on the window");
         else if (pick.Result.DialogOpen)

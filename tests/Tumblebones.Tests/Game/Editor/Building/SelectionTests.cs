@@ -2,6 +2,7 @@ using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Editor.Building;
 using Tumblebones.Game.Editor.Items;
+using Tumblebones.Game.Editor.Viewing;
 using Tumblebones.Game.Gameplay.Hazards;
 using static Tumblebones.Tests.Game.Editor.EditorDriver;
 
@@ -49,7 +50,8 @@ public sealed class SelectionTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
-    public void The_handles_of_an_item_stay_on_the_screen_and_clear_of_its_bar_wherever_it_lies(float width, float height)
+    public void The_handles_of_an_item_stay_on_the_screen_and_clear_of_its_bar_and_the_editor_s_controls_wherever_it_lies(
+        float width, float height)
     {
         using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
         LevelItem item = game.EditItem(Entry("Block", 0, 0, 4, 2));
@@ -57,11 +59,13 @@ public sealed class SelectionTests
         Rect palette = game.Find("Palette").Transform.WorldRect;
         var room = new Rect(new Vector2(0, palette.Max.Y), game.App.Screen.Size);
         string[] handles = ["Rotate", "Snap", "Resize right", "Resize left", "Resize up", "Resize down"];
+        Rect zoom = Sight.Seen(game.Find<ZoomSlider>());
+        Rect done = Sight.Seen(game.Find("Options"));
 
         Vector2[] places =
         [
             new(width - 2, height / 2), new(2, height / 2), new(width / 2, height - 2),
-            new(width / 2, game.Find("Properties").Transform.Position.Y),
+            new(width / 2, game.Find("Properties").Transform.Position.Y), zoom.Center - new Vector2(zoom.Width, 0), done.Center,
         ];
         foreach (Vector2 place in places)
         {
@@ -73,8 +77,41 @@ public sealed class SelectionTests
                 Rect seen = game.Find(handle).Transform.WorldRect;
                 Assert.True(room.Contains(seen.Min) && room.Contains(seen.Max), $"{handle} at {place} is off the screen");
                 Assert.False(bar.Overlaps(seen), $"The bar covers {handle} at {place}");
+                Assert.False(zoom.Overlaps(seen) || done.Overlaps(seen), $"A control of the editor covers {handle} at {place}");
+                Assert.DoesNotContain(handles.Where(other => other != handle && game.Shows(other)),
+                    other => game.Find(other).Transform.WorldRect.Overlaps(seen));
             }
         }
+    }
+
+    [Theory]
+    [InlineData(540, 960, 0, 0.9f, 0.3f)]
+    [InlineData(540, 960, 90, 0.98f, 0.3f)]
+    [InlineData(540, 960, 70, 0.47f, 0.3f)]
+    [InlineData(1280, 720, 0, 0.9f, 0.3f)]
+    [InlineData(1280, 720, 45, 0.33f, 0.4f)]
+    [InlineData(1920, 1080, 0, 0.9f, 0.3f)]
+    [InlineData(1920, 1080, 45, 0.33f, 0.4f)]
+    public void The_bar_of_a_long_item_at_the_edge_keeps_on_the_screen_and_off_its_frame_and_handles(
+        float width, float height, float rotation, float x, float y)
+    {
+        using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
+        game.EditItem(Entry("Platform", 0, 0, 250, 4, rotation));
+        game.Drag(game.PointOf(game.Find("Move")), new(width * x, height * y));
+        game.Step(3);
+
+        Rect bar = Sight.Seen(game.Find("Properties"));
+        Assert.True(new Rect(Vector2.Zero, game.App.Screen.Size).Contains(bar.Min), $"The bar at {bar} is off the screen.");
+        Assert.True(new Rect(Vector2.Zero, game.App.Screen.Size).Contains(bar.Max), $"The bar at {bar} is off the screen.");
+        string[] handles = ["Rotate", "Snap", "Resize right", "Resize left", "Resize up", "Resize down"];
+        Assert.All(handles.Where(game.Shows), handle => Assert.False(Sight.Seen(game.Find(handle)).Overlaps(bar), handle));
+        Transform lines = game.Find("Surround").Get<Box>()?.Transform ?? game.Find("Surround").Transform.Children[0];
+        Vector2[] corners = [.. ((Vector2[])[new(0, 0), new(1, 0), new(1, 1), new(0, 1), new(0, 0)])
+            .Select(corner => lines.ToWorld(lines.Rect.PointAt(corner)))];
+        Assert.DoesNotContain(
+            from side in Enumerable.Range(0, 4)
+            from step in Enumerable.Range(0, 101)
+            select Vector2.Lerp(corners[side], corners[side + 1], step / 100f), bar.Contains);
     }
 
     [Theory]

@@ -89,6 +89,22 @@ public sealed class FaceTests : IDisposable
     }
 
     [Fact]
+    public void A_file_dialog_that_never_shows_gets_word_to_drop_a_picture_at_the_first_click()
+    {
+        _game.Picker.IsSilent = true;
+        TapSlot(EmptySlot);
+        _game.Tap("Choose");
+        _game.Run(0.5f);
+        Assert.DoesNotContain(_game.Texts(), text => text.Contains("drop a picture", StringComparison.Ordinal));
+
+        _game.Run(2);
+        Assert.Contains("No file dialog has opened: drop a picture on the window instead", _game.Texts());
+        _game.Picker.Drop(Write(SamplePhotos.WebP));
+        _game.Tap("Confirm");
+        Assert.Equal("RGBB", SamplePhotos.Quarters(Step.Cropped));
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_used_gets_a_toast_and_the_slot_stays_bought()
     {
         byte[][] files =

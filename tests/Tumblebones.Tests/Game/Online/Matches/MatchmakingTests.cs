@@ -1,5 +1,6 @@
 using Tumblebones.Content.Tables;
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Online;
 using Tumblebones.Game.Online.Matches;
 
 namespace Tumblebones.Tests.Game.Online.Matches;
@@ -41,6 +42,24 @@ public sealed class MatchmakingTests : IDisposable
 
         Assert.Equal((SceneNames.Menu, 5, "Bea"), (_game.App.Scenes.Current, _game.Save.Energy, _game.Save.Name));
         Assert.DoesNotContain("find_match_com", _game.Events);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_pencil_of_the_name_field_lies_inside_it_and_clear_of_the_longest_name(float width, float height)
+    {
+        _game.App.Screen.Size = new(width, height);
+        FindMatchUi finder = _game.OpenMatchmaking();
+        _game.Retype(finder.NameInput, new string('W', PlayerName.MaxLength));
+        _game.Settle();
+
+        Rect box = finder.NameObj.Find("Field")!.Transform.WorldRect;
+        Rect pencil = Sight.Seen(finder.NameObj.Find("pencil")!);
+        Rect name = Sight.Seen(finder.NameInput.Display);
+        Assert.True(box.Contains(pencil.Min) && box.Contains(pencil.Max), $"The pencil at {pencil} is not inside {box}.");
+        Assert.False(pencil.Overlaps(name), $"The pencil at {pencil} covers the name at {name}.");
     }
 
     [Fact]

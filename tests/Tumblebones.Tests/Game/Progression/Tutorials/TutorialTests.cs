@@ -62,8 +62,10 @@ public sealed class TutorialTests
 
     [Theory]
     [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
     [InlineData(400, 1100)]
-    public void The_hint_keeps_clear_of_the_challenge_tab_of_the_level_chosen(float width, float height)
+    public void The_hint_keeps_clear_of_the_score_the_best_and_the_challenge_tab_of_the_level_chosen(float width, float height)
     {
         using var game = HeadlessGame.FreshInstall(new() { ScreenSize = new(width, height) });
         List<string> besideTab = [];
@@ -71,10 +73,14 @@ public sealed class TutorialTests
         // The second level has a challenge, whose tab slides in over the screen's side as the round begins.
         new Novice(game) { Level = 1 }.FinishTutorial(target =>
         {
+            if (!Tutorial.Hint.IsActive)
+                return;
+            Rect card = Tutorial.Hint.Transform.Parent!.WorldRect;
+            foreach (SceneObject scoreboard in game.FindAll("Scoreboard"))
+                Assert.False(card.Overlaps(Sight.Seen(scoreboard)), $"The hint over {target.Name} hides the score or the best");
             foreach (PanelMission tab in game.App.Scenes.FindAll<PanelMission>().Where(tab => tab.IsActive))
             {
                 besideTab.Add(target.Name);
-                Rect card = Tutorial.Hint.Transform.Parent!.WorldRect;
                 Assert.False(card.Overlaps(Sight.Seen(tab.Popup)), $"The hint over {target.Name} hides the challenge tab");
             }
         });

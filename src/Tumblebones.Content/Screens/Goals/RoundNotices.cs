@@ -5,8 +5,9 @@ using Tumblebones.Game.Progression.Challenges;
 namespace Tumblebones.Content.Screens.Goals;
 
 /// <summary>
-/// The two tabs that slide in from the left edge of a round, one at a time, just below the counters. On a narrow screen the
-/// challenge comes in from the right, below the score.
+/// The challenge tab and the offer of another map, which slide in from the left edge of a round, one at a time, just below
+/// the counters. The tab runs on past the edge; the offer is a card that comes to rest whole, a margin in from it. On a
+/// narrow screen the challenge comes in from the right, below the score.
 /// </summary>
 internal static class RoundNotices
 {
@@ -59,7 +60,7 @@ internal static class RoundNotices
         SceneObject unlocked = Offer("NEW MAP UNLOCKED!", Theme.LipOf(Theme.Green), play);
         SceneObject offered = Offer("FANCY ANOTHER MAP?", Theme.SoftInk, trial);
         SceneObject panel = new SceneObject("Panel").Pinned(Anchor.Left).Sized(Width, Height).Containing(
-            new Box { Color = Theme.Paper, CornerRadius = 48, Outline = Theme.Edge }.Stretched(left: -Tail),
+            new Box { Color = Theme.Paper, CornerRadius = 48, Outline = Theme.Edge }.Stretched(),
             icon, name, unlocked, offered);
 
         var notice = new NoticeNewMap
@@ -73,7 +74,7 @@ internal static class RoundNotices
         };
         play.Does(notice.UnlockNewMap);
         trial.Does(notice.TrialNewMap);
-        return notice.At(Anchor.TopLeft, 0, -Top - Height / 2).Hidden().Containing(panel);
+        return notice.At(Anchor.TopLeft, Theme.Margin, -Top - Height / 2).Hidden().Containing(panel);
     }
 
     private static SceneObject Offer(string heading, Color color, AnimatedButton button) =>

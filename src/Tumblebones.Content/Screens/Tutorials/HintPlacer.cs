@@ -1,15 +1,17 @@
 using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Gameplay.Hud;
 using Tumblebones.Game.Progression.Challenges;
 using Tumblebones.Game.Progression.Tutorials;
 
 namespace Tumblebones.Content.Screens.Tutorials;
 
 /// <summary>
-/// Fits a card to its hint and keeps it on the screen, above the tutorial's hand and clear of every button and its
-/// caption, and of the level's challenge tab. Where one line does not fit between them, the hint takes two; where nothing
-/// fits, the card keeps its first place. It looks for a place again only when the screen, the hint, the hand or what it
-/// keeps clear of have moved.
+/// Fits a card to its hint and keeps it on the screen, as near as it can above the tutorial's hand, and clear of every
+/// button and its caption, of the round's score and best, and of the level's challenge tab. Where one line does not fit
+/// between them, the hint takes two, and where no place above the hand is free, it goes beside the hand or lower down;
+/// where nothing fits, the card keeps its first place. It looks for a place again only when the screen, the hint, the hand
+/// or what it keeps clear of have moved.
 /// </summary>
 internal sealed class HintPlacer : Component
 {
@@ -81,24 +83,39 @@ internal sealed class HintPlacer : Component
         float line = Hint.WidthOf(Hint.Text);
         Fit(line, isWrapped: false);
         Vector2 wanted = Wanted();
-        float top = Room(screen).Max.Y;
-        // The nearest place over the hand, on one line or on two, over the hand or across the screen's middle.
-        for (float lift = 0; wanted.Y + lift <= top + Step; lift += Step)
+        Rect room = Room(screen);
+        float reach = MathF.Max(room.Max.Y - wanted.Y, wanted.Y - room.Min.Y) + Step;
+        // The nearest place to the one over the hand, a step higher or lower at a time, on one line or on two: over the
+        // hand, across the screen's middle, or beside the hand.
+        for (float lift = 0; lift <= reach; lift += Step)
         {
-            foreach (float width in new[] { line, line * TwoLines })
+            foreach (float height in lift == 0 ? [0] : new[] { lift, -lift })
             {
-                Fit(width, isWrapped: width < line);
-                foreach (float x in new[] { wanted.X, 0 })
+                foreach (float width in new[] { line, line * TwoLines })
                 {
-                    Transform.LocalPosition = Room(screen).Clamp(new Vector2(x, Wanted().Y + lift));
-                    Rect card = Whole(screen).Inflated(Stir);
-                    if (!_taken.Exists(card.Overlaps))
-                        return;
+                    Fit(width, isWrapped: width < line);
+                    foreach (float x in Columns(screen, wanted.X))
+                    {
+                        Transform.LocalPosition = Room(screen).Clamp(new Vector2(x, Wanted().Y + height));
+                        Rect card = Whole(screen).Inflated(Stir);
+                        if (!_taken.Exists(card.Overlaps))
+                            return;
+                    }
                 }
             }
         }
         Fit(line, isWrapped: false);
         Transform.LocalPosition = Room(screen).Clamp(wanted);
+    }
+
+    /// <summary>The middles that the card tries, across the screen: over the hand, the screen's own, and either side of the hand.</summary>
+    private float[] Columns(Transform screen, float overHand)
+    {
+        if (Tutorial.Existing is not { } tutorial)
+            return [overHand, 0];
+        Rect hand = tutorial.IndicatorReach;
+        float beside = Gap + Transform.Size.X / 2;
+        return [overHand, 0, screen.ToLocal(hand.Max).X + beside, screen.ToLocal(hand.Min).X - beside];
     }
 
     /// <summary>Where the card is, on the screen, once it has popped in to its whole size.</summary>
@@ -125,14 +142,16 @@ internal sealed class HintPlacer : Component
     }
 
     /// <summary>
-    /// The buttons on the screen, the challenge tab where it rests, the control that the hand points at and the hand all
-    /// along its bob, in screen pixels.
+    /// The buttons on the screen, the round's score and best, the challenge tab where it rests, the control that the hand
+    /// points at and the hand all along its bob, in screen pixels.
     /// </summary>
     private void FindTaken()
     {
         _taken.Clear();
         foreach (AnimatedButton button in App.Scenes.FindAll<AnimatedButton>())
             Take(button);
+        foreach (IngameUIController hud in App.Scenes.FindAll<IngameUIController>())
+            Take(hud.Scoreboard);
         // Where the tab comes to rest, so that the card steps aside once rather than as the tab slides in.
         foreach (PanelMission tab in App.Scenes.FindAll<PanelMission>())
         {

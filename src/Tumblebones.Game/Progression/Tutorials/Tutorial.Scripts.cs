@@ -56,8 +56,9 @@ public sealed partial class Tutorial
         Step(() => Round is null
             ? WaitToClickAnAnimatedButton(Direction.Down, PlayButton, idTut: 0, "Ready for your first crash?")
             : DontNeedToWait()),
-        // The hand lies along the bar, from where its fill begins, so that it covers none of the controls above.
-        Step(() => WaitToClickAGridItem(Direction.Left, Round?.PowerBarEvent, PowerHint, Round?.PowerBarStart), () =>
+        // The hand points down at the bar's top edge, past the choices that the shade dims, so that it hides none of the
+        // cells that fill.
+        Step(() => WaitToClickAGridItem(Direction.Down, Round?.PowerBarEvent, PowerHint), () =>
         {
             Round?.PauseBtn.SetActive(false);
             HoldBackEndScreen();

@@ -80,16 +80,14 @@ public sealed partial class Tutorial : Singleton<Tutorial>
         return Force(handDirection, target, hint);
     }
 
-    /// <param name="spot">What on the item the hand points at, when not the item itself.</param>
-    private SceneObject? WaitToClickAGridItem(
-        Direction handDirection, GridItemEvent? gridItemEvent, string hint, SceneElement? spot = null)
+    private SceneObject? WaitToClickAGridItem(Direction handDirection, GridItemEvent? gridItemEvent, string hint)
     {
         if (gridItemEvent is not { IsActive: true } || gridItemEvent.GetInChildren<GridItem>() is not { } item
             || !CanBePressed(item))
             return null;
         _committer = gridItemEvent;
         gridItemEvent.AfterNextClick(Complete);
-        return Force(handDirection, item, hint, spot);
+        return Force(handDirection, item, hint);
     }
 
     private SceneObject? WaitToScreenDetector(SceneElement? detector)

@@ -31,21 +31,32 @@ public sealed class GroundFramingTests
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
-    public void On_a_level_of_ones_own_the_platform_that_the_rider_drops_onto_is_seen_above_the_controls(int width, int height)
+    public void On_a_level_of_ones_own_the_rider_hangs_where_it_stands_on_a_built_in_level_clear_of_the_score(int width, int height)
     {
-        // The start zone has no floor: the rider waits at its lower edge, and this platform lies 6 units further down.
-        const float PlatformTop = 1.5f;
-        CustomLevel level = SavedLevel("Own", Entry("Platform", 0, PlatformTop - 3, 50, 6));
-        level.StickmanZonePosition = new(0, PlatformTop + 6 + CustomLevel.SpawnDrop, 0);
-        using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(width, height) });
-        GameController round = game.EnterRound(level);
-        game.Run(2);
+        var options = new HeadlessOptions { ScreenSize = new(width, height) };
+        float standing;
+        using (var builtIn = new HeadlessGame(options))
+        {
+            GameController round = builtIn.EnterRound();
+            builtIn.Run(2);
+            standing = builtIn.Find<Camera>().WorldToScreen(round.CurrentDoll!.TransformToFollow.Position).Y;
+        }
 
-        Camera camera = game.Find<Camera>();
-        float controls = game.Find("Doll").Transform.WorldRect.Max.Y;
-        float platform = camera.WorldToScreen(new(0, PlatformTop)).Y;
-        float head = camera.WorldToScreen(round.CurrentDoll!.GetPart(PartNames.Head).Transform.Position).Y;
-        Assert.InRange((platform - controls) * camera.UnitsPerPixel, 3, 6);
-        Assert.InRange(head, platform, game.Find("Score").Transform.WorldRect.Min.Y);
+        // The start zone has no floor: the rider waits at its lower edge, above a platform near by or a slope far down.
+        foreach (float drop in new[] { 6f, 18f })
+        {
+            CustomLevel level = SavedLevel("Own", Entry("Platform", 0, -drop - 3, 50, 6));
+            level.StickmanZonePosition = new(0, CustomLevel.SpawnDrop, 0);
+            using var game = new HeadlessGame(options);
+            GameController round = game.EnterRound(level);
+            game.Run(2);
+
+            Camera camera = game.Find<Camera>();
+            Doll doll = round.CurrentDoll!;
+            Assert.Equal(standing, camera.WorldToScreen(doll.TransformToFollow.Position).Y, tolerance: 4);
+            Rect head = doll.GetPart(PartNames.Head).Require<Collider>().Bounds;
+            float top = camera.WorldToScreen(head.Max).Y;
+            Assert.True(top < Sight.Seen(game.Find("Score")).Min.Y, $"Over a drop of {drop}, the head reaches the score");
+        }
     }
 }

@@ -122,6 +122,30 @@ public sealed class ChallengeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_offer_of_another_map_stays_whole_on_the_screen_once_it_has_slid_in(int width, int height)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(width, height) });
+        game.EnterRound(0);
+        game.FinishRoundWith(0);
+        Assert.True(Notice.TrialMap.IsActive);
+        var screen = new Rect(Vector2.Zero, game.App.Screen.Size);
+        bool isIn = false;
+
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Rect card = Sight.Seen(Notice.Panel);
+            bool isWhole = screen.Contains(card.Min) && screen.Contains(card.Max);
+            Assert.False(isIn && !isWhole, $"The card leaves the screen again in frame {frame}: {card}");
+            isIn |= isWhole;
+            game.Step();
+        }
+        Assert.True(isIn, "The card never comes whole onto the screen");
+    }
+
+    [Theory]
     [InlineData(2, 2)]
     [InlineData(12, 11)]
     public void The_trial_plays_the_first_map_that_is_not_owned_for_an_ad(int owned, int offered)

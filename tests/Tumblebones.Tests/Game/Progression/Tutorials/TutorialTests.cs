@@ -35,15 +35,21 @@ public sealed class TutorialTests
             Assert.All(game.App.Scenes.FindAll<AnimatedButton>().Where(game.CanClick),
                 button => Assert.Same(target, button.Owner));
 
-            // The hint hides no button nor its caption, and the hand none but the one it points at.
+            // The hint hides no button nor its caption, and the hand none but the one it points at. Over the power bar
+            // it hides none of the cells that fill, pointing down at them past the dimmed choices above.
             Rect? card = Tutorial.Hint.IsActive ? Tutorial.Hint.Transform.Parent?.WorldRect : null;
+            Rect seenHand = Sight.Seen(Tutorial.Indicator.Owner);
+            bool isBar = target.Name == "PowerBar";
             foreach (AnimatedButton button in game.App.Scenes.FindAll<AnimatedButton>())
             {
                 Rect seen = Sight.Seen(button);
                 Assert.False(card?.Overlaps(seen) ?? false, $"The hint over {target.Name} hides {button.Owner.Name}");
-                Assert.False(button.Owner != target && Sight.Seen(Tutorial.Indicator.Owner).Overlaps(seen),
+                bool isPassed = isBar && button.Transform.IsAtOrBelow(game.Find("Choices"));
+                Assert.False(button.Owner != target && !isPassed && seenHand.Overlaps(seen),
                     $"The hand on {target.Name} covers {button.Owner.Name}");
             }
+            if (isBar)
+                Assert.False(seenHand.Overlaps(IngameUIController.Instance!.PBar.Filler.Transform.WorldRect), "The hand hides the bar's cells");
         });
 
         Assert.Equal(Lessons, pointedAt);
@@ -62,8 +68,10 @@ public sealed class TutorialTests
 
     [Theory]
     [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
     [InlineData(400, 1100)]
-    public void The_hint_keeps_clear_of_the_challenge_tab_of_the_level_chosen(float width, float height)
+    public void The_hint_keeps_clear_of_the_score_the_best_and_the_challenge_tab_of_the_level_chosen(float width, float height)
     {
         using var game = HeadlessGame.FreshInstall(new() { ScreenSize = new(width, height) });
         List<string> besideTab = [];
@@ -71,10 +79,14 @@ public sealed class TutorialTests
         // The second level has a challenge, whose tab slides in over the screen's side as the round begins.
         new Novice(game) { Level = 1 }.FinishTutorial(target =>
         {
+            if (!Tutorial.Hint.IsActive)
+                return;
+            Rect card = Tutorial.Hint.Transform.Parent!.WorldRect;
+            foreach (SceneObject scoreboard in game.FindAll("Scoreboard"))
+                Assert.False(card.Overlaps(Sight.Seen(scoreboard)), $"The hint over {target.Name} hides the score or the best");
             foreach (PanelMission tab in game.App.Scenes.FindAll<PanelMission>().Where(tab => tab.IsActive))
             {
                 besideTab.Add(target.Name);
-                Rect card = Tutorial.Hint.Transform.Parent!.WorldRect;
                 Assert.False(card.Overlaps(Sight.Seen(tab.Popup)), $"The hint over {target.Name} hides the challenge tab");
             }
         });

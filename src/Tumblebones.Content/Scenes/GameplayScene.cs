@@ -99,6 +99,7 @@ internal static class GameplayScene
         CanDestroyOnLoad = true,
         IngameDetector = screen.Scene,
         PowerBarEvent = screen.Controls.PowerBarEvent,
+        PowerBarStart = screen.Controls.PowerBarStart,
         PauseBtn = screen.PauseButton,
         Kit2Btn = shop.KitItems[1].Require<AnimatedButton>(),
         KitGrid = screen.Controls.KitGrid.Transform,

@@ -42,8 +42,9 @@ internal sealed class RideControls
         InFlight = Ui.Group("InFlight").Hidden().Containing(EjectButton, UseKitButton, KitHint);
 
         Countdown = Ui.Text("", 300).Colored(Theme.Yellow).Named("Countdown").At(0, 260).Hidden();
-        PowerBar = BuildPowerBar(propControls, out PowerBarEvent barEvent);
+        PowerBar = BuildPowerBar(propControls, out PowerBarEvent barEvent, out SceneObject start);
         PowerBarEvent = barEvent;
+        PowerBarStart = start;
     }
 
     public SceneObject BeforeLaunch { get; }
@@ -63,6 +64,8 @@ internal sealed class RideControls
     public Recycled_PowerBar PowerBar { get; }
     public PowerBarEvent PowerBarEvent { get; }
 
+    /// <summary>Where the mark of the bar's fill stands while the bar is empty.</summary>
+    public SceneObject PowerBarStart { get; }
     public SceneObject InFlight { get; }
     public AnimatedButton EjectButton { get; }
     public AnimatedButton UseKitButton { get; }
@@ -106,12 +109,13 @@ internal sealed class RideControls
                 .Directs<RoundDirector>(round => round.NextPose()),
             Ui.Text("Pose", 36).At(0, -ChoiceSize / 2 - 24));
 
-    private static Recycled_PowerBar BuildPowerBar(SceneElement? propControls, out PowerBarEvent barEvent)
+    private static Recycled_PowerBar BuildPowerBar(SceneElement? propControls, out PowerBarEvent barEvent, out SceneObject start)
     {
         const float NeedleWidth = 30;
         PowerGauge lit = new PowerGauge { FillAmount = 0 }.Stretched();
+        start = new SceneObject("FillStart").Sized(NeedleWidth, 128).At(Anchor.Left, 0, 0);
         PowerGauge gauge = new PowerGauge { Color = Color.White.WithAlpha(0.34f) }.Stretched(26, 18, 26, 18).Containing(
-            lit, Ui.Card(Color.White, NeedleWidth, 128).Named("Needle").With(new FillNeedle { Fill = lit }));
+            lit, Ui.Card(Color.White, NeedleWidth, 128).Named("Needle").With(new FillNeedle { Fill = lit }), start);
         Label hint = Ui.Text("", 48).Named("Hint").At(Anchor.Bottom, 0, 44).With(new Pulse { Amount = 0.04f });
         SceneObject launch = Ui.Group("Launch");
         var bar = new Recycled_PowerBar { Filler = lit, Tut = hint, LaunchControl = launch, Ready = propControls };

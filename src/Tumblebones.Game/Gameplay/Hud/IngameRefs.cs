@@ -10,6 +10,9 @@ public sealed class IngameRefs : Singleton<IngameRefs>
 {
     public required ClaimPopUp_DataLoad Claim { get; init; }
     public required PowerBarEvent PowerBarEvent { get; init; }
+
+    /// <summary>Where the power bar's fill begins; the hand points there, so that it lies along the bar.</summary>
+    public required SceneElement PowerBarStart { get; init; }
     public required AnimatedButton PauseBtn { get; init; }
 
     /// <summary>The end screen's way home.</summary>

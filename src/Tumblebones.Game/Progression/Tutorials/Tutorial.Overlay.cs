@@ -65,13 +65,13 @@ public sealed partial class Tutorial : IPointerClickHandler, IPointerDownHandler
 
     protected override void OnLateFrame() => FollowTarget();
 
-    private SceneObject Force(Direction handDirection, SceneElement control, string hint)
+    private SceneObject Force(Direction handDirection, SceneElement control, string hint, SceneElement? spot = null)
     {
         Hint.Text = hint;
         Hint.Transform.Parent?.SetActive(hint != "");
         Travel(control, ShowerBox);
         Block();
-        PlaceIndicator(handDirection, control);
+        PlaceIndicator(handDirection, control, spot);
         return control.Owner;
     }
 
@@ -105,9 +105,9 @@ public sealed partial class Tutorial : IPointerClickHandler, IPointerDownHandler
         return item;
     }
 
-    private void PlaceIndicator(Direction dir, SceneElement root)
+    private void PlaceIndicator(Direction dir, SceneElement root, SceneElement? spot = null)
     {
-        _pointedAt = FindFirstItem(root) ?? root;
+        _pointedAt = spot ?? FindFirstItem(root) ?? root;
         _pointedAnchor = dir switch
         {
             Direction.Up => Anchor.Bottom,

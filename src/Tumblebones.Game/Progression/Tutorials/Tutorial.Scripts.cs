@@ -56,9 +56,9 @@ public sealed partial class Tutorial
         Step(() => Round is null
             ? WaitToClickAnAnimatedButton(Direction.Down, PlayButton, idTut: 0, "Ready for your first crash?")
             : DontNeedToWait()),
-        // The hand points down at the bar's top edge, past the choices that the shade dims, so that it hides none of the
-        // cells that fill.
-        Step(() => WaitToClickAGridItem(Direction.Down, Round?.PowerBarEvent, PowerHint), () =>
+        // The hand points along the bar at where its fill begins, from beside the bar, so that it covers neither the
+        // choices above it nor the cells that fill.
+        Step(() => WaitToClickAGridItem(Direction.Right, Round?.PowerBarEvent, PowerHint, Round?.PowerBarStart), () =>
         {
             Round?.PauseBtn.SetActive(false);
             HoldBackEndScreen();

@@ -80,14 +80,16 @@ public sealed partial class Tutorial : Singleton<Tutorial>
         return Force(handDirection, target, hint);
     }
 
-    private SceneObject? WaitToClickAGridItem(Direction handDirection, GridItemEvent? gridItemEvent, string hint)
+    /// <param name="spot">What on the item the hand points at, when not the item itself.</param>
+    private SceneObject? WaitToClickAGridItem(
+        Direction handDirection, GridItemEvent? gridItemEvent, string hint, SceneElement? spot = null)
     {
         if (gridItemEvent is not { IsActive: true } || gridItemEvent.GetInChildren<GridItem>() is not { } item
             || !CanBePressed(item))
             return null;
         _committer = gridItemEvent;
         gridItemEvent.AfterNextClick(Complete);
-        return Force(handDirection, item, hint);
+        return Force(handDirection, item, hint, spot);
     }
 
     private SceneObject? WaitToScreenDetector(SceneElement? detector)

@@ -35,20 +35,17 @@ public sealed class TutorialTests
             Assert.All(game.App.Scenes.FindAll<AnimatedButton>().Where(game.CanClick),
                 button => Assert.Same(target, button.Owner));
 
-            // The hint hides no button nor its caption, and the hand none but the one it points at. Over the power bar
-            // it hides none of the cells that fill, pointing down at them past the dimmed choices above.
+            // The hint hides no button nor its caption, and the hand none but the one it points at; over the power bar,
+            // none of the cells that fill either.
             Rect? card = Tutorial.Hint.IsActive ? Tutorial.Hint.Transform.Parent?.WorldRect : null;
             Rect seenHand = Sight.Seen(Tutorial.Indicator.Owner);
-            bool isBar = target.Name == "PowerBar";
             foreach (AnimatedButton button in game.App.Scenes.FindAll<AnimatedButton>())
             {
                 Rect seen = Sight.Seen(button);
                 Assert.False(card?.Overlaps(seen) ?? false, $"The hint over {target.Name} hides {button.Owner.Name}");
-                bool isPassed = isBar && button.Transform.IsAtOrBelow(game.Find("Choices"));
-                Assert.False(button.Owner != target && !isPassed && seenHand.Overlaps(seen),
-                    $"The hand on {target.Name} covers {button.Owner.Name}");
+                Assert.False(button.Owner != target && seenHand.Overlaps(seen), $"The hand on {target.Name} covers {button.Owner.Name}");
             }
-            if (isBar)
+            if (target.Name == "PowerBar")
                 Assert.False(seenHand.Overlaps(IngameUIController.Instance!.PBar.Filler.Transform.WorldRect), "The hand hides the bar's cells");
         });
 

@@ -1,5 +1,6 @@
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Gameplay.Hud;
 using Tumblebones.Game.Gameplay.Results;
@@ -214,6 +215,36 @@ public sealed class MissionTests
         Assert.False(Bar.NoticeObj.IsActive);
     }
 
+    [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(1280, 720, false)]
+    [InlineData(1920, 1080, false)]
+    [InlineData(540, 960, true)]
+    [InlineData(1920, 1080, true)]
+    public void The_task_bubble_opens_in_full_view_clear_of_the_bar_whose_name_it_gives(int width, int height, bool isRoundOver)
+    {
+        using HeadlessGame game = Start(screen: new(width, height));
+        if (isRoundOver)
+        {
+            game.EnterRound();
+            game.FinishRoundWith(100);
+            game.RunUntil(() => Bar.Ui.IsActive && Bar.Ui.GetInParents<UIScene>()?.Owner.Name != "Home" && !Bar.BlockObj.IsActive);
+            game.Run(2);
+        }
+
+        game.Click("MissionTask");
+        game.Run(0.3f);
+
+        Rect bubble = Seen(Bar.NoticeObj);
+        var screen = new Rect(Vector2.Zero, new(width, height));
+        Assert.True(screen.Contains(bubble.Min) && screen.Contains(bubble.Max), $"{bubble} off {screen}");
+        Assert.All(new SceneElement[] { Bar.TaskTxt, Bar.ProgressTxt, Bar.Progress },
+            part => Assert.False(Seen(part).Overlaps(bubble), part.Owner.Name));
+
+        Rect Seen(SceneElement element) => element.GetAllInChildren<Graphic>().Where(graphic => graphic.IsActive)
+            .Select(game.OnScreen).Aggregate((one, other) => one.Union(other));
+    }
+
     private static int[] PrizesOf(IEnumerable<DataMission> stages) =>
     [
         .. Enum.GetValues<eTypeBonusMissionProgress>().Select(kind =>
@@ -222,9 +253,10 @@ public sealed class MissionTests
     ];
 
     private static HeadlessGame Start(
-        int type = 0, int stage = 0, int amount = 0, Action<HeadlessOptions>? prepare = null, int finished = 2)
+        int type = 0, int stage = 0, int amount = 0, Action<HeadlessOptions>? prepare = null, int finished = 2,
+        Vector2? screen = null)
     {
-        HeadlessOptions options = new HeadlessOptions().Storing(("IsFirstPlay", 1), ("LevelFinishCount", finished),
+        HeadlessOptions options = new HeadlessOptions { ScreenSize = screen ?? new(540, 960) }.Storing(("IsFirstPlay", 1), ("LevelFinishCount", finished),
             ("MissionProgressType", type), ("MissionProgressIndex", stage), ("MissionProgressAmount", amount));
         prepare?.Invoke(options);
         return new HeadlessGame(options);

@@ -1,6 +1,7 @@
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Core.Widgets;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Gameplay.Hud;
 using Tumblebones.Game.Gameplay.Results;
@@ -243,6 +244,34 @@ public sealed class MissionTests
 
         Rect Seen(SceneElement element) => element.GetAllInChildren<Graphic>().Where(graphic => graphic.IsActive)
             .Select(game.OnScreen).Aggregate((one, other) => one.Union(other));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_reward_of_a_passed_stage_flies_to_the_counters_in_full_view(int width, int height)
+    {
+        // Three stages at once: coins, kits, and both.
+        using HeadlessGame game = Start(Score, screen: new(width, height));
+        game.EnterRound();
+        game.FinishRoundWith(ScoreStages.Take(3).Sum(stage => stage.AmountTask));
+        game.RunUntil(() => Bar.ItemClones.Count > 0);
+
+        var screen = new Rect(Vector2.Zero, new(width, height));
+        var outside = new HashSet<string>();
+        game.RunUntil(() =>
+        {
+            foreach (SceneObject clone in Bar.ItemClones)
+            {
+                Rect icon = game.OnScreen(clone.Require<EffectJump>().Icon);
+                if (!screen.Contains(icon.Min) || !screen.Contains(icon.Max))
+                    outside.Add($"{clone.Require<EffectJump>().JumpProgress:0.0}");
+            }
+            return Bar.ItemClones.Count == 0 && !Bar.BlockObj.IsActive;
+        }, limitSeconds: 6);
+
+        Assert.Empty(outside);
     }
 
     private static int[] PrizesOf(IEnumerable<DataMission> stages) =>

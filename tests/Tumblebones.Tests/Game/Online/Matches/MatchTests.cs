@@ -1,7 +1,7 @@
-using Tumblebones.Game.Core.Screens;
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Content.Tables;
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Front.Shops;
 using Tumblebones.Game.Gameplay;
 using Tumblebones.Game.Gameplay.Dolls;
@@ -178,10 +178,6 @@ public sealed class MatchTests : IDisposable
                 covered.Add($"{offset}");
         }
         Assert.Empty(covered);
-
-        // A tag is its card and its arrow, which may point any way.
-        static Rect Seen(SceneElement tag) => tag.GetAllInChildren<Graphic>()
-            .Select(graphic => graphic.LocalBounds!.Value.Transformed(graphic.Transform.Matrix)).Aggregate((one, other) => one.Union(other));
     }
 
     [Theory]
@@ -216,9 +212,6 @@ public sealed class MatchTests : IDisposable
             }
         }
         Assert.Empty(faults);
-
-        static Rect Seen(SceneElement element) => element.GetAllInChildren<Graphic>().Where(graphic => graphic.IsActive)
-            .Select(graphic => graphic.LocalBounds!.Value.Transformed(graphic.Transform.Matrix)).Aggregate((one, other) => one.Union(other));
     }
 
     [Fact]
@@ -272,6 +265,10 @@ public sealed class MatchTests : IDisposable
     }
 
     public void Dispose() => _game.Dispose();
+
+    /// <summary>Where all that a control shows is drawn: a tag's card and its arrow, which may point any way, or a button.</summary>
+    private static Rect Seen(SceneElement element) => element.GetAllInChildren<Graphic>().Where(graphic => graphic.IsActive)
+        .Select(graphic => graphic.LocalBounds!.Value.Transformed(graphic.Transform.Matrix)).Aggregate((one, other) => one.Union(other));
 
     private static (Doll Player, Doll Bot) Dolls(GameControllerOnlineFake match) =>
         (Assert.IsType<Doll>(match.CurrentDoll), Assert.IsType<Doll>(match.CurrentDollBot));

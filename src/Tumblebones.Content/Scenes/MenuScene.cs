@@ -32,6 +32,7 @@ internal static class MenuScene
             ClaimPopUpLoad = RewardPopUp.Build(),
             MenuUI = home.MissionPlace,
             LockPvPBtn = home.PvPLock,
+            LockRankingBtn = home.RankingLock,
             AchiePanel = awards.Scene,
             GridAchie = awards.Rows.Transform,
             AchieItemTemplate = AchievementScreen.Row,
@@ -51,7 +52,7 @@ internal static class MenuScene
         awards.Reward.PopUp.ClosedEvent += menu.UpdateAchie;
         home.RightButtons.Containing(
             awards.Button.Does(menu.PressedAchieBtn),
-            HomeScreen.SideButton("Ranking", Theme.Blue, "ranking").Does(menu.PressedRankingBtn),
+            HomeScreen.SideButton("Ranking", Theme.Blue, "ranking").Containing(home.RankingLock).Does(menu.PressedRankingBtn),
             home.FreeCoins.Does(menu.WatchAdsFreeCoin));
 
         UIScene[] sheets = [menu.ChooseMap, menu.AchiePanel, menu.EditorPanel, faces.Scene];

@@ -45,10 +45,11 @@ public sealed record Reward(
     /// </summary>
     public string Describe() => string.Join(", ", new[]
     {
-        (Coins, "coins"), (Kits.Sum(), "kits"), (Items.Count, Items.Count == 1 ? "item" : "items"), (Cups, "cups"),
-        (Energy, "energy"), (FaceSlots.Count, FaceSlots.Count == 1 ? "face slot" : "face slots"),
+        (Coins, Counted.Of(Coins, "coin")), (Kits.Sum(), Counted.Of(Kits.Sum(), "kit")),
+        (Items.Count, Counted.Of(Items.Count, "item")), (Cups, Counted.Of(Cups, "cup")),
+        (Energy, Counted.Of(Energy, "energy", "energy")), (FaceSlots.Count, Counted.Of(FaceSlots.Count, "face slot")),
     }
-    .Where(part => part.Item1 != 0).Select(part => $"+{part.Item1} {part.Item2}".Replace(' ', NoBreak)));
+    .Where(part => part.Item1 != 0).Select(part => $"+{part.Item2}".Replace(' ', NoBreak)));
 
     private const char NoBreak = '\u00A0';
 }

@@ -17,6 +17,9 @@ internal sealed class GoalShots : IShotSet
         options.Preferences.SetInt("MissionProgressIndex", 2);
         options.Preferences.SetInt("MissionProgressAmount", 3);
         using var game = new HeadlessGame(options);
+        game.Click("MissionTask");
+        game.Run(0.5f);
+        studio.Save("goal-menu-task", game);
         game.Click("MissionReward");
         game.Run(0.5f);
         studio.Save("goal-menu", game);
@@ -38,6 +41,10 @@ internal sealed class GoalShots : IShotSet
         game.RunUntil(() => MissionProgress.Instance.ItemClones.Count > 0);
         game.Run(0.2f);
         studio.Save("goal-reward-and-trial", game);
+        game.RunUntil(() => MissionProgress.Instance.ItemClones.Count == 0 && !MissionProgress.Instance.BlockObj.IsActive);
+        game.Click("MissionTask");
+        game.Run(0.5f);
+        studio.Save("goal-round-task", game);
 
         game.EnterRound(ScoreChallengeLevel);
         game.FinishRoundWith(0);

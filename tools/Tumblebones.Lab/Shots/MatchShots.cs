@@ -75,6 +75,17 @@ internal sealed class MatchShots : IShotSet
         game.RunUntil(() => match.CurrentDollBot?.StartSimulateTime is not null);
         game.Run(0.5f);
         studio.Save("match-opponent", game);
+
+        // The player's rider out of sight beyond the upper right corner, as after a high jump.
+        if (match.CurrentDoll is { } doll && match.CurrentDollBot is { } bot)
+        {
+            Vector2 shift = bot.TransformToFollow.Position + new Vector2(20, 60) - doll.TransformToFollow.Position;
+            SceneElement[] rider = [doll, .. new[] { match.CurrentVehicle }.OfType<SceneElement>()];
+            Array.ForEach(rider, piece => piece.Transform.Position += shift);
+            game.Run(0.05f);
+            studio.Save("match-tag-at-edge", game);
+            Array.ForEach(rider, piece => piece.Transform.Position -= shift);
+        }
         game.Click("Camera");
         game.Launch();
         game.Run(2.5f);

@@ -1,5 +1,6 @@
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Progression.Wheels;
 
 namespace Tumblebones.Lab.Shots;
@@ -36,6 +37,11 @@ internal sealed class RewardShots : IShotSet
         Show("wheel-spinning", "FreeSpin");
         game.RunUntil(() => !game.Find<Recycled_LuckySpinUI>().Spinning);
         Show("wheel-won", "Claim");
+        Recycled_LuckySpinUI wheel = game.Find<Recycled_LuckySpinUI>();
+        wheel.ClaimData.KitItemLoad("Spin Reward", wheel.KitName[^1], wheel.KitSprite[^1]);
+        PopUpEvent.Instance.PopUpOn(wheel.PanelPrize);
+        Show("wheel-won-kits");
+        game.Click("Claim");
         game.Click("Close");
 
         Show("achievements", "Awards");

@@ -77,13 +77,18 @@ internal static class MissionBar
             .With(new Box { Color = color, CornerRadius = MedalSize, Outline = Theme.Edge, CatchesPointer = true })
             .Containing(new SceneObject("Holder").At(offset).Scaled(IconScale).Containing(icon));
 
-    /// <summary>It opens over the bar itself, so that it hides nothing else.</summary>
+    /// <summary>
+    /// It hangs under the medal that was pressed, pointing up at it and reaching in towards the middle, so that it is
+    /// seen as the medal's answer and leaves the bar, whose name it may repeat, in view.
+    /// </summary>
     private static SideBubble Bubble(Sprite[] rewards, out Label text, out ListLayout gifts)
     {
+        const float TailLevel = -(MedalSize / 2 + 30);
+        const float CardWidth = 380, CardHeight = 132, CardReach = 130;
         text = Ui.PanelText("", 46).Stretched(left: 22, right: 22);
         gifts = Ui.Row(2, rewards.Select(reward => Ui.Picture(reward, 82, 82)));
-        Box tail = new Box { Color = Theme.Ink, CornerRadius = 6 }.Sized(40).Rotated(45).At(68, 0);
-        Box card = Ui.Card(Theme.Paper, 380, 132).At(252, 10).Containing(text, gifts);
+        Box tail = new Box { Color = Theme.Ink, CornerRadius = 6 }.Sized(48).Rotated(45).At(0, TailLevel);
+        Box card = Ui.Card(Theme.Paper, CardWidth, CardHeight).At(CardReach, TailLevel - CardHeight / 2).Containing(text, gifts);
         return new SideBubble { Pieces = [tail.Transform, card.Transform] }.Hidden().With(new PopIn()).Containing(tail, card);
     }
 

@@ -67,6 +67,9 @@ internal sealed class HomeScreen
     public AnimatedButton Face { get; } = Mode(Theme.Yellow, "Face", "face");
     public SceneElement PvPLock { get; } = Ui.Icon("lock", 92).At(Anchor.TopRight, -22, -8).Rotated(-10);
 
+    /// <summary>Sits where the free coins' button has its video sign.</summary>
+    public SceneElement RankingLock { get; } = Ui.Icon("lock", 64).Named("RankingLock").At(Anchor.TopRight, -12, -12).Rotated(-10);
+
     public AnimatedButton FreeCoins { get; } = SideButton($"+{Recycled_MenuUIController.FreeCoins}", Theme.Yellow, "coins")
         .Named("FreeCoins").Containing(Ui.Icon("video", 64).At(Anchor.TopRight, -12, -12).Rotated(-10));
 

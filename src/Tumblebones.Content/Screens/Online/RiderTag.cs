@@ -16,6 +16,9 @@ internal sealed class RiderTag : Component
     /// <summary>Left between a tag and what it steps around.</summary>
     private const float Gap = 12;
 
+    /// <summary>How far past its edge a tag may not point into what it steps around, in tag heights.</summary>
+    private const float ClearSight = 2;
+
     /// <summary>From the doll's back to over its head, in world units.</summary>
     private const float Headroom = 5.5f;
 
@@ -50,16 +53,22 @@ internal sealed class RiderTag : Component
         var room = new Rect(area.Rect.Min + reach, area.Rect.Max - reach);
         Vector2 overhead = area.ToLocal(camera.WorldToScreen(rider + Vector2.UnitY * Headroom));
         Vector2 place = room.Clamp(overhead + Vector2.UnitY * reach.Y);
+        Vector2 target = area.ToLocal(camera.WorldToScreen(rider));
         for (int i = 0; i < Obstacles.Count; i++)
-            place = StepAside(place, Obstacles[i], area, room, reach);
+            place = StepAside(place, target, Obstacles[i], area, room, reach);
         Transform.LocalPosition = place;
 
-        Vector2 way = (area.ToLocal(camera.WorldToScreen(rider)) - place).Normalized();
+        Vector2 way = (target - place).Normalized();
         _arrow.At(EdgeTowards(way) + way * (ArrowSize / 2)).Rotated(way.Angle());
     }
 
+    /// <summary>
+    /// Moves the tag off an obstacle: above or below it, or else beside it, to the nearest place with room where its
+    /// arrow does not point into the obstacle from close by, as it would from under a button with its rider beyond.
+    /// </summary>
+    /// <param name="target">Where the rider is.</param>
     /// <param name="reach">How far the tag and its arrow, which may point any way, reach out from the middle.</param>
-    private static Vector2 StepAside(Vector2 place, SceneElement obstacle, Transform area, Rect room, Vector2 reach)
+    private static Vector2 StepAside(Vector2 place, Vector2 target, SceneElement obstacle, Transform area, Rect room, Vector2 reach)
     {
         if (!obstacle.IsActive || Drawn.Bounds(obstacle) is not { } onScreen)
             return place;
@@ -67,7 +76,32 @@ internal sealed class RiderTag : Component
         if (!Rect.Around(place, 2 * reach).Overlaps(taken))
             return place;
         float above = taken.Max.Y + reach.Y + Gap;
-        return place with { Y = above <= room.Max.Y ? above : taken.Min.Y - reach.Y - Gap };
+        Vector2 fallback = place with { Y = above <= room.Max.Y ? above : taken.Min.Y - reach.Y - Gap };
+        Span<Vector2> steps =
+        [
+            place with { Y = above }, place with { Y = taken.Min.Y - reach.Y - Gap },
+            place with { X = taken.Min.X - reach.X - Gap }, place with { X = taken.Max.X + reach.X + Gap },
+        ];
+        (Vector2 best, float nearest) = (fallback, float.MaxValue);
+        foreach (Vector2 step in steps)
+        {
+            float distance = Vector2.Distance(step, place);
+            if (distance < nearest && room.Contains(step) && !PointsInto(step, target, taken, reach))
+                (best, nearest) = (step, distance);
+        }
+        return best;
+    }
+
+    private static bool PointsInto(Vector2 from, Vector2 target, Rect taken, Vector2 reach)
+    {
+        const int Samples = 12;
+        Vector2 way = (target - from).Normalized() * (reach.Length() + ClearSight * Height) / Samples;
+        for (int sample = 1; sample <= Samples; sample++)
+        {
+            if (taken.Contains(from + way * sample))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Where a line from the middle leaves the tag.</summary>

@@ -36,6 +36,9 @@ public sealed partial class Recycled_MenuUIController : Singleton<Recycled_MenuU
 
     public required SceneElement LockPvPBtn { get; init; }
 
+    /// <summary>Drawn over the ranking's button until a match has opened it.</summary>
+    public required SceneElement LockRankingBtn { get; init; }
+
     /// <summary>The screen of the level list.</summary>
     public required UIScene ChooseMap { get; init; }
 
@@ -145,6 +148,7 @@ public sealed partial class Recycled_MenuUIController : Singleton<Recycled_MenuU
         ShowAchie();
         MissionProgress.Existing?.RecycleAllItemClone();
         LockPvPBtn.SetActive(Save.LevelFinishCount < LevelsBeforePvP);
+        LockRankingBtn.SetActive(!RankingUi.Instance.IsEarned);
         if (Flow.LoadLevelsList)
             PreloadLevel();
     }

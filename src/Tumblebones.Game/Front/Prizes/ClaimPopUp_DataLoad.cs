@@ -1,3 +1,4 @@
+using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
 
 namespace Tumblebones.Game.Front.Prizes;
@@ -8,6 +9,9 @@ namespace Tumblebones.Game.Front.Prizes;
 /// </summary>
 public sealed class ClaimPopUp_DataLoad : Component
 {
+    /// <summary>How many kits of one kind a pop-up of kits shows.</summary>
+    private const int KitsGranted = 3;
+
     private static readonly Vector2 AmountPosition = new(0, 70);
 
     private IPrizeRow? _item;
@@ -44,7 +48,8 @@ public sealed class ClaimPopUp_DataLoad : Component
     }
 
     /// <summary>Shows three kits that have been granted already.</summary>
-    public void KitItemLoad(string text, string itemName, Sprite? itemSprite) => Fill(text, $"+3 {itemName}", itemSprite, null);
+    public void KitItemLoad(string text, string itemName, Sprite? itemSprite) =>
+        Fill(text, $"+{Counted.Of(KitsGranted, itemName)}", itemSprite, null);
 
     public void AchievementLoad(IPrizeRow item)
     {

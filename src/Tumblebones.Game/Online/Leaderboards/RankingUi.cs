@@ -16,13 +16,16 @@ public sealed class RankingUi : ScalingPopUp<RankingUi>
     public required SceneElement LoadingObj { get; init; }
     public required Template<RankingChildUI> RankChildTemplate { get; init; }
 
+    /// <summary>Whether the player has played a match under a chosen name, which opens the ranking.</summary>
+    public bool IsEarned => App.Preferences.GetBool(OnlineKeys.HasChosenName) && PlayerPersistentData.Instance.AmountPlayOnline > 0;
+
     protected override float TransitionSeconds => 0.5f;
 
     public void Init()
     {
         if (!KesmoBridge.Instance.HasInternet())
             NoticePanel.Instance.Show(KesmoBridge.NoInternetNotice);
-        else if (!App.Preferences.GetBool(OnlineKeys.HasChosenName) || PlayerPersistentData.Instance.AmountPlayOnline == 0)
+        else if (!IsEarned)
             NoticePanel.Instance.Show("You must play PvP to open ranking");
         else
             OpenAndLoad();

@@ -11,7 +11,8 @@ public sealed partial class MissionProgress
 {
     private const float FlightSeconds = 0.5f;
 
-    // A flight's arc, in hundredths of the screen's height.
+    // A flight's bow, in units of the canvas: slight, so that an icon that starts at the edge of a narrow screen stays in
+    // view all the way.
     private const float LeastSwing = 10;
     private const float MostSwing = 20;
     private const float Lift = 1;
@@ -22,7 +23,7 @@ public sealed partial class MissionProgress
     public required Template<EffectJump> RewardIconTemplate { get; init; }
 
     /// <summary>Holds the flying icons, so that they land also when the bar is hidden.</summary>
-    public required SceneElement FlightLayer { get; init; }
+    public required Canvas FlightLayer { get; init; }
 
     /// <summary>The reward icons that are in flight.</summary>
     public IReadOnlyList<SceneObject> ItemClones => _itemClones;
@@ -51,7 +52,7 @@ public sealed partial class MissionProgress
 
     private void CollectReward(DataMission stage)
     {
-        float unit = App.Screen.Height / 100;
+        float unit = FlightLayer.ScaleFactor;
         GameController? round = GameController.Instance;
         foreach (BonusMission reward in stage.BonusMissions)
         {

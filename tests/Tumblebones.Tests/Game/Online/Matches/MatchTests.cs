@@ -1,6 +1,7 @@
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Content.Tables;
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Front.Shops;
 using Tumblebones.Game.Gameplay;
 using Tumblebones.Game.Gameplay.Dolls;
@@ -177,10 +178,40 @@ public sealed class MatchTests : IDisposable
                 covered.Add($"{offset}");
         }
         Assert.Empty(covered);
+    }
 
-        // A tag is its card and its arrow, which may point any way.
-        static Rect Seen(SceneElement tag) => tag.GetAllInChildren<Graphic>()
-            .Select(graphic => graphic.LocalBounds!.Value.Transformed(graphic.Transform.Matrix)).Aggregate((one, other) => one.Union(other));
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_players_tag_waiting_at_an_edge_keeps_clear_of_every_button_and_does_not_point_through_one(int width, int height)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(width, height) });
+        GameControllerOnlineFake match = game.EnterMatch();
+        game.Click("Camera");
+        game.Run(0.8f);
+        (Doll player, Doll bot) = Dolls(match);
+
+        // The player's rider out of sight above, beside and below the rival's, in every corner.
+        Vector2[] offsets = [new(20, 60), new(40, 60), new(80, 80), new(80, 0), new(80, -40), new(-80, 80), new(-80, 0), new(0, 80)];
+        // A button that the tag points at from close by looks like what the tag is about.
+        var faults = new List<string>();
+        foreach (Vector2 offset in offsets)
+        {
+            player.Transform.Position += bot.TransformToFollow.Position + offset - player.TransformToFollow.Position;
+            game.Run(0.1f);
+            Rect tag = Seen(game.Find("PlayerTag"));
+            Vector2 way = (match.ICamera.Cam.WorldToScreen(player.TransformToFollow.Position) - tag.Center).Normalized();
+            foreach (AnimatedButton button in game.App.Scenes.FindAll<AnimatedButton>().Where(button => button.IsActive))
+            {
+                Rect taken = Seen(button);
+                if (taken.Overlaps(tag))
+                    faults.Add($"on {button.Owner.Name} at {offset}");
+                else if (Enumerable.Range(0, 20).Any(step => taken.Contains(tag.Center + way * tag.Height * step / 10)))
+                    faults.Add($"through {button.Owner.Name} at {offset}");
+            }
+        }
+        Assert.Empty(faults);
     }
 
     [Fact]
@@ -234,6 +265,10 @@ public sealed class MatchTests : IDisposable
     }
 
     public void Dispose() => _game.Dispose();
+
+    /// <summary>Where all that a control shows is drawn: a tag's card and its arrow, which may point any way, or a button.</summary>
+    private static Rect Seen(SceneElement element) => element.GetAllInChildren<Graphic>().Where(graphic => graphic.IsActive)
+        .Select(graphic => graphic.LocalBounds!.Value.Transformed(graphic.Transform.Matrix)).Aggregate((one, other) => one.Union(other));
 
     private static (Doll Player, Doll Bot) Dolls(GameControllerOnlineFake match) =>
         (Assert.IsType<Doll>(match.CurrentDoll), Assert.IsType<Doll>(match.CurrentDollBot));

@@ -15,6 +15,7 @@ public sealed class MatchmakingTests : IDisposable
     {
         _game.Click("Ranking");
         Assert.Contains("You must play PvP to open ranking", _game.Texts());
+        Assert.True(_game.Shows("RankingLock"));
 
         GameControllerOnlineFake match = _game.FindMatch("Bonesy");
         Assert.Contains(match.CurrentLevel.LevelId, MatchTables.Maps);
@@ -23,6 +24,7 @@ public sealed class MatchmakingTests : IDisposable
 
         _game.FinishMatchWith(2, 1);
         _game.LeaveResult();
+        Assert.False(_game.Shows("RankingLock"));
         _game.Click("Ranking");
         _game.Run(1);
         Assert.Equal(["1 Bonesy 3"], _game.ListedRanks());

@@ -1,5 +1,7 @@
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Core.Widgets;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Gameplay.Hud;
 using Tumblebones.Game.Gameplay.Results;
@@ -214,6 +216,64 @@ public sealed class MissionTests
         Assert.False(Bar.NoticeObj.IsActive);
     }
 
+    [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(1280, 720, false)]
+    [InlineData(1920, 1080, false)]
+    [InlineData(540, 960, true)]
+    [InlineData(1920, 1080, true)]
+    public void The_task_bubble_opens_in_full_view_clear_of_the_bar_whose_name_it_gives(int width, int height, bool isRoundOver)
+    {
+        using HeadlessGame game = Start(screen: new(width, height));
+        if (isRoundOver)
+        {
+            game.EnterRound();
+            game.FinishRoundWith(100);
+            game.RunUntil(() => Bar.Ui.IsActive && Bar.Ui.GetInParents<UIScene>()?.Owner.Name != "Home" && !Bar.BlockObj.IsActive);
+            game.Run(2);
+        }
+
+        game.Click("MissionTask");
+        game.Run(0.3f);
+
+        Rect bubble = Seen(Bar.NoticeObj);
+        var screen = new Rect(Vector2.Zero, new(width, height));
+        Assert.True(screen.Contains(bubble.Min) && screen.Contains(bubble.Max), $"{bubble} off {screen}");
+        Assert.All(new SceneElement[] { Bar.TaskTxt, Bar.ProgressTxt, Bar.Progress },
+            part => Assert.False(Seen(part).Overlaps(bubble), part.Owner.Name));
+
+        Rect Seen(SceneElement element) => element.GetAllInChildren<Graphic>().Where(graphic => graphic.IsActive)
+            .Select(game.OnScreen).Aggregate((one, other) => one.Union(other));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_reward_of_a_passed_stage_flies_to_the_counters_in_full_view(int width, int height)
+    {
+        // Three stages at once: coins, kits, and both.
+        using HeadlessGame game = Start(Score, screen: new(width, height));
+        game.EnterRound();
+        game.FinishRoundWith(ScoreStages.Take(3).Sum(stage => stage.AmountTask));
+        game.RunUntil(() => Bar.ItemClones.Count > 0);
+
+        var screen = new Rect(Vector2.Zero, new(width, height));
+        var outside = new HashSet<string>();
+        game.RunUntil(() =>
+        {
+            foreach (SceneObject clone in Bar.ItemClones)
+            {
+                Rect icon = game.OnScreen(clone.Require<EffectJump>().Icon);
+                if (!screen.Contains(icon.Min) || !screen.Contains(icon.Max))
+                    outside.Add($"{clone.Require<EffectJump>().JumpProgress:0.0}");
+            }
+            return Bar.ItemClones.Count == 0 && !Bar.BlockObj.IsActive;
+        }, limitSeconds: 6);
+
+        Assert.Empty(outside);
+    }
+
     private static int[] PrizesOf(IEnumerable<DataMission> stages) =>
     [
         .. Enum.GetValues<eTypeBonusMissionProgress>().Select(kind =>
@@ -222,9 +282,10 @@ public sealed class MissionTests
     ];
 
     private static HeadlessGame Start(
-        int type = 0, int stage = 0, int amount = 0, Action<HeadlessOptions>? prepare = null, int finished = 2)
+        int type = 0, int stage = 0, int amount = 0, Action<HeadlessOptions>? prepare = null, int finished = 2,
+        Vector2? screen = null)
     {
-        HeadlessOptions options = new HeadlessOptions().Storing(("IsFirstPlay", 1), ("LevelFinishCount", finished),
+        HeadlessOptions options = new HeadlessOptions { ScreenSize = screen ?? new(540, 960) }.Storing(("IsFirstPlay", 1), ("LevelFinishCount", finished),
             ("MissionProgressType", type), ("MissionProgressIndex", stage), ("MissionProgressAmount", amount));
         prepare?.Invoke(options);
         return new HeadlessGame(options);

@@ -47,9 +47,11 @@ public class WheelTests
             game.RunUntil(() => !wheel.Spinning);
             int top = wheel.PrizePosition.Index().MaxBy(marker => marker.Item.Position.Y).Index;
             Assert.Same(wheel.AnhSang[top], wheel.AnhSang.Single(light => light.IsActive));
+            int? kit = wheel.Segments[top].KitIndex;
+            if (kit is { } won)
+                Assert.Contains(((string[])["+3 Pinwheels", "+3 Missiles", "+3 Bombs"])[won], game.Texts());
             game.Click("Claim");
 
-            int? kit = wheel.Segments[top].KitIndex;
             expected[kit + 1 ?? 0] += kit is null ? wheel.Segments[top].PrizeAmount : 3;
             Assert.Equal((expected[0], expected[1], expected[2], expected[3]), Gains);
             kinds.Add(kit is null);

@@ -20,10 +20,14 @@ public sealed class LevelEditor : Singleton<LevelEditor>
     /// <summary>The room around the start zone in the picture of a level that has nothing else.</summary>
     private const float EmptyPictureMargin = 8;
 
+    /// <summary>A new item looks for room in steps of the view's height divided by this, up to a view's height away.</summary>
+    private const int PlacesAcross = 12;
+
     private static readonly Vector2 NewZonePosition = new(0, 20);
     private static readonly Vector2 CloneOffset = Vector2.One;
 
     private readonly List<LevelItem> _levelItems = [];
+    private readonly List<Collider> _touching = [];
     private readonly Dictionary<string, Template<LevelItem>> _levelItemTemplates = [];
 
     public LevelEditor() => CanDestroyOnLoad = true;
@@ -51,13 +55,13 @@ public sealed class LevelEditor : Singleton<LevelEditor>
 
     private Camera Camera => CameraScrollAndZoom.Camera;
 
-    /// <summary>Places a new item in the middle of the view and selects it.</summary>
+    /// <summary>Places a new item in the middle of the view, or as near it as it lies clear of the others, and selects it.</summary>
     public void AddLevelItem(string levelItemName)
     {
         App.Log.Info(levelItemName);
         if (LoadItem(levelItemName) is not { } item)
             return;
-        item.Transform.Position = Camera.Transform.Position;
+        item.Transform.Position = FreePlaceFor(item);
         SelectLevelItem(item);
     }
 
@@ -123,6 +127,38 @@ public sealed class LevelEditor : Singleton<LevelEditor>
         CameraScrollAndZoom.PositionZ = level.CameraPosition.Z;
         foreach (LevelItemInfo info in level.LevelItemsInfo)
             LoadItem(info.Name)?.SetItem(info);
+    }
+
+    /// <summary>
+    /// The middle of the view, unless the item would lie there on another, which may hide it: then the nearest place in
+    /// the part of the view that the palette leaves open where it touches none. In a view full of items, the middle.
+    /// </summary>
+    private Vector2 FreePlaceFor(LevelItem item)
+    {
+        Vector2 middle = Camera.Transform.Position;
+        Rect palette = ItemPanel.Transform.WorldRect;
+        Rect open = Rect.Enclosing(Camera.ScreenToWorld(new(0, palette.Max.Y)), Camera.ScreenToWorld(App.Screen.Size));
+        float step = Camera.View.Height / PlacesAcross;
+        IEnumerable<Vector2> places =
+            from column in Enumerable.Range(-PlacesAcross, 2 * PlacesAcross + 1)
+            from row in Enumerable.Range(-PlacesAcross, 2 * PlacesAcross + 1)
+            let place = CameraScrollAndZoom.ScrollArea.Clamp(middle + step * new Vector2(column, row))
+            orderby Vector2.DistanceSquared(place, middle)
+            select place;
+        foreach (Vector2 place in places)
+        {
+            item.Transform.Position = place;
+            Rect bounds = item.Collider.Bounds;
+            if (open.Contains(bounds.Min) && open.Contains(bounds.Max) && !TouchesAnother(item))
+                return place;
+        }
+        return middle;
+    }
+
+    private bool TouchesAnother(LevelItem item)
+    {
+        App.Physics.Overlap(item.Collider, _touching);
+        return _touching.Any(collider => collider.Get<LevelItem>() is not null);
     }
 
     private LevelItem? LoadItem(string name)

@@ -68,7 +68,7 @@ public sealed class CustomRoundTests
             palette.Offset = icon.Transform.Size.X * (order / 2 - 1);
             game.Click(icon);
             Assert.Equal((icon.Name, order), (editor.Selected?.Name, editor.Selected?.Order));
-            game.Pull("Move", new(order * 8, 0));
+            game.Pull("Move", new Vector2(order * 8, 0) - editor.Selected!.Transform.Position);
         }
 
         Vector2[] Places() => [.. editor.LevelItems.Select(item => Vector2.Round(item.Content.Position * 3))];

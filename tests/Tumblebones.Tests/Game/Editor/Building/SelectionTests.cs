@@ -260,6 +260,34 @@ public sealed class SelectionTests
         AssertNear(camera.WorldToScreen(item.Transform.ToWorld(new(-0.5f))), frame.ToWorld(frame.Rect.Min), tolerance: 0.1f);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void Each_new_item_lands_in_sight_and_clear_of_the_items_already_there(float width, float height)
+    {
+        using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
+        LevelEditor editor = game.Edit(SavedLevel("Test", Entry("Block", 30, -20, 20, 20)));
+        Camera camera = game.Find<Camera>();
+        Rect palette = game.Find("Palette").Transform.WorldRect;
+        var open = new Rect(new Vector2(0, palette.Max.Y), game.App.Screen.Size);
+        List<Collider> touching = [];
+
+        foreach (string name in (string[])["Dynamite", "Barrel", "Mine", "Crate", "Saw", "Dynamite"])
+        {
+            editor.AddLevelItem(name);
+            game.Step();
+            LevelItem item = editor.LevelItems[^1];
+            Rect bounds = item.Collider.Bounds;
+            Assert.True(open.Contains(camera.WorldToScreen(bounds.Min)) && open.Contains(camera.WorldToScreen(bounds.Max)),
+                $"The new {name} at {item.Transform.Position} is out of sight.");
+            game.App.Physics.Overlap(item.Collider, touching);
+            Assert.DoesNotContain(touching, other => other.Get<LevelItem>() is not null);
+        }
+
+        AssertNear(camera.Transform.Position, editor.LevelItems[1].Transform.Position);
+    }
+
     [Fact]
     public void A_clone_is_a_selected_copy_and_delete_removes_it()
     {

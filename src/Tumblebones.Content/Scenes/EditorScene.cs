@@ -38,7 +38,7 @@ internal static class EditorScene
             Arena.Build(),
             editor.Containing(editor.Grid, editor.StickmanZone),
             new Canvas().Containing(
-                zone.Named("View").Stretched().With(new HitArea(), new LevelItemPicker { Camera = rig.Camera }),
+                zone.Named("View").Stretched().With(new HitArea(), new LevelItemPicker { Camera = rig.Camera, GrabSpan = SelectionFrame.HandleSize }),
                 editor.SelectedItemPanel,
                 title,
                 zoom,

@@ -10,7 +10,9 @@ namespace Tumblebones.Content.Screens.Editor;
 /// </summary>
 internal static class SelectionFrame
 {
-    private const float HandleSize = 84;
+    /// <summary>The side of a handle, in canvas units: what a finger or a pointer takes comfortably.</summary>
+    public const float HandleSize = 84;
+
     private const float Edge = 10;
     private const float Grip = 34;
     private const float Gap = Grip + HandleSize / 2;

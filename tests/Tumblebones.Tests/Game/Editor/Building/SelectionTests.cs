@@ -27,6 +27,38 @@ public sealed class SelectionTests
         Assert.Equal(selects, editor.Selected is not null);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_press_beside_a_small_item_takes_it_as_a_handle_would_and_not_the_view(float width, float height)
+    {
+        using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
+        LevelEditor editor = game.Edit(SavedLevel("Test", Entry("Mine", 0, 0), Entry("Block", 40, 0, 20, 20)));
+        (LevelItem mine, LevelItem block) = (editor.LevelItems[0], editor.LevelItems[1]);
+        Camera camera = game.Find<Camera>();
+        game.Click(game.PointOf(block));
+        float handle = game.Find("Rotate").Transform.WorldRect.Width;
+        Rect seen = Rect.Enclosing(camera.WorldToScreen(mine.Collider.Bounds.Min), camera.WorldToScreen(mine.Collider.Bounds.Max));
+        Assert.True(seen.Height < handle / 2, $"The mine is {seen.Height} pixels high, not small.");
+        Vector2 beside = game.PointOf(mine) + new Vector2(0, handle * 0.4f);
+
+        game.Click(beside);
+        Assert.Same(mine, editor.Selected);
+
+        Vector2 before = mine.Transform.Position;
+        game.Drag(beside, beside + new Vector2(60, 0));
+        Assert.True(mine.Transform.Position.X > before.X + 5, "The drag beside the mine does not move it.");
+        AssertNear(Vector2.Zero, camera.Transform.Position);
+
+        // A large item is taken only by a press on it.
+        Vector2 blockEdge = camera.WorldToScreen(new(30, 0));
+        game.Click(blockEdge - new Vector2(handle * 0.4f, 0));
+        Assert.Null(editor.Selected);
+        game.Click(blockEdge + new Vector2(4, 0));
+        Assert.Same(block, editor.Selected);
+    }
+
     [Fact]
     public void Each_selection_gets_the_controls_that_fit_it()
     {

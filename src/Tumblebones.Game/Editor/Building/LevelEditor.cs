@@ -3,6 +3,7 @@ using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Editor.Items;
 using Tumblebones.Game.Editor.Pictures;
 using Tumblebones.Game.Editor.Viewing;
+using Tumblebones.Game.Gameplay.Levels;
 
 namespace Tumblebones.Game.Editor.Building;
 
@@ -28,6 +29,8 @@ public sealed class LevelEditor : Singleton<LevelEditor>
 
     private readonly List<LevelItem> _levelItems = [];
     private readonly List<Collider> _touching = [];
+    private readonly List<Collider> _solid = [];
+    private readonly List<Collider> _pieces = [];
     private readonly Dictionary<string, Template<LevelItem>> _levelItemTemplates = [];
 
     public LevelEditor() => CanDestroyOnLoad = true;
@@ -46,6 +49,9 @@ public sealed class LevelEditor : Singleton<LevelEditor>
 
     public required OptionEditorUI OptionEditor { get; init; }
 
+    /// <summary>The floor that a round lays under the level, shown where the round will lay it.</summary>
+    public CatchingFloor? Floor { get; init; }
+
     /// <summary>The placed items in placing order, without the start zone.</summary>
     public IReadOnlyList<LevelItem> LevelItems => _levelItems;
 
@@ -55,7 +61,7 @@ public sealed class LevelEditor : Singleton<LevelEditor>
 
     private Camera Camera => CameraScrollAndZoom.Camera;
 
-    /// <summary>Places a new item in the middle of the view, or as near it as it lies clear of the others, and selects it.</summary>
+    /// <summary>Places a new item in the middle of the view, or as near it as it is clear of others, and selects it.</summary>
     public void AddLevelItem(string levelItemName)
     {
         App.Log.Info(levelItemName);
@@ -108,6 +114,20 @@ public sealed class LevelEditor : Singleton<LevelEditor>
         Grid.CellSize = Camera.Size < CoarseGridFrom ? FineCell : CoarseCell;
         if (App.Input.WasPressed && CameraScrollAndZoom.PointerInZone)
             Unselect();
+    }
+
+    /// <summary>Late, so that the item that the frame moves this frame is where it will be drawn.</summary>
+    protected override void OnLateFrame()
+    {
+        if (Floor is null)
+            return;
+        _solid.Clear();
+        foreach (LevelItem item in _levelItems)
+        {
+            item.Content.Owner.GetAllInChildren(_pieces);
+            _solid.AddRange(_pieces);
+        }
+        Floor.LayUnder(_solid, StickmanZone.Transform.Position - new Vector2(0, CustomLevel.SpawnDrop));
     }
 
     private void LoadTemplates()

@@ -1,3 +1,4 @@
+using Tumblebones.Content.Screens;
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Editor.Building;
@@ -82,6 +83,7 @@ public sealed class SelectionTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
     public void The_handles_of_an_item_stay_on_the_screen_and_clear_of_its_bar_and_the_editor_s_controls_wherever_it_lies(
         float width, float height)
     {
@@ -106,12 +108,13 @@ public sealed class SelectionTests
             Rect bar = Sight.Seen(game.Find("Properties"));
             foreach (string handle in handles)
             {
-                Rect seen = game.Find(handle).Transform.WorldRect;
+                Rect seen = Sight.Seen(game.Find(handle));
                 Assert.True(room.Contains(seen.Min) && room.Contains(seen.Max), $"{handle} at {place} is off the screen");
                 Assert.False(bar.Overlaps(seen), $"The bar covers {handle} at {place}");
                 Assert.False(zoom.Overlaps(seen) || done.Overlaps(seen), $"A control of the editor covers {handle} at {place}");
-                Assert.DoesNotContain(handles.Where(other => other != handle && game.Shows(other)),
-                    other => game.Find(other).Transform.WorldRect.Overlaps(seen));
+                string[] covered = [.. handles.Where(other => other != handle && game.Shows(other)
+                    && Sight.Seen(game.Find(other)).Overlaps(seen))];
+                Assert.True(covered.Length == 0, $"{handle} at {place} overlaps {string.Join(", ", covered)}");
             }
         }
     }
@@ -148,7 +151,7 @@ public sealed class SelectionTests
 
     [Theory]
     [InlineData(540, 960)]
-    [InlineData(1280, 720)]
+    [InlineData(900, 1200)]
     public void An_item_that_the_view_shows_tiny_is_seen_clear_inside_its_frame_and_handles(float width, float height)
     {
         const int Margin = 4;
@@ -220,6 +223,36 @@ public sealed class SelectionTests
                 }
             }
         }
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(900, 1200)]
+    public void A_cell_cut_by_an_end_of_the_palette_that_has_more_fades_into_the_tray(float width, float height)
+    {
+        using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
+        game.Edit(SavedLevel("Test"));
+        ScrollArea palette = game.Find("Palette").GetInChildren<ScrollArea>()!;
+        Assert.True(game.Shows("More items"), "The palette fits the window.");
+        AssertFadedAt(end: 1);
+        while (game.Shows("More items"))
+            game.Click("More items");
+        game.Click("Earlier items");
+        AssertFadedAt(end: 1);
+        AssertFadedAt(end: 0);
+
+        void AssertFadedAt(float end)
+        {
+            game.Step(2);
+            Picture shot = game.Screenshot();
+            Rect view = palette.Transform.WorldRect;
+            int x = (int)MathF.Round(float.Lerp(view.Min.X + 1, view.Max.X - 2, end));
+            IEnumerable<int> band = Enumerable.Range((int)view.Min.Y + 8, (int)view.Height - 16);
+            Assert.All(band, y => Assert.True(IsPaper(shot.PixelAt(x, y)), $"At ({x}, {y}) a cell is cut off."));
+        }
+
+        static bool IsPaper(Color color) => MathF.Max(Math.Abs(color.R - Theme.Paper.R),
+            MathF.Max(Math.Abs(color.G - Theme.Paper.G), Math.Abs(color.B - Theme.Paper.B))) < 0.03f;
     }
 
     [Theory]

@@ -16,9 +16,9 @@ internal sealed class EdgeFade : Graphic
     {
         Rect rect = Transform.Rect;
         float solid = rect.Width * SolidShare;
-        (Rect blend, Rect full) = GoesOnRight
-            ? (rect with { Max = rect.Max with { X = rect.Max.X - solid } }, rect with { Min = rect.Min with { X = rect.Max.X - solid } })
-            : (rect with { Min = rect.Min with { X = rect.Min.X + solid } }, rect with { Max = rect.Max with { X = rect.Min.X + solid } });
+        float cut = GoesOnRight ? rect.Max.X - solid : rect.Min.X + solid;
+        (Rect leftPart, Rect rightPart) = (rect with { Max = rect.Max with { X = cut } }, rect with { Min = rect.Min with { X = cut } });
+        (Rect blend, Rect full) = GoesOnRight ? (leftPart, rightPart) : (rightPart, leftPart);
         painter.FillRect(full, Color);
 
         // A blend runs up its rectangle: a quarter turn lays it along the list, its bottom on the rectangle's right.

@@ -69,9 +69,12 @@ internal static class Palette
     /// <summary>Stands inside the shelf at its end, which the shelf moves in to make room for the arrow.</summary>
     private static EdgeFade Fade(bool goesOnRight)
     {
-        EdgeFade fade = new EdgeFade { GoesOnRight = goesOnRight, Color = Theme.Paper }.Named(goesOnRight ? "Fade right" : "Fade left");
+        EdgeFade fade = new EdgeFade { GoesOnRight = goesOnRight, Color = Theme.Paper }
+            .Named(goesOnRight ? "Fade right" : "Fade left");
         Transform strip = fade.Transform;
-        (strip.AnchorMin, strip.AnchorMax) = goesOnRight ? (Anchor.BottomRight, Anchor.TopRight) : (Anchor.BottomLeft, Anchor.TopLeft);
+        (strip.AnchorMin, strip.AnchorMax) = goesOnRight
+            ? (Anchor.BottomRight, Anchor.TopRight)
+            : (Anchor.BottomLeft, Anchor.TopLeft);
         (strip.OffsetMin, strip.OffsetMax) = goesOnRight
             ? (new Vector2(-FadeWidth, 0), Vector2.Zero)
             : (Vector2.Zero, new Vector2(FadeWidth, 0));

@@ -89,7 +89,8 @@ internal static class SelectionFrame
     private static MyButton Handle(string name, string art, float labelRoom = 0)
     {
         Image face = Ui.Picture(Art.Interface($"Editor/handle_{art}"), HandleSize, HandleSize).At(0, labelRoom / 2);
-        MyButton handle = new MyButton().Named(name).Sized(HandleSize, HandleSize + labelRoom).With(new HitArea()).Containing(face);
+        MyButton handle = new MyButton().Named(name).Sized(HandleSize, HandleSize + labelRoom).With(new HitArea())
+            .Containing(face);
         handle.AddOnEnterListener(() => face.Scaled(1.15f));
         handle.AddOnExitListener(() => face.Scaled(1));
         return handle;

@@ -26,6 +26,9 @@ internal static class Palette
     /// <summary>How far in from an end that has more the cells fade into the tray.</summary>
     private const float FadeWidth = 96;
 
+    /// <summary>How far a fade reaches past the shelf's end, over the soft edge where the shelf cuts its cells.</summary>
+    private const float FadeOverhang = 4;
+
     public static readonly Color CellColor = Color.Hex(0xD9EEFF);
 
     public static LevelEditorItemPanel Build()
@@ -76,8 +79,8 @@ internal static class Palette
             ? (Anchor.BottomRight, Anchor.TopRight)
             : (Anchor.BottomLeft, Anchor.TopLeft);
         (strip.OffsetMin, strip.OffsetMax) = goesOnRight
-            ? (new Vector2(-FadeWidth, 0), Vector2.Zero)
-            : (Vector2.Zero, new Vector2(FadeWidth, 0));
+            ? (new Vector2(-FadeWidth, 0), new Vector2(FadeOverhang, 0))
+            : (new Vector2(-FadeOverhang, 0), new Vector2(FadeWidth, 0));
         return fade.Hidden();
     }
 

@@ -13,7 +13,13 @@ public sealed class PropSlot : Visual
     /// <summary>The half height of the view that the marker is drawn for. It keeps its size on the screen in any other.</summary>
     private const float NaturalView = 80;
 
-    private static readonly Shape Arrow = Shape.Polygon(new(-3.4f, 4), new(3.4f, 4), new(0, PropPlacer.MarkerDrop - Line));
+    /// <summary>
+    /// How far below the prop's place the arrow's point stops. Its outline is mitred, so it reaches above the point by
+    /// more than its width; with this gap all of it stays under ground that slopes up to 50 degrees, and off the prop.
+    /// </summary>
+    private const float PointGap = 1.6f;
+
+    private static readonly Shape Arrow = Shape.Polygon(new(-3.4f, 4), new(3.4f, 4), new(0, PropPlacer.MarkerDrop - PointGap));
 
     public override Rect? LocalBounds => null;
 

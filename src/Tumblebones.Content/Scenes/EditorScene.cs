@@ -5,6 +5,7 @@ using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Editor.Building;
 using Tumblebones.Game.Editor.Items;
 using Tumblebones.Game.Editor.Viewing;
+using Tumblebones.Game.Gameplay.Levels;
 
 namespace Tumblebones.Content.Scenes;
 
@@ -21,6 +22,7 @@ internal static class EditorScene
         AnimatedButton done = Ui.Button(Theme.Green, "Done", "check", 320, Theme.CornerButtonSize).Named("Options").GoingBack();
         SceneElement[] controls = [title, zoom, done];
         SelectedItemPanel frame = SelectionFrame.Build(rig, palette, controls);
+        SceneObject arena = Arena.Build();
         var editor = new LevelEditor
         {
             CameraScrollAndZoom = rig,
@@ -30,15 +32,16 @@ internal static class EditorScene
             ItemPanel = palette,
             PropertiesPanel = EditorControls.Properties(frame, controls),
             OptionEditor = EditorControls.Options(),
+            Floor = arena.GetInChildren<CatchingFloor>(),
         };
 
         return
         [
             rig,
-            Arena.Build(),
+            arena,
             editor.Containing(editor.Grid, editor.StickmanZone),
             new Canvas().Containing(
-                zone.Named("View").Stretched().With(new HitArea(), new LevelItemPicker { Camera = rig.Camera }),
+                zone.Named("View").Stretched().With(new HitArea(), new LevelItemPicker { Camera = rig.Camera, GrabSpan = SelectionFrame.HandleSize }),
                 editor.SelectedItemPanel,
                 title,
                 zoom,

@@ -23,6 +23,12 @@ internal static class Palette
     /// <summary>What an arrow takes of the tray's width, from the tray's edge, so that no cell lies under it.</summary>
     private const float ArrowRoom = ArrowInset + ArrowSize / 2 + 8;
 
+    /// <summary>How far in from an end that has more the cells fade into the tray.</summary>
+    private const float FadeWidth = 96;
+
+    /// <summary>How far a fade reaches past the shelf's end, over the soft edge where the shelf cuts its cells.</summary>
+    private const float FadeOverhang = 4;
+
     public static readonly Color CellColor = Color.Hex(0xD9EEFF);
 
     public static LevelEditorItemPanel Build()
@@ -37,10 +43,21 @@ internal static class Palette
         AnimatedButton back = Ui.IconButton("Earlier items", Theme.Blue, "back", ArrowSize).At(Anchor.BottomLeft, ArrowInset, middle);
         AnimatedButton onward = Ui.IconButton("More items", Theme.Blue, "forward", ArrowSize)
             .At(Anchor.BottomRight, -ArrowInset, middle);
+        EdgeFade backFade = Fade(goesOnRight: false), onwardFade = Fade(goesOnRight: true);
         SceneObject shelf = new SceneObject("Shelf").Stretched(top: Theme.OutlineWidth, bottom: Theme.BannerHeight + Theme.OutlineWidth)
-            .Containing(area.Stretched().With(new Mask(), new HitArea(), new WidthLimit { Widest = content.Transform }).Containing(content));
+            .Containing(area.Stretched().With(new Mask(), new HitArea(), new WidthLimit { Widest = content.Transform }).Containing(content),
+                backFade, onwardFade);
         return Tray(new LevelEditorItemPanel { LevelItemsIcons = icons }.Named("Palette"), Top)
-            .With(new ScrollArrows { Area = area, Shelf = shelf.Transform, Back = back, Onward = onward, ArrowRoom = ArrowRoom })
+            .With(new ScrollArrows
+            {
+                Area = area,
+                Shelf = shelf.Transform,
+                Back = back,
+                Onward = onward,
+                BackFade = backFade,
+                OnwardFade = onwardFade,
+                ArrowRoom = ArrowRoom,
+            })
             .Containing(shelf, back, onward);
     }
 
@@ -51,6 +68,21 @@ internal static class Palette
     public static T Tray<T>(T palette, float top) where T : SceneElement =>
         palette.Across(Anchor.Bottom, top + Theme.OutlineWidth, y: -Theme.OutlineWidth, margin: -Theme.OutlineWidth)
             .With(new Box { Color = Theme.Paper, Outline = Theme.Edge, CatchesPointer = true }, new WorldCover());
+
+    /// <summary>Stands inside the shelf at its end, which the shelf moves in to make room for the arrow.</summary>
+    private static EdgeFade Fade(bool goesOnRight)
+    {
+        EdgeFade fade = new EdgeFade { GoesOnRight = goesOnRight, Color = Theme.Paper }
+            .Named(goesOnRight ? "Fade right" : "Fade left");
+        Transform strip = fade.Transform;
+        (strip.AnchorMin, strip.AnchorMax) = goesOnRight
+            ? (Anchor.BottomRight, Anchor.TopRight)
+            : (Anchor.BottomLeft, Anchor.TopLeft);
+        (strip.OffsetMin, strip.OffsetMax) = goesOnRight
+            ? (new Vector2(-FadeWidth, 0), new Vector2(FadeOverhang, 0))
+            : (new Vector2(-FadeOverhang, 0), new Vector2(FadeWidth, 0));
+        return fade.Hidden();
+    }
 
     private static LevelItemIcon Icon(ItemKind kind) =>
         new LevelItemIcon { Name = kind.Name }.Named($"Add {kind.Name}").Sized(Cell)

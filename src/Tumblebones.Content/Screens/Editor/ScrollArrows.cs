@@ -19,6 +19,10 @@ internal sealed class ScrollArrows : Component
     public required AnimatedButton Back { get; init; }
     public required AnimatedButton Onward { get; init; }
 
+    /// <summary>What shows at the shelf's end with each arrow, so that a cell cut there reads as one of more.</summary>
+    public required SceneElement BackFade { get; init; }
+    public required SceneElement OnwardFade { get; init; }
+
     /// <summary>The width that an arrow takes from its end of the shelf.</summary>
     public required float ArrowRoom { get; init; }
 
@@ -36,6 +40,8 @@ internal sealed class ScrollArrows : Component
         bool hasMore = Area.MaxOffset - Area.Offset - right > 1;
         Back.SetActive(hasEarlier);
         Onward.SetActive(hasMore);
+        BackFade.SetActive(hasEarlier);
+        OnwardFade.SetActive(hasMore);
 
         (float newLeft, float newRight) = (hasEarlier ? ArrowRoom : 0, hasMore ? ArrowRoom : 0);
         if ((newLeft, newRight) == (left, right))

@@ -10,7 +10,9 @@ namespace Tumblebones.Content.Screens.Editor;
 /// </summary>
 internal static class SelectionFrame
 {
-    private const float HandleSize = 84;
+    /// <summary>The side of a handle, in canvas units: what a finger or a pointer takes comfortably.</summary>
+    public const float HandleSize = 84;
+
     private const float Edge = 10;
     private const float Grip = 34;
     private const float Gap = Grip + HandleSize / 2;
@@ -23,14 +25,20 @@ internal static class SelectionFrame
     /// <summary>The step of the snap handle, in degrees, as it says on the handle.</summary>
     private const int SnapStep = 15;
 
+    /// <summary>
+    /// How far the label of that step reaches below the snap handle's face. The handle's rectangle takes it in, so that
+    /// the handles are kept off the label too when they are brought onto the screen.
+    /// </summary>
+    private const float StepLabelRoom = 28;
+
     /// <param name="floor">What covers the bottom of the screen, above which the handles stay.</param>
     /// <param name="fixedControls">The controls over the view, out from under which the handles stay.</param>
     public static SelectedItemPanel Build(CameraScrollAndZoom rig, SceneElement floor, IReadOnlyList<SceneElement> fixedControls)
     {
         MyButton move = new MyButton().Named("Move").Stretched(-Grip, -Grip, -Grip, -Grip).With(new HitArea());
         MyButton rotate = Handle("Rotate", "rotate").At(Anchor.TopRight, CornerGap, CornerGap);
-        MyButton snap = Handle("Snap", "snap").At(Anchor.TopLeft, -CornerGap, CornerGap);
-        snap.Containing(Ui.Pill(76, 40).Colored(Theme.Ink).At(0, -HandleSize / 2 - 8)
+        MyButton snap = Handle("Snap", "snap", StepLabelRoom).At(Anchor.TopLeft, -CornerGap, CornerGap - StepLabelRoom / 2);
+        snap.Containing(Ui.Pill(76, 40).Colored(Theme.Ink).At(0, StepLabelRoom / 2 - HandleSize / 2 - 8)
             .Containing(Ui.Text($"{SnapStep}°", 28)));
         Dictionary<ScalerDir, MyButton> scalers = new()
         {
@@ -77,10 +85,12 @@ internal static class SelectionFrame
     private static Box Line(Outline outline, Color fill, float outset) =>
         new Box { Color = fill, Outline = outline, CornerRadius = outset + 6 }.Stretched(-outset, -outset, -outset, -outset);
 
-    private static MyButton Handle(string name, string art)
+    /// <param name="labelRoom">The height below the face that a label takes, which the handle's rectangle takes in too.</param>
+    private static MyButton Handle(string name, string art, float labelRoom = 0)
     {
-        Image face = Ui.Picture(Art.Interface($"Editor/handle_{art}"), HandleSize, HandleSize);
-        MyButton handle = new MyButton().Named(name).Sized(HandleSize).With(new HitArea()).Containing(face);
+        Image face = Ui.Picture(Art.Interface($"Editor/handle_{art}"), HandleSize, HandleSize).At(0, labelRoom / 2);
+        MyButton handle = new MyButton().Named(name).Sized(HandleSize, HandleSize + labelRoom).With(new HitArea())
+            .Containing(face);
         handle.AddOnEnterListener(() => face.Scaled(1.15f));
         handle.AddOnExitListener(() => face.Scaled(1));
         return handle;

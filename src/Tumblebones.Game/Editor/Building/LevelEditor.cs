@@ -3,6 +3,7 @@ using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Editor.Items;
 using Tumblebones.Game.Editor.Pictures;
 using Tumblebones.Game.Editor.Viewing;
+using Tumblebones.Game.Gameplay.Levels;
 
 namespace Tumblebones.Game.Editor.Building;
 
@@ -20,10 +21,16 @@ public sealed class LevelEditor : Singleton<LevelEditor>
     /// <summary>The room around the start zone in the picture of a level that has nothing else.</summary>
     private const float EmptyPictureMargin = 8;
 
+    /// <summary>A new item looks for room in steps of the view's height divided by this, up to a view's height away.</summary>
+    private const int PlacesAcross = 12;
+
     private static readonly Vector2 NewZonePosition = new(0, 20);
     private static readonly Vector2 CloneOffset = Vector2.One;
 
     private readonly List<LevelItem> _levelItems = [];
+    private readonly List<Collider> _touching = [];
+    private readonly List<Collider> _solid = [];
+    private readonly List<Collider> _pieces = [];
     private readonly Dictionary<string, Template<LevelItem>> _levelItemTemplates = [];
 
     public LevelEditor() => CanDestroyOnLoad = true;
@@ -42,6 +49,9 @@ public sealed class LevelEditor : Singleton<LevelEditor>
 
     public required OptionEditorUI OptionEditor { get; init; }
 
+    /// <summary>The floor that a round lays under the level, shown where the round will lay it.</summary>
+    public CatchingFloor? Floor { get; init; }
+
     /// <summary>The placed items in placing order, without the start zone.</summary>
     public IReadOnlyList<LevelItem> LevelItems => _levelItems;
 
@@ -51,13 +61,13 @@ public sealed class LevelEditor : Singleton<LevelEditor>
 
     private Camera Camera => CameraScrollAndZoom.Camera;
 
-    /// <summary>Places a new item in the middle of the view and selects it.</summary>
+    /// <summary>Places a new item in the middle of the view, or as near it as it is clear of others, and selects it.</summary>
     public void AddLevelItem(string levelItemName)
     {
         App.Log.Info(levelItemName);
         if (LoadItem(levelItemName) is not { } item)
             return;
-        item.Transform.Position = Camera.Transform.Position;
+        item.Transform.Position = FreePlaceFor(item);
         SelectLevelItem(item);
     }
 
@@ -106,6 +116,20 @@ public sealed class LevelEditor : Singleton<LevelEditor>
             Unselect();
     }
 
+    /// <summary>Late, so that the item that the frame moves this frame is where it will be drawn.</summary>
+    protected override void OnLateFrame()
+    {
+        if (Floor is null)
+            return;
+        _solid.Clear();
+        foreach (LevelItem item in _levelItems)
+        {
+            item.Content.Owner.GetAllInChildren(_pieces);
+            _solid.AddRange(_pieces);
+        }
+        Floor.LayUnder(_solid, StickmanZone.Transform.Position - new Vector2(0, CustomLevel.SpawnDrop));
+    }
+
     private void LoadTemplates()
     {
         IEnumerable<Template<LevelItem>> templates = App.Resources.LoadAll<Template<LevelItem>>(LevelItem.Folder);
@@ -123,6 +147,38 @@ public sealed class LevelEditor : Singleton<LevelEditor>
         CameraScrollAndZoom.PositionZ = level.CameraPosition.Z;
         foreach (LevelItemInfo info in level.LevelItemsInfo)
             LoadItem(info.Name)?.SetItem(info);
+    }
+
+    /// <summary>
+    /// The middle of the view, unless the item would lie there on another, which may hide it: then the nearest place in
+    /// the part of the view that the palette leaves open where it touches none. In a view full of items, the middle.
+    /// </summary>
+    private Vector2 FreePlaceFor(LevelItem item)
+    {
+        Vector2 middle = Camera.Transform.Position;
+        Rect palette = ItemPanel.Transform.WorldRect;
+        Rect open = Rect.Enclosing(Camera.ScreenToWorld(new(0, palette.Max.Y)), Camera.ScreenToWorld(App.Screen.Size));
+        float step = Camera.View.Height / PlacesAcross;
+        IEnumerable<Vector2> places =
+            from column in Enumerable.Range(-PlacesAcross, 2 * PlacesAcross + 1)
+            from row in Enumerable.Range(-PlacesAcross, 2 * PlacesAcross + 1)
+            let place = CameraScrollAndZoom.ScrollArea.Clamp(middle + step * new Vector2(column, row))
+            orderby Vector2.DistanceSquared(place, middle)
+            select place;
+        foreach (Vector2 place in places)
+        {
+            item.Transform.Position = place;
+            Rect bounds = item.Collider.Bounds;
+            if (open.Contains(bounds.Min) && open.Contains(bounds.Max) && !TouchesAnother(item))
+                return place;
+        }
+        return middle;
+    }
+
+    private bool TouchesAnother(LevelItem item)
+    {
+        App.Physics.Overlap(item.Collider, _touching);
+        return _touching.Any(collider => collider.Get<LevelItem>() is not null);
     }
 
     private LevelItem? LoadItem(string name)

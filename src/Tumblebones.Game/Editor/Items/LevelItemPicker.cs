@@ -7,9 +7,16 @@ public sealed class LevelItemPicker : Component, IPointerDownHandler, IPointerUp
     private const float Reach = 5;
 
     private readonly List<Collider> _near = [];
+    private readonly List<Collider> _around = [];
     private LevelItem? _pressed;
 
     public required Camera Camera { get; init; }
+
+    /// <summary>
+    /// In canvas units: an item that the view shows smaller than this is taken by a press anywhere in a square of this
+    /// side around its middle, as a handle of that size would be.
+    /// </summary>
+    public required float GrabSpan { get; init; }
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -26,8 +33,15 @@ public sealed class LevelItemPicker : Component, IPointerDownHandler, IPointerUp
     /// <summary>Of several, the smallest: a large item can always be picked somewhere else.</summary>
     private LevelItem? ItemAt(Vector2 screenPoint)
     {
-        App.Physics.OverlapCircle(Camera.ScreenToWorld(screenPoint), Reach * Camera.UnitsPerPixel, _near);
-        return _near.Select(collider => collider.Get<LevelItem>()).OfType<LevelItem>().Reverse().MinBy(Area);
+        Vector2 point = Camera.ScreenToWorld(screenPoint);
+        float span = GrabSpan * Transform.Scale.X * Camera.UnitsPerPixel;
+        App.Physics.OverlapCircle(point, Reach * Camera.UnitsPerPixel, _near);
+        App.Physics.OverlapCircle(point, span * MathF.Sqrt(2) / 2, _around);
+        return _around.Where(collider => _near.Contains(collider) || IsGrabbedAround(collider.Bounds))
+            .Select(collider => collider.Get<LevelItem>()).OfType<LevelItem>().Reverse().MinBy(Area);
+
+        bool IsGrabbedAround(Rect bounds) => (bounds.Width < span || bounds.Height < span)
+            && Rect.Around(bounds.Center, Vector2.Max(bounds.Size, new(span))).Contains(point);
 
         static float Area(LevelItem item) => item.Size.X * item.Transform.Scale.X * item.Size.Y * item.Transform.Scale.Y;
     }

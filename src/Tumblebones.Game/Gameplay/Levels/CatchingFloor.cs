@@ -2,28 +2,30 @@ namespace Tumblebones.Game.Gameplay.Levels;
 
 /// <summary>
 /// The ground under a level of the player's own, which catches a doll that leaves the course so that its round ends. It is
-/// raised to lie a little below the level, so that a doll that overshoots a small level high up lands soon.
+/// raised to lie a little below the level, so that a doll that overshoots a small level high up lands soon. The editor
+/// lays it the same way as the items move, so that the player sees where a round will have it.
 /// </summary>
 public sealed class CatchingFloor : Component
 {
+    private float? _builtTop;
+
     /// <summary>The height between the lowest part of the level, or of the start, and the floor, in units.</summary>
     public required float Gap { get; init; }
 
     /// <summary>The highest that its top may come: the top of the space where the editor places items.</summary>
     public required float Ceiling { get; init; }
 
-    /// <summary>Lays the floor's top below whatever of the level stands lowest and below the start, but never lower than it was.</summary>
+    /// <summary>Lays its top below the lowest of the solid colliders and the start, never lower than it was built.</summary>
     /// <param name="start">Where the riders are placed.</param>
-    public void LayUnder(Level level, Vector2 start)
+    public void LayUnder(IEnumerable<Collider> colliders, Vector2 start)
     {
-        float lowest = level.GetAllInChildren<Collider>()
-            .Where(collider => !collider.IsTrigger)
-            .Select(collider => collider.Bounds.Min.Y)
-            .Append(start.Y)
-            .Min();
-        Rect bounds = Get<Collider>()?.Bounds ?? throw new InvalidOperationException("A catching floor needs a collider.");
-        float rise = Math.Min(lowest - Gap, Ceiling) - bounds.Max.Y;
-        if (rise > 0)
-            Transform.Position += new Vector2(0, rise);
+        float lowest = colliders.Where(collider => !collider.IsTrigger)
+            .Select(collider => collider.Bounds.Min.Y).Append(start.Y).Min();
+        float top = Get<Collider>()?.Bounds.Max.Y ?? throw new InvalidOperationException("A catching floor needs a collider.");
+        _builtTop ??= top;
+
+        // Not a number, from a damaged file, leaves it where it was built.
+        float wanted = Math.Min(lowest - Gap, Ceiling);
+        Transform.Position += new Vector2(0, (wanted > _builtTop ? wanted : _builtTop.Value) - top);
     }
 }

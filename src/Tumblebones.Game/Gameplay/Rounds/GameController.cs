@@ -187,7 +187,7 @@ public sealed class GameController : RoundDirector
     {
         Level level = CustomLevel?.Load() ?? base.SpawnLevel();
         if (CustomLevel is not null)
-            Floor?.LayUnder(level, CustomLevel.SpawnPoint);
+            Floor?.LayUnder(level.GetAllInChildren<Collider>(), CustomLevel.SpawnPoint);
         level.ExportPropPlacers(ICamera);
         PropsButton.SetActive(level.HasPlacers);
         return level;

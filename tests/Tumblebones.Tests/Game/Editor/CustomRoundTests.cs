@@ -68,7 +68,7 @@ public sealed class CustomRoundTests
             palette.Offset = icon.Transform.Size.X * (order / 2 - 1);
             game.Click(icon);
             Assert.Equal((icon.Name, order), (editor.Selected?.Name, editor.Selected?.Order));
-            game.Pull("Move", new(order * 8, 0));
+            game.Pull("Move", new Vector2(order * 8, 0) - editor.Selected!.Transform.Position);
         }
 
         Vector2[] Places() => [.. editor.LevelItems.Select(item => Vector2.Round(item.Content.Position * 3))];
@@ -132,6 +132,27 @@ public sealed class CustomRoundTests
         });
 
         Assert.InRange(lowest, 260, 298);
+    }
+
+    [Fact]
+    public void The_editor_shows_the_floor_where_the_round_will_lay_it_as_the_lowest_item_moves()
+    {
+        using var game = new HeadlessGame();
+        LevelEditor editor = game.Edit(SavedLevel("Shelf", Entry("Block", 0, 20, 20, 20), Entry("Saw", 30, 10, 8, 8)));
+        float FloorTop() => game.Find<CatchingFloor>().Require<Collider>().Bounds.Max.Y;
+        game.Step();
+        float underSaw = FloorTop();
+        Assert.InRange(underSaw, -16, -12);
+
+        game.Click(game.PointOf(editor.LevelItems[0]));
+        game.Pull("Move", new(0, -25));
+        Assert.Equal(-35, FloorTop(), 0.01f);
+        game.Pull("Move", new(0, 25));
+        float shown = FloorTop();
+        Assert.Equal(underSaw, shown, 0.01f);
+
+        game.SaveAndPlay();
+        Assert.Equal(shown, FloorTop(), 0.01f);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Tumblebones.Content.Screens;
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Editor.Building;
@@ -27,6 +28,38 @@ public sealed class SelectionTests
         Assert.Equal(selects, editor.Selected is not null);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_press_beside_a_small_item_takes_it_as_a_handle_would_and_not_the_view(float width, float height)
+    {
+        using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
+        LevelEditor editor = game.Edit(SavedLevel("Test", Entry("Mine", 0, 0), Entry("Block", 40, 0, 20, 20)));
+        (LevelItem mine, LevelItem block) = (editor.LevelItems[0], editor.LevelItems[1]);
+        Camera camera = game.Find<Camera>();
+        game.Click(game.PointOf(block));
+        float handle = game.Find("Rotate").Transform.WorldRect.Width;
+        Rect seen = Rect.Enclosing(camera.WorldToScreen(mine.Collider.Bounds.Min), camera.WorldToScreen(mine.Collider.Bounds.Max));
+        Assert.True(seen.Height < handle / 2, $"The mine is {seen.Height} pixels high, not small.");
+        Vector2 beside = game.PointOf(mine) + new Vector2(0, handle * 0.4f);
+
+        game.Click(beside);
+        Assert.Same(mine, editor.Selected);
+
+        Vector2 before = mine.Transform.Position;
+        game.Drag(beside, beside + new Vector2(60, 0));
+        Assert.True(mine.Transform.Position.X > before.X + 5, "The drag beside the mine does not move it.");
+        AssertNear(Vector2.Zero, camera.Transform.Position);
+
+        // A large item is taken only by a press on it.
+        Vector2 blockEdge = camera.WorldToScreen(new(30, 0));
+        game.Click(blockEdge - new Vector2(handle * 0.4f, 0));
+        Assert.Null(editor.Selected);
+        game.Click(blockEdge + new Vector2(4, 0));
+        Assert.Same(block, editor.Selected);
+    }
+
     [Fact]
     public void Each_selection_gets_the_controls_that_fit_it()
     {
@@ -50,6 +83,7 @@ public sealed class SelectionTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
     public void The_handles_of_an_item_stay_on_the_screen_and_clear_of_its_bar_and_the_editor_s_controls_wherever_it_lies(
         float width, float height)
     {
@@ -74,12 +108,13 @@ public sealed class SelectionTests
             Rect bar = Sight.Seen(game.Find("Properties"));
             foreach (string handle in handles)
             {
-                Rect seen = game.Find(handle).Transform.WorldRect;
+                Rect seen = Sight.Seen(game.Find(handle));
                 Assert.True(room.Contains(seen.Min) && room.Contains(seen.Max), $"{handle} at {place} is off the screen");
                 Assert.False(bar.Overlaps(seen), $"The bar covers {handle} at {place}");
                 Assert.False(zoom.Overlaps(seen) || done.Overlaps(seen), $"A control of the editor covers {handle} at {place}");
-                Assert.DoesNotContain(handles.Where(other => other != handle && game.Shows(other)),
-                    other => game.Find(other).Transform.WorldRect.Overlaps(seen));
+                string[] covered = [.. handles.Where(other => other != handle && game.Shows(other)
+                    && Sight.Seen(game.Find(other)).Overlaps(seen))];
+                Assert.True(covered.Length == 0, $"{handle} at {place} overlaps {string.Join(", ", covered)}");
             }
         }
     }
@@ -116,7 +151,7 @@ public sealed class SelectionTests
 
     [Theory]
     [InlineData(540, 960)]
-    [InlineData(1280, 720)]
+    [InlineData(900, 1200)]
     public void An_item_that_the_view_shows_tiny_is_seen_clear_inside_its_frame_and_handles(float width, float height)
     {
         const int Margin = 4;
@@ -191,6 +226,36 @@ public sealed class SelectionTests
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(900, 1200)]
+    public void A_cell_cut_by_an_end_of_the_palette_that_has_more_fades_into_the_tray(float width, float height)
+    {
+        using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
+        game.Edit(SavedLevel("Test"));
+        ScrollArea palette = game.Find("Palette").GetInChildren<ScrollArea>()!;
+        Assert.True(game.Shows("More items"), "The palette fits the window.");
+        AssertFadedAt(end: 1);
+        while (game.Shows("More items"))
+            game.Click("More items");
+        game.Click("Earlier items");
+        AssertFadedAt(end: 1);
+        AssertFadedAt(end: 0);
+
+        void AssertFadedAt(float end)
+        {
+            game.Step(2);
+            Picture shot = game.Screenshot();
+            Rect view = palette.Transform.WorldRect;
+            int x = (int)MathF.Round(float.Lerp(view.Min.X + 1, view.Max.X - 2, end));
+            IEnumerable<int> band = Enumerable.Range((int)view.Min.Y + 8, (int)view.Height - 16);
+            Assert.All(band, y => Assert.True(IsPaper(shot.PixelAt(x, y)), $"At ({x}, {y}) a cell is cut off."));
+        }
+
+        static bool IsPaper(Color color) => MathF.Max(Math.Abs(color.R - Theme.Paper.R),
+            MathF.Max(Math.Abs(color.G - Theme.Paper.G), Math.Abs(color.B - Theme.Paper.B))) < 0.03f;
+    }
+
+    [Theory]
     [InlineData("Block", 0, "Resize right", 2, 0, 6, 2, 1, 0)]
     [InlineData("Block", 0, "Resize left", -2, 5, 6, 2, -1, 0)]
     [InlineData("Block", 90, "Resize down", 4, 0, 4, 6, 2, 0)]
@@ -258,6 +323,34 @@ public sealed class SelectionTests
         Assert.True(camera.Size < 75, "The wheel also zooms over the frame.");
         AssertNear(camera.WorldToScreen(item.Transform.ToWorld(new(0.5f))), frame.ToWorld(frame.Rect.Max), tolerance: 0.1f);
         AssertNear(camera.WorldToScreen(item.Transform.ToWorld(new(-0.5f))), frame.ToWorld(frame.Rect.Min), tolerance: 0.1f);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void Each_new_item_lands_in_sight_and_clear_of_the_items_already_there(float width, float height)
+    {
+        using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
+        LevelEditor editor = game.Edit(SavedLevel("Test", Entry("Block", 30, -20, 20, 20)));
+        Camera camera = game.Find<Camera>();
+        Rect palette = game.Find("Palette").Transform.WorldRect;
+        var open = new Rect(new Vector2(0, palette.Max.Y), game.App.Screen.Size);
+        List<Collider> touching = [];
+
+        foreach (string name in (string[])["Dynamite", "Barrel", "Mine", "Crate", "Saw", "Dynamite"])
+        {
+            editor.AddLevelItem(name);
+            game.Step();
+            LevelItem item = editor.LevelItems[^1];
+            Rect bounds = item.Collider.Bounds;
+            Assert.True(open.Contains(camera.WorldToScreen(bounds.Min)) && open.Contains(camera.WorldToScreen(bounds.Max)),
+                $"The new {name} at {item.Transform.Position} is out of sight.");
+            game.App.Physics.Overlap(item.Collider, touching);
+            Assert.DoesNotContain(touching, other => other.Get<LevelItem>() is not null);
+        }
+
+        AssertNear(camera.Transform.Position, editor.LevelItems[1].Transform.Position);
     }
 
     [Fact]

@@ -66,6 +66,43 @@ public sealed class PropAndCameraTests
     }
 
     [Theory]
+    [InlineData(540, 960, 0)]
+    [InlineData(1920, 1080, 0)]
+    [InlineData(540, 960, 40)]
+    [InlineData(1280, 720, -30)]
+    public void The_marker_of_a_slot_leaves_its_prop_uncovered(float width, float height, float tilt)
+    {
+        using RoundGame game = new RoundGame(new() { ScreenSize = new(width, height) }).EnterFlatLevel(slots: [new(80, 0)]);
+        PropPlacer slot = game.Round.CurrentLevel.Placers[0];
+        slot.Transform.Rotation = tilt;
+        game.Click("Props");
+        game.Round.PlaceProp(Mine, slot);
+        game.Run(1.5f);
+        Camera camera = game.Round.ICamera.Cam;
+        Collider mine = game.Find<Explosive>().Require<Collider>();
+        Rect seen = Rect.Enclosing(camera.WorldToScreen(mine.Bounds.Min), camera.WorldToScreen(mine.Bounds.Max));
+        List<Collider> hit = [];
+        bool IsOnMine(int x, int y)
+        {
+            game.App.Physics.OverlapPoint(camera.ScreenToWorld(new(x + 0.5f, y + 0.5f)), hit);
+            return hit.Contains(mine);
+        }
+
+        Picture marked = game.Screenshot();
+        slot.Require<Visual>().Enabled = false;
+        Picture bare = game.Screenshot();
+
+        List<string> covered =
+        [
+            .. from x in Enumerable.Range((int)seen.Min.X, (int)seen.Width)
+               from y in Enumerable.Range((int)seen.Min.Y, (int)seen.Height)
+               where IsOnMine(x, y) && !marked.PixelAt(x, y).Equals(bare.PixelAt(x, y))
+               select $"({x}, {y})",
+        ];
+        Assert.Empty(covered);
+    }
+
+    [Theory]
     [InlineData(null, null, 100)]
     [InlineData(10f, 4f, 20)]
     [InlineData(40f, 10f, 58.65f)]

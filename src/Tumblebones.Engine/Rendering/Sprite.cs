@@ -50,6 +50,24 @@ public sealed partial class Sprite
         return new(source, bounds, bounds);
     }
 
+    /// <summary>
+    /// For a picture that is drawn much smaller than it is, such as one drawn large to come out smooth: it is kept packed
+    /// as a PNG, a fraction of its size, and unpacked only while a new size of it is made. It must have no pixel that is
+    /// part transparent, since packing would round such a pixel's colour.
+    /// </summary>
+    public static Sprite FromPacked(Picture picture, float pixelsPerUnit = 1)
+    {
+        byte[] packed = picture.ToPng();
+        var source = new SpriteSource((float)picture.Height / picture.Width, (canvas, size) =>
+        {
+            Picture unpacked = Picture.Decode(packed) ?? throw new InvalidDataException("A packed picture could not be unpacked.");
+            using (unpacked.Image)
+                unpacked.Fill(canvas, size);
+        });
+        var bounds = Rect.Around(Vector2.Zero, picture.Size / pixelsPerUnit);
+        return new(source, bounds, bounds);
+    }
+
     /// <summary>Art drawn in code, within <paramref name="bounds"/>. It must look the same every time.</summary>
     public static Sprite Drawn(Rect bounds, Action<Painter> draw)
     {

@@ -14,7 +14,10 @@ internal sealed record LevelIcon(Vector2 Center, float Height)
     private const float CornerRadius = 22;
     private const float DollHeight = 10;
 
-    /// <summary>Terrain is only smooth at the size it is played at, so it is drawn this much larger first.</summary>
+    /// <summary>
+    /// Terrain is only smooth at the size it is played at, so it is drawn this much larger first. A card is seen smaller
+    /// still, so that large photo is kept packed.
+    /// </summary>
     private const int Oversampling = 2;
 
     private static readonly Rect Card = Rect.Around(Vector2.Zero, new(200, 350));
@@ -52,7 +55,7 @@ internal sealed record LevelIcon(Vector2 Center, float Height)
         level.GetAllInChildren<ParticleEffect>().ForEach(effect => effect.Enabled = false);
 
         Vector2 pixels = Card.Size * Oversampling;
-        return Framed(new(() => Sprite.FromPicture(Picture.Draw((int)pixels.X, (int)pixels.Y,
+        return Framed(new(() => Sprite.FromPacked(Picture.Draw((int)pixels.X, (int)pixels.Y,
             painter => painter.DrawSprite(Sprite.Of(level, view), new Rect(Vector2.Zero, pixels), Color.White)))));
     }
 

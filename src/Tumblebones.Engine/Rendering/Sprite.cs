@@ -43,11 +43,22 @@ public sealed partial class Sprite
         return new(source, Rect.Around(Vector2.Zero, drawnAt.Size), drawnAt);
     }
 
-    public static Sprite FromPicture(Picture picture, float pixelsPerUnit = 1)
+    public static Sprite FromPicture(Picture picture, float pixelsPerUnit = 1) => Covering(picture, picture.Fill, pixelsPerUnit);
+
+    /// <summary>
+    /// For a picture that is drawn much smaller than it is, such as one drawn large to come out smooth: it is kept packed
+    /// as a PNG, a fraction of its size, and unpacked only while a new size of it is made. It must have no pixel that is
+    /// part transparent, since packing would round such a pixel's colour.
+    /// </summary>
+    public static Sprite FromPacked(Picture picture, float pixelsPerUnit = 1)
     {
-        var source = new SpriteSource((float)picture.Height / picture.Width, picture.Fill);
-        var bounds = Rect.Around(Vector2.Zero, picture.Size / pixelsPerUnit);
-        return new(source, bounds, bounds);
+        byte[] packed = picture.ToPng();
+        return Covering(picture, (canvas, size) =>
+        {
+            Picture unpacked = Picture.Decode(packed) ?? throw new InvalidDataException("A packed picture could not be unpacked.");
+            using (unpacked.Image)
+                unpacked.Fill(canvas, size);
+        }, pixelsPerUnit);
     }
 
     /// <summary>Art drawn in code, within <paramref name="bounds"/>. It must look the same every time.</summary>
@@ -84,6 +95,14 @@ public sealed partial class Sprite
     /// Does now what the art needs done once, such as parsing it, so that no frame has to. Any thread may call it.
     /// </summary>
     public void Prepare() => Source.At(width: 1, exact: true);
+
+    /// <summary>Art of a picture's shape and size, centred, that <paramref name="render"/> draws.</summary>
+    private static Sprite Covering(Picture picture, Action<SKCanvas, Vector2> render, float pixelsPerUnit)
+    {
+        var source = new SpriteSource((float)picture.Height / picture.Width, render);
+        var bounds = Rect.Around(Vector2.Zero, picture.Size / pixelsPerUnit);
+        return new(source, bounds, bounds);
+    }
 
     private static Rect ViewBoxOf(string svg)
     {

@@ -140,6 +140,27 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_packed_picture_is_drawn_as_the_picture_itself_at_every_size()
+    {
+        // Opaque, with detail down to single pixels that shrinking has to blend.
+        Picture photo = Picture.Draw(120, 210, painter =>
+        {
+            painter.FillGradient(painter.VisibleRect, Red, Blue);
+            for (int x = 0; x < 120; x += 3)
+                painter.FillPixels(Rect.FromCorner(x, 0, 1, 210), new Color(x / 120f, 1, 0.5f));
+        });
+        (Sprite plain, Sprite packed) = (Sprite.FromPicture(photo), Sprite.FromPacked(photo));
+
+        foreach ((int width, int height) in (ReadOnlySpan<(int, int)>)[(29, 51), (60, 105), (120, 210)])
+        {
+            Assert.Equal(Drawn(plain).ToPixels(), Drawn(packed).ToPixels());
+
+            Picture Drawn(Sprite sprite) => Picture.Draw(width, height,
+                painter => painter.DrawSprite(sprite, painter.VisibleRect, Color.White));
+        }
+    }
+
+    [Fact]
     public void A_file_that_is_cut_short_is_no_picture()
     {
         byte[] png = _host.Screenshot().ToPng();

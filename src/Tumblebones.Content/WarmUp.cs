@@ -14,7 +14,6 @@ public static class WarmUp
     /// <param name="isFirstRun">Whether the player is about to be given the sample levels.</param>
     public static void Start(bool isFirstRun)
     {
-        NativeHeap.GiveBackLargeBlocks();
         Task.Run(Art.ParseAll).ContinueWith(_ => LevelCatalogue.PaintAhead(), TaskScheduler.Default);
         Task.Run(() => Precompiler.Compile(typeof(WarmUp).Assembly));
         Task.Run(() => Precompiler.Compile(typeof(GameManager).Assembly));

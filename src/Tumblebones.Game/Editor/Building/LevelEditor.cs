@@ -29,8 +29,13 @@ public sealed class LevelEditor : Singleton<LevelEditor>
 
     private readonly List<LevelItem> _levelItems = [];
     private readonly List<Collider> _touching = [];
-    private readonly List<Collider> _solid = [];
     private readonly List<Collider> _pieces = [];
+
+    /// <summary>
+    /// The lowest point of the items other than the selected one, which only the selected one can move; none while it is
+    /// still to be found again after a change of selection or of the items.
+    /// </summary>
+    private float? _lowestAtRest;
     private readonly Dictionary<string, Template<LevelItem>> _levelItemTemplates = [];
 
     public LevelEditor() => CanDestroyOnLoad = true;
@@ -121,13 +126,24 @@ public sealed class LevelEditor : Singleton<LevelEditor>
     {
         if (Floor is null)
             return;
-        _solid.Clear();
-        foreach (LevelItem item in _levelItems)
+        if (_lowestAtRest is null)
         {
-            item.Content.Owner.GetAllInChildren(_pieces);
-            _solid.AddRange(_pieces);
+            _lowestAtRest = float.PositiveInfinity;
+            foreach (LevelItem item in _levelItems)
+            {
+                if (item != Selected)
+                    _lowestAtRest = MathF.Min(_lowestAtRest.Value, LowestOf(item));
+            }
         }
-        Floor.LayUnder(_solid, StickmanZone.Transform.Position - new Vector2(0, CustomLevel.SpawnDrop));
+        float start = StickmanZone.Transform.Position.Y - CustomLevel.SpawnDrop;
+        float selected = Selected is { IsStickmanZone: false } moving ? LowestOf(moving) : float.PositiveInfinity;
+        Floor.LayUnder(MathF.Min(MathF.Min(_lowestAtRest.Value, selected), start));
+    }
+
+    private float LowestOf(LevelItem item)
+    {
+        item.Content.Owner.GetAllInChildren(_pieces);
+        return CatchingFloor.LowestOf(_pieces);
     }
 
     private void LoadTemplates()
@@ -187,12 +203,14 @@ public sealed class LevelEditor : Singleton<LevelEditor>
             return null;
         item.OnLevelItemClicked += OnLevelItemClicked;
         _levelItems.Add(item);
+        _lowestAtRest = null;
         return item;
     }
 
     private void SelectLevelItem(LevelItem item)
     {
         Selected = item;
+        _lowestAtRest = null;
         PropertiesPanel.SetActive(!item.IsStickmanZone);
         PropertiesPanel.SetItem(item);
         SelectedItemPanel.Show(item);
@@ -201,6 +219,7 @@ public sealed class LevelEditor : Singleton<LevelEditor>
     private void Unselect()
     {
         Selected = null;
+        _lowestAtRest = null;
         SelectedItemPanel.Hide();
         PropertiesPanel.SetActive(false);
     }
@@ -225,6 +244,7 @@ public sealed class LevelEditor : Singleton<LevelEditor>
             return;
         Unselect();
         _levelItems.Remove(item);
+        _lowestAtRest = null;
         item.Owner.Destroy();
     }
 

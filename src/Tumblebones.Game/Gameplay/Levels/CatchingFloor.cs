@@ -15,12 +15,25 @@ public sealed class CatchingFloor : Component
     /// <summary>The highest that its top may come: the top of the space where the editor places items.</summary>
     public required float Ceiling { get; init; }
 
+    /// <summary>The lowest point of the solid ones among these colliders; infinity when there is none.</summary>
+    public static float LowestOf(IEnumerable<Collider> colliders)
+    {
+        float lowest = float.PositiveInfinity;
+        foreach (Collider collider in colliders)
+        {
+            if (!collider.IsTrigger)
+                lowest = MathF.Min(lowest, collider.Bounds.Min.Y);
+        }
+        return lowest;
+    }
+
     /// <summary>Lays its top below the lowest of the solid colliders and the start, never lower than it was built.</summary>
     /// <param name="start">Where the riders are placed.</param>
-    public void LayUnder(IEnumerable<Collider> colliders, Vector2 start)
+    public void LayUnder(IEnumerable<Collider> colliders, Vector2 start) => LayUnder(MathF.Min(LowestOf(colliders), start.Y));
+
+    /// <summary>Lays its top below this height, never lower than it was built.</summary>
+    public void LayUnder(float lowest)
     {
-        float lowest = colliders.Where(collider => !collider.IsTrigger)
-            .Select(collider => collider.Bounds.Min.Y).Append(start.Y).Min();
         float top = Get<Collider>()?.Bounds.Max.Y ?? throw new InvalidOperationException("A catching floor needs a collider.");
         _builtTop ??= top;
 

@@ -1,3 +1,5 @@
+using Tumblebones.Content.Screens;
+using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Content.Tables;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Front.Deals;
@@ -25,6 +27,17 @@ public class DealTests
             game.Step();
             Assert.Equal((sets.ElementAtOrDefault(index) ?? sets[0]).InfoSales, Cells(game).Select(cell => cell.DataDailySale));
         }
+    }
+
+    [Fact]
+    public void A_wide_window_leaves_the_deals_on_a_panel_as_wide_as_their_cards()
+    {
+        using HeadlessGame game = Arrive();
+        game.App.Screen.Size = new(1920, 1080);
+        game.Click("Deals");
+        game.Run(0.5f);
+        Widening panel = game.App.Scenes.FindAll<Widening>().Single(sheet => sheet.GetInChildren<DailySaleChildUI>() is not null);
+        Assert.Equal(Theme.SheetWidth, panel.Transform.Size.X);
     }
 
     [Theory]

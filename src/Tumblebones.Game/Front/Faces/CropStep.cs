@@ -69,15 +69,22 @@ public sealed class CropStep : Component
         yield return Wait.Until(() => pick.IsCompleted || Time.RealNow >= giveUp);
         if (!pick.IsCompleted)
         {
-            NoticePanel.Instance.Show("No file dialog has opened: drop a picture on the window instead");
+            Advise("No file dialog has opened: drop a picture on the window instead");
             yield return Wait.For(pick);
         }
         if (pick.Result.DialogMissing)
-            NoticePanel.Instance.Show("There is no file dialog here: drop a picture on the window");
+            Advise("There is no file dialog here: drop a picture on the window");
         else if (pick.Result.DialogOpen)
-            NoticePanel.Instance.Show("A file dialog is open already: choose there, or drop a picture on the window");
+            Advise("A file dialog is open already: choose there, or drop a picture on the window");
         else if (pick.Result.Path is { } path)
             Receive(path);
+    }
+
+    /// <summary>A toast, and the same words in the pop-up, which stay after the toast has gone.</summary>
+    private void Advise(string advice)
+    {
+        NoticePanel.Instance.Show(advice);
+        PopUp.Text.Text = advice;
     }
 
     private void Receive(string path)

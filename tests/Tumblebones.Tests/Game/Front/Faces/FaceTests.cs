@@ -81,6 +81,9 @@ public sealed class FaceTests : IDisposable
         TapSlot(EmptySlot);
         _game.Tap("Choose");
         Assert.Contains(toast, _game.Texts());
+        // The toast is gone within seconds; the pop-up keeps the word for a player who looked away.
+        _game.Run(3);
+        Assert.Equal(toast, AddSlot_DataLoad.Instance!.Text.Text);
 
         _game.Picker.Drop(photo);
         _game.Tap("Confirm");

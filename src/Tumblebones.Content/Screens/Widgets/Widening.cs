@@ -15,14 +15,16 @@ public sealed class Widening : Component
     /// <summary>The width of a panel that spans this many pages, keeping the upright screen's margins.</summary>
     public static float Width(int pages) => pages * ScrollEvent.PageWidth - (ScrollEvent.PageWidth - Theme.SheetWidth);
 
-    protected override void OnEnable()
+    /// <summary>What the panel holds is built with it, so what it is laid out by is found once.</summary>
+    protected override void OnCreate()
     {
-        _pager ??= Owner.GetInChildren<ScrollEvent>(includeInactive: true);
+        _pager = Owner.GetInChildren<ScrollEvent>(includeInactive: true);
         _fillsWidth = _pager is not null
             || Owner.GetAllInChildren<ListLayout>(includeInactive: true).Any(list => list.Wraps)
             || Owner.GetAllInChildren<GridLayout>(includeInactive: true).Any(grid => grid.FillsWidth);
-        Widen();
     }
+
+    protected override void OnEnable() => Widen();
 
     protected override void OnLateFrame() => Widen();
 

@@ -43,13 +43,12 @@ public sealed record Reward(
     /// The goods in a few words, such as "+105 coins, +3 kits". Each part is held together, so that a line that wraps
     /// breaks only between parts.
     /// </summary>
-    public string Describe() => string.Join(", ", new[]
+    public string Describe() => string.Join(", ", new (long Count, string Name, string? Plural)[]
     {
-        (Coins, Counted.Of(Coins, "coin")), (Kits.Sum(), Counted.Of(Kits.Sum(), "kit")),
-        (Items.Count, Counted.Of(Items.Count, "item")), (Cups, Counted.Of(Cups, "cup")),
-        (Energy, Counted.Of(Energy, "energy", "energy")), (FaceSlots.Count, Counted.Of(FaceSlots.Count, "face slot")),
+        (Coins, "coin", null), (Kits.Sum(), "kit", null), (Items.Count, "item", null), (Cups, "cup", null),
+        (Energy, "energy", "energy"), (FaceSlots.Count, "face slot", null),
     }
-    .Where(part => part.Item1 != 0).Select(part => $"+{part.Item2}".Replace(' ', NoBreak)));
+    .Where(part => part.Count != 0).Select(part => $"+{Counted.Of(part.Count, part.Name, part.Plural)}".Replace(' ', NoBreak)));
 
     private const char NoBreak = '\u00A0';
 }

@@ -102,6 +102,46 @@ public sealed class PropAndCameraTests
         Assert.Empty(covered);
     }
 
+    /// <summary>
+    /// Two slots as far apart as a level has them, and so framed from as far out: what tells one prop from another in a slot
+    /// is what the player sees of the choice.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void A_prop_placed_in_a_slot_can_be_told_from_another_in_the_far_view(int width, int height)
+    {
+        const int ReadableSide = 40;
+        using RoundGame game = new RoundGame(new() { ScreenSize = new(width, height) })
+            .EnterFlatLevel(slots: [new(100, 0), new(210, 0)]);
+        PlayerPersistentData.Instance.UnlockAll = true;
+        PropPlacer slot = game.Round.CurrentLevel.Placers[1];
+        game.Click("Props");
+        game.Run(1.5f);
+        byte[] Choose(string cell)
+        {
+            game.TapAt(slot);
+            game.Tap(cell);
+            return game.Screenshot().ToPixels();
+        }
+
+        (byte[] mine, byte[] glove) = (Choose("Item 2"), Choose("Item 0"));
+
+        // Around the slot only, since the doll waits elsewhere, and not quite still.
+        Rect near = Rect.Around(game.PointOf(slot), new(height / 3f));
+        List<Vector2> told =
+        [
+            .. from pixel in Enumerable.Range(0, width * height)
+               let point = new Vector2(pixel % width, height - 1 - pixel / width)
+               where near.Contains(point) && !mine.AsSpan(4 * pixel, 4).SequenceEqual(glove.AsSpan(4 * pixel, 4))
+               select point,
+        ];
+        Rect seen = Rect.Enclosing([.. told]);
+        Assert.True(told.Count >= ReadableSide * ReadableSide && seen.Width >= ReadableSide && seen.Height >= ReadableSide,
+            $"A mine and a glove differ in {told.Count} pixels, over {seen.Size}.");
+    }
+
     [Theory]
     [InlineData(null, null, 100)]
     [InlineData(10f, 4f, 20)]

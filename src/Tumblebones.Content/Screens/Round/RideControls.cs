@@ -87,7 +87,7 @@ internal sealed class RideControls
     /// <summary>A card above the use-kit button, with a tail that points down at it.</summary>
     private static KitHint FireKitHint()
     {
-        const float Width = 600;
+        const float Width = 640;
         const float Height = 120;
         const float RightEdge = ActionInset + Width / 2 - ActionSize / 2;
         return new KitHint().Named("FireKit").Hidden().Sized(Width, Height)
@@ -97,7 +97,7 @@ internal sealed class RideControls
                 new Box { Color = Theme.Paper, CornerRadius = 10, Outline = Theme.Edge }.Sized(60, 60).Rotated(45)
                     .At(RightEdge - ActionInset, -Height / 2),
                 Ui.Card(Theme.Paper, Width, Height).With(new Pulse { Amount = 0.03f })
-                    .Containing(Ui.PanelText("Tap here to fire your kit!", 44)));
+                    .Containing(Ui.PanelText("Click here to fire your kit!", 44)));
     }
 
     private static Box PoseStepper() =>

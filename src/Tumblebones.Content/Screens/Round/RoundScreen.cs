@@ -53,7 +53,7 @@ internal sealed class RoundScreen
     private static SceneObject PropControls(out AnimatedButton ready) =>
         Ui.Group("PropMode").Hidden().Containing(
             new IngameRaycaster { LayerMask = LayerMask.Of(Layers.PropSlot) }.Stretched().With(new HitArea()),
-            Ui.Pill(820, 110).Containing(Ui.Text("Tap a slot to place a prop", 52))
+            Ui.Pill(820, 110).Containing(Ui.Text("Click a slot to place a prop", 52))
                 .At(Anchor.Bottom, 0, RideControls.ActionLevel + 165),
             Ui.Row(40,
                 Ui.Button(Theme.Red, "CLEAR", "trash", 420, 170).Plays(round => round.ClearProps()),

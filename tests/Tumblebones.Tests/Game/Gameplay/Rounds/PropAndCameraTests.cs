@@ -1,4 +1,5 @@
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Gameplay.Cameras;
 using Tumblebones.Game.Gameplay.Hazards;
 using Tumblebones.Game.Gameplay.Levels;
@@ -11,6 +12,9 @@ public sealed class PropAndCameraTests
     private const int Mine = 2;
 
     private static readonly Vector2[] TwoSlots = [new(100, 0), new(150, 0)];
+
+    /// <summary>As far apart as the slots of a level stand, so that prop mode frames them from as far out.</summary>
+    private static readonly Vector2[] FarSlots = [new(100, 0), new(210, 0)];
 
     [Fact]
     public void A_tap_in_prop_mode_asks_for_the_props_of_the_slot_under_it()
@@ -102,6 +106,73 @@ public sealed class PropAndCameraTests
         Assert.Empty(covered);
     }
 
+    /// <summary>
+    /// Two slots as far apart as a level has them, and so framed from as far out: what tells one prop from another in a slot
+    /// is what the player sees of the choice.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void A_prop_placed_in_a_slot_can_be_told_from_another_in_the_far_view(int width, int height)
+    {
+        const int ReadableSide = 40;
+        using RoundGame game = new RoundGame(new() { ScreenSize = new(width, height) }).EnterFlatLevel(slots: FarSlots);
+        PlayerPersistentData.Instance.UnlockAll = true;
+        PropPlacer slot = game.Round.CurrentLevel.Placers[1];
+        game.Click("Props");
+        game.Run(1.5f);
+        Picture Choose(string cell)
+        {
+            game.TapAt(slot);
+            game.Tap(cell);
+            return game.Screenshot();
+        }
+
+        List<Vector2> told = Differing(game, slot, Choose("Item 2"), Choose("Item 0"));
+
+        Rect seen = Rect.Enclosing([.. told]);
+        Assert.True(told.Count >= ReadableSide * ReadableSide && seen.Width >= ReadableSide && seen.Height >= ReadableSide,
+            $"A mine and a glove differ in {told.Count} pixels, over {seen.Size}.");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_click_on_the_edge_of_a_slots_marker_opens_its_props_in_the_far_view(bool isFilled)
+    {
+        const float Inward = 3;
+        using RoundGame game = new RoundGame(new() { ScreenSize = new(1280, 720) }).EnterFlatLevel(slots: FarSlots);
+        PropPlacer slot = game.Round.CurrentLevel.Placers[1];
+        game.Click("Props");
+        if (isFilled)
+            game.Round.PlaceProp(Mine, slot);
+        game.Run(1.5f);
+        Picture marked = game.Screenshot();
+        Visual marker = slot.Require<Visual>();
+        marker.Enabled = false;
+        List<Vector2> drawn = Differing(game, slot, marked, game.Screenshot());
+        marker.Enabled = true;
+
+        // The arrow's point is left out: it is a target no wider than a pencil's tip.
+        Rect seen = Rect.Enclosing([.. drawn]);
+        Vector2[] edges =
+        [
+            drawn.MinBy(point => point.Y) + new Vector2(0, Inward),
+            drawn.MinBy(point => point.X) + new Vector2(Inward, 0),
+            drawn.MaxBy(point => point.X) - new Vector2(Inward, 0),
+            seen.Center,
+        ];
+        foreach (Vector2 edge in edges)
+        {
+            game.Click(edge);
+            game.Settle();
+            Assert.True(game.Round.IngameShopUI.PlacerProcessing == slot && UISceneEvent.Instance.BaseStackCount == 1,
+                $"A click at {edge}, on the marker drawn over {seen}, opens nothing.");
+            game.Tap("Close");
+        }
+    }
+
     [Theory]
     [InlineData(null, null, 100)]
     [InlineData(10f, 4f, 20)]
@@ -166,5 +237,21 @@ public sealed class PropAndCameraTests
 
         Assert.NotEqual(before, Places());
         Assert.All(Places(), place => Assert.True(place is { X: 5, Y: >= 10 and <= 60 }));
+    }
+
+    /// <summary>The pixels around a slot in which two pictures of the screen differ.</summary>
+    private static List<Vector2> Differing(RoundGame game, PropPlacer slot, Picture one, Picture other)
+    {
+        // Not the whole screen, since the doll waits elsewhere, and not quite still.
+        (int width, int height) = (one.Width, one.Height);
+        Rect near = Rect.Around(game.PointOf(slot), new(height / 3f));
+        (byte[] first, byte[] second) = (one.ToPixels(), other.ToPixels());
+        return
+        [
+            .. from pixel in Enumerable.Range(0, width * height)
+               let point = new Vector2(pixel % width, height - 1 - pixel / width)
+               where near.Contains(point) && !first.AsSpan(4 * pixel, 4).SequenceEqual(second.AsSpan(4 * pixel, 4))
+               select point,
+        ];
     }
 }

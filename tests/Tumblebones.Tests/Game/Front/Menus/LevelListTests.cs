@@ -55,8 +55,10 @@ public sealed class LevelListTests
         game.Tap("PLAY");
         Assert.Equal(Enumerable.Range(0, 12), InView(game));
         Assert.False(game.Shows("NextPage") || game.Shows("PreviousPage"));
-        float[] columns = [.. InView(game).Select(id => game.PointOf(Card(game, id)).X).Distinct()];
+        float[] columns = [.. InView(game).Select(id => game.PointOf(Card(game, id)).X).Distinct().Order()];
         Assert.Equal(6, columns.Length);
+        // The pages side by side stand as far apart as the cards on a page, so that they read as one list.
+        Assert.Single(columns.Zip(columns.Skip(1), (left, right) => MathF.Round(right - left)).Distinct());
 
         Vector2 from = game.PointOf(Card(game, 7));
         game.Drag(from, from - new Vector2(width / 3f, 0));

@@ -52,6 +52,8 @@ public sealed class IngameShopTests
         game.Tap("Vehicle");
         Assert.Equal([-1, .. Enumerable.Range(0, 11)], InView(game));
         Assert.False(game.Shows("PreviousPage"));
+        float[] columns = [.. game.Cells.Where(game.CanClick).Select(cell => game.PointOf(cell).X).Distinct().Order()];
+        Assert.Single(columns.Zip(columns.Skip(1), (left, right) => MathF.Round(right - left)).Distinct());
 
         game.Tap("NextPage");
         Assert.Equal(Enumerable.Range(3, 12), InView(game));

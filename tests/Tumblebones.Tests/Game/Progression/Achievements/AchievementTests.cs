@@ -1,3 +1,4 @@
+using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Front.Menus;
 using Tumblebones.Game.Progression.Achievements;
@@ -53,6 +54,10 @@ public class AchievementTests
         Assert.Equal(3, Rows.Select(row => game.PointOf(row).X).Distinct().Count());
         Assert.Equal(0, Menu.GridAchie.GetInParents<ScrollArea>()!.MaxOffset);
         Assert.Equal(game.PointOf(Rows[0]).Y, game.PointOf(Rows[1]).Y);
+        // The sheet ends a little below its last line of rows, rather than stand two thirds empty below it.
+        float lowest = Rows.Min(row => row.Transform.WorldRect.Min.Y);
+        float bottom = Menu.GridAchie.GetInParents<SheetFit>()!.Transform.WorldRect.Min.Y;
+        Assert.InRange(lowest - bottom, 0, Rows[0].Transform.WorldRect.Size.Y / 2);
 
         Recycled_AchievementItem second = Rows[1];
         game.Click(second.AchiButton);

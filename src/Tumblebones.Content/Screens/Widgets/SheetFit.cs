@@ -40,19 +40,36 @@ public sealed class SheetFit : Component
         float width = Transform.Size.X;
         if (_fillsWidth)
         {
-            float pitch = _pager?.SideBySidePitch ?? ScrollEvent.PageWidth;
+            (float pitch, int most) = Columns();
             float room = Transform.Parent?.Size.X ?? 0;
-            int pages = 1 + Math.Max(0, (int)((room - ScrollEvent.PageWidth) / pitch));
-            if (_pager is not null)
-                pages = _pager.PagesInView = Math.Clamp(_pager.BaseGrid.Children.Count, 1, pages);
-            else if (!_hasGrid)
-                pages = Math.Clamp(_wrapping.Max(list => list.Transform.Children.Count(row => row.IsActiveSelf)), 1, pages);
+            int pages = Math.Clamp(1 + (int)((room - ScrollEvent.PageWidth) / pitch), 1, Math.Max(most, 1));
+            _pager?.PagesInView = pages;
             width = Width(pages, pitch);
         }
         Transform.Size = Transform.Size with { X = width };
         float height = Math.Min(_height, Needed(Transform, _height));
         Transform.Size = new Vector2(width, height);
         Transform.AnchoredPosition = Transform.AnchoredPosition with { Y = _top - height / 2 };
+    }
+
+    /// <summary>
+    /// How far apart the columns that a wider panel adds stand, and how many there can be: pages side by side, rows as
+    /// wide as the widest and as far apart as the list sets them, or a grid's cells, which fill any width.
+    /// </summary>
+    private (float Pitch, int Most) Columns()
+    {
+        if (_pager is not null)
+            return (_pager.SideBySidePitch, _pager.BaseGrid.Children.Count);
+        if (_hasGrid)
+            return (ScrollEvent.PageWidth, int.MaxValue);
+        (float pitch, int most) = (0, 0);
+        foreach (ListLayout list in _wrapping)
+        {
+            List<Transform> rows = [.. list.Transform.Children.Where(row => row.IsActiveSelf)];
+            if (rows.Count > 0)
+                (pitch, most) = (MathF.Max(pitch, rows.Max(row => row.Size.X) + list.Spacing), Math.Max(most, rows.Count));
+        }
+        return (pitch > 0 ? pitch : ScrollEvent.PageWidth, most);
     }
 
     /// <summary>

@@ -56,8 +56,10 @@ public class AchievementTests
         Assert.Equal(game.PointOf(Rows[0]).Y, game.PointOf(Rows[1]).Y);
         // The sheet ends a little below its last line of rows, rather than stand two thirds empty below it.
         float lowest = Rows.Min(row => row.Transform.WorldRect.Min.Y);
-        float bottom = Menu.GridAchie.GetInParents<SheetFit>()!.Transform.WorldRect.Min.Y;
-        Assert.InRange(lowest - bottom, 0, Rows[0].Transform.WorldRect.Size.Y / 2);
+        Rect sheet = Menu.GridAchie.GetInParents<SheetFit>()!.Transform.WorldRect;
+        Assert.InRange(lowest - sheet.Min.Y, 0, Rows[0].Transform.WorldRect.Size.Y / 2);
+        // Nor is it wider than its columns, with the upright sheet's margins at the sides.
+        Assert.InRange(Rows.Min(row => row.Transform.WorldRect.Min.X) - sheet.Min.X, 0, Rows[0].Transform.WorldRect.Size.X / 20);
 
         Recycled_AchievementItem second = Rows[1];
         game.Click(second.AchiButton);

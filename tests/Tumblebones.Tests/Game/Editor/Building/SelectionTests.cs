@@ -1,4 +1,3 @@
-using Tumblebones.Content.Screens;
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Editor.Building;
@@ -228,31 +227,60 @@ public sealed class SelectionTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(900, 1200)]
-    public void A_cell_cut_by_an_end_of_the_palette_that_has_more_fades_into_the_tray(float width, float height)
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_palette_shows_whole_cells_only_and_comes_to_rest_on_them_after_arrows_a_drag_or_the_wheel(
+        float width, float height)
     {
         using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
         game.Edit(SavedLevel("Test"));
         ScrollArea palette = game.Find("Palette").GetInChildren<ScrollArea>()!;
-        Assert.True(game.Shows("More items"), "The palette fits the window.");
-        AssertFadedAt(end: 1);
-        while (game.Shows("More items"))
-            game.Click("More items");
-        game.Click("Earlier items");
-        AssertFadedAt(end: 1);
-        AssertFadedAt(end: 0);
-
-        void AssertFadedAt(float end)
+        LevelItemIcon[] cells = [.. game.App.Scenes.FindAll<LevelItemIcon>()];
+        Assert.Equal(28, cells.Length);
+        int shown = AssertWholeCells();
+        if (width > height)
         {
-            game.Step(2);
-            Picture shot = game.Screenshot();
-            Rect view = palette.Transform.WorldRect;
-            int x = (int)MathF.Round(float.Lerp(view.Min.X + 1, view.Max.X - 2, end));
-            IEnumerable<int> band = Enumerable.Range((int)view.Min.Y + 8, (int)view.Height - 16);
-            Assert.All(band, y => Assert.True(IsPaper(shot.PixelAt(x, y)), $"At ({x}, {y}) a cell is cut off."));
+            Assert.Equal(28, shown);
+            Assert.False(game.Shows("More items") || game.Shows("Earlier items"));
+            return;
         }
 
-        static bool IsPaper(Color color) => MathF.Max(Math.Abs(color.R - Theme.Paper.R),
-            MathF.Max(Math.Abs(color.G - Theme.Paper.G), Math.Abs(color.B - Theme.Paper.B))) < 0.03f;
+        Assert.True(shown >= 8, $"Only {shown} cells show.");
+        Rect view = palette.Transform.WorldRect;
+        Rect onward = game.Find("More items").Transform.WorldRect;
+        Assert.True(onward.Min.X >= view.Max.X && onward.Max.X <= width, "The arrow has no room of its own.");
+        while (game.Shows("More items"))
+        {
+            game.Click("More items");
+            Assert.Equal(shown, AssertWholeCells());
+        }
+        Assert.Equal(palette.MaxOffset, palette.Offset, tolerance: 1);
+
+        Vector2 middle = view.Center;
+        game.Drag(middle, middle + new Vector2(view.Width * 0.3f, 0));
+        game.Run(1);
+        Assert.Equal(shown, AssertWholeCells());
+        game.MovePointer(middle);
+        game.TurnWheel(1);
+        game.Run(1);
+        Assert.Equal(shown, AssertWholeCells());
+
+        // How many cells show: every one that shows at all shows whole.
+        int AssertWholeCells()
+        {
+            Rect view = palette.Transform.WorldRect;
+            int whole = 0;
+            foreach (LevelItemIcon cell in cells)
+            {
+                Rect rect = cell.Transform.WorldRect;
+                if (rect.Max.X <= view.Min.X || rect.Min.X >= view.Max.X)
+                    continue;
+                Assert.True(rect.Min.X >= view.Min.X - 0.5f && rect.Max.X <= view.Max.X + 0.5f,
+                    $"{cell.Owner.Name} is cut at an offset of {palette.Offset}.");
+                whole++;
+            }
+            return whole;
+        }
     }
 
     [Theory]

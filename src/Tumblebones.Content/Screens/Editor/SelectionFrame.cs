@@ -65,7 +65,15 @@ internal static class SelectionFrame
             move, panel.Rotators, panel.Scalers);
         return panel.With(
             new Surround { Frame = surround.Transform },
-            new HandlesOnScreen { Handles = [rotate, snap, .. scalers.Values], Floor = floor, Fixed = fixedControls }).Containing(surround);
+            new HandlesOnScreen
+            {
+                Frame = panel,
+                Outline = surround.Transform,
+                LineReach = LineReach,
+                Handles = [rotate, snap, .. scalers.Values],
+                Floor = floor,
+                Fixed = fixedControls,
+            }).Containing(surround);
     }
 
     /// <summary>The rectangle that the lines of a frame made here are drawn around.</summary>

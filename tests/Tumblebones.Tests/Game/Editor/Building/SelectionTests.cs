@@ -38,6 +38,7 @@ public sealed class SelectionTests
         (LevelItem mine, LevelItem block) = (editor.LevelItems[0], editor.LevelItems[1]);
         Camera camera = game.Find<Camera>();
         game.Click(game.PointOf(block));
+        game.Run(1);
         float handle = game.Find("Rotate").Transform.WorldRect.Width;
         Rect seen = Rect.Enclosing(camera.WorldToScreen(mine.Collider.Bounds.Min), camera.WorldToScreen(mine.Collider.Bounds.Max));
         Assert.True(seen.Height < handle / 2, $"The mine is {seen.Height} pixels high, not small.");
@@ -46,10 +47,10 @@ public sealed class SelectionTests
         game.Click(beside);
         Assert.Same(mine, editor.Selected);
 
-        Vector2 before = mine.Transform.Position;
+        (Vector2 before, Vector2 view) = (mine.Transform.Position, camera.Transform.Position);
         game.Drag(beside, beside + new Vector2(60, 0));
         Assert.True(mine.Transform.Position.X > before.X + 5, "The drag beside the mine does not move it.");
-        AssertNear(Vector2.Zero, camera.Transform.Position);
+        AssertNear(view, camera.Transform.Position);
 
         // A large item is taken only by a press on it.
         Vector2 blockEdge = camera.WorldToScreen(new(30, 0));
@@ -119,6 +120,39 @@ public sealed class SelectionTests
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_selected_item_by_the_edge_or_under_a_control_is_brought_into_view_clear_of_its_handles(float width, float height)
+    {
+        using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
+        LevelEditor editor = game.Edit(SavedLevel("Test", Entry("Crate", 0, 0, 6, 6), Entry("Saw", 20, 0, 10, 10)));
+        Camera camera = game.Find<Camera>();
+        Rect palette = game.Find("Palette").Transform.WorldRect;
+        var room = new Rect(new Vector2(0, palette.Max.Y), game.App.Screen.Size);
+        Rect[] controls = [Sight.Seen(game.Find<ZoomSlider>()), Sight.Seen(game.Find("Options")), Sight.Seen(game.Find("Title"))];
+        Rect zoom = controls[0];
+        string[] handles = ["Rotate", "Snap", "Resize right", "Resize left", "Resize up", "Resize down"];
+
+        // Under the zoom slider, at the right edge, and half under the palette.
+        Vector2[] places = [zoom.Center, new(width - 4, height / 2), new(width / 2, palette.Max.Y)];
+        foreach ((LevelItem item, Vector2 place) in editor.LevelItems.SelectMany(item => places.Select(place => (item, place))))
+        {
+            game.Click(game.PointOf(item));
+            game.Run(1);
+            game.Drag(game.PointOf(item), place);
+            game.Run(1);
+
+            Rect seen = Rect.Enclosing(camera.WorldToScreen(item.Collider.Bounds.Min), camera.WorldToScreen(item.Collider.Bounds.Max));
+            Rect[] shown = [seen, Sight.Seen(game.Find("Surround")), .. handles.Where(game.Shows).Select(h => Sight.Seen(game.Find(h)))];
+            string where = $"{item.Name} at {place}";
+            Assert.All(shown, rect => Assert.True(room.Contains(rect.Min) && room.Contains(rect.Max), $"{where}: {rect} is off the screen."));
+            Assert.All(shown, rect => Assert.DoesNotContain(controls, rect.Overlaps));
+            Assert.All(handles.Where(game.Shows), handle => Assert.False(Sight.Seen(game.Find(handle)).Overlaps(seen), $"{where}: {handle}"));
+        }
+    }
+
+    [Theory]
     [InlineData(540, 960, 0, 0.9f, 0.3f)]
     [InlineData(540, 960, 90, 0.98f, 0.3f)]
     [InlineData(540, 960, 70, 0.47f, 0.3f)]
@@ -132,7 +166,7 @@ public sealed class SelectionTests
         using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
         game.EditItem(Entry("Platform", 0, 0, 250, 4, rotation));
         game.Drag(game.PointOf(game.Find("Move")), new(width * x, height * y));
-        game.Step(3);
+        game.Run(1);
 
         Rect bar = Sight.Seen(game.Find("Properties"));
         Assert.True(new Rect(Vector2.Zero, game.App.Screen.Size).Contains(bar.Min), $"The bar at {bar} is off the screen.");

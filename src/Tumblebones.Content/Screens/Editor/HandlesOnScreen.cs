@@ -44,6 +44,9 @@ internal sealed class HandlesOnScreen : Component
     /// <summary>The controls that keep their places over the view, which would catch the pointer on a handle below them.</summary>
     public required IReadOnlyList<SceneElement> Fixed { get; init; }
 
+    /// <summary>Where the world shows the start of a round, which a handle steps off as it steps off another.</summary>
+    public required Transform StartMarker { get; init; }
+
     protected override void OnCreate() => _homes = [.. Handles.Select(handle => handle.Transform.AnchoredPosition)];
 
     /// <summary>Before the frame follows its item, so that it is drawn where the view has brought it.</summary>
@@ -165,5 +168,25 @@ internal sealed class HandlesOnScreen : Component
         return Vector2.Zero;
     }
 
-    private bool IsTaken(Rect seen) => _placed.Exists(seen.Overlaps) || _controls.Exists(seen.Overlaps);
+    private bool IsTaken(Rect seen) =>
+        _placed.Exists(seen.Overlaps) || _controls.Exists(seen.Overlaps) || IsOnItem(seen) || IsOnStartMarker(seen);
+
+    /// <summary>Whether a rectangle on the screen covers any of the item or its lines, in the item's own axes.</summary>
+    private bool IsOnItem(Rect seen)
+    {
+        Rect local = Rect.Enclosing(
+            Outline.ToLocal(seen.Min), Outline.ToLocal(seen.Max),
+            Outline.ToLocal(new(seen.Min.X, seen.Max.Y)), Outline.ToLocal(new(seen.Max.X, seen.Min.Y)));
+        return local.Overlaps(Outline.Rect.Inflated(LineReach));
+    }
+
+    /// <summary>The start zone's own frame is no cover: that is the item.</summary>
+    private bool IsOnStartMarker(Rect seen)
+    {
+        if (Frame.Item is not { IsStickmanZone: false })
+            return false;
+        Camera camera = Frame.CameraScrollAndZoom.Camera;
+        Rect marker = StartMarker.WorldRect;
+        return Rect.Enclosing(camera.WorldToScreen(marker.Min), camera.WorldToScreen(marker.Max)).Overlaps(seen);
+    }
 }

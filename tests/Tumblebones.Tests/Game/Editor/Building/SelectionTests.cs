@@ -153,6 +153,40 @@ public sealed class SelectionTests
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_handles_step_off_the_start_marker_and_off_a_small_item_held_at_the_edge(float width, float height)
+    {
+        using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
+        LevelEditor editor = game.Edit(SavedLevel("Test", Entry("Crate", 0, 0, 6, 6)));
+        LevelItem crate = editor.LevelItems[0];
+        Camera camera = game.Find<Camera>();
+        string[] handles = ["Rotate", "Snap", "Resize right", "Resize left", "Resize up", "Resize down"];
+        Rect OnScreen(Rect world) => Rect.Enclosing(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+        void AssertClearOf(Rect seen, string what) =>
+            Assert.All(handles.Where(game.Shows), handle => Assert.False(Sight.Seen(game.Find(handle)).Overlaps(seen), $"{handle} covers {what}"));
+
+        // Just below the doll and the arrows that mark where the round starts: its up handle would cover them.
+        editor.StickmanZone.Transform.Position = new(0, CustomLevel.SpawnDrop + 6);
+        game.Click(game.PointOf(crate));
+        game.Run(1);
+        Vector2 spawn = editor.StickmanZone.Transform.Position - new Vector2(0, CustomLevel.SpawnDrop);
+        AssertClearOf(OnScreen(Rect.FromCorner(spawn.X - 3, spawn.Y, 6, 12)), "the rider and the arrows that mark the start");
+
+        // Held against the right edge, where the right handle is brought back onto the screen.
+        Vector2 from = game.PointOf(crate);
+        game.Press(from);
+        foreach (int step in Enumerable.Range(1, 10))
+        {
+            game.MovePointer(Vector2.Lerp(from, new(width - 2, from.Y), step / 10f));
+            game.Step();
+        }
+        AssertClearOf(OnScreen(crate.Collider.Bounds), "the crate");
+        game.Release();
+    }
+
+    [Theory]
     [InlineData(540, 960, 0, 0.9f, 0.3f)]
     [InlineData(540, 960, 90, 0.98f, 0.3f)]
     [InlineData(540, 960, 70, 0.47f, 0.3f)]

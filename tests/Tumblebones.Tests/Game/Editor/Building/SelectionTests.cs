@@ -401,6 +401,35 @@ public sealed class SelectionTests
     }
 
     [Theory]
+    [InlineData("Crate", 15)]
+    [InlineData("Crate", 75)]
+    [InlineData("Crate", 400)]
+    [InlineData("Mine", 400)]
+    [InlineData("Block", 15)]
+    [InlineData("Block", 400)]
+    public void A_press_on_the_selected_item_s_frame_moves_it_at_any_zoom_and_leaves_the_view(string name, float zoom)
+    {
+        using var game = new HeadlessGame();
+        LevelEditor editor = game.Edit(SavedLevel("Test", Entry(name, 0, 0, 6, 6)));
+        editor.CameraScrollAndZoom.SetZoom(zoom);
+        game.Step();
+        LevelItem item = editor.LevelItems[0];
+        game.Click(game.PointOf(item));
+        game.Run(1);
+        Assert.Same(item, editor.Selected);
+        Camera camera = game.Find<Camera>();
+        (Vector2 place, Vector2 view) = (item.Transform.Position, camera.Transform.Position);
+
+        Vector2 from = game.PointOf(item);
+        game.Drag(from, from + new Vector2(60, -40));
+
+        Vector2 moved = camera.ScreenToWorld(from + new Vector2(60, -40)) - camera.ScreenToWorld(from);
+        AssertNear(place + moved, item.Transform.Position, tolerance: moved.Length() * 0.02f);
+        AssertNear(view, camera.Transform.Position);
+        Assert.Same(item, editor.Selected);
+    }
+
+    [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
     [InlineData(400, 1200)]

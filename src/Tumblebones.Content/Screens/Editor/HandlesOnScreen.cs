@@ -49,6 +49,9 @@ internal sealed class HandlesOnScreen : Component
 
     protected override void OnCreate() => _homes = [.. Handles.Select(handle => handle.Transform.AnchoredPosition)];
 
+    /// <summary>An item selected again after the frame was hidden is brought into view again.</summary>
+    protected override void OnDisable() => _shown = null;
+
     /// <summary>Before the frame follows its item, so that it is drawn where the view has brought it.</summary>
     protected override void OnFrame()
     {
@@ -180,7 +183,7 @@ internal sealed class HandlesOnScreen : Component
         return local.Overlaps(Outline.Rect.Inflated(LineReach));
     }
 
-    /// <summary>The start zone's own frame is no cover: that is the item.</summary>
+    /// <summary>Whether a rectangle on the screen covers the mark of the start, unless that is the item being worked on.</summary>
     private bool IsOnStartMarker(Rect seen)
     {
         if (Frame.Item is not { IsStickmanZone: false })

@@ -25,6 +25,9 @@ internal static class EditorCatalogue
         IsRotatable = false,
     };
 
+    /// <summary>Where the start zone's art shows the rider and the arrows down to where a round starts, in the zone's axes.</summary>
+    public static Rect StartMarker { get; } = Rect.FromCorner(-3.5f, -CustomLevel.SpawnDrop, 7, 13);
+
     public static void Register(Application app)
     {
         foreach ((int order, ItemKind kind) in Kinds.Index())

@@ -21,12 +21,16 @@ internal static class EditorScene
         ZoomSlider zoom = EditorControls.Zoom(rig);
         AnimatedButton done = Ui.Button(Theme.Green, "Done", "check", 320, Theme.CornerButtonSize).Named("Options").GoingBack();
         SceneElement[] controls = [title, zoom, done];
-        SelectedItemPanel frame = SelectionFrame.Build(rig, palette, controls);
+        LevelItem start = EditorCatalogue.StartZone.Build();
+        SceneObject marker = new SceneObject("Start marker").Sized(EditorCatalogue.StartMarker.Width, EditorCatalogue.StartMarker.Height)
+            .At(EditorCatalogue.StartMarker.Center);
+        start.Containing(marker);
+        SelectedItemPanel frame = SelectionFrame.Build(rig, palette, controls, marker.Transform);
         SceneObject arena = Arena.Build();
         var editor = new LevelEditor
         {
             CameraScrollAndZoom = rig,
-            StickmanZone = EditorCatalogue.StartZone.Build(),
+            StickmanZone = start,
             Grid = Arena.Grid(),
             SelectedItemPanel = frame,
             ItemPanel = palette,

@@ -33,6 +33,9 @@ public abstract class Collider : PhysicsComponent
     /// <summary>The upright rectangle around it in the world.</summary>
     public Rect Bounds => BoundsUnder(Transform.Matrix);
 
+    /// <summary>The upright rectangle around it in the world were its object placed so, from its own axes.</summary>
+    public Rect BoundsAt(in Matrix3x2 placement) => BoundsUnder(placement);
+
     /// <summary>Its place in the order of creation, which decides the order of query results.</summary>
     internal int Id { get; private set; }
 

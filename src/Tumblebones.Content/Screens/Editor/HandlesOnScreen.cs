@@ -1,20 +1,40 @@
 using Tumblebones.Content.Screens.Widgets;
+using Tumblebones.Game.Editor.Building;
+using Tumblebones.Game.Editor.Items;
 
 namespace Tumblebones.Content.Screens.Editor;
 
 /// <summary>
-/// Brings back onto the screen the handles of a frame that reaches past its edge, or under what covers its foot, and out
-/// from under the editor's controls, so that an item at the edge of the view can still be turned and stretched. Each
-/// handle keeps its own place otherwise.
+/// Keeps the frame and its handles where they can be seen and grabbed. When an item is selected, and when it is let go,
+/// the view pans until the item, its lines and its handles lie on the screen, above what covers its foot and out from
+/// under the editor's controls. While the item is worked on, or when it is too large for that, each handle that would
+/// lie off the screen or under a control is brought back; each keeps its own place otherwise.
 /// </summary>
 internal sealed class HandlesOnScreen : Component
 {
     /// <summary>The screen pixels kept between a handle and the edge.</summary>
     private const float Margin = 4;
 
+    /// <summary>How quickly the view closes on the place where the selection is in the room, per second.</summary>
+    private const float Bringing = 12;
+
+    /// <summary>Nearer than this, in pixels, the selection is in the room.</summary>
+    private const float Near = 0.5f;
+
     private readonly List<Rect> _placed = [];
     private readonly List<Rect> _controls = [];
     private Vector2[] _homes = [];
+    private LevelItem? _shown;
+    private bool _wasHeld;
+    private bool _isBringing;
+
+    public required SelectedItemPanel Frame { get; init; }
+
+    /// <summary>The rectangle that the frame's lines are drawn around.</summary>
+    public required Transform Outline { get; init; }
+
+    /// <summary>How far outside that rectangle the lines reach, in canvas units.</summary>
+    public required float LineReach { get; init; }
 
     public required IReadOnlyList<SceneElement> Handles { get; init; }
 
@@ -24,20 +44,28 @@ internal sealed class HandlesOnScreen : Component
     /// <summary>The controls that keep their places over the view, which would catch the pointer on a handle below them.</summary>
     public required IReadOnlyList<SceneElement> Fixed { get; init; }
 
+    /// <summary>Where the world shows the start of a round, which a handle steps off as it steps off another.</summary>
+    public required Transform StartMarker { get; init; }
+
     protected override void OnCreate() => _homes = [.. Handles.Select(handle => handle.Transform.AnchoredPosition)];
+
+    /// <summary>An item selected again after the frame was hidden is brought into view again.</summary>
+    protected override void OnDisable() => _shown = null;
+
+    /// <summary>Before the frame follows its item, so that it is drawn where the view has brought it.</summary>
+    protected override void OnFrame()
+    {
+        _isBringing &= !Frame.IsHeld && !App.Input.IsPressed;
+        if (_isBringing)
+            Bring();
+    }
 
     /// <summary>After the frame has followed its item.</summary>
     protected override void OnLateFrame()
     {
-        var room = new Rect(
-            new Vector2(Margin, Floor.Transform.WorldRect.Max.Y + Margin),
-            App.Screen.Size - new Vector2(Margin));
-        _controls.Clear();
-        foreach (SceneElement control in Fixed)
-        {
-            if (control.IsActive && Drawn.Bounds(control) is { } seen)
-                _controls.Add(seen.Inflated(Margin));
-        }
+        _isBringing |= Frame.Item != _shown || (_wasHeld && !Frame.IsHeld);
+        (_shown, _wasHeld) = (Frame.Item, Frame.IsHeld);
+        Rect room = Room();
         _placed.Clear();
         for (int i = 0; i < Handles.Count; i++)
         {
@@ -61,6 +89,47 @@ internal sealed class HandlesOnScreen : Component
             handle.Position += Free(handle.WorldRect, along * step, across * step, room);
             _placed.Add(handle.WorldRect);
         }
+    }
+
+    /// <summary>The screen above what covers its foot, less a margin; it also finds the controls over it.</summary>
+    private Rect Room()
+    {
+        _controls.Clear();
+        foreach (SceneElement control in Fixed)
+        {
+            if (control.IsActive && Drawn.Bounds(control) is { } seen)
+                _controls.Add(seen.Inflated(Margin));
+        }
+        return new Rect(new Vector2(Margin, Floor.Transform.WorldRect.Max.Y + Margin), App.Screen.Size - new Vector2(Margin));
+    }
+
+    /// <summary>
+    /// Pans the view a step of the way to where the lines and the handles, each in its own place, lie in the room and out
+    /// from under the controls; along an axis on which they do not fit, it leaves the view alone.
+    /// </summary>
+    private void Bring()
+    {
+        Rect room = Room();
+        Rect selection = Outline.WorldRect.Inflated(LineReach * Outline.Scale.X);
+        for (int i = 0; i < Handles.Count; i++)
+        {
+            Handles[i].Transform.AnchoredPosition = _homes[i];
+            if (Handles[i].IsActive)
+                selection = selection.Union(Handles[i].Transform.WorldRect);
+        }
+        selection = selection.Inflated(Margin);
+
+        Vector2 shift = Inside(selection, room);
+        shift = new(selection.Width < room.Width ? shift.X : 0, selection.Height < room.Height ? shift.Y : 0);
+        for (int i = 0; i < _controls.Count; i++)
+            shift += Away(selection.Shifted(shift), room);
+        if (shift.Length() > Near)
+            shift *= 1 - MathF.Exp(-Bringing * Time.RealDelta);
+
+        Camera camera = Frame.CameraScrollAndZoom.Camera;
+        Vector2 before = camera.Transform.Position;
+        Frame.CameraScrollAndZoom.PanBy(camera.ScreenToWorld(Vector2.Zero) - camera.ScreenToWorld(shift));
+        _isBringing = Vector2.Distance(before, camera.Transform.Position) > 0;
     }
 
     /// <summary>What moves a rectangle into the room, where it fits.</summary>
@@ -102,5 +171,25 @@ internal sealed class HandlesOnScreen : Component
         return Vector2.Zero;
     }
 
-    private bool IsTaken(Rect seen) => _placed.Exists(seen.Overlaps) || _controls.Exists(seen.Overlaps);
+    private bool IsTaken(Rect seen) =>
+        _placed.Exists(seen.Overlaps) || _controls.Exists(seen.Overlaps) || IsOnItem(seen) || IsOnStartMarker(seen);
+
+    /// <summary>Whether a rectangle on the screen covers any of the item or its lines, in the item's own axes.</summary>
+    private bool IsOnItem(Rect seen)
+    {
+        Rect local = Rect.Enclosing(
+            Outline.ToLocal(seen.Min), Outline.ToLocal(seen.Max),
+            Outline.ToLocal(new(seen.Min.X, seen.Max.Y)), Outline.ToLocal(new(seen.Max.X, seen.Min.Y)));
+        return local.Overlaps(Outline.Rect.Inflated(LineReach));
+    }
+
+    /// <summary>Whether a rectangle on the screen covers the mark of the start, unless that is the item being worked on.</summary>
+    private bool IsOnStartMarker(Rect seen)
+    {
+        if (Frame.Item is not { IsStickmanZone: false })
+            return false;
+        Camera camera = Frame.CameraScrollAndZoom.Camera;
+        Rect marker = StartMarker.WorldRect;
+        return Rect.Enclosing(camera.WorldToScreen(marker.Min), camera.WorldToScreen(marker.Max)).Overlaps(seen);
+    }
 }

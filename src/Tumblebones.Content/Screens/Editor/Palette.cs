@@ -6,7 +6,7 @@ using Tumblebones.Game.Editor.Items;
 
 namespace Tumblebones.Content.Screens.Editor;
 
-/// <summary>The tray along the bottom of the editor: two rows of items that scroll sideways, with an arrow where there are more.</summary>
+/// <summary>The tray along the bottom of the editor: two rows of items that scroll sideways, with an arrow where there are more, showing whole cells only.</summary>
 internal static class Palette
 {
     /// <summary>The height of its upper edge above the bottom of the screen.</summary>
@@ -20,33 +20,27 @@ internal static class Palette
     /// <summary>From the edge of the screen to the middle of an arrow; the tray reaches past the edge by its outline.</summary>
     private const float ArrowInset = Theme.OutlineWidth + ArrowSize / 2 + 8;
 
-    /// <summary>What an arrow takes of the tray's width, from the tray's edge, so that no cell lies under it.</summary>
+    /// <summary>The least that an arrow takes of the tray's width, from the tray's edge, so that no cell lies under it.</summary>
     private const float ArrowRoom = ArrowInset + ArrowSize / 2 + 8;
-
-    /// <summary>How far in from an end that has more the cells fade into the tray.</summary>
-    private const float FadeWidth = 96;
-
-    /// <summary>How far a fade reaches past the shelf's end, over the soft edge where the shelf cuts its cells.</summary>
-    private const float FadeOverhang = 4;
 
     public static readonly Color CellColor = Color.Hex(0xD9EEFF);
 
     public static LevelEditorItemPanel Build()
     {
         LevelItemIcon[] icons = [.. EditorCatalogue.Kinds.Select(Icon)];
-        var content = new ListLayout { IsRow = true, FitsContent = true, Spacing = Spacing, Padding = new(Padding) };
+        // Half a space at each end, so that the list is a whole number of columns wide and a view of whole columns has
+        // the same room at both ends.
+        var content = new ListLayout { IsRow = true, FitsContent = true, Spacing = Spacing, Padding = new(Spacing / 2, Padding) };
         content.Pinned(Anchor.Left).Sized(0, 2 * Cell + Spacing)
             .Containing(icons.Chunk(2).Select(pair => Ui.Column(Spacing, pair).Sized(Cell, 0)));
 
-        var area = new ScrollArea { Content = content.Transform, IsHorizontal = true };
+        var area = new ScrollArea { Content = content.Transform, IsHorizontal = true, Step = Cell + Spacing };
         float middle = Theme.BannerHeight + Theme.OutlineWidth + Padding + Cell + Spacing / 2;
         AnimatedButton back = Ui.IconButton("Earlier items", Theme.Blue, "back", ArrowSize).At(Anchor.BottomLeft, ArrowInset, middle);
         AnimatedButton onward = Ui.IconButton("More items", Theme.Blue, "forward", ArrowSize)
             .At(Anchor.BottomRight, -ArrowInset, middle);
-        EdgeFade backFade = Fade(goesOnRight: false), onwardFade = Fade(goesOnRight: true);
         SceneObject shelf = new SceneObject("Shelf").Stretched(top: Theme.OutlineWidth, bottom: Theme.BannerHeight + Theme.OutlineWidth)
-            .Containing(area.Stretched().With(new Mask(), new HitArea(), new WidthLimit { Widest = content.Transform }).Containing(content),
-                backFade, onwardFade);
+            .Containing(area.Stretched().With(new Mask(), new HitArea()).Containing(content));
         return Tray(new LevelEditorItemPanel { LevelItemsIcons = icons }.Named("Palette"), Top)
             .With(new ScrollArrows
             {
@@ -54,9 +48,8 @@ internal static class Palette
                 Shelf = shelf.Transform,
                 Back = back,
                 Onward = onward,
-                BackFade = backFade,
-                OnwardFade = onwardFade,
                 ArrowRoom = ArrowRoom,
+                Overhang = Theme.OutlineWidth,
             })
             .Containing(shelf, back, onward);
     }
@@ -68,21 +61,6 @@ internal static class Palette
     public static T Tray<T>(T palette, float top) where T : SceneElement =>
         palette.Across(Anchor.Bottom, top + Theme.OutlineWidth, y: -Theme.OutlineWidth, margin: -Theme.OutlineWidth)
             .With(new Box { Color = Theme.Paper, Outline = Theme.Edge, CatchesPointer = true }, new WorldCover());
-
-    /// <summary>Stands inside the shelf at its end, which the shelf moves in to make room for the arrow.</summary>
-    private static EdgeFade Fade(bool goesOnRight)
-    {
-        EdgeFade fade = new EdgeFade { GoesOnRight = goesOnRight, Color = Theme.Paper }
-            .Named(goesOnRight ? "Fade right" : "Fade left");
-        Transform strip = fade.Transform;
-        (strip.AnchorMin, strip.AnchorMax) = goesOnRight
-            ? (Anchor.BottomRight, Anchor.TopRight)
-            : (Anchor.BottomLeft, Anchor.TopLeft);
-        (strip.OffsetMin, strip.OffsetMax) = goesOnRight
-            ? (new Vector2(-FadeWidth, 0), new Vector2(FadeOverhang, 0))
-            : (new Vector2(-FadeOverhang, 0), new Vector2(FadeWidth, 0));
-        return fade.Hidden();
-    }
 
     private static LevelItemIcon Icon(ItemKind kind) =>
         new LevelItemIcon { Name = kind.Name }.Named($"Add {kind.Name}").Sized(Cell)

@@ -3,28 +3,27 @@ using Tumblebones.Game.Core.Screens;
 namespace Tumblebones.Content.Screens.Editor;
 
 /// <summary>
-/// Shows, at each end of a sideways list, an arrow while there is more that way, which turns a page. The list gives way to
-/// each arrow that shows, so that no item lies under one, and keeps its items where they were on the screen as it does.
+/// Lays a sideways list of columns out so that only whole ones show. When not all fit, it shows as many as fit between
+/// an arrow at each end, which turns a page of them and shows while there is more that way; a drag or the wheel comes to
+/// rest on a whole column too (<see cref="ScrollArea.Step"/>).
 /// </summary>
 internal sealed class ScrollArrows : Component
 {
-    /// <summary>The share of the visible width that one click turns.</summary>
-    private const float Page = 0.8f;
-
     public required ScrollArea Area { get; init; }
 
-    /// <summary>What holds the list, stretched across the arrows' parent; it is narrowed at each end where an arrow shows.</summary>
+    /// <summary>What holds the list, stretched across the arrows' parent; it is narrowed to the columns that show.</summary>
     public required Transform Shelf { get; init; }
 
     public required AnimatedButton Back { get; init; }
     public required AnimatedButton Onward { get; init; }
 
-    /// <summary>What shows at the shelf's end with each arrow, so that a cell cut there reads as one of more.</summary>
-    public required SceneElement BackFade { get; init; }
-    public required SceneElement OnwardFade { get; init; }
-
-    /// <summary>The width that an arrow takes from its end of the shelf.</summary>
+    /// <summary>The width that an arrow takes from its end of the parent.</summary>
     public required float ArrowRoom { get; init; }
+
+    /// <summary>The width of the parent's ends that lies beyond the screen.</summary>
+    public required float Overhang { get; init; }
+
+    private float Column => Area.Step;
 
     protected override void OnCreate()
     {
@@ -34,21 +33,31 @@ internal sealed class ScrollArrows : Component
 
     protected override void OnLateFrame()
     {
-        // How far the list lies beyond each end of the whole shelf, whatever room the arrows take now.
-        (float left, float right) = (Shelf.OffsetMin.X, -Shelf.OffsetMax.X);
-        bool hasEarlier = Area.Offset - left > 1;
-        bool hasMore = Area.MaxOffset - Area.Offset - right > 1;
-        Back.SetActive(hasEarlier);
-        Onward.SetActive(hasMore);
-        BackFade.SetActive(hasEarlier);
-        OnwardFade.SetActive(hasMore);
+        float room = Shelf.Parent?.Size.X ?? 0;
+        float list = Area.Content.Size.X;
+        float shown = list <= room - 2 * Overhang ? list : Columns(room) * Column;
+        float side = (room - shown) / 2;
+        if (side != Shelf.OffsetMin.X)
+        {
+            (Shelf.OffsetMin, Shelf.OffsetMax) = (Shelf.OffsetMin with { X = side }, Shelf.OffsetMax with { X = -side });
+            Area.Offset = MathF.Round(Area.Offset / Column) * Column;
 
-        (float newLeft, float newRight) = (hasEarlier ? ArrowRoom : 0, hasMore ? ArrowRoom : 0);
-        if ((newLeft, newRight) == (left, right))
-            return;
-        (Shelf.OffsetMin, Shelf.OffsetMax) = (Shelf.OffsetMin with { X = newLeft }, Shelf.OffsetMax with { X = -newRight });
-        Area.Offset += newLeft - left;
+            // Each arrow in the middle of the room beside the columns.
+            float arrow = (Overhang + side) / 2;
+            Back.Transform.AnchoredPosition = Back.Transform.AnchoredPosition with { X = arrow };
+            Onward.Transform.AnchoredPosition = Onward.Transform.AnchoredPosition with { X = -arrow };
+        }
+
+        Back.SetActive(Area.Offset > 1);
+        Onward.SetActive(Area.MaxOffset - Area.Offset > 1);
     }
 
-    private void Turn(int way) => Area.Offset += way * Page * Area.Transform.Size.X;
+    private int Columns(float room) => Math.Max(1, (int)((room - 2 * ArrowRoom) / Column));
+
+    /// <summary>A page is the columns that show.</summary>
+    private void Turn(int way)
+    {
+        float page = Columns(Shelf.Parent?.Size.X ?? 0) * Column;
+        Area.Offset = MathF.Round(Area.Offset / Column) * Column + way * page;
+    }
 }

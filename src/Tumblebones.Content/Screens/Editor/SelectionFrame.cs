@@ -33,7 +33,9 @@ internal static class SelectionFrame
 
     /// <param name="floor">What covers the bottom of the screen, above which the handles stay.</param>
     /// <param name="fixedControls">The controls over the view, out from under which the handles stay.</param>
-    public static SelectedItemPanel Build(CameraScrollAndZoom rig, SceneElement floor, IReadOnlyList<SceneElement> fixedControls)
+    /// <param name="startMarker">What shows in the world where a round starts, which the handles keep clear of.</param>
+    public static SelectedItemPanel Build(
+        CameraScrollAndZoom rig, SceneElement floor, IReadOnlyList<SceneElement> fixedControls, Transform startMarker)
     {
         MyButton move = new MyButton().Named("Move").Stretched(-Grip, -Grip, -Grip, -Grip).With(new HitArea());
         MyButton rotate = Handle("Rotate", "rotate").At(Anchor.TopRight, CornerGap, CornerGap);
@@ -65,7 +67,16 @@ internal static class SelectionFrame
             move, panel.Rotators, panel.Scalers);
         return panel.With(
             new Surround { Frame = surround.Transform },
-            new HandlesOnScreen { Handles = [rotate, snap, .. scalers.Values], Floor = floor, Fixed = fixedControls }).Containing(surround);
+            new HandlesOnScreen
+            {
+                Frame = panel,
+                Outline = surround.Transform,
+                LineReach = LineReach,
+                Handles = [rotate, snap, .. scalers.Values],
+                Floor = floor,
+                Fixed = fixedControls,
+                StartMarker = startMarker,
+            }).Containing(surround);
     }
 
     /// <summary>The rectangle that the lines of a frame made here are drawn around.</summary>

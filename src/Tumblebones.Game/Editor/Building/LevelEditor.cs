@@ -29,7 +29,6 @@ public sealed class LevelEditor : Singleton<LevelEditor>
 
     private readonly List<LevelItem> _levelItems = [];
     private readonly List<Collider> _touching = [];
-    private readonly List<Collider> _pieces = [];
 
     /// <summary>
     /// The lowest point of the items other than the selected one, which only the selected one can move; none while it is
@@ -132,18 +131,12 @@ public sealed class LevelEditor : Singleton<LevelEditor>
             foreach (LevelItem item in _levelItems)
             {
                 if (item != Selected)
-                    _lowestAtRest = MathF.Min(_lowestAtRest.Value, LowestOf(item));
+                    _lowestAtRest = MathF.Min(_lowestAtRest.Value, item.BuiltBottom);
             }
         }
         float start = StickmanZone.Transform.Position.Y - CustomLevel.SpawnDrop;
-        float selected = Selected is { IsStickmanZone: false } moving ? LowestOf(moving) : float.PositiveInfinity;
+        float selected = Selected is { IsStickmanZone: false } moving ? moving.BuiltBottom : float.PositiveInfinity;
         Floor.LayUnder(MathF.Min(MathF.Min(_lowestAtRest.Value, selected), start));
-    }
-
-    private float LowestOf(LevelItem item)
-    {
-        item.Content.Owner.GetAllInChildren(_pieces);
-        return CatchingFloor.LowestOf(_pieces);
     }
 
     private void LoadTemplates()

@@ -35,6 +35,12 @@ public sealed class SelectedItemPanel : Component, IWheelHandler
     /// <summary>The step of the snap handle, in degrees.</summary>
     public int RotationSnap { get; init; } = 15;
 
+    /// <summary>The item under the frame.</summary>
+    public LevelItem? Item => _item;
+
+    /// <summary>Whether a handle or the inner area is held, and the item moves, turns or grows with the pointer.</summary>
+    public bool IsHeld => _gesture is not null;
+
     public static float GetAngle(Vector2 vector) => vector.Angle();
 
     public void Show(LevelItem levelItem)

@@ -22,6 +22,9 @@ public sealed class LevelItem : Component
     private readonly List<Collider> _touching = [];
     private readonly List<LevelItem> _overlapped = [];
     private Matrix3x2? _checkedPose;
+
+    /// <summary>Each solid collider of the content, and its place in the item's axes as it was built.</summary>
+    private (Collider Piece, Matrix3x2 InItem)[] _builtPieces = [];
     private Vector2? _pressedAt;
 
     public event Action<LevelItem>? OnLevelItemClicked;
@@ -74,6 +77,22 @@ public sealed class LevelItem : Component
 
     public bool IsIntersected => !IsIntersectable && _overlapped.Count > 0;
 
+    /// <summary>
+    /// The lowest point of its solid parts as a round builds them, wherever a crusher or a rotor in it has moved to since:
+    /// that is what the round lays its floor under. Infinity when it has none.
+    /// </summary>
+    public float BuiltBottom
+    {
+        get
+        {
+            float lowest = float.PositiveInfinity;
+            Matrix3x2 placement = Transform.Matrix;
+            foreach ((Collider piece, Matrix3x2 inItem) in _builtPieces)
+                lowest = MathF.Min(lowest, piece.BoundsAt(inItem * placement).Min.Y);
+            return lowest;
+        }
+    }
+
     /// <summary>The template of that name; none when this version of the game does not know it.</summary>
     public static Template<LevelItem>? FindTemplate(string name) =>
         Application.Current.Resources.Load<Template<LevelItem>>($"{Folder}/{name}");
@@ -115,6 +134,11 @@ public sealed class LevelItem : Component
     /// <summary>Only in the editor does an item enter the scene: a round takes the content out first.</summary>
     protected override void OnCreate()
     {
+        if (Matrix3x2.Invert(Transform.Matrix, out Matrix3x2 toItem))
+        {
+            _builtPieces = [.. Content.GetAllInChildren<Collider>().Where(piece => !piece.IsTrigger)
+                .Select(piece => (piece, piece.Transform.Matrix * toItem))];
+        }
         SetCurrentSpeed(DefaultSpeed);
         GetInChildren<MeteorShower>()?.Enabled = false;
     }

@@ -103,6 +103,9 @@ public sealed class CameraScrollAndZoom : Component
     /// <summary>A negative amount zooms in. A pointer that rests on a panel does not draw the view towards itself.</summary>
     public void Zoom(float amount) => Zoom(amount, isPointerOnView: PointerInZone);
 
+    /// <summary>Moves the view by this much of the world, within the area.</summary>
+    public void PanBy(Vector2 shift) => MoveBy(shift);
+
     /// <summary>One step of the wheel; away from the player zooms in.</summary>
     public void ZoomByWheel(float notches)
     {

@@ -156,6 +156,28 @@ public sealed class CustomRoundTests
     }
 
     [Theory]
+    [InlineData("Piston")]
+    [InlineData("Rotor")]
+    public void The_floor_under_a_crusher_or_a_rotor_stays_where_the_round_will_lay_it_while_the_view_is_panned(string name)
+    {
+        using var game = new HeadlessGame();
+        game.Edit(SavedLevel("Moving", Entry("Block", 0, 20, 20, 20), Entry(name, 30, 0, 8, 8, rotation: 20, speed: 5)));
+        float FloorTop() => game.Find<CatchingFloor>().Require<Collider>().Bounds.Max.Y;
+        game.Step();
+        float shown = FloorTop();
+
+        foreach (int turn in Enumerable.Range(0, 6))
+        {
+            game.Drag(new(100, 300), new(300, 400 + 20 * turn));
+            game.Drag(new(300, 400 + 20 * turn), new(100, 300));
+            Assert.Equal(shown, FloorTop(), 0.01f);
+        }
+
+        game.SaveAndPlay();
+        Assert.Equal(shown, FloorTop(), 0.01f);
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(0, -5)]
     [InlineData(0, 3e38f)]

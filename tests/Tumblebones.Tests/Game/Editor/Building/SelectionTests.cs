@@ -1,4 +1,3 @@
-using Tumblebones.Content.Screens;
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Editor.Building;
@@ -39,6 +38,7 @@ public sealed class SelectionTests
         (LevelItem mine, LevelItem block) = (editor.LevelItems[0], editor.LevelItems[1]);
         Camera camera = game.Find<Camera>();
         game.Click(game.PointOf(block));
+        game.Run(1);
         float handle = game.Find("Rotate").Transform.WorldRect.Width;
         Rect seen = Rect.Enclosing(camera.WorldToScreen(mine.Collider.Bounds.Min), camera.WorldToScreen(mine.Collider.Bounds.Max));
         Assert.True(seen.Height < handle / 2, $"The mine is {seen.Height} pixels high, not small.");
@@ -47,10 +47,10 @@ public sealed class SelectionTests
         game.Click(beside);
         Assert.Same(mine, editor.Selected);
 
-        Vector2 before = mine.Transform.Position;
+        (Vector2 before, Vector2 view) = (mine.Transform.Position, camera.Transform.Position);
         game.Drag(beside, beside + new Vector2(60, 0));
         Assert.True(mine.Transform.Position.X > before.X + 5, "The drag beside the mine does not move it.");
-        AssertNear(Vector2.Zero, camera.Transform.Position);
+        AssertNear(view, camera.Transform.Position);
 
         // A large item is taken only by a press on it.
         Vector2 blockEdge = camera.WorldToScreen(new(30, 0));
@@ -120,6 +120,73 @@ public sealed class SelectionTests
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_selected_item_by_the_edge_or_under_a_control_is_brought_into_view_clear_of_its_handles(float width, float height)
+    {
+        using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
+        LevelEditor editor = game.Edit(SavedLevel("Test", Entry("Crate", 0, 0, 6, 6), Entry("Saw", 20, 0, 10, 10)));
+        Camera camera = game.Find<Camera>();
+        Rect palette = game.Find("Palette").Transform.WorldRect;
+        var room = new Rect(new Vector2(0, palette.Max.Y), game.App.Screen.Size);
+        Rect[] controls = [Sight.Seen(game.Find<ZoomSlider>()), Sight.Seen(game.Find("Options")), Sight.Seen(game.Find("Title"))];
+        Rect zoom = controls[0];
+        string[] handles = ["Rotate", "Snap", "Resize right", "Resize left", "Resize up", "Resize down"];
+
+        // Under the zoom slider, at the right edge, and half under the palette.
+        Vector2[] places = [zoom.Center, new(width - 4, height / 2), new(width / 2, palette.Max.Y)];
+        foreach ((LevelItem item, Vector2 place) in editor.LevelItems.SelectMany(item => places.Select(place => (item, place))))
+        {
+            game.Click(game.PointOf(item));
+            game.Run(1);
+            game.Drag(game.PointOf(item), place);
+            game.Run(1);
+
+            Rect seen = Rect.Enclosing(camera.WorldToScreen(item.Collider.Bounds.Min), camera.WorldToScreen(item.Collider.Bounds.Max));
+            Rect[] shown = [seen, Sight.Seen(game.Find("Surround")), .. handles.Where(game.Shows).Select(h => Sight.Seen(game.Find(h)))];
+            string where = $"{item.Name} at {place}";
+            Assert.All(shown, rect => Assert.True(room.Contains(rect.Min) && room.Contains(rect.Max), $"{where}: {rect} is off the screen."));
+            Assert.All(shown, rect => Assert.DoesNotContain(controls, rect.Overlaps));
+            Assert.All(handles.Where(game.Shows), handle => Assert.False(Sight.Seen(game.Find(handle)).Overlaps(seen), $"{where}: {handle}"));
+        }
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_handles_step_off_the_start_marker_and_off_a_small_item_held_at_the_edge(float width, float height)
+    {
+        using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
+        LevelEditor editor = game.Edit(SavedLevel("Test", Entry("Crate", 0, 0, 6, 6)));
+        LevelItem crate = editor.LevelItems[0];
+        Camera camera = game.Find<Camera>();
+        string[] handles = ["Rotate", "Snap", "Resize right", "Resize left", "Resize up", "Resize down"];
+        Rect OnScreen(Rect world) => Rect.Enclosing(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+        void AssertClearOf(Rect seen, string what) =>
+            Assert.All(handles.Where(game.Shows), handle => Assert.False(Sight.Seen(game.Find(handle)).Overlaps(seen), $"{handle} covers {what}"));
+
+        // Just below the doll and the arrows that mark where the round starts: its up handle would cover them.
+        editor.StickmanZone.Transform.Position = new(0, CustomLevel.SpawnDrop + 6);
+        game.Click(game.PointOf(crate));
+        game.Run(1);
+        Vector2 spawn = editor.StickmanZone.Transform.Position - new Vector2(0, CustomLevel.SpawnDrop);
+        AssertClearOf(OnScreen(Rect.FromCorner(spawn.X - 3, spawn.Y, 6, 12)), "the rider and the arrows that mark the start");
+
+        // Held against the right edge, where the right handle is brought back onto the screen.
+        Vector2 from = game.PointOf(crate);
+        game.Press(from);
+        foreach (int step in Enumerable.Range(1, 10))
+        {
+            game.MovePointer(Vector2.Lerp(from, new(width - 2, from.Y), step / 10f));
+            game.Step();
+        }
+        AssertClearOf(OnScreen(crate.Collider.Bounds), "the crate");
+        game.Release();
+    }
+
+    [Theory]
     [InlineData(540, 960, 0, 0.9f, 0.3f)]
     [InlineData(540, 960, 90, 0.98f, 0.3f)]
     [InlineData(540, 960, 70, 0.47f, 0.3f)]
@@ -133,7 +200,7 @@ public sealed class SelectionTests
         using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
         game.EditItem(Entry("Platform", 0, 0, 250, 4, rotation));
         game.Drag(game.PointOf(game.Find("Move")), new(width * x, height * y));
-        game.Step(3);
+        game.Run(1);
 
         Rect bar = Sight.Seen(game.Find("Properties"));
         Assert.True(new Rect(Vector2.Zero, game.App.Screen.Size).Contains(bar.Min), $"The bar at {bar} is off the screen.");
@@ -228,31 +295,60 @@ public sealed class SelectionTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(900, 1200)]
-    public void A_cell_cut_by_an_end_of_the_palette_that_has_more_fades_into_the_tray(float width, float height)
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_palette_shows_whole_cells_only_and_comes_to_rest_on_them_after_arrows_a_drag_or_the_wheel(
+        float width, float height)
     {
         using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
         game.Edit(SavedLevel("Test"));
         ScrollArea palette = game.Find("Palette").GetInChildren<ScrollArea>()!;
-        Assert.True(game.Shows("More items"), "The palette fits the window.");
-        AssertFadedAt(end: 1);
-        while (game.Shows("More items"))
-            game.Click("More items");
-        game.Click("Earlier items");
-        AssertFadedAt(end: 1);
-        AssertFadedAt(end: 0);
-
-        void AssertFadedAt(float end)
+        LevelItemIcon[] cells = [.. game.App.Scenes.FindAll<LevelItemIcon>()];
+        Assert.Equal(28, cells.Length);
+        int shown = AssertWholeCells();
+        if (width > height)
         {
-            game.Step(2);
-            Picture shot = game.Screenshot();
-            Rect view = palette.Transform.WorldRect;
-            int x = (int)MathF.Round(float.Lerp(view.Min.X + 1, view.Max.X - 2, end));
-            IEnumerable<int> band = Enumerable.Range((int)view.Min.Y + 8, (int)view.Height - 16);
-            Assert.All(band, y => Assert.True(IsPaper(shot.PixelAt(x, y)), $"At ({x}, {y}) a cell is cut off."));
+            Assert.Equal(28, shown);
+            Assert.False(game.Shows("More items") || game.Shows("Earlier items"));
+            return;
         }
 
-        static bool IsPaper(Color color) => MathF.Max(Math.Abs(color.R - Theme.Paper.R),
-            MathF.Max(Math.Abs(color.G - Theme.Paper.G), Math.Abs(color.B - Theme.Paper.B))) < 0.03f;
+        Assert.True(shown >= 8, $"Only {shown} cells show.");
+        Rect view = palette.Transform.WorldRect;
+        Rect onward = game.Find("More items").Transform.WorldRect;
+        Assert.True(onward.Min.X >= view.Max.X && onward.Max.X <= width, "The arrow has no room of its own.");
+        while (game.Shows("More items"))
+        {
+            game.Click("More items");
+            Assert.Equal(shown, AssertWholeCells());
+        }
+        Assert.Equal(palette.MaxOffset, palette.Offset, tolerance: 1);
+
+        Vector2 middle = view.Center;
+        game.Drag(middle, middle + new Vector2(view.Width * 0.3f, 0));
+        game.Run(1);
+        Assert.Equal(shown, AssertWholeCells());
+        game.MovePointer(middle);
+        game.TurnWheel(1);
+        game.Run(1);
+        Assert.Equal(shown, AssertWholeCells());
+
+        // How many cells show: every one that shows at all shows whole.
+        int AssertWholeCells()
+        {
+            Rect view = palette.Transform.WorldRect;
+            int whole = 0;
+            foreach (LevelItemIcon cell in cells)
+            {
+                Rect rect = cell.Transform.WorldRect;
+                if (rect.Max.X <= view.Min.X || rect.Min.X >= view.Max.X)
+                    continue;
+                Assert.True(rect.Min.X >= view.Min.X - 0.5f && rect.Max.X <= view.Max.X + 0.5f,
+                    $"{cell.Owner.Name} is cut at an offset of {palette.Offset}.");
+                whole++;
+            }
+            return whole;
+        }
     }
 
     [Theory]
@@ -302,6 +398,35 @@ public sealed class SelectionTests
         game.Pull("Move", new(5000, 0));
         AssertNear(new(LevelEditor.Instance.CameraScrollAndZoom.ScrollArea.Max.X, -7), item.Transform.Position);
         AssertNear(Vector2.Zero, game.Find<Camera>().Transform.Position);
+    }
+
+    [Theory]
+    [InlineData("Crate", 15)]
+    [InlineData("Crate", 75)]
+    [InlineData("Crate", 400)]
+    [InlineData("Mine", 400)]
+    [InlineData("Block", 15)]
+    [InlineData("Block", 400)]
+    public void A_press_on_the_selected_item_s_frame_moves_it_at_any_zoom_and_leaves_the_view(string name, float zoom)
+    {
+        using var game = new HeadlessGame();
+        LevelEditor editor = game.Edit(SavedLevel("Test", Entry(name, 0, 0, 6, 6)));
+        editor.CameraScrollAndZoom.SetZoom(zoom);
+        game.Step();
+        LevelItem item = editor.LevelItems[0];
+        game.Click(game.PointOf(item));
+        game.Run(1);
+        Assert.Same(item, editor.Selected);
+        Camera camera = game.Find<Camera>();
+        (Vector2 place, Vector2 view) = (item.Transform.Position, camera.Transform.Position);
+
+        Vector2 from = game.PointOf(item);
+        game.Drag(from, from + new Vector2(60, -40));
+
+        Vector2 moved = camera.ScreenToWorld(from + new Vector2(60, -40)) - camera.ScreenToWorld(from);
+        AssertNear(place + moved, item.Transform.Position, tolerance: moved.Length() * 0.02f);
+        AssertNear(view, camera.Transform.Position);
+        Assert.Same(item, editor.Selected);
     }
 
     [Theory]

@@ -17,6 +17,9 @@ internal sealed class TerrainArt(Terrain terrain, Vector2[] outline, GroundStyle
     /// <summary>How deep into the rock the grain goes: as far as a wide window sees.</summary>
     private const float GrainDepth = 140;
 
+    /// <summary>The widest angle of one piece of a fan round a corner, in degrees: small enough that its chord looks round.</summary>
+    private const float FanStep = 6;
+
     /// <summary>How far down each band of soil ends, and how much of the rock's colour it has.</summary>
     private static readonly (float Depth, float Fade)[] Bands = [(9, 0), (18, 0.3f), (30, 0.6f), (44, 0.82f)];
 
@@ -64,18 +67,74 @@ internal sealed class TerrainArt(Terrain terrain, Vector2[] outline, GroundStyle
         return [.. kept.Distinct()];
     }
 
+    /// <summary>
+    /// Each band in turn, from the deepest: the rock that lies within its depth of the surface, measured square to it. Where
+    /// the bands of two faces overlap, the shallower one is painted last, so the coat turns every corner at an even depth.
+    /// </summary>
     private void PaintSoil(MeshBuilder art)
     {
-        foreach (Vector2[] slice in Silhouette.Slice(outline).OrderBy(slice => slice[0].X))
+        var rock = Silhouette.Slice(outline).Select(slice => (Slice: slice, Bounds: Rect.Enclosing(slice))).ToList();
+        var sides = outline.Select((point, i) => new Face(point, outline[(i + 1) % outline.Length])).ToList();
+        foreach ((float above, float depth, float fade) in Bands.Zip([0, .. Bands.Select(band => band.Depth)])
+            .Select(pair => (pair.Second, pair.First.Depth, pair.First.Fade)).Reverse())
         {
-            (Vector2 left, Vector2 way, float above) = (slice[3], slice[2] - slice[3], 0);
-            foreach ((float depth, float fade) in Bands)
+            Color color = Color.Lerp(style.Soil, Level.GroundColor, fade);
+            foreach ((Vector2[] reach, Vector2 source) in Reaches(above, depth))
             {
-                Vector2[] band = LeftOf(LeftOf(slice, left - Vector2.UnitY * depth, way), left - Vector2.UnitY * above, -way);
-                if (band.Length >= 3)
-                    art.Polygon(Color.Lerp(style.Soil, Level.GroundColor, fade), band);
-                above = depth;
+                Rect bounds = Rect.Enclosing(reach);
+                foreach ((Vector2[] slice, _) in rock.Where(entry => entry.Bounds.Overlaps(bounds)))
+                {
+                    Vector2[] piece = slice.Zip([.. slice.Skip(1), slice[0]])
+                        .Aggregate(reach, (kept, side) => LeftOf(kept, side.First, side.Second - side.First));
+                    if (piece.Length >= 3 && !IsBehindAGap(piece, source, sides))
+                        art.Polygon(color, piece);
+                }
             }
+        }
+    }
+
+    /// <summary>
+    /// Convex pieces that together cover all that lies between two depths under the surface: a strip along each face, and
+    /// a fan around each corner that the rock wraps round, where the strips of its two faces part.
+    /// </summary>
+    /// <returns>Each piece with the point of the surface that it is measured from, for a piece's middle.</returns>
+    private IEnumerable<(Vector2[] Piece, Vector2 Source)> Reaches(float above, float depth)
+    {
+        foreach ((int i, Face face) in Faces.Index())
+        {
+            Vector2 inwards = -face.Normal;
+            Vector2 middle = Vector2.Lerp(face.From, face.To, 0.5f);
+            yield return ([face.From + inwards * above, face.To + inwards * above, face.To + inwards * depth,
+                face.From + inwards * depth], middle);
+
+            Face next = Faces[(i + 1) % Faces.Count];
+            float turn = float.RadiansToDegrees(MathF.Atan2(Vector2.Cross(face.Along, next.Along), Vector2.Dot(face.Along, next.Along)));
+            int steps = (int)MathF.Ceiling(turn / FanStep);
+            for (int step = 0; step < steps; step++)
+            {
+                (Vector2 first, Vector2 second) = (inwards.Rotated(turn * step / steps), inwards.Rotated(turn * (step + 1) / steps));
+                Vector2 corner = face.To;
+                yield return (above > 0
+                    ? [corner + first * above, corner + first * depth, corner + second * depth, corner + second * above]
+                    : [corner, corner + first * depth, corner + second * depth], corner);
+            }
+        }
+    }
+
+    /// <summary>Whether sky lies between a piece and the surface that it was measured from, as under a thin ledge.</summary>
+    private static bool IsBehindAGap(Vector2[] piece, Vector2 source, List<Face> sides)
+    {
+        Vector2 middle = piece.Aggregate(Vector2.Zero, (sum, point) => sum + point) / piece.Length;
+        return sides.Any(side => Crosses(middle, source, side));
+
+        static bool Crosses(Vector2 from, Vector2 to, Face side)
+        {
+            (Vector2 way, Vector2 along) = (to - from, side.To - side.From);
+            float across = Vector2.Cross(way, along);
+            if (MathF.Abs(across) < 1e-6f)
+                return false;
+            (float t, float u) = (Vector2.Cross(side.From - from, along) / across, Vector2.Cross(side.From - from, way) / across);
+            return t is > 0.001f and < 0.999f && u is > 0.001f and < 0.999f;
         }
     }
 

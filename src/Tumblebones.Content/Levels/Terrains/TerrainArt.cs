@@ -17,6 +17,12 @@ internal sealed class TerrainArt(Terrain terrain, Vector2[] outline, GroundStyle
     /// <summary>How deep into the rock the grain goes: as far as a wide window sees.</summary>
     private const float GrainDepth = 140;
 
+    /// <summary>How deep into the rock the large stones or blocks go: past the edge of the widest window.</summary>
+    private const float BedrockDepth = 420;
+
+    /// <summary>Where they begin, clear of the soil.</summary>
+    private const float BedrockFrom = 64;
+
     /// <summary>The widest angle of one piece of a fan round a corner, in degrees: small enough that its chord looks round.</summary>
     private const float FanStep = 6;
 
@@ -39,6 +45,7 @@ internal sealed class TerrainArt(Terrain terrain, Vector2[] outline, GroundStyle
         (MeshBuilder art, RandomSource random) = (new(Feather), new(Faces.Count));
         PaintSoil(art);
         PaintGrain(art, random);
+        PaintBedrock(art, random);
         PaintEdges(art, isLit: false, Color.Lerp(style.Soil, Level.GroundColor, 0.15f).Lighter(0.12f));
         PaintEdges(art, isLit: true, style.Top);
         PaintTrim(art, random);
@@ -140,16 +147,38 @@ internal sealed class TerrainArt(Terrain terrain, Vector2[] outline, GroundStyle
 
     private void PaintGrain(MeshBuilder art, RandomSource random)
     {
-        Rect area = terrain.Bounds.Inflated(GrainDepth);
+        foreach ((Vector2 at, float depth) in InRock(Grains.Cell, GrainDepth))
+        {
+            if (depth > Grains.Reach + EdgeDepth)
+                style.Grain(art, random, at, style.Soil);
+        }
+    }
+
+    /// <summary>
+    /// Large stones or blocks in the rock's own greys beyond the soil, so that a wall in a wide window reads as a face of rock
+    /// and not as an empty fill.
+    /// </summary>
+    private void PaintBedrock(MeshBuilder art, RandomSource random)
+    {
+        foreach ((Vector2 at, float depth) in InRock(Grains.StoneCell, BedrockDepth))
+        {
+            if (depth > BedrockFrom)
+                style.Bedrock(art, random, at, (depth - BedrockFrom) / (BedrockDepth - BedrockFrom), style.Soil);
+        }
+    }
+
+    /// <summary>The middles of the cells of a grid that lie in the rock, each with its depth under the nearest face.</summary>
+    private IEnumerable<(Vector2 At, float Depth)> InRock(float cell, float reach)
+    {
+        Rect area = terrain.Bounds.Inflated(reach);
         var rock = outline.Select((point, i) => new Face(point, outline[(i + 1) % outline.Length])).ToList();
-        for (float x = area.Min.X; x < area.Max.X; x += Grains.Cell)
+        for (float x = area.Min.X; x < area.Max.X; x += cell)
         {
             float[] crossings = [.. rock.Where(face => face.Spans(x)).Select(face => face.At(x).Y)];
-            for (var at = new Vector2(x, area.Min.Y); at.Y < area.Max.Y; at.Y += Grains.Cell)
+            for (var at = new Vector2(x, area.Min.Y); at.Y < area.Max.Y; at.Y += cell)
             {
-                bool isInRock = crossings.Count(y => y > at.Y) % 2 == 1;
-                if (isInRock && Faces.Min(face => face.DistanceTo(at)) is > Grains.Reach + EdgeDepth and < GrainDepth)
-                    style.Grain(art, random, at, style.Soil);
+                if (crossings.Count(y => y > at.Y) % 2 == 1 && Faces.Min(face => face.DistanceTo(at)) is var depth && depth < reach)
+                    yield return (at, depth);
             }
         }
     }

@@ -1,5 +1,5 @@
 using Tumblebones.Content.Levels.Terrains;
-using Tumblebones.Game.Gameplay.Dolls;
+using Tumblebones.Game.Gameplay.Levels;
 
 namespace Tumblebones.Tests.Content.Levels;
 
@@ -23,11 +23,8 @@ public sealed class TerrainArtTests
     public void The_soil_lies_at_an_even_depth_around_every_corner(float depth)
     {
         using var game = new HeadlessGame();
-        Trace trace = new Trace(Surface).To((240, -250), (-160, -250));
-        Ground ground = game.Spawn(Terrain.Island(GroundStyle.Meadow, trace).Build());
-        Sprite drawn = Sprite.Of(ground, View);
-        (int width, int height) = ((int)(View.Width * PixelsPerUnit), (int)(View.Height * PixelsPerUnit));
-        Picture picture = Picture.Draw(width, height, painter => painter.DrawSprite(drawn, new(default, new(width, height)), Color.White));
+        Picture picture = Draw(game, Terrain.Island(GroundStyle.Meadow, new Trace(Surface).To((240, -250), (-160, -250))), View);
+        (int width, int height) = (picture.Width, picture.Height);
 
         // Every point of the rock in view that lies this deep under the top surface, which is far from the island's other sides.
         List<string> colors = [.. from x in Enumerable.Range(0, width)
@@ -41,6 +38,31 @@ public sealed class TerrainArtTests
         Assert.True(colors.Count > 500, $"Only {colors.Count} points were found.");
         Assert.True(common.Value > 0.9f * colors.Count,
             $"At a depth of {depth}, only {common.Value} of {colors.Count} points have the soil's colour {common.Key}.");
+    }
+
+    [Fact]
+    public void Rock_far_below_the_surface_is_more_than_a_plain_fill()
+    {
+        using var game = new HeadlessGame();
+        Rect deep = new(new(-100, -360), new(100, -160));
+        foreach (GroundStyle style in (GroundStyle[])[GroundStyle.Sandstone, GroundStyle.Steel])
+        {
+            Terrain rock = Terrain.Island(style, new Trace(-400, 0).To((400, 0), (400, -800), (-400, -800)));
+            Picture picture = Draw(game, rock, deep);
+            List<string> colors = [.. from x in Enumerable.Range(0, picture.Width / 3)
+                                      from y in Enumerable.Range(0, picture.Height / 3)
+                                      select Bytes(picture.PixelAt(3 * x, 3 * y))];
+            int plain = colors.Count(color => color == Bytes(Level.GroundColor));
+
+            Assert.True(plain < 0.8f * colors.Count, $"{plain} of {colors.Count} points are the rock's plain grey.");
+        }
+    }
+
+    private static Picture Draw(HeadlessGame game, Terrain terrain, Rect view)
+    {
+        Sprite drawn = Sprite.Of(game.Spawn(terrain.Build()), view);
+        (int width, int height) = ((int)(view.Width * PixelsPerUnit), (int)(view.Height * PixelsPerUnit));
+        return Picture.Draw(width, height, painter => painter.DrawSprite(drawn, new(default, new(width, height)), Color.White));
     }
 
     private static string Bytes(Color color) => $"#{(int)(color.R * 255 + 0.5f):X2}{(int)(color.G * 255 + 0.5f):X2}{(int)(color.B * 255 + 0.5f):X2}";

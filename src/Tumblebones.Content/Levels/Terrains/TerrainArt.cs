@@ -3,7 +3,7 @@ using Tumblebones.Game.Gameplay.Levels;
 
 namespace Tumblebones.Content.Levels.Terrains;
 
-/// <summary>Paints a terrain: the plain rock, and over it soil, grain, a lit edge and an outline.</summary>
+/// <summary>Paints a terrain: the plain rock, and over it soil, grain, large stones or blocks, a lit edge and an outline.</summary>
 internal sealed class TerrainArt(Terrain terrain, Vector2[] outline, GroundStyle style)
 {
     public const float EdgeDepth = 1.5f;
@@ -30,6 +30,9 @@ internal sealed class TerrainArt(Terrain terrain, Vector2[] outline, GroundStyle
     private static readonly (float Depth, float Fade)[] Bands = [(9, 0), (18, 0.3f), (30, 0.6f), (44, 0.82f)];
 
     private IReadOnlyList<Face> Faces => terrain.Faces;
+
+    /// <summary>Every edge of the rock: its surface, and for a hollow the frame around it too.</summary>
+    private IEnumerable<Face> Sides => outline.Select((point, i) => new Face(point, outline[(i + 1) % outline.Length]));
 
     /// <summary>In white, to be tinted. The outline hides its edges, so they are hard and nothing has to be blended.</summary>
     public Mesh Rock()
@@ -81,19 +84,18 @@ internal sealed class TerrainArt(Terrain terrain, Vector2[] outline, GroundStyle
     private void PaintSoil(MeshBuilder art)
     {
         var rock = Silhouette.Slice(outline).Select(slice => (Slice: slice, Bounds: Rect.Enclosing(slice))).ToList();
-        var sides = outline.Select((point, i) => new Face(point, outline[(i + 1) % outline.Length])).ToList();
-        foreach ((float above, float depth, float fade) in Bands.Zip([0, .. Bands.Select(band => band.Depth)])
-            .Select(pair => (pair.Second, pair.First.Depth, pair.First.Fade)).Reverse())
+        for (int band = Bands.Length - 1; band >= 0; band--)
         {
+            ((float depth, float fade), float above) = (Bands[band], band > 0 ? Bands[band - 1].Depth : 0);
             Color color = Color.Lerp(style.Soil, Level.GroundColor, fade);
-            foreach ((Vector2[] reach, Vector2 source) in Reaches(above, depth))
+            foreach ((Vector2[] reach, Face source) in Reaches(above, depth))
             {
                 Rect bounds = Rect.Enclosing(reach);
                 foreach ((Vector2[] slice, _) in rock.Where(entry => entry.Bounds.Overlaps(bounds)))
                 {
                     Vector2[] piece = slice.Zip([.. slice.Skip(1), slice[0]])
                         .Aggregate(reach, (kept, side) => LeftOf(kept, side.First, side.Second - side.First));
-                    if (piece.Length >= 3 && !IsBehindAGap(piece, source, sides))
+                    if (piece.Length >= 3 && !IsBehindAGap(piece, source))
                         art.Polygon(color, piece);
                 }
             }
@@ -104,15 +106,14 @@ internal sealed class TerrainArt(Terrain terrain, Vector2[] outline, GroundStyle
     /// Convex pieces that together cover all that lies between two depths under the surface: a strip along each face, and
     /// a fan around each corner that the rock wraps round, where the strips of its two faces part.
     /// </summary>
-    /// <returns>Each piece with the point of the surface that it is measured from, for a piece's middle.</returns>
-    private IEnumerable<(Vector2[] Piece, Vector2 Source)> Reaches(float above, float depth)
+    /// <returns>Each piece with the part of the surface that it is measured from: a face, or a corner.</returns>
+    private IEnumerable<(Vector2[] Piece, Face Source)> Reaches(float above, float depth)
     {
         foreach ((int i, Face face) in Faces.Index())
         {
             Vector2 inwards = -face.Normal;
-            Vector2 middle = Vector2.Lerp(face.From, face.To, 0.5f);
             yield return ([face.From + inwards * above, face.To + inwards * above, face.To + inwards * depth,
-                face.From + inwards * depth], middle);
+                face.From + inwards * depth], face);
 
             Face next = Faces[(i + 1) % Faces.Count];
             float turn = float.RadiansToDegrees(MathF.Atan2(Vector2.Cross(face.Along, next.Along), Vector2.Dot(face.Along, next.Along)));
@@ -123,16 +124,16 @@ internal sealed class TerrainArt(Terrain terrain, Vector2[] outline, GroundStyle
                 Vector2 corner = face.To;
                 yield return (above > 0
                     ? [corner + first * above, corner + first * depth, corner + second * depth, corner + second * above]
-                    : [corner, corner + first * depth, corner + second * depth], corner);
+                    : [corner, corner + first * depth, corner + second * depth], new(corner, corner));
             }
         }
     }
 
     /// <summary>Whether sky lies between a piece and the surface that it was measured from, as under a thin ledge.</summary>
-    private static bool IsBehindAGap(Vector2[] piece, Vector2 source, List<Face> sides)
+    private bool IsBehindAGap(Vector2[] piece, Face source)
     {
         Vector2 middle = piece.Aggregate(Vector2.Zero, (sum, point) => sum + point) / piece.Length;
-        return sides.Any(side => Crosses(middle, source, side));
+        return Sides.Any(side => Crosses(middle, source.Nearest(middle), side));
 
         static bool Crosses(Vector2 from, Vector2 to, Face side)
         {
@@ -171,10 +172,9 @@ internal sealed class TerrainArt(Terrain terrain, Vector2[] outline, GroundStyle
     private IEnumerable<(Vector2 At, float Depth)> InRock(float cell, float reach)
     {
         Rect area = terrain.Bounds.Inflated(reach);
-        var rock = outline.Select((point, i) => new Face(point, outline[(i + 1) % outline.Length])).ToList();
         for (float x = area.Min.X; x < area.Max.X; x += cell)
         {
-            float[] crossings = [.. rock.Where(face => face.Spans(x)).Select(face => face.At(x).Y)];
+            float[] crossings = [.. Sides.Where(face => face.Spans(x)).Select(face => face.At(x).Y)];
             for (var at = new Vector2(x, area.Min.Y); at.Y < area.Max.Y; at.Y += cell)
             {
                 if (crossings.Count(y => y > at.Y) % 2 == 1 && Faces.Min(face => face.DistanceTo(at)) is var depth && depth < reach)

@@ -97,7 +97,8 @@ internal static class Grains
             .Select(i => Plane2D.Direction(360f * i / 7 + random.Range(-16f, 16)))
             .Select(way => at + (way * new Vector2(width, height) * random.Range(0.88f, 1.08f)).Rotated(tilt))];
         Vector2 facet = at + new Vector2(0, 0.2f * height);
-        Lump(art, ToneDeepIn(deep, soil), new Vector2(0.1f, -0.22f) * height, outline, [.. outline.Where(corner => corner.Y > facet.Y), facet]);
+        Vector2[] lit = [.. outline.Where(corner => corner.Y > facet.Y), facet];
+        Lump(art, ToneDeepIn(deep, soil), new Vector2(0.1f, -0.22f) * height, outline, lit);
     }
 
     /// <summary>A large block of a built wall, laid in courses, in the rock's greys.</summary>

@@ -3,7 +3,7 @@ using Tumblebones.Game.Gameplay.Levels;
 
 namespace Tumblebones.Content.Levels.Terrains;
 
-/// <summary>Paints a terrain: the plain rock, and over it soil, grain, large stones or blocks, a lit edge and an outline.</summary>
+/// <summary>Paints a terrain: the plain rock, and over it soil, grain, large stones or blocks, a lit edge and a line.</summary>
 internal sealed class TerrainArt(Terrain terrain, Vector2[] outline, GroundStyle style)
 {
     public const float EdgeDepth = 1.5f;
@@ -23,7 +23,7 @@ internal sealed class TerrainArt(Terrain terrain, Vector2[] outline, GroundStyle
     /// <summary>Where they begin, clear of the soil.</summary>
     private const float BedrockFrom = 64;
 
-    /// <summary>The widest angle of one piece of a fan round a corner, in degrees: small enough that its chord looks round.</summary>
+    /// <summary>The widest angle of one piece of a fan round a corner, in degrees: its chord still looks round.</summary>
     private const float FanStep = 6;
 
     /// <summary>How far down each band of soil ends, and how much of the rock's colour it has.</summary>
@@ -90,14 +90,15 @@ internal sealed class TerrainArt(Terrain terrain, Vector2[] outline, GroundStyle
             Color color = Color.Lerp(style.Soil, Level.GroundColor, fade);
             foreach ((Vector2[] reach, Face source) in Reaches(above, depth))
             {
+                // Most pieces lie wholly in the rock and go on whole; the others are cut to it.
                 Rect bounds = Rect.Enclosing(reach);
-                foreach ((Vector2[] slice, _) in rock.Where(entry => entry.Bounds.Overlaps(bounds)))
-                {
-                    Vector2[] piece = slice.Zip([.. slice.Skip(1), slice[0]])
-                        .Aggregate(reach, (kept, side) => LeftOf(kept, side.First, side.Second - side.First));
-                    if (piece.Length >= 3 && !IsBehindAGap(piece, source))
-                        art.Polygon(color, piece);
-                }
+                var slices = rock.Where(entry => entry.Bounds.Overlaps(bounds)).Select(entry => entry.Slice).ToList();
+                IEnumerable<Vector2[]> pieces = IsInRock(reach, slices)
+                    ? [reach]
+                    : slices.Select(slice => slice.Zip([.. slice.Skip(1), slice[0]])
+                        .Aggregate(reach, (kept, side) => LeftOf(kept, side.First, side.Second - side.First)));
+                foreach (Vector2[] piece in pieces.Where(piece => piece.Length >= 3 && !IsBehindAGap(piece, source)))
+                    art.Polygon(color, piece);
             }
         }
     }
@@ -116,12 +117,13 @@ internal sealed class TerrainArt(Terrain terrain, Vector2[] outline, GroundStyle
                 face.From + inwards * depth], face);
 
             Face next = Faces[(i + 1) % Faces.Count];
-            float turn = float.RadiansToDegrees(MathF.Atan2(Vector2.Cross(face.Along, next.Along), Vector2.Dot(face.Along, next.Along)));
-            int steps = (int)MathF.Ceiling(turn / FanStep);
+            (float sine, float cosine) = (Vector2.Cross(face.Along, next.Along), Vector2.Dot(face.Along, next.Along));
+            float turn = float.RadiansToDegrees(MathF.Atan2(sine, cosine));
+            (int steps, Vector2 corner) = ((int)MathF.Ceiling(turn / FanStep), face.To);
             for (int step = 0; step < steps; step++)
             {
-                (Vector2 first, Vector2 second) = (inwards.Rotated(turn * step / steps), inwards.Rotated(turn * (step + 1) / steps));
-                Vector2 corner = face.To;
+                Vector2 first = inwards.Rotated(turn * step / steps);
+                Vector2 second = inwards.Rotated(turn * (step + 1) / steps);
                 yield return (above > 0
                     ? [corner + first * above, corner + first * depth, corner + second * depth, corner + second * above]
                     : [corner, corner + first * depth, corner + second * depth], new(corner, corner));
@@ -129,22 +131,42 @@ internal sealed class TerrainArt(Terrain terrain, Vector2[] outline, GroundStyle
         }
     }
 
+    /// <summary>Whether a convex piece lies in the rock: no side of the rock passes through it, and its middle is in a slice.</summary>
+    private bool IsInRock(Vector2[] piece, List<Vector2[]> slices)
+    {
+        Vector2 middle = piece.Aggregate(Vector2.Zero, (sum, point) => sum + point) / piece.Length;
+        Vector2[] inset = [.. piece.Select(point => Vector2.Lerp(point, middle, 0.001f))];
+        return !Sides.Any(PassesThrough) && slices.Any(slice => Contains(slice, middle));
+
+        bool PassesThrough(Face side) => Contains(inset, side.From) || Contains(inset, side.To)
+            || inset.Zip([.. inset.Skip(1), inset[0]]).Any(edge => Crosses(side.From, side.To, new(edge.First, edge.Second)));
+    }
+
+    private static bool Contains(Vector2[] convex, Vector2 point)
+    {
+        float[] turns = [.. convex.Zip([.. convex.Skip(1), convex[0]])
+            .Select(edge => Vector2.Cross(edge.Second - edge.First, point - edge.First))];
+        return turns.All(turn => turn >= 0) || turns.All(turn => turn <= 0);
+    }
+
     /// <summary>Whether sky lies between a piece and the surface that it was measured from, as under a thin ledge.</summary>
     private bool IsBehindAGap(Vector2[] piece, Face source)
     {
         Vector2 middle = piece.Aggregate(Vector2.Zero, (sum, point) => sum + point) / piece.Length;
         return Sides.Any(side => Crosses(middle, source.Nearest(middle), side));
-
-        static bool Crosses(Vector2 from, Vector2 to, Face side)
-        {
-            (Vector2 way, Vector2 along) = (to - from, side.To - side.From);
-            float across = Vector2.Cross(way, along);
-            if (MathF.Abs(across) < 1e-6f)
-                return false;
-            (float t, float u) = (Vector2.Cross(side.From - from, along) / across, Vector2.Cross(side.From - from, way) / across);
-            return t is > 0.001f and < 0.999f && u is > 0.001f and < 0.999f;
-        }
     }
+
+    /// <summary>Whether a line crosses a side, not counting where either ends.</summary>
+    private static bool Crosses(Vector2 from, Vector2 to, Face side)
+    {
+        (Vector2 way, Vector2 along) = (to - from, side.To - side.From);
+        float across = Vector2.Cross(way, along);
+        if (MathF.Abs(across) < 1e-6f)
+            return false;
+        (float t, float u) = (Vector2.Cross(side.From - from, along) / across, Vector2.Cross(side.From - from, way) / across);
+        return t is > 0.001f and < 0.999f && u is > 0.001f and < 0.999f;
+    }
+
 
     private void PaintGrain(MeshBuilder art, RandomSource random)
     {
@@ -177,7 +199,10 @@ internal sealed class TerrainArt(Terrain terrain, Vector2[] outline, GroundStyle
             float[] crossings = [.. Sides.Where(face => face.Spans(x)).Select(face => face.At(x).Y)];
             for (var at = new Vector2(x, area.Min.Y); at.Y < area.Max.Y; at.Y += cell)
             {
-                if (crossings.Count(y => y > at.Y) % 2 == 1 && Faces.Min(face => face.DistanceTo(at)) is var depth && depth < reach)
+                if (crossings.Count(y => y > at.Y) % 2 == 0)
+                    continue;
+                float depth = Faces.Min(face => face.DistanceTo(at));
+                if (depth < reach)
                     yield return (at, depth);
             }
         }

@@ -37,7 +37,7 @@ public sealed class TerrainArtTests
         // A few pebbles lie on the coat; anything more is a band that changes its depth.
         Assert.True(colors.Count > 500, $"Only {colors.Count} points were found.");
         Assert.True(common.Value > 0.9f * colors.Count,
-            $"At a depth of {depth}, only {common.Value} of {colors.Count} points have the soil's colour {common.Key}.");
+            $"At a depth of {depth}, only {common.Value} of {colors.Count} points have the soil's colour #{common.Key}.");
     }
 
     [Fact]
@@ -65,7 +65,8 @@ public sealed class TerrainArtTests
         return Picture.Draw(width, height, painter => painter.DrawSprite(drawn, new(default, new(width, height)), Color.White));
     }
 
-    private static string Bytes(Color color) => $"#{(int)(color.R * 255 + 0.5f):X2}{(int)(color.G * 255 + 0.5f):X2}{(int)(color.B * 255 + 0.5f):X2}";
+    private static string Bytes(Color color) =>
+        string.Concat(((float[])[color.R, color.G, color.B]).Select(part => $"{(int)(part * 255 + 0.5f):X2}"));
 
     private static bool IsUnder(Vector2 point)
     {

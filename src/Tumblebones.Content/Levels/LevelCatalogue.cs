@@ -36,14 +36,9 @@ public static class LevelCatalogue
     /// <summary>The bounds of the space that a level encloses.</summary>
     public static Rect BoundsOf(int id) => Designs[id].Land.Bounds;
 
-    /// <summary>Paints every level's ground, backdrop and icon before they are first seen. Any thread may call it.</summary>
+    /// <summary>Paints every level's backdrop and icon before they are first seen. Any thread may call it.</summary>
     public static void PaintAhead()
     {
-        foreach (LevelDesign design in Designs)
-        {
-            foreach (Terrain terrain in design.Islands.Append(design.Land))
-                terrain.Prepare();
-        }
         foreach (Lazy<Sprite> icon in Icons)
             Picture.Draw(1, 1, painter => painter.DrawSprite(icon.Value, painter.VisibleRect, Color.White));
     }

@@ -46,9 +46,6 @@ public sealed class Terrain
         return new(surface.Points, [surface.End, .. surface.Points, slit, .. frame, slit], style);
     }
 
-    /// <summary>Makes its art now, on any thread, so that the first frame that shows it need not.</summary>
-    public void Prepare() => _ = (_rock.Value, _coats.Value);
-
     public Ground Build() =>
         new Ground { MinForceToParticle = DustForce }.Named("Terrain")
             .With(new PolygonCollider { Points = _outline, Friction = _style.Friction })

@@ -15,9 +15,12 @@ internal readonly record struct Face(Vector2 From, Vector2 To)
 
     public Vector2 At(float x) => Vector2.Lerp(From, To, (x - From.X) / (To.X - From.X));
 
-    public float DistanceTo(Vector2 point)
+    public float DistanceTo(Vector2 point) => Vector2.Distance(point, Nearest(point));
+
+    /// <summary>The point of the face nearest to another; a face of no length is its one point.</summary>
+    public Vector2 Nearest(Vector2 point)
     {
         Vector2 way = To - From;
-        return Vector2.Distance(point, From + way * Math.Clamp(Vector2.Dot(point - From, way) / way.LengthSquared(), 0, 1));
+        return way == Vector2.Zero ? From : From + way * Math.Clamp(Vector2.Dot(point - From, way) / way.LengthSquared(), 0, 1);
     }
 }

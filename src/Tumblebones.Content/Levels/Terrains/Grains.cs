@@ -1,4 +1,5 @@
 using Tumblebones.Content.Screens;
+using Tumblebones.Game.Gameplay.Levels;
 
 namespace Tumblebones.Content.Levels.Terrains;
 
@@ -9,6 +10,11 @@ internal static class Grains
 
     /// <summary>No motif reaches further from the middle of its cell.</summary>
     public const float Reach = 5.5f;
+
+    /// <summary>The cell of the large stones or blocks that lie deeper in.</summary>
+    public const float StoneCell = 30;
+
+    private static readonly Color Rock = Level.GroundColor;
 
     private static readonly Color Shade = Theme.Ink.WithAlpha(0.2f);
     private static readonly Color Bone = Color.Hex(0xB9B2A4);
@@ -78,6 +84,46 @@ internal static class Grains
         art.Box(pane, Rect.Around(at - new Vector2(1.1f, 0), new(1.8f, 5)));
         art.Box(pane, Rect.Around(at + new Vector2(1.1f, 0), new(1.8f, 5)));
     }
+
+    /// <summary>A large stone in the rock's greys, lighter and smaller near the soil, larger and darker deep in.</summary>
+    public static void Stone(MeshBuilder art, RandomSource random, Vector2 at, float deep, Color soil)
+    {
+        if (random.Chance(0.15f))
+            return;
+        at += Jitter(random, 0.22f * StoneCell);
+        float width = random.Range(6.5f, 10f) * (1 + 0.8f * deep);
+        (float height, float tilt) = (width * random.Range(0.5f, 0.72f), random.Range(-10f, 10f));
+        Vector2[] outline = [.. Enumerable.Range(0, 7)
+            .Select(i => Plane2D.Direction(360f * i / 7 + random.Range(-16f, 16)))
+            .Select(way => at + (way * new Vector2(width, height) * random.Range(0.88f, 1.08f)).Rotated(tilt))];
+        Vector2 facet = at + new Vector2(0, 0.2f * height);
+        Vector2[] lit = [.. outline.Where(corner => corner.Y > facet.Y), facet];
+        Lump(art, ToneDeepIn(deep, soil), new Vector2(0.1f, -0.22f) * height, outline, lit);
+    }
+
+    /// <summary>A large block of a built wall, laid in courses, in the rock's greys.</summary>
+    public static void Block(MeshBuilder art, RandomSource random, Vector2 at, float deep, Color soil)
+    {
+        if (random.Chance(0.25f))
+            return;
+        bool isOddCourse = (int)MathF.Floor(at.Y / StoneCell) % 2 != 0;
+        Rect block = Rect.Around(at + new Vector2(isOddCourse ? StoneCell / 2 : 0, 0), new Vector2(0.86f, 0.56f) * StoneCell);
+        Rect lit = block with { Min = block.Min with { Y = block.Max.Y - 0.3f * block.Height } };
+        Lump(art, ToneDeepIn(deep, soil), new(0.6f, -1.2f), Corners(block), Corners(lit));
+
+        static Vector2[] Corners(Rect rect) => [rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y)];
+    }
+
+    /// <summary>A shape over its shadow, with a lit part on top.</summary>
+    private static void Lump(MeshBuilder art, Color face, Vector2 drop, Vector2[] outline, Vector2[] lit)
+    {
+        art.Polygon(Rock.Darker(0.3f), [.. outline.Select(corner => corner + drop)]);
+        art.Polygon(face, outline);
+        art.Polygon(face.Lighter(0.1f), lit);
+    }
+
+    private static Color ToneDeepIn(float deep, Color soil) =>
+        Color.Lerp(Color.Lerp(Rock, soil, 0.26f).Lighter(0.06f), Color.Lerp(Rock, soil, 0.1f), deep);
 
     private static Color Tone(RandomSource random, Color soil) =>
         random.Chance(0.33f) ? Shade : soil.Lighter(0.15f).WithAlpha(0.4f);

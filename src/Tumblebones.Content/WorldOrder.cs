@@ -18,5 +18,9 @@ public static class WorldOrder
     public const int Riders = 0;
 
     public const int Kits = 60;
+
+    /// <summary>Scenery that stands in front of the riders, so that what lies behind it is hidden.</summary>
+    public const int Foreground = 80;
+
     public const int Effects = 100;
 }

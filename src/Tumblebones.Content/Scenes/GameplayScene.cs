@@ -80,7 +80,7 @@ internal static class GameplayScene
 
         IngameRefs targets = TutorialTargets(screen, end, shop);
         round.Containing(round.TimeManager);
-        return [stage.Build(controls), .. surroundings, canvas, shop.Shop, round, hud, targets, targets.FreeVehicleTicket];
+        return [stage.Build(controls, screen.Score), .. surroundings, canvas, shop.Shop, round, hud, targets, targets.FreeVehicleTicket];
     }
 
     /// <summary>Opens and closes the full screens of a round or a match, which has no menu to slide away.</summary>

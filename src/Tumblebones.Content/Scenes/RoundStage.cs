@@ -20,9 +20,10 @@ internal sealed class RoundStage(FollowCamera camera)
     /// <summary>Glints of light that hang in the air, so that speed can be seen far above the ground too.</summary>
     public IReadOnlyList<RandomHexagon> Hexagons { get; } = [Glints(1.2f, 0.3f), Glints(2.4f, 0.2f), Glints(4.5f, 0.12f)];
 
-    public SceneObject Build(RideControls controls)
+    /// <param name="ceiling">What a waiting ride stays below, as the view is lowered to show the ground under it.</param>
+    public SceneObject Build(RideControls controls, SceneElement? ceiling = null)
     {
-        camera.With(new Camera { Size = RestingSize }, new GroundFraming { Control = controls.DollButton });
+        camera.With(new Camera { Size = RestingSize }, new GroundFraming { Control = controls.DollButton, Ceiling = ceiling });
         return new SceneObject("Stage").Containing(camera, Particles, ExplodeAudio).Containing(Hexagons);
     }
 

@@ -10,7 +10,7 @@ internal sealed class ChallengeTabPlacement : Component
     private const float ScoreHalfWidth = 320;
 
     /// <summary>Where the tab's anchor lies below the top edge beside the score, and below it.</summary>
-    private const float BesideY = -100;
+    public const float BesideY = -90;
     private const float BelowY = -372;
 
     /// <summary>What the tab runs on past the screen's edge, so that no gap opens when it overshoots.</summary>

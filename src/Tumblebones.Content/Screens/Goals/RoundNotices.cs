@@ -28,7 +28,8 @@ internal static class RoundNotices
         Label text = Ui.Text("", 40).Named("ChallengeText").Aligned(Anchor.Left).Pinned(Anchor.Right, -24, -22).Sized(420, 50);
         Image doneMark = Ui.Icon("check", 56).At(Anchor.BottomRight, -22, 10).With(new PopIn());
         Box backing = new Box { Color = Theme.Night, CornerRadius = 36, Outline = new(Theme.Yellow, 6) }.Stretched(left: -Tail);
-        SceneObject popup = new SceneObject("Popup").Sized(Width, 136).Containing(
+        // Slim enough that, beside the score in a wide window, it leaves a clear gap above the first kit.
+        SceneObject popup = new SceneObject("Popup").Sized(Width, 120).Containing(
             backing,
             Ui.Icon("levels", 92).At(Anchor.Left, 76, 2).Containing(doneMark),
             Ui.Text("CHALLENGE: WIN A NEW MAP", 26).Colored(Theme.Yellow).Aligned(Anchor.Left)
@@ -47,7 +48,7 @@ internal static class RoundNotices
             TxtDesc = text,
             DoneMark = doneMark,
             ArrangeFromRight = placement.Arrange,
-        }.At(Anchor.TopLeft, 0, -100).Scaled(Zoom).Hidden().With(placement).Containing(popup);
+        }.At(Anchor.TopLeft, 0, ChallengeTabPlacement.BesideY).Scaled(Zoom).Hidden().With(placement).Containing(popup);
     }
 
     public static NoticeNewMap NewMap()

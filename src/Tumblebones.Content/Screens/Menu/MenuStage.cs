@@ -30,6 +30,9 @@ internal static class MenuStage
     /// <summary>The wall's far side.</summary>
     private const float End = 190;
 
+    /// <summary>The width of the ledge behind the wall, in world units: past the right-hand column in every window.</summary>
+    private const float Ledge = 22;
+
     public static SceneObject Build(out ShowCamera camera)
     {
         var show = new PhysicVisualMenu
@@ -44,6 +47,9 @@ internal static class MenuStage
             Obstacle("ramp", 62, new Trace(-15.5f, 0).Bend((0.5f, 0), (15.5f, 6.8f)).To((15.5f, 0))),
             Obstacle("barrier", 128, new Trace(-3.4f, 0).To((-2.4f, 4.4f), (2.4f, 4.4f), (3.4f, 0))),
             Obstacle("wall", 184, new Trace(-6, 0).To((-6, 21), (6, 21), (6, 0))),
+            // A low ledge behind the wall, in front of the riders: what is thrown over the wall comes to rest behind it rather
+            // than at the screen's edge under the right-hand buttons, where a wheel would read as one more of them.
+            new SceneObject("Foreground").Containing(Standing("Menu/ledge", WorldOrder.Foreground, End + Ledge / 2)),
             show.Containing(show.PointSpawn),
             (camera = new ShowCamera { Show = show, Range = (0, LastView), Heap = Heap, End = End }).With(new Camera()),
             CrashEffects.Manager());

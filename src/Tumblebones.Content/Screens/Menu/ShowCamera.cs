@@ -59,9 +59,10 @@ internal sealed class ShowCamera : Component
 
         float width = camera.View.Width;
         float target = Riding(hip, width);
-        // Once the rider has got to the heap, the wall is kept out from behind the right-hand column too.
+        // Once the rider has got to the heap, the view holds the heap and the wall between the columns, and what lies beyond the
+        // wall stays under the right-hand column, also when the rider is thrown on over the wall.
         if (_reached >= Heap)
-            target = MathF.Max(target, End + Clearance - (RightCover - 0.5f) * width);
+            target = End + Clearance - (RightCover - 0.5f) * width;
         target = Math.Clamp(target, Range.Min, Furthest(width));
 
         // A new rider starts far behind the last one's wreck: the view cuts to it rather than sweep the course backwards.

@@ -31,8 +31,9 @@ internal sealed class EndScreen
             Line("Limbs", "limb", out Label limbs)).At(0, 136);
 
         Label adCoins = Ui.Text("", 64);
-        AnimatedButton offer = Ui.Button(Theme.Yellow, 640, 144, Ui.Icon("video", 88), adCoins, Ui.Icon("coin", 80))
-            .Named("MoreCoins");
+        // The video's coins come on top of those just paid: the word after the coin says so.
+        AnimatedButton offer = Ui.Button(Theme.Yellow, 640, 144, Ui.Icon("video", 88), adCoins, Ui.Icon("coin", 80),
+            Ui.Text("MORE", 52)).Named("MoreCoins");
         HomeButton = Ui.IconButton("Home", Theme.Blue, "home", ButtonHeight).Tagged(GridTags.FirstItem).GoingBack()
             .Does(new ThirdPartyEvents().LoadMenu);
         AnimatedButton replay = Ui.Button(Theme.Green, "AGAIN", "replay", 460, ButtonHeight);

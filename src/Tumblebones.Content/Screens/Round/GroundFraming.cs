@@ -1,11 +1,13 @@
+using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Gameplay;
 
 namespace Tumblebones.Content.Screens.Round;
 
 /// <summary>
-/// Lowers the view of a rider who sits high before the launch, so that the wheels below stay clear of the controls. It
-/// frames the ride by its own lowest point, not by the ground under it, so that a ride that waits in the air, as at the
-/// start of a level of the player's own, is seen where it would stand on a built-in level. It goes on the camera's object.
+/// Lowers the view of a rider before the launch, so that the ride and the ground that it will come down on stay clear of
+/// the controls. A ride that waits in the air, as at the start of a level of the player's own, is framed with the ground
+/// under it as far as the score above leaves room for, and never lower than by its own lowest point. It goes on the
+/// camera's object.
 /// </summary>
 internal sealed class GroundFraming : Component
 {
@@ -15,7 +17,14 @@ internal sealed class GroundFraming : Component
     /// <summary>The strip under the ride that stays in sight above the controls, in world units: the top of a platform.</summary>
     private const float Verge = 4;
 
+    /// <summary>How far below a waiting ride the ground is looked for, in world units.</summary>
+    private const float GroundReach = 40;
+
+    /// <summary>What is kept between the top of the ride and the score, in world units.</summary>
+    private const float Headroom = 1;
+
     private static readonly LayerMask Riders = LayerMask.Of(Layers.Player1, Layers.Vehicle1, Layers.Player2, Layers.Vehicle2);
+    private static readonly LayerMask Floors = LayerMask.Of(Layers.Ground);
 
     private readonly List<Collider> _ride = [];
 
@@ -24,6 +33,9 @@ internal sealed class GroundFraming : Component
     /// <summary>The topmost of the controls. The view returns to the rider when it is hidden.</summary>
     public required SceneElement Control { get; init; }
 
+    /// <summary>What the top of the ride stays below while it is shown, such as the score; none keeps to the ride alone.</summary>
+    public SceneElement? Ceiling { get; init; }
+
     protected override void OnLateFrame()
     {
         Camera camera = Require<Camera>();
@@ -31,7 +43,7 @@ internal sealed class GroundFraming : Component
         camera.Shift = Vector2.Lerp(camera.Shift, new(0, -Hidden(camera)), share);
     }
 
-    /// <summary>How much of the ride the controls would cover, in world units.</summary>
+    /// <summary>How far to lower the view, in world units, for as much of the ride and the ground below it as fits.</summary>
     private float Hidden(Camera camera)
     {
         if (!Control.IsActive)
@@ -39,11 +51,17 @@ internal sealed class GroundFraming : Component
         App.Physics.OverlapCircle(Transform.Position, TallestRide, _ride, Riders);
         if (_ride.Count == 0)
             return 0;
-        float lowest = float.MaxValue;
-        foreach (Collider piece in _ride)
-            lowest = MathF.Min(lowest, piece.Bounds.Min.Y);
-        float controlTop = Control.Transform.WorldRect.Max.Y;
-        float room = (App.Screen.Height / 2 - controlTop) * camera.UnitsPerPixel;
-        return MathF.Max(0, Transform.Position.Y - lowest + Verge - room);
+        Rect ride = _ride.Select(piece => piece.Bounds).Aggregate((all, next) => all.Union(next));
+        float middle = Transform.Position.Y;
+        float room = (App.Screen.Height / 2 - Control.Transform.WorldRect.Max.Y) * camera.UnitsPerPixel;
+        float byRide = middle - ride.Min.Y + Verge - room;
+        if (Ceiling is not { IsActive: true } || Drawn.Bounds(Ceiling) is not { } ceiling || !App.Physics.BoxCast(
+                new(ride.Center.X, ride.Min.Y), new(ride.Width, 0.2f), -Vector2.UnitY, GroundReach, out RayHit floor, Floors))
+            return MathF.Max(0, byRide);
+
+        float byGround = middle - (ride.Min.Y - floor.Distance) + Verge - room;
+        float headroom = (ceiling.Min.Y - App.Screen.Height / 2) * camera.UnitsPerPixel;
+        float most = headroom - Headroom - (ride.Max.Y - middle);
+        return MathF.Max(0, MathF.Max(byRide, MathF.Min(byGround, most)));
     }
 }

@@ -31,18 +31,13 @@ public sealed class GroundFramingTests
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
-    public void On_a_level_of_ones_own_the_rider_hangs_where_it_stands_on_a_built_in_level_clear_of_the_score(int width, int height)
+    public void On_a_level_of_ones_own_the_platform_under_the_waiting_rider_is_seen_above_the_controls_clear_of_the_score(
+        int width, int height)
     {
         var options = new HeadlessOptions { ScreenSize = new(width, height) };
-        float standing;
-        using (var builtIn = new HeadlessGame(options))
-        {
-            GameController round = builtIn.EnterRound();
-            builtIn.Run(2);
-            standing = builtIn.Find<Camera>().WorldToScreen(round.CurrentDoll!.TransformToFollow.Position).Y;
-        }
 
         // The start zone has no floor: the rider waits at its lower edge, above a platform near by or a slope far down.
+        // The near one is seen whole above the controls; the far one as far as the score leaves room for.
         foreach (float drop in new[] { 6f, 18f })
         {
             CustomLevel level = SavedLevel("Own", Entry("Platform", 0, -drop - 3, 50, 6));
@@ -53,10 +48,17 @@ public sealed class GroundFramingTests
 
             Camera camera = game.Find<Camera>();
             Doll doll = round.CurrentDoll!;
-            Assert.Equal(standing, camera.WorldToScreen(doll.TransformToFollow.Position).Y, tolerance: 4);
             Rect head = doll.GetPart(PartNames.Head).Require<Collider>().Bounds;
             float top = camera.WorldToScreen(head.Max).Y;
-            Assert.True(top < Sight.Seen(game.Find("Score")).Min.Y, $"Over a drop of {drop}, the head reaches the score");
+            float scoreBottom = Sight.Seen(game.Find("Score")).Min.Y;
+            Assert.True(top < scoreBottom, $"Over a drop of {drop}, the head reaches the score");
+
+            float platform = camera.WorldToScreen(new Vector2(0, -drop)).Y;
+            float controls = game.Find("Doll").Transform.WorldRect.Max.Y;
+            if (drop < 10)
+                Assert.True(platform > controls, $"Over a drop of {drop}, the platform lies under the controls");
+            else
+                Assert.True(scoreBottom - top < (scoreBottom - controls) / 4, $"Over a drop of {drop}, the view is not lowered as far as it can be");
         }
     }
 }

@@ -40,6 +40,38 @@ public sealed class MenuShowTests
         Assert.Empty(overlaps);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void No_wreck_comes_to_rest_in_sight_at_the_right_hand_edge_beside_the_buttons(int width, int height)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(width, height) });
+        List<string> cut = [];
+
+        // Sixteen riders, some of them thrown on over the wall. Once the show has been still for a moment, a piece that lies
+        // in sight at the right-hand edge would read as one more button under the column.
+        float still = 0;
+        for (float time = 0; time < 80; time += 0.25f)
+        {
+            game.Run(0.25f);
+            PhysicVisualMenu show = game.Find<PhysicVisualMenu>();
+            still = show.Doll?.Hip is { } hip && hip.Body.Velocity.Length() < 0.5f ? still + 0.25f : 0;
+            if (still < 0.5f)
+                continue;
+            Rect[] fronts = [.. game.FindAll("Foreground").SelectMany(front => front.GetAllInChildren<SpriteRenderer>()).Select(game.OnScreen)];
+            foreach (Visual visual in Drawn(game).Where(visual => visual.GetInParents<Body>() is { } body && body.Velocity.Length() < 0.5f))
+            {
+                Rect seen = game.OnScreen(visual);
+                bool isHidden = fronts.Any(front => front.Contains(seen.Min) && front.Contains(seen.Max));
+                if (seen.Max.Y > 0 && seen.Min.X < width && seen.Max.X > width && !isHidden)
+                    cut.Add($"{time:0.00} {visual.Owner}");
+            }
+        }
+
+        Assert.Empty(cut);
+    }
+
     /// <summary>The riders and the wreck, and the wall that they end against.</summary>
     private static IEnumerable<Visual> Drawn(HeadlessGame game) =>
         game.Find<PhysicVisualMenu>().GetAllInChildren<Visual>().Concat(game.Find("Stage").GetAllInChildren<SpriteRenderer>()

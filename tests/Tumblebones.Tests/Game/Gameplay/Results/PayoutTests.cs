@@ -139,7 +139,8 @@ public sealed class PayoutTests
         using var game = RoundGame.OnLevel();
         game.FinishRoundWith(3000);
         game.AwaitPayout();
-        Assert.Contains("+210", game.Texts());
+        // It says that the video adds to the coins just paid, rather than pays them again in their place.
+        Assert.Equal("+210 MORE", game.Caption(game.Find("MoreCoins")));
 
         game.Click("MoreCoins");
         game.CloseAd();

@@ -100,6 +100,11 @@ public sealed class ChallengeTests : IDisposable
         Assert.True(tab.Overlaps(screen));
         Assert.All(new[] { "Score", "BestPane", "Kits", "Levels", "Pause" }, name =>
             Assert.False(tab.Overlaps(game.Find(name).Transform.WorldRect), name));
+
+        // Nor does it nearly touch the kit cells below it: they keep a clear gap of more than a third of a cell.
+        Rect kits = game.Find("Kits").Transform.WorldRect;
+        float gap = tab.Min.Y - kits.Max.Y;
+        Assert.True(tab.Max.X < kits.Min.X || tab.Min.X > kits.Max.X || gap > kits.Width / 2.5f, $"{gap} between the tab and the kits");
     }
 
     [Fact]

@@ -51,7 +51,9 @@ internal sealed class GroundFraming : Component
         App.Physics.OverlapCircle(Transform.Position, TallestRide, _ride, Riders);
         if (_ride.Count == 0)
             return 0;
-        Rect ride = _ride.Select(piece => piece.Bounds).Aggregate((all, next) => all.Union(next));
+        Rect ride = _ride[0].Bounds;
+        foreach (Collider piece in _ride)
+            ride = ride.Union(piece.Bounds);
         float middle = Transform.Position.Y;
         float room = (App.Screen.Height / 2 - Control.Transform.WorldRect.Max.Y) * camera.UnitsPerPixel;
         float byRide = middle - ride.Min.Y + Verge - room;

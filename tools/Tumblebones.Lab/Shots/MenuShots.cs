@@ -4,6 +4,7 @@ using Tumblebones.Game.Core.Grids;
 using Tumblebones.Game.Front.Faces;
 using Tumblebones.Game.Front.Menus;
 using Tumblebones.Game.Front.Timers;
+using Tumblebones.Lab.Monkeys;
 
 namespace Tumblebones.Lab.Shots;
 
@@ -41,9 +42,16 @@ internal sealed class MenuShots : IShotSet
         game.Run(0.7f);
         Show("faces-buy");
         Show("faces-choose", "BuySlot");
-        ((ScriptedPicturePicker)game.App.Platform.PicturePicker).Choice = PicturePick.StillOpen;
-        Show("faces-dialog-open", "Choose");
-        game.Run(2);
+        using var photos = new PhotoFolder();
+        ((ScriptedPicturePicker)game.App.Platform.PicturePicker).PicturesFolder = photos.Root;
+        Directory.CreateDirectory(Path.Join(photos.Root, "Holidays by the sea, with the whole family, summer of the long drive"));
+        File.WriteAllBytes(Path.Join(photos.Root, "Holidays by the sea, with the whole family, summer of the long drive", "The whole family on the pier at sunset, all of us soaked through.jpeg"), []);
+        Directory.CreateDirectory(Path.Join(photos.Root, "Birthdays"));
+        ((ScriptedPicturePicker)game.App.Platform.PicturePicker).Choice = PicturePick.NoDialog;
+        Show("faces-browser", "Choose");
+        Show("faces-browser-empty", "Birthdays");
+        Show("faces-browser-long", "Up", "Holidays by the sea, with the whole family, summer of the long drive");
+        Press("Close");
         game.Find<CropStep>().InputImage = show[1];
         game.Find<CropStep>().Crop();
         Show("faces-crop");

@@ -1,0 +1,68 @@
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Front.Faces;
+
+namespace Tumblebones.Content.Screens.Faces;
+
+/// <summary>
+/// The game's own list of folders and pictures, which stands in for a file dialog that cannot be shown. It covers the
+/// face screen while it is open, and the cropper covers it.
+/// </summary>
+internal static class PictureBrowserScreen
+{
+    private const float RowWidth = Theme.SheetInnerWidth;
+    private const float RowHeight = 132;
+    private const float IconSize = 92;
+
+    /// <summary>From the panel's sides to the strip and to the rows of an upright screen.</summary>
+    private const float Margin = (Theme.SheetWidth - RowWidth) / 2;
+
+    /// <summary>The height of the strip at the top that says where the list is.</summary>
+    private const float PlaceHeight = 136;
+
+    public static PictureBrowser Build()
+    {
+        // From the left, under the start of the strip that says where they are, as a wide window adds columns.
+        var rows = new ListLayout { FitsContent = true, Wraps = true, Spacing = 16, Padding = new(0, 12), Alignment = Anchor.TopLeft };
+        AnimatedButton close = Ui.CloseButton();
+        var browser = new PictureBrowser
+        {
+            Window = Ui.Dimmer().Colored(Theme.DeepShade).Named("Pictures").Hidden(),
+            RowTemplate = new(Row),
+            Rows = rows,
+            Scroller = Ui.Scrolling(rows),
+            FolderName = Ui.PanelText("", 44).Aligned(Anchor.Left),
+            Message = Ui.Paragraph("", 760, 200, 48).Aligned(Anchor.Center),
+            UpButton = Ui.IconButton("Up", Theme.Blue, "up", PlaceHeight - 16),
+        };
+        close.Does(browser.Close);
+        Box place = Ui.Patch(Theme.SheetInnerWidth, PlaceHeight).Named("Place").Across(Anchor.Top, PlaceHeight, -118, Margin).Containing(
+            browser.UpButton.At(Anchor.Left, PlaceHeight / 2, 0),
+            browser.FolderName.Stretched(left: PlaceHeight + 24, right: 32));
+        browser.Window.Containing(Ui.AboveBanner("Body").Containing(
+            Ui.Sheet(Ui.Title("Pictures"), Theme.Blue,
+                place,
+                browser.Scroller.Stretched(left: Margin, top: 118 + PlaceHeight + 4, right: Margin, bottom: Margin),
+                browser.Message.At(0, -60),
+                close).With(browser)));
+        return browser;
+    }
+
+    private static PictureBrowserRow Row()
+    {
+        // A long name takes a second line before it shrinks.
+        Label name = Ui.PanelText("", 46).Aligned(Anchor.Left);
+        name.Wraps = true;
+        var row = new PictureBrowserRow
+        {
+            Button = new AnimatedButton().Named("Row"),
+            NameLabel = name,
+            FolderIcon = Ui.Icon("folder", IconSize),
+            PictureIcon = Ui.Icon("picture", IconSize),
+        };
+        return row.Sized(RowWidth, RowHeight).Containing(
+            row.Button.With(new Box { Color = Theme.PaperRow, CornerRadius = 40, CatchesPointer = true }).Stretched().Containing(
+                row.FolderIcon.At(Anchor.Left, 28 + IconSize / 2, 0),
+                row.PictureIcon.At(Anchor.Left, 28 + IconSize / 2, 0),
+                name.Stretched(left: 56 + IconSize, right: 40)));
+    }
+}

@@ -11,6 +11,8 @@ namespace Tumblebones.Lab.Shots;
 /// <summary>The menu with its show, the level list, the settings, the faces, the energy pop-up and the ticket.</summary>
 internal sealed class MenuShots : IShotSet
 {
+    private const string LongName = "Holidays by the sea, with the whole family, summer of the long drive";
+
     public void Take(Studio studio)
     {
         using var game = new HeadlessGame(studio.NewOptions());
@@ -43,14 +45,14 @@ internal sealed class MenuShots : IShotSet
         Show("faces-buy");
         Show("faces-choose", "BuySlot");
         using var photos = new PhotoFolder();
-        ((ScriptedPicturePicker)game.App.Platform.PicturePicker).PicturesFolder = photos.Root;
-        Directory.CreateDirectory(Path.Join(photos.Root, "Holidays by the sea, with the whole family, summer of the long drive"));
-        File.WriteAllBytes(Path.Join(photos.Root, "Holidays by the sea, with the whole family, summer of the long drive", "The whole family on the pier at sunset, all of us soaked through.jpeg"), []);
-        Directory.CreateDirectory(Path.Join(photos.Root, "Birthdays"));
-        ((ScriptedPicturePicker)game.App.Platform.PicturePicker).Choice = PicturePick.NoDialog;
+        var picker = (ScriptedPicturePicker)game.App.Platform.PicturePicker;
+        picker.PicturesFolder = photos.Root;
+        Furnish(photos.Root);
+        picker.Choice = PicturePick.NoDialog;
         Show("faces-browser", "Choose");
         Show("faces-browser-empty", "Birthdays");
-        Show("faces-browser-long", "Up", "Holidays by the sea, with the whole family, summer of the long drive");
+        Show("faces-browser-pages", "Up", "Camera roll", "Later");
+        Show("faces-browser-long", "Up", LongName);
         Press("Close");
         game.Find<CropStep>().InputImage = show[1];
         game.Find<CropStep>().Crop();
@@ -65,6 +67,17 @@ internal sealed class MenuShots : IShotSet
         game.EnterRound();
         game.Find<TicketTime>().Cast();
         Show("menu-ticket", "NextPose");
+
+        // A player's folder of pictures: one empty, one of hundreds, and long names.
+        static void Furnish(string root)
+        {
+            Directory.CreateDirectory(Path.Join(root, "Birthdays"));
+            string trip = Directory.CreateDirectory(Path.Join(root, LongName)).FullName;
+            File.WriteAllBytes(Path.Join(trip, "The whole family on the pier at sunset, all of us soaked through.jpeg"), []);
+            string roll = Directory.CreateDirectory(Path.Join(root, "Camera roll")).FullName;
+            for (int photo = 0; photo < 900; photo++)
+                File.WriteAllBytes(Path.Join(roll, $"IMG_{photo:0000}.jpg"), []);
+        }
 
         void Press(string button)
         {

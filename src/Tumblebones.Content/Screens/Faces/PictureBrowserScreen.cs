@@ -1,3 +1,4 @@
+using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Front.Faces;
 
@@ -24,6 +25,13 @@ internal static class PictureBrowserScreen
         // From the left, under the start of the strip that says where they are, as a wide window adds columns.
         var rows = new ListLayout { FitsContent = true, Wraps = true, Spacing = 16, Padding = new(0, 12), Alignment = Anchor.TopLeft };
         AnimatedButton close = Ui.CloseButton();
+        Label range = Ui.PanelText("", 46);
+        AnimatedButton earlier = Ui.IconButton("Earlier", Theme.Blue, "back", RowHeight - 12);
+        AnimatedButton later = Ui.IconButton("Later", Theme.Blue, "forward", RowHeight - 12);
+        Box pager = Ui.Patch(RowWidth, RowHeight).Named("Pager").Hidden().Containing(
+            earlier.At(Anchor.Left, RowHeight / 2, 0), range.Stretched(left: RowHeight + 16, right: RowHeight + 16),
+            later.At(Anchor.Right, -RowHeight / 2, 0));
+        rows.Containing(pager);
         var browser = new PictureBrowser
         {
             Window = Ui.Dimmer().Colored(Theme.DeepShade).Named("Pictures").Hidden(),
@@ -33,6 +41,10 @@ internal static class PictureBrowserScreen
             FolderName = Ui.PanelText("", 44).Aligned(Anchor.Left),
             Message = Ui.Paragraph("", 760, 200, 48).Aligned(Anchor.Center),
             UpButton = Ui.IconButton("Up", Theme.Blue, "up", PlaceHeight - 16),
+            Pager = pager,
+            EarlierButton = earlier,
+            LaterButton = later,
+            PageRange = range,
         };
         close.Does(browser.Close);
         Box place = Ui.Patch(Theme.SheetInnerWidth, PlaceHeight).Named("Place").Across(Anchor.Top, PlaceHeight, -118, Margin).Containing(
@@ -60,7 +72,8 @@ internal static class PictureBrowserScreen
             PictureIcon = Ui.Icon("picture", IconSize),
         };
         return row.Sized(RowWidth, RowHeight).Containing(
-            row.Button.With(new Box { Color = Theme.PaperRow, CornerRadius = 40, CatchesPointer = true }).Stretched().Containing(
+            row.Button.With(new Box { Color = Theme.PaperRow, CornerRadius = 40, CatchesPointer = true }, new HoverTint())
+                .Stretched().Containing(
                 row.FolderIcon.At(Anchor.Left, 28 + IconSize / 2, 0),
                 row.PictureIcon.At(Anchor.Left, 28 + IconSize / 2, 0),
                 name.Stretched(left: 56 + IconSize, right: 40)));

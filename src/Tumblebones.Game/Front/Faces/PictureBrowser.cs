@@ -8,7 +8,13 @@ namespace Tumblebones.Game.Front.Faces;
 /// </summary>
 public sealed class PictureBrowser : Component
 {
+    /// <summary>The most entries listed at once. Each row costs a little in every frame, and a folder may hold thousands.</summary>
+    public const int PageSize = 400;
+
     private readonly List<PictureBrowserRow> _rows = [];
+
+    /// <summary>The entry that the list starts at.</summary>
+    private int _first;
 
     /// <summary>All that is shown while the browser is open.</summary>
     public required SceneElement Window { get; init; }
@@ -27,6 +33,15 @@ public sealed class PictureBrowser : Component
     public required Label Message { get; init; }
 
     public required AnimatedButton UpButton { get; init; }
+
+    /// <summary>The first of the rows, shown only in a folder of more than a page: it turns the pages.</summary>
+    public required SceneElement Pager { get; init; }
+
+    public required AnimatedButton EarlierButton { get; init; }
+    public required AnimatedButton LaterButton { get; init; }
+
+    /// <summary>Which of the entries are listed.</summary>
+    public required Label PageRange { get; init; }
 
     public PictureFolder? Folder { get; private set; }
 
@@ -50,25 +65,44 @@ public sealed class PictureBrowser : Component
             Enter(parent);
     }
 
-    protected override void OnCreate() => UpButton.OnClick += GoUp;
+    protected override void OnCreate()
+    {
+        UpButton.OnClick += GoUp;
+        EarlierButton.OnClick += () => List(_first - PageSize);
+        LaterButton.OnClick += () => List(_first + PageSize);
+    }
 
     private void Enter(string path)
     {
         Folder = PictureFolder.Read(path);
+        FolderName.Text = Shortened(Folder.Path);
+        Message.Text = Folder.Problem ?? (Folder.Entries.Count == 0 ? "No pictures or folders here" : "");
+        Message.SetActive(Message.Text.Length > 0);
+        UpButton.Interactable = Folder.Parent is not null;
+        List(0);
+    }
+
+    /// <summary>Lists a page of the folder's entries from <paramref name="first"/> on.</summary>
+    private void List(int first)
+    {
+        IReadOnlyList<PictureFolder.Entry> entries = Folder?.Entries ?? [];
+        _first = Math.Clamp(first, 0, Math.Max(0, entries.Count - 1) / PageSize * PageSize);
+        int end = Math.Min(_first + PageSize, entries.Count);
         _rows.ForEach(row => row.Owner.Destroy());
         _rows.Clear();
-        foreach (PictureFolder.Entry entry in Folder.Entries)
+        for (int i = _first; i < end; i++)
         {
+            PictureFolder.Entry entry = entries[i];
             PictureBrowserRow row = App.Scenes.Spawn(RowTemplate.Build(), Rows);
             row.Show(entry);
             row.Button.OnClick += () => Pick(entry);
             _rows.Add(row);
         }
+        Pager.SetActive(entries.Count > PageSize);
+        PageRange.Text = $"{_first + 1}–{end} of {entries.Count}";
+        EarlierButton.Interactable = _first > 0;
+        LaterButton.Interactable = end < entries.Count;
         Scroller.Offset = 0;
-        FolderName.Text = Shortened(Folder.Path);
-        Message.Text = Folder.Problem ?? (Folder.Entries.Count == 0 ? "No pictures or folders here" : "");
-        Message.SetActive(Message.Text.Length > 0);
-        UpButton.Interactable = Folder.Parent is not null;
     }
 
     /// <summary>A path too long for its label loses folders at its start, which matter least to where the player is.</summary>

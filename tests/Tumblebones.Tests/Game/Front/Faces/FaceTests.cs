@@ -122,6 +122,29 @@ public sealed class FaceTests : IDisposable
         Assert.Equal("RGBB", SamplePhotos.Quarters(Step.Cropped));
     }
 
+    [Fact]
+    public void A_large_folder_is_listed_a_page_at_a_time_and_a_file_that_is_no_picture_leaves_the_list_open()
+    {
+        using TemporaryFolder pictures = Pictures();
+        for (int i = 0; i < PictureBrowser.PageSize; i++)
+            File.WriteAllBytes(pictures.PathOf($"IMG_{i:0000}.jpg"), []);
+        _game.Picker.Choice = PicturePick.NoDialog;
+        TapSlot(EmptySlot);
+        _game.Tap("Choose");
+        Assert.Equal((PictureBrowser.PageSize, "Holidays", "1–400 of 402"),
+            (Listed().Count(), Listed().First(), Step.Browser.PageRange.Text));
+
+        _game.Tap("Later");
+        Assert.Equal(["IMG_0398.jpg", "IMG_0399.jpg"], Listed());
+        Assert.Equal("401–402 of 402", Step.Browser.PageRange.Text);
+        _game.Tap("IMG_0399.jpg");
+        Assert.Contains(_game.Texts(), text => text.Contains("PNG, JPEG or WebP"));
+        Assert.Equal((true, false), (Step.Browser.IsOpen, Step.Cropper.IsOpen));
+
+        _game.Tap("Earlier", "beach.png");
+        Assert.True(Step.Cropper.IsOpen);
+    }
+
     [Theory]
     [InlineData("removed", "This folder is no longer there")]
     [InlineData("a link to itself", "This folder cannot be read")]

@@ -74,6 +74,7 @@ internal sealed class MenuShots : IShotSet
             Directory.CreateDirectory(Path.Join(root, "Birthdays"));
             string trip = Directory.CreateDirectory(Path.Join(root, LongName)).FullName;
             File.WriteAllBytes(Path.Join(trip, "The whole family on the pier at sunset, all of us soaked through.jpeg"), []);
+            File.WriteAllBytes(Path.Join(trip, "A very long name of a picture from the trip to the mountains last year.png"), []);
             string roll = Directory.CreateDirectory(Path.Join(root, "Camera roll")).FullName;
             for (int photo = 0; photo < 900; photo++)
                 File.WriteAllBytes(Path.Join(roll, $"IMG_{photo:0000}.jpg"), []);

@@ -76,6 +76,6 @@ internal static class PictureBrowserScreen
                 .Stretched().Containing(
                 row.FolderIcon.At(Anchor.Left, 28 + IconSize / 2, 0),
                 row.PictureIcon.At(Anchor.Left, 28 + IconSize / 2, 0),
-                name.Stretched(left: 56 + IconSize, right: 40)));
+                name.Stretched(left: 56 + IconSize, top: 14, right: 40, bottom: 14)));
     }
 }

@@ -49,10 +49,10 @@ internal sealed class MenuShots : IShotSet
         picker.PicturesFolder = photos.Root;
         Furnish(photos.Root);
         picker.Choice = PicturePick.NoDialog;
-        Show("faces-browser", "Choose");
-        Show("faces-browser-empty", "Birthdays");
-        Show("faces-browser-pages", "Up", "Camera roll", "Later");
-        Show("faces-browser-long", "Up", LongName);
+        Browse("faces-browser", "Choose");
+        Browse("faces-browser-empty", "Birthdays");
+        Browse("faces-browser-pages", "Up", "Camera roll", "Later");
+        Browse("faces-browser-long", "Up", LongName);
         Press("Close");
         game.Find<CropStep>().InputImage = show[1];
         game.Find<CropStep>().Crop();
@@ -84,6 +84,14 @@ internal sealed class MenuShots : IShotSet
         {
             game.Click(button);
             game.Run(0.7f);
+        }
+
+        // With the previews of the pictures.
+        void Browse(string name, params string[] buttons)
+        {
+            Array.ForEach(buttons, Press);
+            game.RunUntil(() => !game.Find<PictureBrowser>().IsPreviewing);
+            Show(name);
         }
 
         void Show(string name, params string[] buttons)

@@ -70,12 +70,15 @@ internal static class PictureBrowserScreen
             NameLabel = name,
             FolderIcon = Ui.Icon("folder", IconSize),
             PictureIcon = Ui.Icon("picture", IconSize),
+            Preview = Ui.Picture(null, IconSize, IconSize).Containing(
+                new Box { Color = Color.Clear, Outline = new(Theme.Ink, 5) }.Stretched(-3, -3, -3, -3)),
         };
         return row.Sized(RowWidth, RowHeight).Containing(
             row.Button.With(new Box { Color = Theme.PaperRow, CornerRadius = 40, CatchesPointer = true }, new HoverTint())
                 .Stretched().Containing(
                 row.FolderIcon.At(Anchor.Left, 28 + IconSize / 2, 0),
                 row.PictureIcon.At(Anchor.Left, 28 + IconSize / 2, 0),
+                row.Preview.At(Anchor.Left, 28 + IconSize / 2, 0),
                 name.Stretched(left: 56 + IconSize, top: 14, right: 40, bottom: 14)));
     }
 }

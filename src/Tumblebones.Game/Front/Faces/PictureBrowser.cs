@@ -11,7 +11,15 @@ public sealed class PictureBrowser : Component
     /// <summary>The most entries listed at once. Each row costs a little in every frame, and a folder may hold thousands.</summary>
     public const int PageSize = 400;
 
+    /// <summary>In pixels: the longer side of a picture's preview.</summary>
+    private const int PreviewSide = 128;
+
     private readonly List<PictureBrowserRow> _rows = [];
+
+    /// <summary>Stops the worker that makes the previews of the rows.</summary>
+    private CancellationTokenSource? _previewing;
+
+    private Task _previews = Task.CompletedTask;
 
     /// <summary>The entry that the list starts at.</summary>
     private int _first;
@@ -47,6 +55,9 @@ public sealed class PictureBrowser : Component
 
     public bool IsOpen => Window.IsActiveSelf;
 
+    /// <summary>Whether previews of the listed pictures are still being made.</summary>
+    public bool IsPreviewing => !_previews.IsCompleted;
+
     /// <summary>Raised with the path of the picture that the player has clicked.</summary>
     public event Action<string>? Chosen;
 
@@ -71,6 +82,8 @@ public sealed class PictureBrowser : Component
         EarlierButton.OnClick += () => List(_first - PageSize);
         LaterButton.OnClick += () => List(_first + PageSize);
     }
+
+    protected override void OnDisable() => _previewing?.Cancel();
 
     private void Enter(string path)
     {
@@ -98,11 +111,31 @@ public sealed class PictureBrowser : Component
             row.Button.OnClick += () => Pick(entry);
             _rows.Add(row);
         }
+        Preview([.. _rows.Where(row => !row.Entry.IsFolder)]);
         Pager.SetActive(entries.Count > PageSize);
         PageRange.Text = $"{_first + 1}–{end} of {entries.Count}";
         EarlierButton.Interactable = _first > 0;
         LaterButton.Interactable = end < entries.Count;
         Scroller.Offset = 0;
+    }
+
+    /// <summary>
+    /// Has a worker make a preview of each picture in turn, from the top, and show it in its row. Unpacking even a small
+    /// copy of a photo takes a good part of a frame, so the list does not wait for them.
+    /// </summary>
+    private void Preview(PictureBrowserRow[] rows)
+    {
+        _previewing?.Cancel();
+        CancellationToken stop = (_previewing = new CancellationTokenSource()).Token;
+        Application app = App;
+        _previews = Task.Run(() =>
+        {
+            foreach (PictureBrowserRow row in rows.TakeWhile(_ => !stop.IsCancellationRequested))
+            {
+                if (PictureFolder.Preview(row.Entry.Path, PreviewSide) is { } preview)
+                    app.Post(() => { if (!stop.IsCancellationRequested && !row.IsDestroyed) row.ShowPreview(preview); });
+            }
+        }, stop);
     }
 
     /// <summary>A path too long for its label loses folders at its start, which matter least to where the player is.</summary>

@@ -12,6 +12,9 @@ public sealed record PictureFolder(string Path, IReadOnlyList<PictureFolder.Entr
     public static readonly IReadOnlySet<string> PictureExtensions =
         new HashSet<string>([".png", ".jpg", ".jpeg", ".webp"], StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>In bytes: a larger file is shown without a preview, since reading it would hold up the previews after it.</summary>
+    private const long LargestPreviewedFile = 48 * 1024 * 1024;
+
     private static readonly EnumerationOptions Listing = new()
     {
         // Otherwise a folder that may not be read looks empty.
@@ -29,6 +32,21 @@ public sealed record PictureFolder(string Path, IReadOnlyList<PictureFolder.Entr
     public string Name => System.IO.Path.GetFileName(Path.TrimEnd(System.IO.Path.DirectorySeparatorChar)) is { Length: > 0 } name
         ? name
         : Path;
+
+    /// <summary>A small copy of a picture; none for a file that cannot be read, is no picture or is very large.</summary>
+    public static Picture? Preview(string path, int longerSide)
+    {
+        try
+        {
+            return new FileInfo(path).Length is > 0 and <= LargestPreviewedFile
+                ? Picture.DecodeSmall(File.ReadAllBytes(path), longerSide)
+                : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return null;
+        }
+    }
 
     public static PictureFolder Read(string path)
     {

@@ -77,6 +77,9 @@ public sealed class FaceTests : IDisposable
         _game.Tap("Choose");
         Assert.True(Step.Browser.IsOpen);
         Assert.Equal(["Holidays", "beach.png"], Listed());
+        _game.RunUntil(() => !Step.Browser.IsPreviewing);
+        _game.Step();
+        Assert.Equal((true, false), (Row("beach.png").Preview.IsActive, Row("beach.png").PictureIcon.IsActive));
 
         _game.Tap("Holidays");
         Assert.Equal(["sea.webp"], Listed());
@@ -372,6 +375,8 @@ public sealed class FaceTests : IDisposable
         _game.Picker.PicturesFolder = pictures.Root;
         return pictures;
     }
+
+    private PictureBrowserRow Row(string name) => _game.Find(name).Require<PictureBrowserRow>();
 
     /// <summary>The names in the pictures list.</summary>
     private IEnumerable<string> Listed() =>

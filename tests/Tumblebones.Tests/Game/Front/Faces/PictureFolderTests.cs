@@ -26,6 +26,30 @@ public sealed class PictureFolderTests : IDisposable
         Assert.Null(PictureFolder.Read(Path.GetPathRoot(_folder.Root)!).Parent);
     }
 
+    public static TheoryData<string, byte[], string> Previews => new()
+    {
+        { "wide.png", SamplePhotos.Png, "128x64" },
+        { "large.png", SamplePhotos.Huge, "128x96" },
+        { "large.jpg", SamplePhotos.LargeJpeg, "128x64" },
+        { "turned.jpg", SamplePhotos.JpegTurned(6), "16x32" },
+        { "cut short.png", SamplePhotos.Png[..^200], "none" },
+        { "empty.webp", [], "none" },
+        { "huge.png", SamplePhotos.TooLarge, "none" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Previews))]
+    public void A_preview_is_a_small_upright_copy_and_there_is_none_of_a_file_that_is_no_whole_picture(
+        string name, byte[] file, string size)
+    {
+        File.WriteAllBytes(_folder.PathOf(name), file);
+
+        Picture? preview = PictureFolder.Preview(_folder.PathOf(name), 128);
+
+        Assert.Equal(size, preview is null ? "none" : $"{preview.Width}x{preview.Height}");
+        Assert.Equal(SamplePhotos.Quarters(Picture.Decode(file)), SamplePhotos.Quarters(preview));
+    }
+
     public static TheoryData<string, string> Unreadable => new()
     {
         { "removed", "This folder is no longer there" },

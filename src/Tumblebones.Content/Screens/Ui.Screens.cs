@@ -45,7 +45,7 @@ public static partial class Ui
     /// widths of it as there is room for, so what it holds should stretch across it.
     /// </summary>
     public static Box Sheet(Label title, Color color, params IEnumerable<SceneElement?> content) =>
-        Window(title, color, Theme.SheetWidth, Theme.SheetHeight, content).At(0, -WindowDrop - SheetDrop).With(new Widening());
+        Window(title, color, Theme.SheetWidth, Theme.SheetHeight, content).At(0, -WindowDrop - SheetDrop).With(new SheetFit());
 
     /// <summary>
     /// Lowers a panel that may open in front of a sheet, such as a reward's, so that its heading lies clear below the

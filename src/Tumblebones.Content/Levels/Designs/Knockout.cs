@@ -26,7 +26,7 @@ internal sealed class Knockout() : LevelDesign("Knockout", price: 3600)
     {
         Skin = 5,
         Doll = (0.6f, 0.68f, 50),
-        Extras = () => [LooseObjects.BouncingBall().At(23, 8).Scaled(1.4f)],
+        Extras = () => [LooseObjects.BouncingBall().At(24, -3).Scaled(1.4f)],
     };
 
     protected override IEnumerable<SceneElement> Furnish() =>

@@ -13,6 +13,9 @@ internal sealed class FaceScreen
     private const int SlotPrice = 1000;
     private const float CellSize = 180;
 
+    /// <summary>How far below the sheet's top the line under the doll stands, and the slots begin.</summary>
+    private const float ParagraphY = 790, CellsY = 868;
+
     public FaceScreen()
     {
         OvalCropper cropper = CropScreen.Build();
@@ -31,7 +34,15 @@ internal sealed class FaceScreen
         NoFace.Plus.SetActive(false);
         NoFace.AddLock.SetActive(false);
         NoFace.Image.Containing(Ui.Picture(Art.Interface("Faces/plain"), 156, 156).Containing(Rim(6)));
-        var cells = new GridLayout { Columns = 5, CellSize = new(CellSize), Spacing = new(11, 16), FillsWidth = true };
+        var cells = new GridLayout
+        {
+            Columns = 5,
+            CellSize = new(CellSize),
+            Spacing = new(11, 16),
+            FillsWidth = true,
+            FitsContent = true,
+            Alignment = Anchor.Top,
+        };
         Grid = new CustomFace_GridItemEvent
         {
             Grid = cells.Containing(NoFace).Transform,
@@ -43,8 +54,8 @@ internal sealed class FaceScreen
                 Ui.Picture(Art.Interface("Faces/model"), 760, 400).At(Anchor.Bottom, 0, 208),
                 Ui.Picture(Art.Interface("Faces/plain"), 360, 360).At(0, 80).Rotated(-6).Containing(Grid.FakeDollImage, Rim(14)))
                 .Pinned(Anchor.Top, 0, -110),
-            Ui.Paragraph("Pick a face, or add a picture of your own", 940, 60).At(0, -50),
-            cells.Tagged(GridTags.EventHolder).With(Grid, new HitArea()).Across(Anchor.Bottom, 610, 36, margin: 18));
+            Ui.Paragraph("Pick a face, or add a picture of your own", 940, 60).At(Anchor.Top, 0, -ParagraphY),
+            cells.Tagged(GridTags.EventHolder).With(Grid, new HitArea()).Across(Anchor.Top, 0, -CellsY, margin: 18));
     }
 
     public static Template<CustomFace_Item> Cell { get; } = new(NewCell);

@@ -33,7 +33,7 @@ internal static class LevelListScreen
     public static UIScene Build(out Transform grid)
     {
         grid = new SceneObject("Grid").Transform;
-        SceneObject controls = PageControls.Build(grid, out ScrollEvent pager);
+        SceneObject controls = PageControls.Build(grid, Gap.X, out ScrollEvent pager);
         pager.BackwardBtn.SetActive(false);
         WipeList_GridItemEvent pages = new WipeList_GridItemEvent
         {

@@ -15,7 +15,7 @@ internal static class ShopScreen
 
     public static Recycled_IngameShopUI Build()
     {
-        SceneObject paging = PageControls.Build(NewGrid().Transform, out ScrollEvent pager);
+        SceneObject paging = PageControls.Build(NewGrid().Transform, CardGap, out ScrollEvent pager);
         IngameShop_GridItemEvent pages = new IngameShop_GridItemEvent
         {
             DataLoad = Confirmation(),

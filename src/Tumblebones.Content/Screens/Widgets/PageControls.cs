@@ -15,22 +15,26 @@ internal static class PageControls
     /// <summary>How far a card shrinks while it is held.</summary>
     public const float HeldScale = 0.96f;
 
+    /// <param name="gap">Between the cards of a page, and so between pages side by side.</param>
     /// <param name="pager">It still needs an object.</param>
-    public static SceneObject Build(Transform grid, out ScrollEvent pager)
+    public static SceneObject Build(Transform grid, float gap, out ScrollEvent pager)
     {
         AnimatedButton back = Ui.Button(Theme.Blue, 220, 132, Ui.Icon("back", 84)).Named("PreviousPage");
         AnimatedButton forward = Ui.Button(Theme.Blue, 220, 132, Ui.Icon("forward", 84)).Named("NextPage");
+        SceneObject dots = new SceneObject("Dots").Sized(480, 60);
         ScrollEvent pages = pager = new ScrollEvent
         {
             CanDestroyOnLoad = true,
             BaseGrid = grid,
+            PageGap = gap,
             PageScrollDuration = 0.35f,
             BackwardBtn = back,
             ForwardBtn = forward,
+            PageMarks = dots,
         };
         return Ui.Group("Paging").Containing(
             back.At(Anchor.BottomLeft, 146, 102).Does(() => pages.ChangePage(-1)),
-            new PageDots { Pager = pages }.Sized(480, 60).At(Anchor.Bottom, 0, 102),
+            dots.At(Anchor.Bottom, 0, 102).Containing(new PageDots { Pager = pages }.Stretched()),
             forward.At(Anchor.BottomRight, -146, 102).Does(() => pages.ChangePage(1)));
     }
 

@@ -2,7 +2,7 @@ using Tumblebones.Game.Core.Grids;
 
 namespace Tumblebones.Content.Screens.Widgets;
 
-/// <summary>A dot for each page of a row, with the pages in view picked out; none while every page is in view.</summary>
+/// <summary>A dot for each page of a row, with the pages in view picked out; the pager hides it while every page is in view.</summary>
 public sealed class PageDots : Graphic
 {
     private const float Pitch = 64;
@@ -12,8 +12,6 @@ public sealed class PageDots : Graphic
     protected override void Draw(Painter painter)
     {
         int pages = Pager.BaseGrid.Children.Count;
-        if (Pager.LastPage == 0)
-            return;
         for (int page = 0; page < pages; page++)
         {
             var center = new Vector2((page - (pages - 1) / 2f) * Pitch, 0);

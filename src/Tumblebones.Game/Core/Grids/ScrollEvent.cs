@@ -2,7 +2,8 @@ namespace Tumblebones.Game.Core.Grids;
 
 /// <summary>
 /// Turns the pages of a row, and shows an arrow towards each side that has more. Its object is the window onto the row,
-/// as wide as one page or, in a wide window, as several side by side; the pages in view are centred in it.
+/// as wide as one page or, in a wide window, as several side by side; the pages in view are centred in it. Side by side,
+/// the pages stand as far apart as the cards on them, so that they read as one list.
 /// </summary>
 public sealed class ScrollEvent : Singleton<ScrollEvent>
 {
@@ -24,16 +25,33 @@ public sealed class ScrollEvent : Singleton<ScrollEvent>
     public required SceneElement ForwardBtn { get; init; }
     public required SceneElement BackwardBtn { get; init; }
 
+    /// <summary>The room between the cards of a page, which pages side by side keep between them too.</summary>
+    public float PageGap { get; init; }
+
+    /// <summary>The dots that stand for the pages, shown while some page is out of view.</summary>
+    public SceneElement? PageMarks { get; init; }
+
     public int CurrentMapPage { get; private set; }
 
-    /// <summary>The whole pages that the window shows at once.</summary>
-    public int PagesInView => Math.Max(1, (int)MathF.Round(Transform.Size.X / PageWidth));
+    /// <summary>The whole pages that the window shows at once: one, unless what sizes the window makes room for more.</summary>
+    public int PagesInView
+    {
+        get;
+        set => field = Math.Max(1, value);
+    } = 1;
+
+    /// <summary>How far apart the pages stand when several are in view: a page's own width and the gap.</summary>
+    public float SideBySidePitch =>
+        BaseGrid.Children.Count > 0 && BaseGrid.Children[0].Size.X > 0 ? BaseGrid.Children[0].Size.X + PageGap : PageWidth;
+
+    /// <summary>How far apart the pages stand now; one page in view is turned a whole page width at a time.</summary>
+    private float Pitch => PagesInView > 1 ? SideBySidePitch : PageWidth;
 
     /// <summary>The page at the left of the view when the row is turned to its end.</summary>
     public int LastPage => Math.Max(BaseGrid.Children.Count - PagesInView, 0);
 
     /// <summary>Where the row stands with its first page at the left of the view.</summary>
-    private float FirstPageX => -(PagesInView - 1) * PageWidth / 2;
+    private float FirstPageX => -(PagesInView - 1) * Pitch / 2;
 
     public void ChangePage(int dir) => ChangePageWithDuration(dir, PageScrollDuration);
 
@@ -47,7 +65,7 @@ public sealed class ScrollEvent : Singleton<ScrollEvent>
     }
 
     public void BackToNearestPage() =>
-        ChangeToPage(((BaseGrid.AnchoredPosition.X - FirstPageX) / -PageWidth).RoundToInt(), PageScrollDuration);
+        ChangeToPage(((BaseGrid.AnchoredPosition.X - FirstPageX) / -Pitch).RoundToInt(), PageScrollDuration);
 
     public void InstantToFirstPage() => InstantToPage(0);
 
@@ -63,13 +81,15 @@ public sealed class ScrollEvent : Singleton<ScrollEvent>
     /// <summary>A window that has changed how many pages it shows stands on the same page, or the nearest it can.</summary>
     protected override void OnLateFrame()
     {
+        for (int page = 0; page < BaseGrid.Children.Count; page++)
+            BaseGrid.Children[page].AnchoredPosition = BaseGrid.Children[page].AnchoredPosition with { X = page * Pitch };
         if (PagesInView == _pagesInView)
             return;
         _pagesInView = PagesInView;
         InstantToPage(CurrentMapPage);
     }
 
-    private float PageX(int pageIndex) => FirstPageX - PageWidth * pageIndex;
+    private float PageX(int pageIndex) => FirstPageX - Pitch * pageIndex;
 
     private void InstantToPage(int pageIndex)
     {
@@ -83,5 +103,6 @@ public sealed class ScrollEvent : Singleton<ScrollEvent>
         CurrentMapPage = Math.Clamp(pageIndex, 0, LastPage);
         BackwardBtn.SetActive(CurrentMapPage > 0);
         ForwardBtn.SetActive(CurrentMapPage < LastPage);
+        PageMarks?.SetActive(LastPage > 0);
     }
 }

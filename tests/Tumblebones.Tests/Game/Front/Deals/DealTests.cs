@@ -36,7 +36,7 @@ public class DealTests
         game.App.Screen.Size = new(1920, 1080);
         game.Click("Deals");
         game.Run(0.5f);
-        Widening panel = game.App.Scenes.FindAll<Widening>().Single(sheet => sheet.GetInChildren<DailySaleChildUI>() is not null);
+        SheetFit panel = game.App.Scenes.FindAll<SheetFit>().Single(sheet => sheet.GetInChildren<DailySaleChildUI>() is not null);
         Assert.Equal(Theme.SheetWidth, panel.Transform.Size.X);
     }
 

@@ -1,3 +1,4 @@
+using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Front.Faces;
 using Tumblebones.Game.Front.Menus;
@@ -248,6 +249,20 @@ public sealed class FaceTests : IDisposable
         TapSlot(Items.NoneId);
         Assert.Equal((-1, false), (_game.Save.PickedCustomFace, Grid.FakeDollImage.Enabled));
         Assert.Single(Grid.GetAllInChildren<CustomFace_Item>(), cell => cell.Selected.IsActive);
+    }
+
+    [Fact]
+    public void A_wide_window_sets_the_slots_in_one_line_that_the_sheet_ends_below_and_a_tap_there_picks_a_face()
+    {
+        _game.App.Screen.Size = new(1920, 1080);
+        _game.Settle();
+        CustomFace_Item[] slots = [.. Enumerable.Range(0, 14).Select(Grid.GetItemBrutely)];
+        Assert.Single(slots.Select(slot => _game.PointOf(slot).Y).Distinct());
+        float bottom = Grid.GetInParents<SheetFit>()!.Transform.WorldRect.Min.Y;
+        Assert.InRange(slots[0].Transform.WorldRect.Min.Y - bottom, 0, slots[0].Transform.WorldRect.Size.Y / 2);
+
+        TapSlot(1);
+        Assert.Equal(1, _game.Save.PickedCustomFace);
     }
 
     [Fact]

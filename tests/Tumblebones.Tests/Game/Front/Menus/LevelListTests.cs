@@ -1,3 +1,4 @@
+using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Catalogues;
 using Tumblebones.Game.Core.Grids;
@@ -55,8 +56,14 @@ public sealed class LevelListTests
         game.Tap("PLAY");
         Assert.Equal(Enumerable.Range(0, 12), InView(game));
         Assert.False(game.Shows("NextPage") || game.Shows("PreviousPage"));
-        float[] columns = [.. InView(game).Select(id => game.PointOf(Card(game, id)).X).Distinct()];
+        // With no pages to turn to, the sheet ends a little below its cards, with no strip kept for the arrows.
+        float lowest = InView(game).Min(id => Card(game, id).Transform.WorldRect.Min.Y);
+        float bottom = Card(game, 0).GetInParents<SheetFit>()!.Transform.WorldRect.Min.Y;
+        Assert.InRange(lowest - bottom, 0, Card(game, 0).Transform.WorldRect.Size.Y / 8);
+        float[] columns = [.. InView(game).Select(id => game.PointOf(Card(game, id)).X).Distinct().Order()];
         Assert.Equal(6, columns.Length);
+        // The pages side by side stand as far apart as the cards on a page, so that they read as one list.
+        Assert.Single(columns.Zip(columns.Skip(1), (left, right) => MathF.Round(right - left)).Distinct());
 
         Vector2 from = game.PointOf(Card(game, 7));
         game.Drag(from, from - new Vector2(width / 3f, 0));

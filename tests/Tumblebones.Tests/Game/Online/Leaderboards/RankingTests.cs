@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
+using Tumblebones.Content.Screens;
 using Tumblebones.Content.Screens.Online;
+using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Content.Tables;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Online;
@@ -131,6 +133,25 @@ public sealed class RankingTests : IDisposable
         slower.SetResult(found);
         _game.Step();
         Assert.Empty(_game.App.Scenes.FindAll<RankingChildUI>());
+    }
+
+    [Fact]
+    public void A_wide_window_widens_the_sheet_only_as_far_as_its_rows_go_and_ends_it_below_them()
+    {
+        _game.App.Screen.Size = new(1920, 1080);
+        Store("a", new User("JP", "Aki", 9));
+        Open();
+        SheetFit sheet = Ranking.ContentScroll.GetInParents<SheetFit>()!;
+        Assert.Equal(Theme.SheetWidth, sheet.Transform.Size.X);
+
+        for (int i = 1; i <= 6; i++)
+            Store($"id{i}", new User("DE", $"P{i}", 10 * i));
+        Reopen();
+        List<RankingChildUI> rows = Ranking.ContentScroll.GetAllInChildren<RankingChildUI>();
+        Assert.Equal(3, rows.Select(row => _game.PointOf(row).X).Distinct().Count());
+        Assert.True(rows.Min(row => row.Transform.WorldRect.Min.Y) > Ranking.OwnRank.Transform.WorldRect.Max.Y);
+        Assert.InRange(sheet.Transform.Size.Y, 0, Theme.SheetHeight - 200);
+        Assert.True(_game.Shows("Close"));
     }
 
     [Fact]

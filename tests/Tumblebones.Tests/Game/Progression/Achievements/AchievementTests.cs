@@ -1,3 +1,4 @@
+using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Front.Menus;
 using Tumblebones.Game.Progression.Achievements;
@@ -53,6 +54,12 @@ public class AchievementTests
         Assert.Equal(3, Rows.Select(row => game.PointOf(row).X).Distinct().Count());
         Assert.Equal(0, Menu.GridAchie.GetInParents<ScrollArea>()!.MaxOffset);
         Assert.Equal(game.PointOf(Rows[0]).Y, game.PointOf(Rows[1]).Y);
+        // The sheet ends a little below its last line of rows, rather than stand two thirds empty below it.
+        float lowest = Rows.Min(row => row.Transform.WorldRect.Min.Y);
+        Rect sheet = Menu.GridAchie.GetInParents<SheetFit>()!.Transform.WorldRect;
+        Assert.InRange(lowest - sheet.Min.Y, 0, Rows[0].Transform.WorldRect.Size.Y / 2);
+        // Nor is it wider than its columns, with the upright sheet's margins at the sides.
+        Assert.InRange(Rows.Min(row => row.Transform.WorldRect.Min.X) - sheet.Min.X, 0, Rows[0].Transform.WorldRect.Size.X / 20);
 
         Recycled_AchievementItem second = Rows[1];
         game.Click(second.AchiButton);

@@ -22,8 +22,18 @@ internal static class PictureBrowserScreen
 
     public static PictureBrowser Build()
     {
-        // From the left, under the start of the strip that says where they are, as a wide window adds columns.
-        var rows = new ListLayout { FitsContent = true, Wraps = true, Spacing = 16, Padding = new(0, 12), Alignment = Anchor.TopLeft };
+        // From the left, under the start of the strip that says where they are. A grid rather than a list, so that the
+        // panel is as wide as the window allows in every folder, and the buttons stay put as the player moves about.
+        var rows = new GridLayout
+        {
+            Columns = 1,
+            CellSize = new(RowWidth, RowHeight),
+            Spacing = new(16),
+            FillsWidth = true,
+            FitsContent = true,
+            Padding = new(0, 12),
+            Alignment = Anchor.TopLeft,
+        };
         AnimatedButton close = Ui.CloseButton();
         Label range = Ui.PanelText("", 46);
         AnimatedButton earlier = Ui.IconButton("Earlier", Theme.Blue, "back", RowHeight - 12);

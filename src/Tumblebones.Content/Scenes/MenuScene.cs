@@ -71,7 +71,7 @@ internal static class MenuScene
         ];
         Canvas canvas = new Canvas { Order = CanvasOrder.Scene }
             .With(new UISceneManager { Scenes = screens }, home.Flow)
-            .Containing(screens).Containing(extras.Panels).Containing(faces.CropWindow)
+            .Containing(screens).Containing(extras.Panels).Containing(faces.Windows)
             .Containing(FindMatchScreen.Build(), RankingScreen.Build());
         var tutorialTargets = new MenuRefs { PlayButton = home.Play, DailyReward = extras.Calendar };
         SceneObject stage = MenuStage.Build(out ShowCamera showCamera);

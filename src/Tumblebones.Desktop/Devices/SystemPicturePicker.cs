@@ -15,6 +15,11 @@ internal sealed unsafe class SystemPicturePicker(SDL_Window* window) : IPictureP
 
     public event Action<string>? FileDropped;
 
+    public string PicturesFolder =>
+        Environment.GetFolderPath(Environment.SpecialFolder.MyPictures) is { Length: > 0 } pictures && Directory.Exists(pictures)
+            ? pictures
+            : Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+
     public Task<PicturePick> PickAsync()
     {
         // The answer belongs to whoever opened the dialog; a second click must not open another. A desktop service that

@@ -22,18 +22,13 @@ public sealed class Picture
     internal SKImage Image { get; }
 
     /// <summary>A PNG, JPEG or WebP file, the right way up; none when it is no picture, is cut short or is too large.</summary>
-    public static Picture? Decode(byte[] file, long maxPixels = MaxPixels)
-    {
-        using var data = SKData.CreateCopy(file);
-        using SKCodec? codec = SKCodec.Create(data);
-        if (codec is null || (long)codec.Info.Width * codec.Info.Height > maxPixels)
-            return null;
-        using var bitmap = new SKBitmap(Layout(codec.Info.Width, codec.Info.Height, SKAlphaType.Premul));
-        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
-            return null;
-        bitmap.SetImmutable();
-        return new Picture(Upright(SKImage.FromBitmap(bitmap), codec.EncodedOrigin));
-    }
+    public static Picture? Decode(byte[] file, long maxPixels = MaxPixels) => Unpack(file, maxPixels, longerSide: null);
+
+    /// <summary>
+    /// A small copy of a PNG, JPEG or WebP file whose longer side has at most so many pixels; none as with
+    /// <see cref="Decode"/>. A JPEG or WebP is unpacked at a fraction of its size, which is far quicker than unpacking it whole.
+    /// </summary>
+    public static Picture? DecodeSmall(byte[] file, int longerSide) => Unpack(file, MaxPixels, longerSide)?.ShrunkTo(longerSide);
 
     /// <summary>Draws a new picture, which starts transparent. The painter counts pixels from the lower-left corner.</summary>
     public static Picture Draw(int width, int height, Action<Painter> draw)
@@ -108,6 +103,23 @@ public sealed class Picture
 
     private static SKImageInfo Layout(int width, int height, SKAlphaType alpha) =>
         new(width, height, SKColorType.Rgba8888, alpha);
+
+    /// <param name="longerSide">Lets the file be unpacked at a smaller size no smaller than this, where its format can be.</param>
+    private static Picture? Unpack(byte[] file, long maxPixels, int? longerSide)
+    {
+        using var data = SKData.CreateCopy(file);
+        using SKCodec? codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > maxPixels)
+            return null;
+        SKSizeI size = longerSide is { } side
+            ? codec.GetScaledDimensions(MathF.Min(1, (float)side / Math.Max(codec.Info.Width, codec.Info.Height)))
+            : codec.Info.Size;
+        using var bitmap = new SKBitmap(Layout(size.Width, size.Height, SKAlphaType.Premul));
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+        bitmap.SetImmutable();
+        return new Picture(Upright(SKImage.FromBitmap(bitmap), codec.EncodedOrigin));
+    }
 
     /// <summary>Undoes the turn or mirroring that a camera noted in the file.</summary>
     private static SKImage Upright(SKImage stored, SKEncodedOrigin origin)

@@ -24,6 +24,7 @@ public sealed partial class Monkey : IDisposable
     public Monkey(int seed, string? scene = null)
     {
         _random = new RandomSource(seed);
+        _picker.PicturesFolder = _photos.Root;
         HashSet<string> everOwned = [];
         var platform = new PlatformServices { PicturePicker = _picker, Device = new() { Language = _random.Pick(Languages) } };
         _game = new HeadlessHost(Install, new HeadlessOptions { Seed = seed, Platform = platform });

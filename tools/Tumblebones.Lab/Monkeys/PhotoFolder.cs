@@ -24,6 +24,9 @@ public sealed class PhotoFolder : IDisposable
 
     public IReadOnlyList<string> Paths { get; }
 
+    /// <summary>The folder that holds them.</summary>
+    public string Root => _folder.FullName;
+
     public void Dispose() => _folder.Delete(recursive: true);
 
     private static byte[] Png(int width, int height) =>

@@ -19,15 +19,17 @@ internal sealed class FaceScreen
     public FaceScreen()
     {
         OvalCropper cropper = CropScreen.Build();
+        PictureBrowser browser = PictureBrowserScreen.Build();
         Label size = Ui.Text("", 40).At(Anchor.Bottom, 0, -40);
         CropStep = new CropStep
         {
             Cropper = cropper,
+            Browser = browser,
             CroppedImageSize = size,
             CroppedImageHolder = Ui.Picture(null, 400, 400).Containing(Rim(), size),
         };
         AddSlot_DataLoad slot = SlotDialog(CropStep);
-        CropWindow = cropper.Window;
+        Windows = [browser.Window, cropper.Window];
 
         NoFace.Plus.SetActive(false);
         NoFace.AddLock.SetActive(false);
@@ -63,8 +65,8 @@ internal sealed class FaceScreen
     public CustomFace_Item NoFace { get; } = NewCell();
     public CropStep CropStep { get; }
 
-    /// <summary>Goes in front of all screens.</summary>
-    public SceneElement CropWindow { get; }
+    /// <summary>The picture browser and the cropper, from back to front, which go in front of all screens.</summary>
+    public SceneElement[] Windows { get; }
 
     private static Recycled_MenuUIController Menu => Recycled_MenuUIController.Instance;
 

@@ -5,6 +5,9 @@ public sealed class ScriptedPicturePicker : IPicturePicker
 {
     public event Action<string>? FileDropped;
 
+    /// <summary>Set it before the game lists a folder of its own, which it does where there is no dialog.</summary>
+    public string PicturesFolder { get; set; } = Path.GetTempPath();
+
     /// <summary>What a pick answers with.</summary>
     public PicturePick Choice { get; set; } = PicturePick.Cancelled;
 

@@ -4,18 +4,21 @@ using Tumblebones.Game.Core.Screens;
 namespace Tumblebones.Game.Front.Faces;
 
 /// <summary>
-/// Takes a picture from the file dialog, or one dropped on the window, through the cropper to the preview. It sits on the
-/// slot's pop-up, and takes pictures only while that is open.
+/// Takes a picture from the file dialog, the game's own list of pictures where there is no dialog, or one dropped on the
+/// window, through the cropper to the preview. It sits on the slot's pop-up, and takes pictures only while that is open.
 /// </summary>
 public sealed class CropStep : Component
 {
     /// <summary>
-    /// How long a file dialog may take to answer before the player is told of the other way, in real seconds. A desktop
+    /// How long a file dialog may take to answer before the game lists the pictures itself, in real seconds. A desktop
     /// service may take the request and never show a dialog, and a button that then does nothing looks broken.
     /// </summary>
     private const float DialogPatience = 2;
 
     public required OvalCropper Cropper { get; init; }
+
+    /// <summary>Stands in for a file dialog that cannot be shown.</summary>
+    public required PictureBrowser Browser { get; init; }
 
     /// <summary>The preview.</summary>
     public required Image CroppedImageHolder { get; init; }
@@ -39,11 +42,17 @@ public sealed class CropStep : Component
         InputImage = null;
     }
 
-    protected override void OnEnable() => App.Platform.PicturePicker.FileDropped += Receive;
+    protected override void OnEnable()
+    {
+        App.Platform.PicturePicker.FileDropped += Receive;
+        Browser.Chosen += Receive;
+    }
 
     protected override void OnDisable()
     {
         App.Platform.PicturePicker.FileDropped -= Receive;
+        Browser.Chosen -= Receive;
+        Browser.Close();
         Cropped = null;
     }
 
@@ -63,28 +72,26 @@ public sealed class CropStep : Component
         }
     }
 
+    /// <summary>A dialog that is missing, or has not shown itself in time, gives way to the game's own list.</summary>
     private IEnumerable<Wait> AwaitPick(Task<PicturePick> pick)
     {
         float giveUp = Time.RealNow + DialogPatience;
         yield return Wait.Until(() => pick.IsCompleted || Time.RealNow >= giveUp);
         if (!pick.IsCompleted)
         {
-            Advise("No file dialog has opened: drop a picture on the window instead");
+            Browse();
             yield return Wait.For(pick);
         }
-        if (pick.Result.DialogMissing)
-            Advise("There is no file dialog here: drop a picture on the window");
-        else if (pick.Result.DialogOpen)
-            Advise("A file dialog is open already: choose there, or drop a picture on the window");
+        if (pick.Result.DialogMissing || pick.Result.DialogOpen)
+            Browse();
         else if (pick.Result.Path is { } path)
             Receive(path);
     }
 
-    /// <summary>A toast, and the same words in the pop-up, which stay after the toast has gone.</summary>
-    private void Advise(string advice)
+    private void Browse()
     {
-        NoticePanel.Instance.Show(advice);
-        PopUp.Text.Text = advice;
+        if (!Browser.IsOpen)
+            Browser.Open(App.Platform.PicturePicker.PicturesFolder);
     }
 
     private void Receive(string path)
@@ -95,6 +102,8 @@ public sealed class CropStep : Component
         if (InputImage is null)
             NoticePanel.Instance.Show("Use a whole PNG, JPEG or WebP picture of up to 64 megapixels");
         Crop();
+        if (Cropper.IsOpen)
+            Browser.Close();
     }
 
     /// <param name="crop">None when the player has cancelled.</param>

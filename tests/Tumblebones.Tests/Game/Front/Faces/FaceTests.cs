@@ -66,46 +66,109 @@ public sealed class FaceTests : IDisposable
         Assert.Equal(quarters, SamplePhotos.Quarters(CustomFaceFiles.Load(EmptySlot)));
     }
 
-    public static TheoryData<bool, string> DialogsThatShowNothing => new()
-    {
-        { true, "There is no file dialog here: drop a picture on the window" },
-        { false, "A file dialog is open already: choose there, or drop a picture on the window" },
-    };
+    public static TheoryData<string> DialogsThatShowNothing => ["missing", "open already"];
 
     [Theory]
     [MemberData(nameof(DialogsThatShowNothing))]
-    public void Where_the_file_dialog_shows_nothing_the_player_is_told_and_a_dropped_file_serves(bool isMissing, string toast)
+    public void Where_the_file_dialog_shows_nothing_the_game_lists_the_pictures_itself(string dialog)
     {
-        string photo = Write(SamplePhotos.WebP);
-        _game.Picker.Drop(photo);
-        _game.Picker.Choice = isMissing ? PicturePick.NoDialog : PicturePick.StillOpen;
+        using TemporaryFolder pictures = Pictures();
+        _game.Picker.Choice = dialog == "missing" ? PicturePick.NoDialog : PicturePick.StillOpen;
         TapSlot(EmptySlot);
         _game.Tap("Choose");
-        Assert.Contains(toast, _game.Texts());
-        // The toast is gone within seconds; the pop-up keeps the word for a player who looked away.
-        _game.Run(3);
-        Assert.Equal(toast, AddSlot_DataLoad.Instance!.Text.Text);
+        Assert.True(Step.Browser.IsOpen);
+        Assert.Equal(["Holidays", "beach.png"], Listed());
+        _game.RunUntil(() => !Step.Browser.IsPreviewing);
+        _game.Step();
+        Assert.Equal((true, false), (Row("beach.png").Preview.IsActive, Row("beach.png").PictureIcon.IsActive));
 
-        _game.Picker.Drop(photo);
-        _game.Tap("Confirm");
+        _game.Tap("Holidays");
+        Assert.Equal(["sea.webp"], Listed());
+        _game.Tap("sea.webp", "Confirm");
 
         Assert.Equal("RGBB", SamplePhotos.Quarters(Step.Cropped));
+        Assert.False(Step.Browser.IsOpen);
     }
 
     [Fact]
-    public void A_file_dialog_that_never_shows_gets_word_to_drop_a_picture_at_the_first_click()
+    public void The_pictures_list_closes_by_its_cross_or_Escape_opens_again_where_it_was_and_leaves_dropping_to_the_player()
     {
+        using TemporaryFolder pictures = Pictures();
+        _game.Picker.Choice = PicturePick.NoDialog;
+        TapSlot(EmptySlot);
+        _game.Tap("Choose", "Holidays");
+        _game.Type(Key.Escape);
+        Assert.Equal((false, true), (Step.Browser.IsOpen, Grid.AddSlotScene.IsActive));
+
+        _game.Tap("Choose");
+        Assert.Equal(["sea.webp"], Listed());
+        _game.Tap("Close");
+        Assert.Equal((false, true), (Step.Browser.IsOpen, Grid.AddSlotScene.IsActive));
+
+        _game.Tap("Choose");
+        _game.Picker.Drop(pictures.PathOf("beach.png"));
+        _game.Settle();
+        Assert.Equal((false, true), (Step.Browser.IsOpen, Step.Cropper.IsOpen));
+    }
+
+    [Fact]
+    public void A_file_dialog_that_never_shows_gives_way_to_the_pictures_list_at_the_first_click()
+    {
+        using TemporaryFolder pictures = Pictures();
         _game.Picker.IsSilent = true;
         TapSlot(EmptySlot);
         _game.Tap("Choose");
         _game.Run(0.5f);
-        Assert.DoesNotContain(_game.Texts(), text => text.Contains("drop a picture", StringComparison.Ordinal));
+        Assert.False(Step.Browser.IsOpen);
 
         _game.Run(2);
-        Assert.Contains("No file dialog has opened: drop a picture on the window instead", _game.Texts());
-        _game.Picker.Drop(Write(SamplePhotos.WebP));
-        _game.Tap("Confirm");
+        _game.Tap("beach.png", "Confirm");
         Assert.Equal("RGBB", SamplePhotos.Quarters(Step.Cropped));
+    }
+
+    [Fact]
+    public void A_large_folder_is_listed_a_page_at_a_time_and_a_file_that_is_no_picture_leaves_the_list_open()
+    {
+        using TemporaryFolder pictures = Pictures();
+        for (int i = 0; i < PictureBrowser.PageSize; i++)
+            File.WriteAllBytes(pictures.PathOf($"IMG_{i:0000}.jpg"), []);
+        _game.Picker.Choice = PicturePick.NoDialog;
+        TapSlot(EmptySlot);
+        _game.Tap("Choose");
+        Assert.Equal((PictureBrowser.PageSize, "Holidays", "1–400 of 402"),
+            (Listed().Count(), Listed().First(), Step.Browser.PageRange.Text));
+
+        _game.Tap("Later");
+        Assert.Equal(["IMG_0398.jpg", "IMG_0399.jpg"], Listed());
+        Assert.Equal("401–402 of 402", Step.Browser.PageRange.Text);
+        _game.Tap("IMG_0399.jpg");
+        Assert.Contains(_game.Texts(), text => text.Contains("PNG, JPEG or WebP"));
+        Assert.Equal((true, false), (Step.Browser.IsOpen, Step.Cropper.IsOpen));
+
+        _game.Tap("Earlier", "beach.png");
+        Assert.True(Step.Cropper.IsOpen);
+    }
+
+    [Theory]
+    [InlineData("removed", "This folder is no longer there")]
+    [InlineData("a link to itself", "This folder cannot be read")]
+    public void A_folder_that_cannot_be_read_says_so_and_the_way_back_leads_to_a_picture(string becomes, string problem)
+    {
+        using TemporaryFolder pictures = Pictures();
+        _game.Picker.Choice = PicturePick.NoDialog;
+        TapSlot(EmptySlot);
+        _game.Tap("Choose");
+        Directory.Delete(pictures.PathOf("Holidays"), recursive: true);
+        if (becomes == "a link to itself")
+            File.CreateSymbolicLink(pictures.PathOf("Holidays"), pictures.PathOf("Holidays"));
+
+        _game.Tap("Holidays");
+        Assert.Empty(Listed());
+        Assert.Contains(problem, _game.Texts());
+
+        _game.Tap("Up", "beach.png", "Confirm");
+        Assert.Equal("RGBB", SamplePhotos.Quarters(Step.Cropped));
+        Assert.Equal(SlotState.JustBought, _game.Save.CustomFaceSlotState(EmptySlot));
     }
 
     [Fact]
@@ -315,6 +378,24 @@ public sealed class FaceTests : IDisposable
         _game.RunUntil(() => Recycled_MenuUIController.Existing?.IsSavingFace != true);
         _game.Settle();
     }
+
+    /// <summary>A folder of pictures where the list starts: a picture, a folder with another, and a file that is none.</summary>
+    private TemporaryFolder Pictures()
+    {
+        var pictures = new TemporaryFolder();
+        File.WriteAllBytes(pictures.PathOf("beach.png"), SamplePhotos.Png);
+        File.WriteAllBytes(pictures.PathOf("notes.txt"), [.. "Dear diary"u8]);
+        Directory.CreateDirectory(pictures.PathOf("Holidays"));
+        File.WriteAllBytes(Path.Join(pictures.PathOf("Holidays"), "sea.webp"), SamplePhotos.WebP);
+        _game.Picker.PicturesFolder = pictures.Root;
+        return pictures;
+    }
+
+    private PictureBrowserRow Row(string name) => _game.Find(name).Require<PictureBrowserRow>();
+
+    /// <summary>The names in the pictures list.</summary>
+    private IEnumerable<string> Listed() =>
+        Step.Browser.Rows.GetAllInChildren<PictureBrowserRow>().Select(row => row.NameLabel.Text);
 
     private void TapSlot(int slot) => _game.TapAt(Grid.GetItemBrutely(slot));
 

@@ -21,7 +21,7 @@ internal static class SettingsPane
     public static SettingEvent Build(IReadOnlyList<Image> emblems, Visual deck)
     {
         Switch sound = new("Sound", "sound"), vibration = new("Vibration", "vibrate"), slow = new("Slow-mo", "slow");
-        Selector[] rows = [new("Badge", "Badge"), new("Colour", "Colour"), new("Deck", "Panel")];
+        Selector[] rows = [new("Badge", "Badge"), new("Colour", "Badge colour"), new("Deck", "Play panel")];
         Image preview = Ui.Picture(null, 84, 84).Named("Preview");
         var settings = new SettingEvent
         {
@@ -93,7 +93,7 @@ internal static class SettingsPane
         public AnimatedButton Right { get; } = Ui.IconButton($"Next{name}", Theme.Green, "forward", ArrowSize);
 
         public Box Build(Action<int> step) => Ui.Patch(RowWidth, 128).Containing(
-            Ui.PanelText(caption, 48).Aligned(Anchor.Left).Stretched(left: 32),
+            Ui.PanelText(caption, 44).Aligned(Anchor.Left).Stretched(left: 28, right: 300),
             Left.At(Anchor.Right, -240, 0).Does(() => step(-1)),
             Number.At(Anchor.Right, -154, 0),
             Right.At(Anchor.Right, -68, 0).Does(() => step(1)));

@@ -54,6 +54,11 @@ internal static class ItemCard
         return Ui.Slab(tag, Theme.Green, width, ButtonHeight, Ui.Price(price)).Named("Price");
     }
 
+    /// <summary>The button of a card that buys at once when tapped: it says so, and the price.</summary>
+    /// <param name="tag">What a tap on it means to the grid.</param>
+    public static ButtonFace BuySlab(string tag, Label price) =>
+        Ui.Slab(tag, Theme.Green, InnerWidth, ButtonHeight, Ui.Purchase(price)).Named("Buy");
+
     public static ButtonFace ChoiceSlab(string caption) =>
         InStrip(Ui.Slab(GridTags.FirstItem, Theme.Blue, caption, icon: null, InnerWidth, ButtonHeight));
 

@@ -98,9 +98,9 @@ internal static class OlderShopScreens
 
         AnimatedButton Cell(InstantiateObjectInfo row)
         {
-            Label price = Ui.Text($"{row.Price}", 58);
-            SceneObject locker = ItemCard.Lock(
-                ItemCard.PriceSlab(GridTags.FirstItem, price, ItemCard.InnerWidth).With(new PriceTint { Price = price }));
+            // A tap on a card buys it at once, so its button says so; grey while the player cannot pay.
+            Label price = Ui.Text($"{row.Price}", 46);
+            SceneObject locker = ItemCard.Lock(ItemCard.BuySlab(GridTags.FirstItem, price).With(new PriceTint { Price = price }));
             SceneElement owned = caption is null ? ItemCard.Status("OWNED") : ItemCard.ChoiceSlab(caption);
             Sprite? icon = GameManager.Instance.CreateIcon(type.IconPath(row.Id));
 

@@ -61,8 +61,7 @@ internal static class ShopScreen
         // The price alone, grey, while the player cannot pay it; covered by the button that buys while the player can.
         ButtonFace badge = ItemCard.PriceSlab(GridTags.SecondItem, price, ItemCard.InnerWidth);
         Label buyPrice = Ui.Text("", price.FontSize).With(new Echo { Source = price });
-        ButtonFace buy = Ui.Slab(GridTags.FirstItem, Theme.Green, ItemCard.InnerWidth, ItemCard.ButtonHeight, Ui.Purchase(buyPrice))
-            .Named("Buy");
+        ButtonFace buy = ItemCard.BuySlab(GridTags.FirstItem, buyPrice);
         ButtonFace select = ItemCard.ChoiceSlab("Select");
         SceneObject locker = ItemCard.Lock(new SceneObject("Offers").Sized(ItemCard.InnerWidth, ItemCard.ButtonHeight)
                 .Containing(badge, buy))

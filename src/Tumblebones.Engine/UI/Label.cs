@@ -40,6 +40,9 @@ public sealed class Label : Graphic
     /// <summary>Whether the text did not fit even at its smallest, and was cut short with an ellipsis.</summary>
     public bool IsCut => Layout().IsCut;
 
+    /// <summary>The size that the text is set at: <see cref="FontSize"/>, or smaller where it shrinks to fit.</summary>
+    public float FittedSize => Layout().FontSize;
+
     /// <summary>Whether some of its letters are missing from the game's typeface, and are drawn by another font or as boxes.</summary>
     public bool HasStandIns => Layout().HasStandIns;
 

@@ -18,9 +18,13 @@ internal sealed class AchievementScreen
     private const float PrizeX = -140;
     private const float PrizeY = -36;
 
+    /// <summary>The size of every row's description, or the one size at which the longest of them fits.</summary>
+    private const float DescriptionSize = 42;
+
     public AchievementScreen()
     {
         Button.Containing(Notice);
+        Rows.With(new OneSize { Name = "Description", FontSize = DescriptionSize });
         ScrollArea list = Ui.Scrolling(Rows).Tagged(GridTags.EventHolder).Stretched(left: 20, top: 104, right: 20, bottom: 40)
             .With(new Achievement_GridItemEvent { ClaimPopUp = Reward });
         Scene = MenuSheet.Build("Achievements", Theme.Yellow, list);
@@ -38,8 +42,8 @@ internal sealed class AchievementScreen
 
     private static Recycled_AchievementItem BuildRow()
     {
-        Label description = new Label { FontSize = 42, Color = Theme.Ink, HasTags = true, Alignment = Anchor.Left }
-            .Pinned(Anchor.Left, TextLeft, 52).Sized(RowWidth - TextLeft - 24, 60);
+        Label description = new Label { FontSize = DescriptionSize, Color = Theme.Ink, HasTags = true, Alignment = Anchor.Left }
+            .Named("Description").Pinned(Anchor.Left, TextLeft, 52).Sized(RowWidth - TextLeft - 24, 60);
         Label prize = Ui.Text("", 42);
         ButtonFace button = Ui.Slab(GridTags.FirstItem, Theme.Grey, 240, 100, Ui.Price(prize))
             .Named("Prize").At(Anchor.Right, PrizeX, PrizeY);

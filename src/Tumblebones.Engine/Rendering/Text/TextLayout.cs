@@ -28,6 +28,9 @@ internal sealed class TextLayout
     /// <summary>Whether the text did not fit even at its smallest, and was cut short with an ellipsis.</summary>
     public bool IsCut { get; private set; }
 
+    /// <summary>The size that the text is set at: the style's, or smaller where it had to shrink to fit.</summary>
+    public float FontSize => _fontSize;
+
     /// <summary>Whether some of its letters are missing from the typeface, and are drawn by another font or as boxes.</summary>
     public bool HasStandIns { get; private set; }
 

@@ -25,6 +25,18 @@ public class AchievementTests
     }
 
     [Fact]
+    public void Every_row_sets_its_description_at_the_size_that_the_longest_fits()
+    {
+        using HeadlessGame game = Arrive(("AchievementScore", "148250:0"));
+        game.Click("Awards");
+        game.Run(0.1f);
+        List<Label> descriptions = [.. Rows.Select(row => row.LbDesc)];
+        Assert.Single(descriptions.Select(label => label.FittedSize).Distinct());
+        Assert.DoesNotContain(descriptions, label => label.IsCut);
+        Assert.InRange(descriptions[0].FittedSize, 30, 42);
+    }
+
+    [Fact]
     public void Only_a_reached_goal_pays_and_only_once()
     {
         using HeadlessGame game = Arrive(("AchievementBones", "100:1"));

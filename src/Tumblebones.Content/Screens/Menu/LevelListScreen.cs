@@ -25,7 +25,7 @@ internal static class LevelListScreen
 
     public static Template Page { get; } = new(() =>
         new GridLayout { Columns = 3, CellSize = CardSize, Spacing = Gap, Alignment = Anchor.TopLeft }
-            .Named("Page").Sized(PageSize.X, PageSize.Y));
+            .Named("Page").With(new PageTray()).Sized(PageSize.X, PageSize.Y));
 
     public static Template<Recycled_LevelItemUI> Card { get; } = new(NewCard);
 
@@ -33,7 +33,7 @@ internal static class LevelListScreen
     public static UIScene Build(out Transform grid)
     {
         grid = new SceneObject("Grid").Transform;
-        SceneObject controls = PageControls.Build(grid, Gap.X, out ScrollEvent pager);
+        SceneObject controls = PageControls.Build(grid, out ScrollEvent pager);
         pager.BackwardBtn.SetActive(false);
         WipeList_GridItemEvent pages = new WipeList_GridItemEvent
         {

@@ -15,7 +15,7 @@ internal static class ShopScreen
 
     public static Recycled_IngameShopUI Build()
     {
-        SceneObject paging = PageControls.Build(NewGrid().Transform, CardGap, out ScrollEvent pager);
+        SceneObject paging = PageControls.Build(NewGrid().Transform, out ScrollEvent pager);
         IngameShop_GridItemEvent pages = new IngameShop_GridItemEvent
         {
             DataLoad = Confirmation(),
@@ -52,7 +52,7 @@ internal static class ShopScreen
 
     private static GridLayout NewPage() =>
         new GridLayout { Columns = 2, CellSize = CardSize, Spacing = new(CardGap), Alignment = Anchor.TopLeft }
-            .Named("Page").Sized(PageSize.X, PageSize.Y);
+            .Named("Page").With(new PageTray()).Sized(PageSize.X, PageSize.Y);
 
     /// <summary>A locked card asks before it sells, wherever it is tapped, except on the button that says it buys.</summary>
     private static Recycled_ShopItemUI NewCell()

@@ -15,9 +15,8 @@ internal static class PageControls
     /// <summary>How far a card shrinks while it is held.</summary>
     public const float HeldScale = 0.96f;
 
-    /// <param name="gap">Between the cards of a page, and so between pages side by side.</param>
     /// <param name="pager">It still needs an object.</param>
-    public static SceneObject Build(Transform grid, float gap, out ScrollEvent pager)
+    public static SceneObject Build(Transform grid, out ScrollEvent pager)
     {
         AnimatedButton back = Ui.Button(Theme.Blue, 220, 132, Ui.Icon("back", 84)).Named("PreviousPage");
         AnimatedButton forward = Ui.Button(Theme.Blue, 220, 132, Ui.Icon("forward", 84)).Named("NextPage");
@@ -26,7 +25,7 @@ internal static class PageControls
         {
             CanDestroyOnLoad = true,
             BaseGrid = grid,
-            PageGap = gap,
+            PageGap = PageTrays.PageGap,
             PageScrollDuration = 0.35f,
             BackwardBtn = back,
             ForwardBtn = forward,
@@ -40,9 +39,9 @@ internal static class PageControls
 
     /// <summary>
     /// Makes the object of a grid's swipes the window onto its pages, across the inside of a sheet below its top. As the
-    /// sheet widens by whole pages, so does the window, and it shows that many pages side by side.
+    /// sheet widens by whole pages, so does the window, and it shows that many pages side by side, each on its tray.
     /// </summary>
     public static T Framing<T>(this T pages, ScrollEvent pager, float height, float top) where T : WipeList_GridItemEvent =>
-        pages.Named("Pages").Tagged(GridTags.EventHolder).With(pager, new Mask(), new HitArea())
+        pages.Named("Pages").Tagged(GridTags.EventHolder).With(pager, new PageTrays(), new Mask(), new HitArea())
             .Across(Anchor.Top, height, -top, margin: Theme.OutlineWidth);
 }

@@ -41,10 +41,12 @@ public sealed class SheetFit : Component
         if (_fillsWidth)
         {
             (float pitch, int most) = Columns();
-            float room = Transform.Parent?.Size.X ?? 0;
+            // Pages side by side stand on trays that reach beyond the cards of the outer ones.
+            float trays = _pager is not null ? 2 * PageTray.Padding : 0;
+            float room = (Transform.Parent?.Size.X ?? 0) - trays;
             int pages = Math.Clamp(1 + (int)((room - ScrollEvent.PageWidth) / pitch), 1, Math.Max(most, 1));
             _pager?.PagesInView = pages;
-            width = Width(pages, pitch);
+            width = Width(pages, pitch) + (pages > 1 ? trays : 0);
         }
         Transform.Size = Transform.Size with { X = width };
         float height = Math.Min(_height, Needed(Transform, _height));

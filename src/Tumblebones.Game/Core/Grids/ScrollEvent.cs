@@ -3,7 +3,7 @@ namespace Tumblebones.Game.Core.Grids;
 /// <summary>
 /// Turns the pages of a row, and shows an arrow towards each side that has more. Its object is the window onto the row,
 /// as wide as one page or, in a wide window, as several side by side; the pages in view are centred in it. Side by side,
-/// the pages stand as far apart as the cards on them, so that they read as one list.
+/// the pages stand further apart than the cards on them, so that each reads as a group of its own.
 /// </summary>
 public sealed class ScrollEvent : Singleton<ScrollEvent>
 {
@@ -25,7 +25,7 @@ public sealed class ScrollEvent : Singleton<ScrollEvent>
     public required SceneElement ForwardBtn { get; init; }
     public required SceneElement BackwardBtn { get; init; }
 
-    /// <summary>The room between the cards of a page, which pages side by side keep between them too.</summary>
+    /// <summary>The room between pages side by side.</summary>
     public float PageGap { get; init; }
 
     /// <summary>The dots that stand for the pages, shown while some page is out of view.</summary>

@@ -56,14 +56,11 @@ public sealed class LevelListTests
         game.Tap("PLAY");
         Assert.Equal(Enumerable.Range(0, 12), InView(game));
         Assert.False(game.Shows("NextPage") || game.Shows("PreviousPage"));
-        // With no pages to turn to, the sheet ends a little below its cards, with no strip kept for the arrows.
-        float lowest = InView(game).Min(id => Card(game, id).Transform.WorldRect.Min.Y);
+        // With no pages to turn to, the sheet ends a little below the trays of its cards, with no strip kept for the arrows.
+        float lowest = InView(game).Min(id => game.OnScreen(Card(game, id).Transform.Parent!.Owner.Require<PageTray>()).Min.Y);
         float bottom = Card(game, 0).GetInParents<SheetFit>()!.Transform.WorldRect.Min.Y;
         Assert.InRange(lowest - bottom, 0, Card(game, 0).Transform.WorldRect.Size.Y / 8);
-        float[] columns = [.. InView(game).Select(id => game.PointOf(Card(game, id)).X).Distinct().Order()];
-        Assert.Equal(6, columns.Length);
-        // The pages side by side stand as far apart as the cards on a page, so that they read as one list.
-        Assert.Single(columns.Zip(columns.Skip(1), (left, right) => MathF.Round(right - left)).Distinct());
+        Sight.AssertGroupedByPage(InView(game).Select(id => Card(game, id)));
 
         Vector2 from = game.PointOf(Card(game, 7));
         game.Drag(from, from - new Vector2(width / 3f, 0));
@@ -77,6 +74,7 @@ public sealed class LevelListTests
         game.App.Screen.Size = new(540, 960);
         game.Settle();
         Assert.Equal([0, 1, 2, 3, 4, 5], InView(game));
+        Assert.False(Card(game, 0).Transform.Parent!.Owner.Require<PageTray>().Enabled);
         game.Tap("NextPage");
         game.TapAt(Card(game, 7).PlayButton);
         Assert.Equal((7, null), LevelPlayed(game));

@@ -52,8 +52,7 @@ public sealed class IngameShopTests
         game.Tap("Vehicle");
         Assert.Equal([-1, .. Enumerable.Range(0, 11)], InView(game));
         Assert.False(game.Shows("PreviousPage"));
-        float[] columns = [.. game.Cells.Where(game.CanClick).Select(cell => game.PointOf(cell).X).Distinct().Order()];
-        Assert.Single(columns.Zip(columns.Skip(1), (left, right) => MathF.Round(right - left)).Distinct());
+        Sight.AssertGroupedByPage(game.Cells.Where(game.CanClick));
         // The sheet ends below its cards and the arrows under them, however many pages there are to turn to.
         float lowest = game.Cells.Where(game.CanClick).Min(cell => cell.Transform.WorldRect.Min.Y);
         Assert.True(game.Find("NextPage").Transform.WorldRect.Max.Y < lowest);

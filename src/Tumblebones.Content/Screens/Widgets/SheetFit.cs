@@ -104,10 +104,11 @@ public sealed class SheetFit : Component
                 if (!child.IsActiveSelf)
                     continue;
                 (float low, float high, float scale) = (child.AnchorMin.Y, child.AnchorMax.Y, child.LocalScale.Y);
+                (float lowest, float highest) = Extent(child);
                 if (low == 1 && high == 1)
-                    FromTop = MathF.Max(FromTop, top + box.Rect.Max.Y - (child.LocalPosition.Y + child.Rect.Min.Y * scale));
+                    FromTop = MathF.Max(FromTop, top + box.Rect.Max.Y - (child.LocalPosition.Y + lowest * scale));
                 else if (low == 0 && high == 0)
-                    FromFoot = MathF.Max(FromFoot, foot + child.LocalPosition.Y + child.Rect.Max.Y * scale - box.Rect.Min.Y);
+                    FromFoot = MathF.Max(FromFoot, foot + child.LocalPosition.Y + highest * scale - box.Rect.Min.Y);
                 else if (low != 0 || high != 1)
                     return false;
                 else
@@ -122,6 +123,26 @@ public sealed class SheetFit : Component
             }
             return true;
         }
+    }
+
+    /// <summary>
+    /// How far a child reaches down and up in its own units: a group of no height of its own, such as a row of buttons
+    /// that is laid out around its middle, reaches as far as what it holds.
+    /// </summary>
+    private static (float Lowest, float Highest) Extent(Transform child)
+    {
+        (float lowest, float highest) = (child.Rect.Min.Y, child.Rect.Max.Y);
+        if (child.Rect.Height > 0)
+            return (lowest, highest);
+        foreach (Transform inner in child.Children)
+        {
+            if (!inner.IsActiveSelf)
+                continue;
+            float scale = inner.LocalScale.Y;
+            lowest = MathF.Min(lowest, inner.LocalPosition.Y + inner.Rect.Min.Y * scale);
+            highest = MathF.Max(highest, inner.LocalPosition.Y + inner.Rect.Max.Y * scale);
+        }
+        return (lowest, highest);
     }
 
     /// <summary>

@@ -37,6 +37,26 @@ public class CalendarTests
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_collect_buttons_stand_below_the_last_day_inside_the_sheet(int width, int height)
+    {
+        using HeadlessGame game = Arrive(("DailyReward", Yesterday + 1));
+        game.App.Screen.Size = new(width, height);
+        game.Run(0.5f);
+        Recycled_DailyRewardUI calendar = game.Find<Recycled_DailyRewardUI>();
+        Rect finale = calendar.ListLoginItem[^1].Transform.WorldRect;
+        Rect sheet = calendar.ListLoginItem[0].Transform.Parent!.Parent!.WorldRect;
+        foreach (SceneElement button in new[] { calendar.ClaimBtn, calendar.ClaimAdsBtn })
+        {
+            Rect seen = button.Transform.WorldRect;
+            Assert.True(seen.Max.Y < finale.Min.Y, $"{button.Owner.Name} reaches {seen.Max.Y}, over the last day's foot at {finale.Min.Y}");
+            Assert.True(seen.Min.Y > sheet.Min.Y, $"{button.Owner.Name} reaches {seen.Min.Y}, below the sheet's foot at {sheet.Min.Y}");
+        }
+    }
+
+    [Theory]
     [InlineData(0, 1000, 0, 0, 0)]
     [InlineData(2, 0, 0, 6, 6)]
     [InlineData(4, 0, 6, 6, 6)]

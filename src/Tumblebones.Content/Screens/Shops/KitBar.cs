@@ -21,7 +21,7 @@ internal static class KitBar
     private const float BadgeLift = 18;
     private const float TagWidth = 250;
     private const float TagHeight = 52;
-    private const float TagGap = 10;
+    private const float TagGap = 16;
 
     /// <summary>How far the frame of a chosen cell reaches beyond it.</summary>
     private const float OutlineReach = 12;

@@ -67,9 +67,14 @@ public sealed class SheetFit : Component
         (float pitch, int most) = (0, 0);
         foreach (ListLayout list in _wrapping)
         {
-            List<Transform> rows = [.. list.Transform.Children.Where(row => row.IsActiveSelf)];
-            if (rows.Count > 0)
-                (pitch, most) = (MathF.Max(pitch, rows.Max(row => row.Size.X) + list.Spacing), Math.Max(most, rows.Count));
+            (float widest, int rows) = (0, 0);
+            foreach (Transform row in list.Transform.Children)
+            {
+                if (row.IsActiveSelf)
+                    (widest, rows) = (MathF.Max(widest, row.Size.X), rows + 1);
+            }
+            if (rows > 0)
+                (pitch, most) = (MathF.Max(pitch, widest + list.Spacing), Math.Max(most, rows));
         }
         return (pitch > 0 ? pitch : ScrollEvent.PageWidth, most);
     }

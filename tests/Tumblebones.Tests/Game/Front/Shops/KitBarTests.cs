@@ -67,7 +67,7 @@ public sealed class KitBarTests
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
-    public void The_caption_of_a_chosen_kit_covers_neither_the_doll_with_its_kit_nor_a_cell(int width, int height)
+    public void The_caption_of_a_chosen_kit_keeps_clear_of_the_doll_with_its_kit_and_of_every_cell(int width, int height)
     {
         using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(width, height) });
         foreach (string key in new[] { "KIT1", "KIT2", "KIT3" })
@@ -78,7 +78,9 @@ public sealed class KitBarTests
         foreach (KitItem chosen in round.KitItems)
         {
             game.Tap(chosen.ItemName);
-            Rect caption = game.OnScreen(chosen.ChosenMark.GetAllInChildren<Graphic>().Single(graphic => graphic.Owner.Name == "ThisRound"));
+            // With a gap that can be seen, in pixels, at every window shape.
+            Rect caption = game.OnScreen(chosen.ChosenMark.GetAllInChildren<Graphic>().Single(graphic => graphic.Owner.Name == "ThisRound"))
+                .Inflated(4);
             IEnumerable<Visual> beneath = round.CurrentDoll!.GetAllInChildren<Visual>()
                 .Concat(round.CurrentKit!.GetAllInChildren<Visual>())
                 .Concat(round.KitItems.SelectMany(cell => cell.GetAllInChildren<Visual>().Where(visual => !visual.Transform.IsAtOrBelow(cell.ChosenMark))));

@@ -14,6 +14,8 @@ public sealed class OlderShopTests
         using var game = new ShopGame(SceneNames.OlderShops);
         game.Tap(door);
         ShopCell cell = game.Find("DOLL1").Require<ShopCell>();
+        // A tap buys at once, and the card says so.
+        Assert.Equal($"Buy {cell.Price}", game.Caption(cell.Locker));
 
         game.Save.Coin = cell.Price - 1;
         game.Tap(cell);

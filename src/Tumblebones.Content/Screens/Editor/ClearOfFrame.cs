@@ -82,7 +82,8 @@ internal sealed class ClearOfFrame : Component
                 _places.Add((new Place(side, shift), Rect.Around(Vector2.Clamp(beside + along * shift * step, least, most), size)));
         }
         Vector2 item = selection.Center;
-        _places.Sort((a, b) => Vector2.DistanceSquared(a.Bar.Center, item).CompareTo(Vector2.DistanceSquared(b.Bar.Center, item)));
+        _places.Sort((a, b) => (Vector2.DistanceSquared(a.Bar.Center, item), a.Place.Side, Math.Abs(a.Place.Shift))
+            .CompareTo((Vector2.DistanceSquared(b.Bar.Center, item), b.Place.Side, Math.Abs(b.Place.Shift))));
     }
 
     private bool IsClear(Rect bar) =>

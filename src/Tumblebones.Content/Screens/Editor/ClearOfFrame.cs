@@ -8,21 +8,24 @@ namespace Tumblebones.Content.Screens.Editor;
 /// Keeps a bar beside the selected item: in the nearest place under it, over it or to one side, or along those, that
 /// covers none of its lines and handles nor the controls that keep their places, on the screen above the palette. While
 /// that place stays clear the bar keeps to it, so that it moves with an item that is dragged rather than hop from side
-/// to side; and where no place is clear it takes the nearest to the item that covers no control.
+/// to side, and looks for the nearest again once the item is let go; where no place is clear it takes the nearest to the
+/// item that covers no control.
 /// </summary>
 internal sealed class ClearOfFrame : Component
 {
-    /// <summary>The space between the bar and what it keeps clear of, and how far it steps along, in canvas units.</summary>
+    /// <summary>The space between the bar and the item's lines and handles, in canvas units.</summary>
     private const float Gap = 16;
 
+    /// <summary>How far the bar steps along a side of the item at a time, in canvas units.</summary>
     private const float Step = 100;
 
-    /// <summary>The ways from the item to the bar, tried in this order where they are as near.</summary>
+    /// <summary>The ways from the item to the bar, under, over, left and right, tried in this order where as near.</summary>
     private static readonly Vector2[] Sides = [-Vector2.UnitY, Vector2.UnitY, -Vector2.UnitX, Vector2.UnitX];
 
     private readonly List<(Place Place, Rect Bar)> _places = [];
     private Place? _kept;
     private LevelItem? _shown;
+    private bool _wasHeld;
 
     public required SelectedItemPanel Frame { get; init; }
 
@@ -42,7 +45,7 @@ internal sealed class ClearOfFrame : Component
 
     protected override void OnDestroy() => Frame.Require<HandlesOnScreen>().Placed -= Follow;
 
-    /// <summary>After the frame and its handles have taken their places, whichever of them runs first.</summary>
+    /// <summary>After the frame and its handles have taken their places, whichever of the two is run first in a frame.</summary>
     private void Follow()
     {
         if (!IsActive)
@@ -57,7 +60,8 @@ internal sealed class ClearOfFrame : Component
 
         // A frame that has just been shown may still have the size of the item before, for a frame, so the place is
         // kept only from the next.
-        bool settled = shown == _shown;
+        bool settled = shown == _shown && !(_wasHeld && !Frame.IsHeld);
+        _wasHeld = Frame.IsHeld;
         int kept = settled ? _places.FindIndex(each => each.Place == _kept && IsClear(each.Bar)) : -1;
         int chosen = kept >= 0 ? kept : _places.FindIndex(each => IsClear(each.Bar));
         if (chosen < 0)

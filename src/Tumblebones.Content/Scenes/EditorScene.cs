@@ -34,7 +34,7 @@ internal static class EditorScene
             Grid = Arena.Grid(),
             SelectedItemPanel = frame,
             ItemPanel = palette,
-            PropertiesPanel = EditorControls.Properties(frame, controls),
+            PropertiesPanel = EditorControls.Properties(frame, palette, controls),
             OptionEditor = EditorControls.Options(),
             Floor = arena.GetInChildren<CatchingFloor>(),
         };

@@ -61,6 +61,14 @@ internal sealed class EditorShots : IShotSet
         studio.Save("editor-edge", game);
         platform.Position = before;
 
+        // A small item just under where the round starts: its bar stands beside it, clear of its handles.
+        LevelEditor.Instance.AddLevelItem("Crate");
+        LevelEditor.Instance.Selected!.Transform.Position = LevelEditor.Instance.StickmanZone.Transform.Position - new Vector2(0, 8);
+        game.Run(1);
+        studio.Save("editor-small-by-start", game);
+        game.Click("Delete");
+        game.Click(game.PointOf(LevelEditor.Instance.LevelItems[^1]));
+
         PlaceEveryItem(game);
         studio.Save("editor-items", game);
 

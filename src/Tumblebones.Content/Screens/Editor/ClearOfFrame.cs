@@ -1,22 +1,31 @@
 using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Editor.Building;
+using Tumblebones.Game.Editor.Items;
 
 namespace Tumblebones.Content.Screens.Editor;
 
 /// <summary>
-/// Keeps a bar off the selection: off the lines around the selected item and off its handles. The bar stays above the
-/// palette while that is clear, else goes to the top of the screen, and when a long item crosses both rows, steps along
-/// them to the nearest clear place on the screen. It never covers the controls that keep their places.
+/// Keeps a bar beside the selected item: in the nearest place under it, over it or to one side, or along those, that
+/// covers none of its lines and handles nor the controls that keep their places, on the screen above the palette. While
+/// that place stays clear the bar keeps to it, so that it moves with an item that is dragged rather than hop from side
+/// to side, and looks for the nearest again once the item is let go; where no place is clear it takes the nearest to the
+/// item that covers no control.
 /// </summary>
 internal sealed class ClearOfFrame : Component
 {
-    /// <summary>How far the bar steps sideways at a time, in canvas units.</summary>
+    /// <summary>The space between the bar and the item's lines and handles, in canvas units.</summary>
+    private const float Gap = 16;
+
+    /// <summary>How far the bar steps along a side of the item at a time, in canvas units.</summary>
     private const float Step = 100;
 
-    private readonly List<Vector2> _places = [];
-    private float _homeX;
-    private Vector2 _placed;
-    private Vector2? _wanted;
+    /// <summary>The ways from the item to the bar, under, over, left and right, tried in this order where as near.</summary>
+    private static readonly Vector2[] Sides = [-Vector2.UnitY, Vector2.UnitY, -Vector2.UnitX, Vector2.UnitX];
+
+    private readonly List<(Place Place, Rect Bar)> _places = [];
+    private Place? _kept;
+    private LevelItem? _shown;
+    private bool _wasHeld;
 
     public required SelectedItemPanel Frame { get; init; }
 
@@ -26,62 +35,66 @@ internal sealed class ClearOfFrame : Component
     /// <summary>How far outside that rectangle the lines reach, in canvas units.</summary>
     public required float LineReach { get; init; }
 
-    /// <summary>The height of the bar's middle over the bottom of its parent, in its usual place.</summary>
-    public required float Low { get; init; }
-
-    /// <summary>The depth of the bar's middle under the top of its parent, in its place up there.</summary>
-    public required float High { get; init; }
+    /// <summary>What covers the bottom of the screen, above which the bar stays.</summary>
+    public required SceneElement Floor { get; init; }
 
     /// <summary>The controls that keep their places, which the bar must not cover either.</summary>
     public required IReadOnlyList<SceneElement> Fixed { get; init; }
 
-    protected override void OnCreate() => _placed = new(_homeX = Transform.AnchoredPosition.X, Low);
+    protected override void OnCreate() => Frame.Require<HandlesOnScreen>().Placed += Follow;
 
-    protected override void OnLateFrame()
+    protected override void OnDestroy() => Frame.Require<HandlesOnScreen>().Placed -= Follow;
+
+    /// <summary>After the frame and its handles have taken their places, whichever of the two is run first in a frame.</summary>
+    private void Follow()
     {
-        if (Transform.Parent is not { } screen)
+        if (!IsActive)
             return;
-        Vector2 home = new(_homeX, Low);
-        Vector2 choice = home;
-        if (Frame.IsActive)
-        {
-            FillPlaces(screen.Size);
-            int clear = _places.FindIndex(IsClear);
-            choice = clear >= 0 ? _places[clear] : home;
-        }
+        LevelItem? shown = _shown;
+        _shown = Frame.IsActive ? Frame.Item : null;
+        if (_shown is null || Drawn.Bounds(this) is not { } bar || Drawn.Bounds(Outline.Owner) is not { } selection)
+            return;
+        float scale = Outline.Scale.X;
+        Rect room = new(new Vector2(0, Floor.Transform.WorldRect.Max.Y), App.Screen.Size);
+        FillPlaces(bar.Size, selection.Inflated(Gap * scale), room, Step * scale);
 
-        // A frame that has just been shown may still have the size of the item before, for a frame.
-        if (choice == _wanted)
-            _placed = choice;
-        _wanted = choice;
-        Transform.AnchoredPosition = _placed;
+        // A frame that has just been shown may still have the size of the item before, for a frame, so the place is
+        // kept only from the next.
+        bool settled = shown == _shown && !(_wasHeld && !Frame.IsHeld);
+        _wasHeld = Frame.IsHeld;
+        int kept = settled ? _places.FindIndex(each => each.Place == _kept && IsClear(each.Bar)) : -1;
+        int chosen = kept >= 0 ? kept : _places.FindIndex(each => IsClear(each.Bar));
+        if (chosen < 0)
+            chosen = Math.Max(0, _places.FindIndex(each => !CoversControls(each.Bar)));
+        _kept = settled ? _places[chosen].Place : null;
+        Transform.Position += _places[chosen].Bar.Center - bar.Center;
     }
 
-    /// <summary>Home first, then the top, then ever further along the two rows.</summary>
-    private void FillPlaces(Vector2 screen)
+    /// <summary>Every place beside the selection and along it, in the room, nearest to the item first.</summary>
+    private void FillPlaces(Vector2 size, Rect selection, Rect room, float step)
     {
         _places.Clear();
-        float[] rows = [Low, screen.Y - High];
-        for (float shift = 0; shift <= screen.X; shift += Step)
+        Vector2 least = room.Min + size / 2;
+        Vector2 most = Vector2.Max(room.Max - size / 2, least);
+        for (int side = 0; side < Sides.Length; side++)
         {
-            foreach (float row in rows)
-            {
-                _places.Add(new(_homeX + shift, row));
-                if (shift > 0)
-                    _places.Add(new(_homeX - shift, row));
-            }
+            Vector2 way = Sides[side];
+            Vector2 along = new(MathF.Abs(way.Y), MathF.Abs(way.X));
+            Vector2 beside = selection.Center + way * (selection.Size + size) / 2;
+            int steps = (int)(Vector2.Dot(along, room.Size) / step);
+            for (int shift = -steps; shift <= steps; shift++)
+                _places.Add((new Place(side, shift), Rect.Around(Vector2.Clamp(beside + along * shift * step, least, most), size)));
         }
+        Vector2 item = selection.Center;
+        _places.Sort((a, b) => (Vector2.DistanceSquared(a.Bar.Center, item), a.Place.Side, Math.Abs(a.Place.Shift))
+            .CompareTo((Vector2.DistanceSquared(b.Bar.Center, item), b.Place.Side, Math.Abs(b.Place.Shift))));
     }
 
-    private bool IsClear(Vector2 place)
-    {
-        Transform.AnchoredPosition = place;
-        if (Drawn.Bounds(this) is not { } bar)
-            return true;
-        var screen = new Rect(Vector2.Zero, App.Screen.Size);
-        return screen.Contains(bar.Min) && screen.Contains(bar.Max) && !CrossesLines(bar) && !Covers(bar, Frame.RotatorButton) && !Covers(bar, Frame.SnapRotatorButton)
-            && !Frame.ScalerButtons.Values.Any(handle => Covers(bar, handle)) && !Fixed.Any(control => Covers(bar, control));
-    }
+    private bool IsClear(Rect bar) =>
+        !CoversControls(bar) && !CrossesLines(bar) && !Covers(bar, Frame.RotatorButton) && !Covers(bar, Frame.SnapRotatorButton)
+        && !Frame.ScalerButtons.Values.Any(handle => Covers(bar, handle));
+
+    private bool CoversControls(Rect bar) => Fixed.Any(control => Covers(bar, control));
 
     private static bool Covers(Rect bar, SceneElement element) =>
         element.IsActive && Drawn.Bounds(element) is { } seen && seen.Overlaps(bar);
@@ -122,4 +135,7 @@ internal sealed class ClearOfFrame : Component
             return enter <= leave;
         }
     }
+
+    /// <summary>A side of the item and the steps along it.</summary>
+    private readonly record struct Place(int Side, int Shift);
 }

@@ -9,15 +9,6 @@ internal static class EditorControls
 {
     private const float ButtonSize = 132;
 
-    /// <summary>The properties' bar lies a little left of the middle, to keep out of the zoom slider's column.</summary>
-    private const float PropertiesX = -40;
-
-    /// <summary>The height of the bar's middle over the bottom of the screen, above the palette.</summary>
-    private const float PropertiesLow = Palette.Top + 92;
-
-    /// <summary>The depth of the bar's middle under the top of the screen, below the title, when it is up there.</summary>
-    private const float PropertiesHigh = 236;
-
     public static SceneElement Title()
     {
         string name = LoadUIAsync.Instance.MapName;
@@ -34,11 +25,12 @@ internal static class EditorControls
     }
 
     /// <summary>
-    /// A bar above the palette: the speed, for an item that has one, and the clone and delete buttons. It goes to the
-    /// top of the screen while it would cover the selected item's frame, and along it while it still would.
+    /// A bar beside the selected item: the speed, for an item that has one, and the clone and delete buttons.
     /// </summary>
+    /// <param name="floor">What covers the bottom of the screen, above which the bar stays.</param>
     /// <param name="fixedControls">The controls that keep their places, which the bar keeps clear of wherever it goes.</param>
-    public static LevelEditorItemPropertiesPanel Properties(SelectedItemPanel frame, params IReadOnlyList<SceneElement> fixedControls)
+    public static LevelEditorItemPropertiesPanel Properties(
+        SelectedItemPanel frame, SceneElement floor, params IReadOnlyList<SceneElement> fixedControls)
     {
         Slider slider = Ui.Slider(Theme.Yellow, 440, 72).Named("Speed").At(0, -24);
         Label text = Ui.PanelText("", 36).At(0, 32);
@@ -52,14 +44,13 @@ internal static class EditorControls
         };
 
         // The buttons keep their place for every item, so that a second click never lands on the other one.
-        return panel.Named("Properties").At(Anchor.Bottom, PropertiesX, PropertiesLow)
+        return panel.Named("Properties").At(Anchor.Bottom, 0, Palette.Top + 92)
             .With(new ClearOfFrame
             {
                 Frame = frame,
                 Outline = SelectionFrame.Outline(frame),
                 LineReach = SelectionFrame.LineReach,
-                Low = PropertiesLow,
-                High = PropertiesHigh,
+                Floor = floor,
                 Fixed = fixedControls,
             })
             .Containing(panel.SpeedControl.At(-148, 0), panel.CloneButton.At(214, 0), panel.DeleteButton.At(362, 0));

@@ -47,6 +47,9 @@ internal sealed class HandlesOnScreen : Component
     /// <summary>Where the world shows the start of a round, which a handle steps off as it steps off another.</summary>
     public required Transform StartMarker { get; init; }
 
+    /// <summary>Raised once the handles have taken their places for the frame, for what keeps clear of them.</summary>
+    public event Action? Placed;
+
     protected override void OnCreate() => _homes = [.. Handles.Select(handle => handle.Transform.AnchoredPosition)];
 
     /// <summary>An item selected again after the frame was hidden is brought into view again.</summary>
@@ -89,6 +92,7 @@ internal sealed class HandlesOnScreen : Component
             handle.Position += Free(handle.WorldRect, along * step, across * step, room);
             _placed.Add(handle.WorldRect);
         }
+        Placed?.Invoke();
     }
 
     /// <summary>The screen above what covers its foot, less a margin; it also finds the controls over it.</summary>

@@ -218,6 +218,47 @@ public sealed class SelectionTests
 
     [Theory]
     [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_bar_of_a_small_item_dragged_about_stays_beside_it_and_moves_with_it(float width, float height)
+    {
+        using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
+        game.EditItem(Entry("Crate", 0, 38, 2, 2));
+        float handle = game.Find("Rotate").Transform.WorldRect.Width;
+        Rect palette = game.Find("Palette").Transform.WorldRect;
+        Vector2 zone = game.PointOf(game.Find<LevelEditor>().StickmanZone);
+        Vector2[] path =
+        [
+            zone, new(handle, height / 2), new(width - handle, height / 2), new(width / 2, height - handle),
+            new(width / 2, palette.Max.Y + handle), new(handle, palette.Max.Y + handle), zone,
+        ];
+
+        Vector2 pointer = game.PointOf(game.Find("Move"));
+        game.Press(pointer);
+        int jumps = 0;
+        Vector2? away = null;
+        foreach (Vector2 to in path)
+        {
+            Vector2 from = pointer;
+            int frames = (int)MathF.Ceiling(Vector2.Distance(from, to) / 12);
+            for (int i = 1; i <= frames; i++)
+            {
+                game.MovePointer(pointer = Vector2.Lerp(from, to, (float)i / frames));
+                (Rect bar, Rect selection) = (Sight.Seen(game.Find("Properties")), Sight.Seen(game.Find("Surround")));
+                Vector2 gap = Vector2.Max(Vector2.Max(bar.Min - selection.Max, selection.Min - bar.Max), Vector2.Zero);
+                Assert.True(gap.Length() < handle, $"The bar at {bar} is {gap.Length()} pixels from the crate's frame {selection}.");
+                Vector2 offset = bar.Center - selection.Center;
+                if (away is { } before && Vector2.Distance(before, offset) > handle)
+                    jumps++;
+                away = offset;
+            }
+        }
+        game.Release();
+
+        Assert.True(jumps <= path.Length, $"The bar jumped {jumps} times about the crate on a drag of {path.Length} legs.");
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
     [InlineData(900, 1200)]
     public void An_item_that_the_view_shows_tiny_is_seen_clear_inside_its_frame_and_handles(float width, float height)
     {

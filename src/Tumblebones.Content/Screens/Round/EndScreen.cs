@@ -32,8 +32,9 @@ internal sealed class EndScreen
 
         Label adCoins = Ui.Text("", 64);
         // The video's coins come on top of those just paid: the word after the coin says so.
-        AnimatedButton offer = Ui.Button(Theme.Yellow, 640, 144, Ui.Icon("video", 88), adCoins, Ui.Icon("coin", 80),
-            Ui.Text("MORE", 52)).Named("MoreCoins");
+        Label onTop = Ui.Text("MORE", 52);
+        AnimatedButton offer = Ui.Button(Theme.Yellow, 640, 144, Ui.Icon("video", 88), adCoins, Ui.Icon("coin", 80), onTop)
+            .Named("MoreCoins");
         HomeButton = Ui.IconButton("Home", Theme.Blue, "home", ButtonHeight).Tagged(GridTags.FirstItem).GoingBack()
             .Does(new ThirdPartyEvents().LoadMenu);
         AnimatedButton replay = Ui.Button(Theme.Green, "AGAIN", "replay", 460, ButtonHeight);
@@ -58,6 +59,7 @@ internal sealed class EndScreen
             ClaimPopUpLoad = Reward,
             X2Group = Popping(offer).At(Anchor.Bottom, 0, 114),
             CoinAds = adCoins,
+            OnTopWord = onTop,
             X2Taken = Ui.Patch(640, 144).Named("BonusTaken").With(new PopIn()).At(Anchor.Bottom, 0, 114).Containing(
                 Ui.Row(20, Ui.Icon("check", 84), Ui.PanelText("BONUS COLLECTED", 50).Colored(Theme.SoftInk))),
             CoinPane = Ui.Amount("coin", coins).At(232, TotalLevel),

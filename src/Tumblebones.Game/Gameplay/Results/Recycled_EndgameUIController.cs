@@ -31,6 +31,9 @@ public sealed class Recycled_EndgameUIController : Component
 
     public required Label CoinAds { get; init; }
 
+    /// <summary>Says that the offer's coins come on top of the round's; hidden on a custom level, which pays none.</summary>
+    public SceneElement? OnTopWord { get; init; }
+
     /// <summary>What stands where the offer was once it has paid, so that the card keeps its shape.</summary>
     public required SceneElement X2Taken { get; init; }
 
@@ -94,6 +97,7 @@ public sealed class Recycled_EndgameUIController : Component
             control.SetActive(false);
         CoinPane.SetActive(!IsCustomLevel);
         NoCoinsNote.SetActive(IsCustomLevel);
+        OnTopWord?.SetActive(!IsCustomLevel);
 
         AudioManager.Play(clips => BestScore ? clips.WinNewRecord : clips.WinBase);
         FxBestScore.SetActive(BestScore);

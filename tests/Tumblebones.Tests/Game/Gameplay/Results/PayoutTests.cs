@@ -176,6 +176,8 @@ public sealed class PayoutTests
         Assert.Equal(RoundGame.FinishedBefore, game.Save.LevelFinishCount);
         Assert.DoesNotContain(game.Events, name => name.StartsWith("earn_", StringComparison.Ordinal));
         Assert.Equal((false, true), (game.EndScreen.BestScore, game.Shows("AGAIN")));
+        // Nothing was paid for the video's coins to come on top of.
+        Assert.Equal("+500", game.Caption(game.Find("MoreCoins")));
 
         game.Click("MoreCoins");
         game.WatchAd();

@@ -21,9 +21,21 @@ public sealed class PageTray : Graphic
     public override Rect? LocalBounds => Tray;
 
     /// <summary>Round the cards as they are laid out, whatever the scale of one that is held.</summary>
-    private Rect Tray =>
-        Transform.Children.Where(card => card.IsActiveSelf).Select(card => card.Rect.Shifted(card.LocalPosition))
-            .DefaultIfEmpty(Transform.Rect).Aggregate((all, card) => all.Union(card)).Inflated(Padding);
+    private Rect Tray
+    {
+        get
+        {
+            Rect? cards = null;
+            foreach (Transform card in Transform.Children)
+            {
+                if (!card.IsActiveSelf)
+                    continue;
+                Rect seen = card.Rect.Shifted(card.LocalPosition);
+                cards = cards is { } all ? all.Union(seen) : seen;
+            }
+            return (cards ?? Transform.Rect).Inflated(Padding);
+        }
+    }
 
     protected override void Draw(Painter painter) => painter.FillRect(Tray, Color, CornerRadius);
 }

@@ -6,7 +6,6 @@ namespace Tumblebones.Game.Progression.Missions;
 public sealed partial class MissionProgress
 {
     private const int SeveralRewardsIcon = 4;
-    private const float CountStepSeconds = 0.02f;
     private const float NoticeSeconds = 2;
 
     private static readonly Vector2 BonusIconPlace = new(-12.5f, -14.5f);
@@ -140,9 +139,9 @@ public sealed partial class MissionProgress
         StopFilling();
         Progress.FillAmount = (float)from / stage.AmountTask;
         float end = MathF.Min((float)to / stage.AmountTask, 1);
-        float seconds = end - Progress.FillAmount;
-        _count = StartRoutine(RunProgressText(from, to, seconds, stage.AmountTask));
-        return Progress.FillTo(end, seconds).Eased(Ease.Linear);
+        Tween fill = Progress.FillTo(end, end - Progress.FillAmount).Eased(Ease.Linear);
+        _count = StartRoutine(RunProgressText(fill, from, to, stage.AmountTask));
+        return fill;
     }
 
     private void StopFilling()
@@ -151,15 +150,17 @@ public sealed partial class MissionProgress
         Progress.KillTweens();
     }
 
-    private IEnumerable<Wait> RunProgressText(int current, int next, float time, int amountTask)
+    /// <summary>Counts the figure up with the bar, to the whole amount nearest to what it has reached, and ends on the amount.</summary>
+    private IEnumerable<Wait> RunProgressText(Tween fill, int from, int to, int amountTask)
     {
-        int steps = (int)(time / CountStepSeconds) + 1;
-        int stride = (next - current) / steps;
-        for (int step = 1; step <= steps; step++)
+        do
         {
-            yield return Wait.RealSeconds(CountStepSeconds);
-            ProgressTxt.Text = $"{(step == steps ? next : current + stride * step)}/{amountTask}";
+            yield return Wait.Frame;
+            long reached = Math.Clamp((long)Math.Round(Progress.FillAmount * (double)amountTask), from, to);
+            ProgressTxt.Text = $"{reached}/{amountTask}";
         }
+        while (fill.IsRunning);
+        ProgressTxt.Text = $"{to}/{amountTask}";
     }
 
     private void ShowNotice(SceneElement at, SceneElement content)

@@ -62,6 +62,32 @@ public sealed class MissionTests
     }
 
     [Theory]
+    [InlineData(eTypeTaskMissionProgress.PlayGame, 0, 1)]
+    [InlineData(eTypeTaskMissionProgress.Score, 2_000, 7_000)]
+    public void The_figure_on_the_bar_counts_up_with_its_fill(eTypeTaskMissionProgress task, int done, int added)
+    {
+        using HeadlessGame game = Start((int)task, amount: done);
+        int target = Bar.Mission.DataMissions[0].AmountTask;
+        game.EnterRound();
+        game.FinishRoundWith(added, task == eTypeTaskMissionProgress.Score ? SCORE_TYPE.FLIP : SCORE_TYPE.DAMAGE);
+        game.AwaitPayout();
+
+        // The bar moves a whole stage in a second; the figure may trail it by a step of its count.
+        double slack = 0.5 + target * 0.05;
+        var off = new List<string>();
+        game.RunUntil(() =>
+        {
+            double shown = int.Parse(game.TextOf("MissionAmount").Split('/')[0]);
+            double filled = Bar.Progress.FillAmount * target;
+            if (Math.Abs(shown - filled) > slack)
+                off.Add($"{shown} at {filled:0.0}");
+            return Bar.Progress.FillAmount * target >= Math.Min(done + added, target) - 1e-3 && shown == Math.Min(done + added, target);
+        }, limitSeconds: 3);
+
+        Assert.Empty(off);
+    }
+
+    [Theory]
     [InlineData(0, false)]
     [InlineData(2, true)]
     public void A_first_round_and_a_custom_level_add_nothing(int finished, bool isCustom)

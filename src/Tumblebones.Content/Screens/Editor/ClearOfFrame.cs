@@ -22,7 +22,7 @@ internal sealed class ClearOfFrame : Component
     /// <summary>The ways from the item to the bar, under, over, left and right, tried in this order where as near.</summary>
     private static readonly Vector2[] Sides = [-Vector2.UnitY, Vector2.UnitY, -Vector2.UnitX, Vector2.UnitX];
 
-    private readonly List<(Place Place, Rect Bar)> _places = [];
+    private readonly List<(Place Place, Rect Bar, float Distance)> _places = [];
     private Place? _kept;
     private LevelItem? _shown;
     private bool _wasHeld;
@@ -76,6 +76,7 @@ internal sealed class ClearOfFrame : Component
         _places.Clear();
         Vector2 least = room.Min + size / 2;
         Vector2 most = Vector2.Max(room.Max - size / 2, least);
+        Vector2 item = selection.Center;
         for (int side = 0; side < Sides.Length; side++)
         {
             Vector2 way = Sides[side];
@@ -83,18 +84,36 @@ internal sealed class ClearOfFrame : Component
             Vector2 beside = selection.Center + way * (selection.Size + size) / 2;
             int steps = (int)(Vector2.Dot(along, room.Size) / step);
             for (int shift = -steps; shift <= steps; shift++)
-                _places.Add((new Place(side, shift), Rect.Around(Vector2.Clamp(beside + along * shift * step, least, most), size)));
+            {
+                Vector2 center = Vector2.Clamp(beside + along * shift * step, least, most);
+                _places.Add((new Place(side, shift), Rect.Around(center, size), Vector2.DistanceSquared(center, item)));
+            }
         }
-        Vector2 item = selection.Center;
-        _places.Sort((a, b) => (Vector2.DistanceSquared(a.Bar.Center, item), a.Place.Side, Math.Abs(a.Place.Shift))
-            .CompareTo((Vector2.DistanceSquared(b.Bar.Center, item), b.Place.Side, Math.Abs(b.Place.Shift))));
+        _places.Sort(static (a, b) => (a.Distance, a.Place.Side, Math.Abs(a.Place.Shift))
+            .CompareTo((b.Distance, b.Place.Side, Math.Abs(b.Place.Shift))));
     }
 
-    private bool IsClear(Rect bar) =>
-        !CoversControls(bar) && !CrossesLines(bar) && !Covers(bar, Frame.RotatorButton) && !Covers(bar, Frame.SnapRotatorButton)
-        && !Frame.ScalerButtons.Values.Any(handle => Covers(bar, handle));
+    private bool IsClear(Rect bar)
+    {
+        if (CoversControls(bar) || CrossesLines(bar) || Covers(bar, Frame.RotatorButton) || Covers(bar, Frame.SnapRotatorButton))
+            return false;
+        foreach (SceneElement handle in Frame.ScalerButtons.Values)
+        {
+            if (Covers(bar, handle))
+                return false;
+        }
+        return true;
+    }
 
-    private bool CoversControls(Rect bar) => Fixed.Any(control => Covers(bar, control));
+    private bool CoversControls(Rect bar)
+    {
+        for (int i = 0; i < Fixed.Count; i++)
+        {
+            if (Covers(bar, Fixed[i]))
+                return true;
+        }
+        return false;
+    }
 
     private static bool Covers(Rect bar, SceneElement element) =>
         element.IsActive && Drawn.Bounds(element) is { } seen && seen.Overlaps(bar);

@@ -1,7 +1,7 @@
 using Tumblebones.Content.Hazards;
+using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Catalogues;
-using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Hazards;
 using Tumblebones.Game.Gameplay.Levels;

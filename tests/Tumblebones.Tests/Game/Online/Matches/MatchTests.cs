@@ -1,5 +1,5 @@
-using Tumblebones.Engine.Hosting;
 using Tumblebones.Content.Tables;
+using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Front.Shops;

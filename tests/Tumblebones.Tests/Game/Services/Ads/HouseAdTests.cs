@@ -1,6 +1,6 @@
 using Tumblebones.Content.Screens;
-using Tumblebones.Engine.Hosting;
 using Tumblebones.Content.Screens.Ads;
+using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Progression.Missions;
 using Tumblebones.Game.Services;
 using Tumblebones.Game.Services.Ads;

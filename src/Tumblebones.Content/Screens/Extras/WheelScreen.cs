@@ -12,6 +12,8 @@ internal static class WheelScreen
 {
     private const float Radius = 430;
     private const float RimRadius = 490;
+    private const float SpinWidth = 460;
+    private const float SpinGap = 24;
 
     private static readonly Color Backdrop = Color.Hex(0x5A35B0);
 
@@ -47,7 +49,9 @@ internal static class WheelScreen
                     new Box { Color = Theme.Red, CornerRadius = 80, Outline = Theme.Edge }.Sized(160)
                         .Containing(Ui.Icon("star", 116).At(0, 4)),
                     Pointer(wheel)),
-                Ui.Row(24, free, buy).At(0, -756)));
+                // Each keeps its place while the other is hidden for a spin.
+                new SceneObject("Spins").At(0, -756).Containing(
+                    free.At(-(SpinWidth + SpinGap) / 2, 0), buy.At((SpinWidth + SpinGap) / 2, 0))));
 
         var spin = new Recycled_LuckySpinUI
         {
@@ -76,7 +80,7 @@ internal static class WheelScreen
     }
 
     private static AnimatedButton SpinButton(string caption, SceneElement note) =>
-        Ui.Button(Theme.Green, 460, 190,
+        Ui.Button(Theme.Green, SpinWidth, 190,
             new SceneObject("Lines").Containing(Ui.Capitals(caption, 58).At(0, 28), note.At(0, -34)));
 
     /// <summary>Leaves only the heading and the cross of a sheet, where every other screen has them.</summary>

@@ -42,8 +42,10 @@ public class WheelTests
         while (kinds.Count < 2)
         {
             int[] expected = [Gains.Coins - 600, Gains.Pinwheels, Gains.Missiles, Gains.Bombs];
+            Rect free = game.OnScreen(game.Find("FreeSpin").Require<Graphic>());
             game.Click("BuySpin");
             Assert.Empty(game.FindAll("Close"));
+            Assert.Equal(free, game.OnScreen(game.Find("FreeSpin").Require<Graphic>()));
             game.RunUntil(() => !wheel.Spinning);
             int top = wheel.PrizePosition.Index().MaxBy(marker => marker.Item.Position.Y).Index;
             Assert.Same(wheel.AnhSang[top], wheel.AnhSang.Single(light => light.IsActive));

@@ -93,6 +93,7 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, game.Terminate());
         string errors = Path.Combine(DataDirectory, LogWriter.FileName);
         Assert.Equal("", File.Exists(errors) ? File.ReadAllText(errors) : "");
+        Assert.DoesNotContain("running.lock", Directory.GetFiles(DataDirectory).Select(Path.GetFileName));
     }
 
     /// <summary>Every run is without an audio device, so that the tests are silent on a machine that has one.</summary>

@@ -2,7 +2,8 @@ namespace Tumblebones.Desktop.Launch;
 
 /// <summary>
 /// Keeps a second copy of the game out of a data folder, where the two would overwrite each other's progress. The system
-/// releases the lock when the process ends in any way, so it is never left stale.
+/// releases the lock when the process ends in any way, so it is never left stale; a game that ends as it should also
+/// takes the lock's file away.
 /// </summary>
 public static class DataFolderLock
 {
@@ -28,7 +29,8 @@ public static class DataFolderLock
     {
         try
         {
-            return new FileStream(folder.PathOf(FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(folder.PathOf(FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None,
+                bufferSize: 0, FileOptions.DeleteOnClose);
         }
         catch (IOException error)
         {

@@ -53,7 +53,7 @@ internal static class GameplayScene
             ReplayBtn = end.Controller.ReplayButton,
             CoinIcon = CoinPane.Instance.CoinIcon,
             EndGameUI = end.MissionPlace,
-            PMission = RoundNotices.Challenge(screen.Scoreboard),
+            PMission = RoundNotices.Challenge(screen.Scoreboard, controls.DollButton),
         };
         var hud = new IngameUIController
         {

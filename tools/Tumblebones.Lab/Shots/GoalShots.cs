@@ -47,6 +47,10 @@ internal sealed class GoalShots : IShotSet
         studio.Save("goal-round-task", game);
 
         game.EnterRound(ScoreChallengeLevel);
+        game.Run(0.5f);
+        studio.Save("goal-score-start", game);
+        game.Run(4f);
+        studio.Save("goal-score-later", game);
         game.FinishRoundWith(0);
         game.Click("TryAgain");
         game.WatchAd();

@@ -1,8 +1,11 @@
+using Tumblebones.Content.Screens.Round;
+using Tumblebones.Game.Gameplay.Cameras;
+
 namespace Tumblebones.Content.Screens.Goals;
 
 /// <summary>
 /// Lays the challenge tab out where it hides nothing: on the left beside the round's score, or, when the screen is too narrow
-/// for both, on the right below it.
+/// for both, on the right below it; and where the rider stands there, just above the controls, if that leaves it in sight.
 /// </summary>
 internal sealed class ChallengeTabPlacement : Component
 {
@@ -13,6 +16,11 @@ internal sealed class ChallengeTabPlacement : Component
     public const float BesideY = -90;
     private const float BelowY = -372;
 
+    /// <summary>Left between the tab and the controls under it, in canvas units.</summary>
+    private const float ControlsGap = 24;
+
+    private readonly List<Collider> _ride = [];
+
     /// <summary>What the tab runs on past the screen's edge, so that no gap opens when it overshoots.</summary>
     public required float Tail { get; init; }
 
@@ -21,6 +29,12 @@ internal sealed class ChallengeTabPlacement : Component
 
     /// <summary>The round's score and best, which the tab leaves clear while they are up.</summary>
     public required SceneElement Scoreboard { get; init; }
+
+    /// <summary>The topmost of the controls before the launch, which a lowered tab stays above.</summary>
+    public required SceneElement Controls { get; init; }
+
+    /// <summary>The part that slides, whose height the tab takes up.</summary>
+    public required Transform Popup { get; init; }
 
     public required SceneElement Backing { get; init; }
 
@@ -31,9 +45,38 @@ internal sealed class ChallengeTabPlacement : Component
         Vector2 edge = fromRight ? Anchor.TopRight : Anchor.TopLeft;
         Transform.At(edge, 0, fromRight ? BelowY : BesideY);
         if (fromRight)
+        {
             Backing.Stretched(right: -Tail);
+            StepOffRider();
+        }
         else
+        {
             Backing.Stretched(left: -Tail);
+        }
         return fromRight;
+    }
+
+    /// <summary>Lowers the tab to just above the controls when it would cover the rider below the score and clears it there.</summary>
+    private void StepOffRider()
+    {
+        if (Transform.Parent is not { } screen || !Controls.IsActive || Rider() is not { } rider)
+            return;
+        float scale = screen.WorldRect.Width / screen.Size.X;
+        Rect popup = Popup.WorldRect;
+        var below = new Rect(new(screen.WorldRect.Max.X - Reach * scale, popup.Min.Y), new(screen.WorldRect.Max.X, popup.Max.Y));
+        float lower = Controls.Transform.WorldRect.Max.Y + ControlsGap * scale - popup.Min.Y;
+        if (below.Overlaps(rider) && lower < 0 && !below.Shifted(new(0, lower)).Overlaps(rider))
+            Transform.At(Anchor.TopRight, 0, BelowY + lower / scale);
+    }
+
+    /// <summary>The ride before the launch, on the screen, where it comes to rest as the view frames it.</summary>
+    private Rect? Rider()
+    {
+        if (IngameCamera.Instance is not { } follow || RideBounds.Near(follow.Transform.Position, GroundFraming.TallestRide, _ride)
+            is not { } ride)
+            return null;
+        Camera camera = follow.Cam;
+        float rise = follow.Get<GroundFraming>()?.StillToRise ?? 0;
+        return Rect.Enclosing(camera.WorldToScreen(ride.Min), camera.WorldToScreen(ride.Max)).Shifted(new(0, rise));
     }
 }

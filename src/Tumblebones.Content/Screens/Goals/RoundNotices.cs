@@ -21,7 +21,8 @@ internal static class RoundNotices
     private const float Tail = 160;
 
     /// <param name="scoreboard">The round's score, which the tab leaves clear.</param>
-    public static PanelMission Challenge(SceneElement scoreboard)
+    /// <param name="controls">The topmost of the controls before the launch, which the tab stays above.</param>
+    public static PanelMission Challenge(SceneElement scoreboard, SceneElement controls)
     {
         const float Zoom = 1.3f;
         const float Width = 580;
@@ -40,6 +41,8 @@ internal static class RoundNotices
             Tail = Tail,
             Reach = (PanelMission.Inside.X + Width / 2) * Zoom,
             Scoreboard = scoreboard,
+            Controls = controls,
+            Popup = popup.Transform,
             Backing = backing,
         };
         return new PanelMission

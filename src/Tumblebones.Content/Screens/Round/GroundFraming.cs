@@ -12,7 +12,7 @@ namespace Tumblebones.Content.Screens.Round;
 internal sealed class GroundFraming : Component
 {
     /// <summary>How far from the camera a piece of the ride may lie, in world units: the wheels under a rider on a roof.</summary>
-    private const float TallestRide = 30;
+    public const float TallestRide = 30;
 
     /// <summary>The strip under the ride that stays in sight above the controls, in world units: the top of a platform.</summary>
     private const float Verge = 4;
@@ -23,7 +23,9 @@ internal sealed class GroundFraming : Component
     /// <summary>What is kept between the top of the ride and the score, in world units.</summary>
     private const float Headroom = 1;
 
-    private static readonly LayerMask Riders = LayerMask.Of(Layers.Player1, Layers.Vehicle1, Layers.Player2, Layers.Vehicle2);
+    /// <summary>How far above and below the bottom of a ride ground counts as what it stands on, in world units.</summary>
+    private const float Footing = 2;
+
     private static readonly LayerMask Floors = LayerMask.Of(Layers.Ground);
 
     private readonly List<Collider> _ride = [];
@@ -35,6 +37,16 @@ internal sealed class GroundFraming : Component
 
     /// <summary>What the top of the ride stays below while it is shown, such as the score; none keeps to the ride alone.</summary>
     public SceneElement? Ceiling { get; init; }
+
+    /// <summary>How far up the screen the ride still rises, in pixels, as the view comes to rest.</summary>
+    public float StillToRise
+    {
+        get
+        {
+            Camera camera = Require<Camera>();
+            return (Hidden(camera) + camera.Shift.Y) / camera.UnitsPerPixel;
+        }
+    }
 
     protected override void OnLateFrame()
     {
@@ -48,16 +60,12 @@ internal sealed class GroundFraming : Component
     {
         if (!Control.IsActive)
             return 0;
-        App.Physics.OverlapCircle(Transform.Position, TallestRide, _ride, Riders);
-        if (_ride.Count == 0)
+        if (RideBounds.Near(Transform.Position, TallestRide, _ride) is not { } ride)
             return 0;
-        Rect ride = _ride[0].Bounds;
-        foreach (Collider piece in _ride)
-            ride = ride.Union(piece.Bounds);
         float middle = Transform.Position.Y;
         float room = (App.Screen.Height / 2 - Control.Transform.WorldRect.Max.Y) * camera.UnitsPerPixel;
         float byRide = middle - ride.Min.Y + Verge - room;
-        if (Ceiling is not { IsActive: true } || Drawn.Bounds(Ceiling) is not { } ceiling || !App.Physics.BoxCast(
+        if (IsStanding(ride) || Ceiling is not { IsActive: true } || Drawn.Bounds(Ceiling) is not { } ceiling || !App.Physics.BoxCast(
                 new(ride.Center.X, ride.Min.Y), new(ride.Width, 0.2f), -Vector2.UnitY, GroundReach, out RayHit floor, Floors))
             return MathF.Max(0, byRide);
 
@@ -66,4 +74,11 @@ internal sealed class GroundFraming : Component
         float most = headroom - Headroom - (ride.Max.Y - middle);
         return MathF.Max(0, MathF.Max(byRide, MathF.Min(byGround, most)));
     }
+
+    /// <summary>
+    /// Whether the ride stands on the ground, anywhere under it, rather than waits in the air. A cast from its bottom would
+    /// pass through ground that the ride touches, so this looks down from a little above.
+    /// </summary>
+    private bool IsStanding(Rect ride) => App.Physics.BoxCast(
+        new(ride.Center.X, ride.Min.Y + Footing), new(ride.Width, 0.2f), -Vector2.UnitY, 2 * Footing, out _, Layers.Scenery);
 }

@@ -1,3 +1,4 @@
+using Tumblebones.Content.Levels;
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Gameplay.Dolls;
@@ -25,6 +26,28 @@ public sealed class GroundFramingTests
         game.Launch();
         game.Run(1.5f);
         Assert.Equal(0, camera.Shift.Length(), tolerance: 0.01);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void A_rider_standing_at_the_start_of_a_level_is_lowered_only_as_far_as_the_controls_need(int width, int height)
+    {
+        var crowded = new List<string>();
+        for (int level = 0; level < LevelCatalogue.Count; level++)
+        {
+            using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(width, height) });
+            GameController round = game.EnterRound(level);
+            game.Run(2);
+
+            Camera camera = game.Find<Camera>();
+            Rect head = round.CurrentDoll!.GetPart(PartNames.Head).Require<Collider>().Bounds;
+            float top = camera.WorldToScreen(head.Max).Y;
+            float best = Sight.Seen(game.Find("BestPane")).Min.Y;
+            if (top > best - head.Height / camera.UnitsPerPixel)
+                crowded.Add($"level {level}: head at {top:0}, best at {best:0}");
+        }
+        Assert.Empty(crowded);
     }
 
     [Theory]

@@ -107,6 +107,30 @@ public sealed class ChallengeTests : IDisposable
         Assert.True(tab.Max.X < kits.Min.X || tab.Min.X > kits.Max.X || gap > kits.Width / 2.5f, $"{gap} between the tab and the kits");
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_tab_at_a_round_start_leaves_the_rider_in_sight(int width, int height)
+    {
+        var covered = new List<string>();
+        foreach ((int level, _) in All)
+        {
+            using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(width, height) });
+            GameController round = game.EnterRound(level);
+            foreach (float seconds in new[] { 0.3f, 1.2f })
+            {
+                game.Run(seconds);
+                Camera camera = game.Find<Camera>();
+                Rect body = round.CurrentDoll!.GetAllInChildren<Collider>().Select(part => part.Bounds).Aggregate((a, b) => a.Union(b));
+                Rect rider = Rect.Enclosing(camera.WorldToScreen(body.Min), camera.WorldToScreen(body.Max));
+                if (round.PMission.IsActive && round.PMission.Popup.WorldRect.Overlaps(rider))
+                    covered.Add($"level {level} at {seconds} s");
+            }
+        }
+        Assert.Empty(covered);
+    }
+
     [Fact]
     public void A_replay_drops_the_hand_over_and_a_done_challenge_gives_way_to_the_trial()
     {

@@ -1,0 +1,22 @@
+using Tumblebones.Game.Gameplay;
+
+namespace Tumblebones.Content.Screens.Round;
+
+/// <summary>Where the rides are: every doll and vehicle near a point, taken together.</summary>
+internal static class RideBounds
+{
+    private static readonly LayerMask Riders = LayerMask.Of(Layers.Player1, Layers.Vehicle1, Layers.Player2, Layers.Vehicle2);
+
+    /// <summary>The rectangle round every piece of a ride within reach of a point, in world units; none where there is none.</summary>
+    /// <param name="found">Filled with the pieces; kept by the caller, so that a look every frame makes no garbage.</param>
+    public static Rect? Near(Vector2 point, float reach, List<Collider> found)
+    {
+        Application.Current.Physics.OverlapCircle(point, reach, found, Riders);
+        if (found.Count == 0)
+            return null;
+        Rect ride = found[0].Bounds;
+        foreach (Collider piece in found)
+            ride = ride.Union(piece.Bounds);
+        return ride;
+    }
+}

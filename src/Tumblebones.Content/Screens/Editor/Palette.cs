@@ -13,6 +13,8 @@ internal static class Palette
     public const float Top = Theme.BannerHeight + 2 * (Cell + Padding) + Spacing + Theme.OutlineWidth;
 
     private const float Cell = 176;
+    private const float CaptionSize = 30;
+    private const string CaptionName = "Caption";
     private const float Spacing = 12;
     private const float Padding = 20;
     private const float ArrowSize = 100;
@@ -40,7 +42,8 @@ internal static class Palette
         AnimatedButton onward = Ui.IconButton("More items", Theme.Blue, "forward", ArrowSize)
             .At(Anchor.BottomRight, -ArrowInset, middle);
         SceneObject shelf = new SceneObject("Shelf").Stretched(top: Theme.OutlineWidth, bottom: Theme.BannerHeight + Theme.OutlineWidth)
-            .Containing(area.Stretched().With(new Mask(), new HitArea()).Containing(content));
+            .Containing(area.Stretched().With(new Mask(), new HitArea()).Containing(content))
+            .With(new OneSize { Name = CaptionName, FontSize = CaptionSize });
         return Tray(new LevelEditorItemPanel { LevelItemsIcons = icons }.Named("Palette"), Top)
             .With(new ScrollArrows
             {
@@ -67,5 +70,5 @@ internal static class Palette
             .With(new AnimatedButton(), new ButtonFace { Color = CellColor, HasLip = false, CatchesPointer = true })
             .Containing(
                 Ui.Picture(Sprite.Of(kind.Build()), 124, 100).At(0, 18),
-                Ui.PanelText(kind.Caption, 30).Sized(Cell - 48, 38).At(0, -54));
+                Ui.PanelText(kind.Caption, CaptionSize).Named(CaptionName).Sized(Cell - 36, 38).At(0, -54));
 }

@@ -293,11 +293,12 @@ public sealed class SelectionTests
     }
 
     [Fact]
-    public void The_palette_shows_an_arrow_at_each_end_that_has_more_and_turns_a_page_with_it()
+    public void The_palette_shows_an_arrow_at_each_end_that_has_more_turns_a_page_with_it_and_names_its_items_at_one_size()
     {
         using var game = new HeadlessGame();
         game.Edit(SavedLevel("Test"));
         ScrollArea palette = game.Find("Palette").GetInChildren<ScrollArea>()!;
+        Assert.Single(game.App.Scenes.FindAll<LevelItemIcon>().Select(cell => cell.GetInChildren<Label>()!.FittedSize).Distinct());
         Assert.True(palette.MaxOffset > 0);
         Assert.Equal((false, true), (game.Shows("Earlier items"), game.Shows("More items")));
         AssertNoCellUnderAnArrow();

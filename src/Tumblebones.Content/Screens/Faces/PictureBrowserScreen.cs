@@ -42,13 +42,16 @@ internal static class PictureBrowserScreen
             earlier.At(Anchor.Left, RowHeight / 2, 0), range.Stretched(left: RowHeight + 16, right: RowHeight + 16),
             later.At(Anchor.Right, -RowHeight / 2, 0));
         rows.Containing(pager);
+        // A long path, like a long name, takes a second line before it shrinks.
+        Label folderName = Ui.PanelText("", 44).Aligned(Anchor.Left);
+        folderName.Wraps = true;
         var browser = new PictureBrowser
         {
             Window = Ui.Dimmer().Colored(Theme.DeepShade).Named("Pictures").Hidden(),
             RowTemplate = new(Row),
             Rows = rows,
             Scroller = Ui.Scrolling(rows),
-            FolderName = Ui.PanelText("", 44).Aligned(Anchor.Left),
+            FolderName = folderName,
             Message = Ui.Paragraph("", 760, 200, 48).Aligned(Anchor.Center),
             UpButton = Ui.IconButton("Up", Theme.Blue, "up", PlaceHeight - 16),
             Pager = pager,
@@ -59,7 +62,7 @@ internal static class PictureBrowserScreen
         close.Does(browser.Close);
         Box place = Ui.Patch(Theme.SheetInnerWidth, PlaceHeight).Named("Place").Across(Anchor.Top, PlaceHeight, -118, Margin).Containing(
             browser.UpButton.At(Anchor.Left, PlaceHeight / 2, 0),
-            browser.FolderName.Stretched(left: PlaceHeight + 24, right: 32));
+            browser.FolderName.Stretched(left: PlaceHeight + 24, top: 10, right: 32, bottom: 10));
         browser.Window.Containing(Ui.AboveBanner("Body").Containing(
             Ui.Sheet(Ui.Title("Pictures"), Theme.Blue,
                 place,

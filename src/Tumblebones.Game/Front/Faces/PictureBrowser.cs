@@ -138,7 +138,10 @@ public sealed class PictureBrowser : Component
         }, stop);
     }
 
-    /// <summary>A path too long for its label loses folders at its start, which matter least to where the player is.</summary>
+    /// <summary>
+    /// A path too long for a line of its label loses folders at its start, which matter least to where the player is; a
+    /// folder's name that is too long by itself takes a second line.
+    /// </summary>
     private string Shortened(string path)
     {
         float room = FolderName.Transform.Size.X;

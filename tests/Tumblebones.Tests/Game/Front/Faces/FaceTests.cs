@@ -126,6 +126,23 @@ public sealed class FaceTests : IDisposable
         Assert.Equal("RGBB", SamplePhotos.Quarters(Step.Cropped));
     }
 
+    [Theory]
+    [InlineData("Camera roll")]
+    [InlineData("The whole family at the seaside in the summer of the long drive")]
+    public void The_folder_that_is_open_is_named_at_the_size_of_the_list_with_the_start_of_its_path_left_out(string folder)
+    {
+        using TemporaryFolder pictures = Pictures();
+        Directory.CreateDirectory(Path.Join(pictures.PathOf("Holidays"), folder));
+        _game.Picker.Choice = PicturePick.NoDialog;
+        TapSlot(EmptySlot);
+        _game.Tap("Choose", "Holidays", folder);
+
+        Label name = Step.Browser.FolderName;
+        Assert.StartsWith("…/", name.Text);
+        Assert.EndsWith($"/{folder}", name.Text);
+        Assert.Equal(name.FontSize, name.FittedSize);
+    }
+
     [Fact]
     public void A_large_folder_is_listed_a_page_at_a_time_and_a_file_that_is_no_picture_leaves_the_list_open()
     {

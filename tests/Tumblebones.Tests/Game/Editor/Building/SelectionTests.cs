@@ -156,7 +156,8 @@ public sealed class SelectionTests
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
-    public void The_handles_step_off_the_start_marker_and_off_a_small_item_held_at_the_edge(float width, float height)
+    public void The_handles_and_the_bar_step_off_the_start_marker_and_the_handles_off_a_small_item_held_at_the_edge(
+        float width, float height)
     {
         using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
         LevelEditor editor = game.Edit(SavedLevel("Test", Entry("Crate", 0, 0, 6, 6)));
@@ -173,6 +174,12 @@ public sealed class SelectionTests
         game.Run(1);
         Vector2 spawn = editor.StickmanZone.Transform.Position - new Vector2(0, CustomLevel.SpawnDrop);
         AssertClearOf(OnScreen(Rect.FromCorner(spawn.X - 3, spawn.Y, 6, 12)), "the rider and the arrows that mark the start");
+
+        // Just above the start, where the bar's nearest place would cover it.
+        editor.StickmanZone.Transform.Position = new(-10, -15);
+        game.Click(game.PointOf(crate));
+        game.Run(1);
+        Assert.False(Sight.Seen(game.Find("Properties")).Overlaps(OnScreen(editor.StickmanZone.Collider.Bounds)), "The bar covers the start");
 
         // Held against the right edge, where the right handle is brought back onto the screen.
         Vector2 from = game.PointOf(crate);

@@ -47,12 +47,10 @@ internal static class ItemCard
             Well(Theme.Ink.WithAlpha(0.1f)).Containing(Ui.Icon("lock", 96).At(Anchor.TopRight, -52, -56)),
             InStrip(new Box().Named("Offer").Sized(InnerWidth + 8, ButtonHeight + 20)).Containing(Ui.Row(12, offer)));
 
+    /// <summary>The offer of a card that asks before it sells: it reads as the button that buys, to be greyed when too dear.</summary>
     /// <param name="tag">What a tap on it means to the grid.</param>
-    public static ButtonFace PriceSlab(string tag, Label price, float width)
-    {
-        price.MaxWidth = width - 110;
-        return Ui.Slab(tag, Theme.Green, width, ButtonHeight, Ui.Price(price)).Named("Price");
-    }
+    public static ButtonFace PriceSlab(string tag, Label price, float width) =>
+        Ui.Slab(tag, Theme.Green, width, ButtonHeight, Ui.Purchase(price)).Named("Price");
 
     /// <summary>The button of a card that buys at once when tapped: it says so, and the price.</summary>
     /// <param name="tag">What a tap on it means to the grid.</param>

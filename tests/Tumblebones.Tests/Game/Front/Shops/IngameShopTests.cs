@@ -124,6 +124,8 @@ public sealed class IngameShopTests
         Recycled_ShopItemUI cell = game.Cell(1);
         game.Save.Coin = cell.Price - 1;
         Assert.Equal((Recycled_ShopItemUI.TooDearColor, false), (cell.SprPrice.Color, cell.BuyBtn.IsActive));
+        // Grey, it reads as the buttons that buy at once in the other shops do while the player cannot pay.
+        Assert.Contains(cell.SprPrice.GetAllInChildren<Label>(), label => label.Text.Equals("Buy", StringComparison.OrdinalIgnoreCase));
 
         game.Tap(cell.SprPrice);
         cell.ClickItem(cell.ClickIndex);

@@ -25,7 +25,8 @@ public static class RewardPopUp
 
         UIScene popUp = Ui.PopUp(name,
             Ui.Panel(880, 1060).ClearOfSheetHeading().Containing(
-                Ui.Heading(banner, Theme.Yellow),
+                // As wide as the panel leaves room for, as some of the rules' banners are long.
+                Ui.Heading(banner, Theme.Yellow, width: 820),
                 Stage(Theme.Blue, icon, amount, kits, ticket).Pinned(Anchor.Top, 0, -116),
                 Ui.Row(20, claim, otherClaim).At(Anchor.Bottom, 0, 145)));
         Action close = () => PopUpEvent.Instance.OnExitClick(popUp);

@@ -27,7 +27,8 @@ internal static class GameplayScene
         var shop = new RideShop(controls, screen.PropsButton);
 
         // A built-in level brings its own surroundings.
-        SceneElement[] surroundings = PlayerPersistentData.Instance.CustomLevel is null ? [] : [Arena.Build()];
+        SceneElement[] surroundings = PlayerPersistentData.Instance.CustomLevel is null ? []
+            : [Arena.Build(), new DropGuide { Control = controls.DollButton, Order = WorldOrder.Riders }];
         var round = new GameController
         {
             Floor = surroundings.FirstOrDefault()?.GetInChildren<CatchingFloor>(),

@@ -1,6 +1,7 @@
 using Tumblebones.Content.Kits;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Catalogues;
+using Tumblebones.Game.Editor;
 using Tumblebones.Game.Gameplay.Rounds;
 
 namespace Tumblebones.Lab.Shots;
@@ -36,6 +37,15 @@ internal sealed class RoundShots : IShotSet
         game.EnterRound(vehicle: Bus).NextPose();
         game.Run(1.5f);
         studio.Save("round-tall-ride", game);
+
+        // A start that waits in the air over a platform, as the start of a level of one's own has no floor.
+        var waiting = new CustomLevel("Waiting", null, default, [new("Platform", new(0, -16), 0, new(50, 6), 0, true)])
+        {
+            StickmanZonePosition = new(0, CustomLevel.SpawnDrop, 0),
+        };
+        game.EnterRound(waiting);
+        game.Run(1);
+        studio.Save("round-custom-waiting", game);
 
         game.EnterRound(save.CustomLevels[0]);
         game.Run(0.5f);

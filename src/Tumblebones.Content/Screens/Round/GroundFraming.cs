@@ -23,9 +23,6 @@ internal sealed class GroundFraming : Component
     /// <summary>What is kept between the top of the ride and the score, in world units.</summary>
     private const float Headroom = 1;
 
-    /// <summary>How far above and below the bottom of a ride ground counts as what it stands on, in world units.</summary>
-    private const float Footing = 2;
-
     private static readonly LayerMask Floors = LayerMask.Of(Layers.Ground);
 
     private readonly List<Collider> _ride = [];
@@ -65,7 +62,7 @@ internal sealed class GroundFraming : Component
         float middle = Transform.Position.Y;
         float room = (App.Screen.Height / 2 - Control.Transform.WorldRect.Max.Y) * camera.UnitsPerPixel;
         float byRide = middle - ride.Min.Y + Verge - room;
-        if (IsStanding(ride) || Ceiling is not { IsActive: true } || Drawn.Bounds(Ceiling) is not { } ceiling || !App.Physics.BoxCast(
+        if (RideBounds.IsStanding(ride) || Ceiling is not { IsActive: true } || Drawn.Bounds(Ceiling) is not { } ceiling || !App.Physics.BoxCast(
                 new(ride.Center.X, ride.Min.Y), new(ride.Width, 0.2f), -Vector2.UnitY, GroundReach, out RayHit floor, Floors))
             return MathF.Max(0, byRide);
 
@@ -75,10 +72,4 @@ internal sealed class GroundFraming : Component
         return MathF.Max(0, MathF.Max(byRide, MathF.Min(byGround, most)));
     }
 
-    /// <summary>
-    /// Whether the ride stands on the ground, anywhere under it, rather than waits in the air. A cast from its bottom would
-    /// pass through ground that the ride touches, so this looks down from a little above.
-    /// </summary>
-    private bool IsStanding(Rect ride) => App.Physics.BoxCast(
-        new(ride.Center.X, ride.Min.Y + Footing), new(ride.Width, 0.2f), -Vector2.UnitY, 2 * Footing, out _, Layers.Scenery);
 }

@@ -5,6 +5,9 @@ namespace Tumblebones.Content.Screens.Round;
 /// <summary>Where the rides are: every doll and vehicle near a point, taken together.</summary>
 internal static class RideBounds
 {
+    /// <summary>How far above and below the bottom of a ride ground counts as what it stands on, in world units.</summary>
+    private const float Footing = 2;
+
     private static readonly LayerMask Riders = LayerMask.Of(Layers.Player1, Layers.Vehicle1, Layers.Player2, Layers.Vehicle2);
 
     /// <summary>The rectangle round every piece of a ride within reach of a point, in world units; none where there is none.</summary>
@@ -19,4 +22,11 @@ internal static class RideBounds
             ride = ride.Union(piece.Bounds);
         return ride;
     }
+
+    /// <summary>
+    /// Whether a ride stands on the ground, anywhere under it, rather than waits in the air. A cast from its bottom would
+    /// pass through ground that the ride touches, so this looks down from a little above.
+    /// </summary>
+    public static bool IsStanding(Rect ride) => Application.Current.Physics.BoxCast(
+        new(ride.Center.X, ride.Min.Y + Footing), new(ride.Width, 0.2f), -Vector2.UnitY, 2 * Footing, out _, Layers.Scenery);
 }

@@ -1,4 +1,5 @@
 using Tumblebones.Content.Levels;
+using Tumblebones.Content.Screens.Round;
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Gameplay.Dolls;
@@ -82,6 +83,32 @@ public sealed class GroundFramingTests
                 Assert.True(platform > controls, $"Over a drop of {drop}, the platform lies under the controls");
             else
                 Assert.True(scoreBottom - top < (scoreBottom - controls) / 4, $"Over a drop of {drop}, the view is not lowered as far as it can be");
+        }
+    }
+
+    [Fact]
+    public void A_ride_waiting_in_the_air_shows_the_drop_to_the_ground_under_it_until_the_launch()
+    {
+        // Over a platform 6 below the start, and on its lip, where the ride stands and nothing is shown.
+        foreach ((float drop, bool waits) in new[] { (6f, true), (0f, false) })
+        {
+            CustomLevel level = SavedLevel("Own", Entry("Platform", 0, -drop - 3, 50, 6));
+            level.StickmanZonePosition = new(0, CustomLevel.SpawnDrop, 0);
+            using var game = new HeadlessGame();
+            GameController round = game.EnterRound(level);
+            game.Run(1);
+
+            DropGuide guide = game.Find<DropGuide>();
+            Assert.Equal(waits, guide.LocalBounds is not null);
+            if (guide.LocalBounds is { } line)
+            {
+                Rect ride = round.CurrentDoll!.GetAllInChildren<Collider>().Select(part => part.Bounds).Aggregate((a, b) => a.Union(b));
+                Assert.InRange(line.Max.Y, ride.Min.Y - 2, ride.Min.Y);
+                Assert.InRange(line.Min.Y, -drop, -drop + 2);
+                game.Launch();
+                game.Run(0.2f);
+                Assert.Null(guide.LocalBounds);
+            }
         }
     }
 }

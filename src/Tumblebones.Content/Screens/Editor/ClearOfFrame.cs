@@ -7,7 +7,7 @@ namespace Tumblebones.Content.Screens.Editor;
 /// <summary>
 /// Keeps a bar beside the selected item: in the nearest place under it, over it or to one side, or along those, that
 /// covers none of its lines and handles nor the controls that keep their places, on the screen above the palette; of two
-/// about as near, the one that leaves the start of the level in sight. While that place stays clear the bar keeps to it,
+/// about as near, the one that leaves the start of the level and the other items in sight. While that place stays clear the bar keeps to it,
 /// so that it moves with an item that is dragged rather than hop from side to side, and looks for the nearest again once
 /// the item is let go; where no place is clear it takes the nearest to the item that covers no control.
 /// </summary>
@@ -24,7 +24,7 @@ internal sealed class ClearOfFrame : Component
 
     private readonly List<(Place Place, Rect Bar, float Distance)> _places = [];
     private Place? _kept;
-    private Rect? _start;
+    private readonly List<Rect> _others = [];
     private LevelItem? _shown;
     private bool _wasHeld;
 
@@ -56,7 +56,7 @@ internal sealed class ClearOfFrame : Component
         if (_shown is null || Drawn.Bounds(this) is not { } bar || Drawn.Bounds(Outline.Owner) is not { } selection)
             return;
         float scale = Outline.Scale.X;
-        _start = StartOnScreen();
+        FindOthers();
         Rect room = new(new Vector2(0, Floor.Transform.WorldRect.Max.Y), App.Screen.Size);
         FillPlaces(bar.Size, selection.Inflated(Gap * scale), room, Step * scale);
 
@@ -72,20 +72,30 @@ internal sealed class ClearOfFrame : Component
         Transform.Position += _places[chosen].Bar.Center - bar.Center;
     }
 
-    /// <summary>The nearest clear place, or one about as near that leaves the start in sight, which the nearest may cover.</summary>
-    /// <param name="slack">How much farther from the item, on the screen, the place that leaves the start in sight may be.</param>
+    /// <summary>The nearest clear place, or one about as near that leaves the start and the other items in sight.</summary>
+    /// <param name="slack">How much farther from the item, on the screen, the place that leaves them in sight may be.</param>
     private int NearestClear(float slack)
     {
         int nearest = _places.FindIndex(each => IsClear(each.Bar));
-        if (nearest < 0 || _start is not { } start || !start.Overlaps(_places[nearest].Bar))
+        if (nearest < 0 || !CoversOthers(_places[nearest].Bar))
             return nearest;
         float reach = MathF.Sqrt(_places[nearest].Distance) + slack;
         for (int i = nearest + 1; i < _places.Count && MathF.Sqrt(_places[i].Distance) <= reach; i++)
         {
-            if (!start.Overlaps(_places[i].Bar) && IsClear(_places[i].Bar))
+            if (!CoversOthers(_places[i].Bar) && IsClear(_places[i].Bar))
                 return i;
         }
         return nearest;
+    }
+
+    private bool CoversOthers(Rect bar)
+    {
+        foreach (Rect other in _others)
+        {
+            if (other.Overlaps(bar))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Every place beside the selection and along it, in the room, nearest to the item first.</summary>
@@ -123,15 +133,28 @@ internal sealed class ClearOfFrame : Component
         return true;
     }
 
-    /// <summary>Where the rider starts, with its flag and arrows, unless that is what is selected or what it lies on.</summary>
-    private Rect? StartOnScreen()
+    /// <summary>
+    /// Where the rider starts, with its flag and arrows, and the other items, on the screen: all but what is selected and
+    /// what it lies on, which no place beside it could leave in sight.
+    /// </summary>
+    private void FindOthers()
     {
-        if (LevelEditor.Existing?.StickmanZone is not { } start || _shown is not { } item || start == item
-            || start.Collider.Bounds.Overlaps(item.Collider.Bounds))
-            return null;
+        _others.Clear();
+        if (LevelEditor.Existing is not { } editor || _shown is not { } selected)
+            return;
         Camera camera = Frame.CameraScrollAndZoom.Camera;
-        Rect zone = start.Collider.Bounds;
-        return Rect.Enclosing(camera.WorldToScreen(zone.Min), camera.WorldToScreen(zone.Max));
+        Rect seen = camera.View;
+        Rect under = selected.Collider.Bounds;
+        Add(editor.StickmanZone);
+        foreach (LevelItem item in editor.LevelItems)
+            Add(item);
+
+        void Add(LevelItem item)
+        {
+            Rect bounds = item.Collider.Bounds;
+            if (item != selected && bounds.Overlaps(seen) && !bounds.Overlaps(under))
+                _others.Add(Rect.Enclosing(camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max)));
+        }
     }
 
     private bool CoversControls(Rect bar)

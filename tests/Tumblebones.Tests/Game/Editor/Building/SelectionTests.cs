@@ -194,6 +194,22 @@ public sealed class SelectionTests
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_bar_takes_the_side_of_an_item_that_leaves_the_item_under_it_in_sight(float width, float height)
+    {
+        using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
+        LevelEditor editor = game.Edit(SavedLevel("Test", Entry("Saw", 0, 0, 6, 6), Entry("Stairs", 0, -14, 24, 6)));
+        Camera camera = game.Find<Camera>();
+        game.Click(game.PointOf(editor.LevelItems[0]));
+        game.Run(1);
+
+        Rect stairs = editor.LevelItems[1].Collider.Bounds;
+        Rect seen = Rect.Enclosing(camera.WorldToScreen(stairs.Min), camera.WorldToScreen(stairs.Max));
+        Assert.False(Sight.Seen(game.Find("Properties")).Overlaps(seen), "The bar covers the stairs");
+    }
+
+    [Theory]
     [InlineData(540, 960, 0, 0.9f, 0.3f)]
     [InlineData(540, 960, 90, 0.98f, 0.3f)]
     [InlineData(540, 960, 70, 0.47f, 0.3f)]

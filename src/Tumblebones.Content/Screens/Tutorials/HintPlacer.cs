@@ -1,14 +1,19 @@
+using Tumblebones.Content.Screens.Round;
 using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Gameplay.Cameras;
 using Tumblebones.Game.Gameplay.Hud;
+using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Progression.Challenges;
 using Tumblebones.Game.Progression.Tutorials;
+using Tumblebones.Game.Services.Ads;
 
 namespace Tumblebones.Content.Screens.Tutorials;
 
 /// <summary>
 /// Fits a card to its hint and keeps it on the screen, as near as it can above the tutorial's hand, and clear of every
-/// button and its caption, of the round's score and best, and of the level's challenge tab. Where one line does not fit
+/// button and its caption, of the round's score and best, of the level's challenge tab, and of the ride that waits for its
+/// launch. Where one line does not fit
 /// between them, the hint takes two, and where no place above the hand is free, it goes beside the hand or lower down;
 /// where nothing fits, the card keeps its first place. It looks for a place again only when the screen, the hint, the hand
 /// or what it keeps clear of have moved.
@@ -35,6 +40,7 @@ internal sealed class HintPlacer : Component
     private const float Stir = 4;
 
     private readonly List<Rect> _taken = [];
+    private readonly List<Collider> _ride = [];
 
     /// <summary>What the card was last placed clear of, and what else its place was found from.</summary>
     private readonly List<Rect> _placedAmong = [];
@@ -142,8 +148,8 @@ internal sealed class HintPlacer : Component
     }
 
     /// <summary>
-    /// The buttons on the screen, the round's score and best, the challenge tab where it rests, the control that the hand
-    /// points at and the hand all along its bob, in screen pixels.
+    /// The buttons on the screen, the round's score and best, the strip of tips, the challenge tab where it rests, the ride
+    /// before its launch, the control that the hand points at and the hand all along its bob, in screen pixels.
     /// </summary>
     private void FindTaken()
     {
@@ -152,11 +158,19 @@ internal sealed class HintPlacer : Component
             Take(button);
         foreach (IngameUIController hud in App.Scenes.FindAll<IngameUIController>())
             Take(hud.Scoreboard);
+        foreach (TipBanner tips in App.Scenes.FindAll<TipBanner>())
+            Take(tips);
         // Where the tab comes to rest, so that the card steps aside once rather than as the tab slides in.
         foreach (PanelMission tab in App.Scenes.FindAll<PanelMission>())
         {
             if (Drawn.Bounds(tab.Popup) is { } bounds)
                 _taken.Add(bounds.Shifted(tab.StillToSlide));
+        }
+        if (GameController.Instance is { State: GAMESTATE.PREGAME_READY } && IngameCamera.Instance is { } follow
+            && RideBounds.Near(follow.Transform.Position, GroundFraming.TallestRide, _ride) is { } ride)
+        {
+            Camera camera = follow.Cam;
+            _taken.Add(Rect.Enclosing(camera.WorldToScreen(ride.Min), camera.WorldToScreen(ride.Max)));
         }
         if (Tutorial.Existing is { } tutorial)
         {

@@ -6,6 +6,7 @@ using Tumblebones.Game.Gameplay.Hud;
 using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Progression.Challenges;
 using Tumblebones.Game.Progression.Tutorials;
+using Tumblebones.Game.Services.Ads;
 
 namespace Tumblebones.Tests.Game.Progression.Tutorials;
 
@@ -68,7 +69,8 @@ public sealed class TutorialTests
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(400, 1100)]
-    public void The_hint_keeps_clear_of_the_score_the_best_and_the_challenge_tab_of_the_level_chosen(float width, float height)
+    public void The_hint_keeps_clear_of_the_score_the_best_the_tips_the_waiting_ride_and_the_challenge_tab_of_the_level_chosen(
+        float width, float height)
     {
         using var game = HeadlessGame.FreshInstall(new() { ScreenSize = new(width, height) });
         List<string> besideTab = [];
@@ -81,6 +83,15 @@ public sealed class TutorialTests
             Rect card = Tutorial.Hint.Transform.Parent!.WorldRect;
             foreach (SceneObject scoreboard in game.FindAll("Scoreboard"))
                 Assert.False(card.Overlaps(Sight.Seen(scoreboard)), $"The hint over {target.Name} hides the score or the best");
+            foreach (TipBanner tips in game.App.Scenes.FindAll<TipBanner>())
+                Assert.False(card.Overlaps(Sight.Seen(tips.Owner)), $"The hint over {target.Name} runs under the tips");
+            if (GameController.Instance is { State: GAMESTATE.PREGAME_READY, CurrentDoll: { } doll })
+            {
+                Camera camera = game.Find<Camera>();
+                Rect body = doll.GetAllInChildren<Collider>().Select(part => part.Bounds).Aggregate((a, b) => a.Union(b));
+                Rect rider = Rect.Enclosing(camera.WorldToScreen(body.Min), camera.WorldToScreen(body.Max));
+                Assert.False(card.Overlaps(rider), $"The hint over {target.Name} hides the rider");
+            }
             foreach (PanelMission tab in game.App.Scenes.FindAll<PanelMission>().Where(tab => tab.IsActive))
             {
                 besideTab.Add(target.Name);

@@ -78,7 +78,7 @@ internal sealed class EndScreen
 
         Panel = Ui.Panel(PanelWidth, PanelHeight).At(0, -198).Containing(
             lines, total, Controller.CoinPane, Controller.NoCoinsNote, Controller.X2Group, Controller.X2Taken,
-            Controller.FxBestScore, Ui.Heading(Ui.Title("WHAT A CRASH!"), Theme.Blue), Controller.BestScorePane);
+            Controller.FxBestScore, Ui.Heading(Ui.Title("CRASH REPORT"), Theme.Blue), Controller.BestScorePane);
         MissionPlace = Ui.Group("MissionPlace").Stretched(top: RoundNotices.Depth - Theme.CounterBarHeight + 24);
         Scene = Ui.PopUp("Endgame",
             Panel,

@@ -6,8 +6,9 @@ namespace Tumblebones.Content.Screens.Editor;
 
 /// <summary>
 /// Keeps a bar beside the selected item: in the nearest place under it, over it or to one side, or along those, that
-/// covers none of its lines and handles nor the controls that keep their places, on the screen above the palette; of two
-/// about as near, the one that leaves the start of the level and the other items in sight. While that place stays clear the bar keeps to it,
+/// covers none of its lines and handles nor the controls that keep their places, on the screen above the palette; and
+/// while the item is not held, rather a place a little farther that leaves the start of the level and the other items in
+/// sight. While that place stays clear the bar keeps to it,
 /// so that it moves with an item that is dragged rather than hop from side to side, and looks for the nearest again once
 /// the item is let go; where no place is clear it takes the nearest to the item that covers no control.
 /// </summary>
@@ -15,6 +16,12 @@ internal sealed class ClearOfFrame : Component
 {
     /// <summary>The space between the bar and the item's lines and handles, in canvas units.</summary>
     private const float Gap = 16;
+
+    /// <summary>How much farther from an item that is not held the bar may go to leave the others in sight, in canvas units.</summary>
+    private const float Detour = 3 * Step;
+
+    /// <summary>How far into each other two items may reach and still only touch, in world units.</summary>
+    private const float Touching = 0.5f;
 
     /// <summary>How far the bar steps along a side of the item at a time, in canvas units.</summary>
     private const float Step = 100;
@@ -65,7 +72,7 @@ internal sealed class ClearOfFrame : Component
         bool settled = shown == _shown && !(_wasHeld && !Frame.IsHeld);
         _wasHeld = Frame.IsHeld;
         int kept = settled ? _places.FindIndex(each => each.Place == _kept && IsClear(each.Bar)) : -1;
-        int chosen = kept >= 0 ? kept : NearestClear(2 * Gap * scale);
+        int chosen = kept >= 0 ? kept : NearestClear(Frame.IsHeld ? 0 : Detour * scale);
         if (chosen < 0)
             chosen = Math.Max(0, _places.FindIndex(each => !CoversControls(each.Bar)));
         _kept = settled ? _places[chosen].Place : null;
@@ -144,7 +151,8 @@ internal sealed class ClearOfFrame : Component
             return;
         Camera camera = Frame.CameraScrollAndZoom.Camera;
         Rect seen = camera.View;
-        Rect under = selected.Collider.Bounds;
+        // What only touches the selected item, as a new item set down beside another may, is not under it.
+        Rect under = selected.Collider.Bounds.Inflated(-Touching);
         Add(editor.StickmanZone);
         foreach (LevelItem item in editor.LevelItems)
             Add(item);

@@ -210,6 +210,24 @@ public sealed class SelectionTests
     }
 
     [Theory]
+    [InlineData("Stairs")]
+    [InlineData("Block")]
+    public void A_new_item_set_down_by_the_start_gets_its_bar_clear_of_the_start(string name)
+    {
+        using var game = new HeadlessGame();
+        LevelEditor editor = game.Edit(SavedLevel("Test"));
+        Camera camera = game.Find<Camera>();
+        camera.Transform.Position = editor.StickmanZone.Transform.Position;
+        game.Step();
+        editor.AddLevelItem(name);
+        game.Run(1);
+
+        Rect start = editor.StickmanZone.Collider.Bounds;
+        Rect seen = Rect.Enclosing(camera.WorldToScreen(start.Min), camera.WorldToScreen(start.Max));
+        Assert.False(Sight.Seen(game.Find("Properties")).Overlaps(seen), $"The bar of the new {name} covers the start");
+    }
+
+    [Theory]
     [InlineData(540, 960, 0, 0.9f, 0.3f)]
     [InlineData(540, 960, 90, 0.98f, 0.3f)]
     [InlineData(540, 960, 70, 0.47f, 0.3f)]

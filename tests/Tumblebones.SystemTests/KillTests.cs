@@ -66,7 +66,7 @@ public sealed class KillTests : IDisposable
         {
             menu.WaitForLine("Entered scene menu");
             menu.WaitForLine("Clicked Canvas/Home/Left/Buttons/Spin", nudge: () => screen.ClickInWindow(WheelButton));
-            menu.WaitForLine("Clicked Canvas/Lucky Wheel/Body/Row/FreeSpin", nudge: () => screen.ClickInWindow(FreeSpinButton));
+            menu.WaitForLine("Clicked Canvas/Lucky Wheel/Body/Spins/FreeSpin", nudge: () => screen.ClickInWindow(FreeSpinButton));
             Thread.Sleep(TimeSpan.FromSeconds(seconds));
             menu.Kill();
         }

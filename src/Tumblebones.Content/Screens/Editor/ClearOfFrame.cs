@@ -6,11 +6,11 @@ namespace Tumblebones.Content.Screens.Editor;
 
 /// <summary>
 /// Keeps a bar beside the selected item: in the nearest place under it, over it or to one side, or along those, that
-/// covers none of its lines and handles nor the controls that keep their places, on the screen above the palette; and
-/// while the item is not held, rather a place a little farther that leaves the start of the level and the other items in
-/// sight. While that place stays clear the bar keeps to it,
-/// so that it moves with an item that is dragged rather than hop from side to side, and looks for the nearest again once
-/// the item is let go; where no place is clear it takes the nearest to the item that covers no control.
+/// covers none of its lines and handles nor the controls that keep their places, on the screen above the palette; while
+/// the item is not held, rather a place a little farther that leaves the start of the level and the other items in sight.
+/// While that place stays clear the bar keeps to it, so that it moves with an item that is dragged rather than hop from
+/// side to side, and looks again once the item is let go; where no place is clear it takes the nearest to the item that
+/// covers no control.
 /// </summary>
 internal sealed class ClearOfFrame : Component
 {
@@ -79,7 +79,7 @@ internal sealed class ClearOfFrame : Component
         Transform.Position += _places[chosen].Bar.Center - bar.Center;
     }
 
-    /// <summary>The nearest clear place, or one about as near that leaves the start and the other items in sight.</summary>
+    /// <summary>The nearest clear place, or one a little farther that leaves the start and the other items in sight.</summary>
     /// <param name="slack">How much farther from the item, on the screen, the place that leaves them in sight may be.</param>
     private int NearestClear(float slack)
     {

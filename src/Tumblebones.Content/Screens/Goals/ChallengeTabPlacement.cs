@@ -70,13 +70,6 @@ internal sealed class ChallengeTabPlacement : Component
     }
 
     /// <summary>The ride before the launch, on the screen, where it comes to rest as the view frames it.</summary>
-    private Rect? Rider()
-    {
-        if (IngameCamera.Instance is not { } follow || RideBounds.Near(follow.Transform.Position, GroundFraming.TallestRide, _ride)
-            is not { } ride)
-            return null;
-        Camera camera = follow.Cam;
-        float rise = follow.Get<GroundFraming>()?.StillToRise ?? 0;
-        return Rect.Enclosing(camera.WorldToScreen(ride.Min), camera.WorldToScreen(ride.Max)).Shifted(new(0, rise));
-    }
+    private Rect? Rider() =>
+        RideBounds.OnScreen(_ride)?.Shifted(new(0, IngameCamera.Instance?.Get<GroundFraming>()?.StillToRise ?? 0));
 }

@@ -1,4 +1,5 @@
 using Tumblebones.Game.Gameplay;
+using Tumblebones.Game.Gameplay.Cameras;
 
 namespace Tumblebones.Content.Screens.Round;
 
@@ -21,6 +22,16 @@ internal static class RideBounds
         foreach (Collider piece in found)
             ride = ride.Union(piece.Bounds);
         return ride;
+    }
+
+    /// <summary>The rider's ride in the round, as the round's camera shows it, in screen pixels; none outside a round.</summary>
+    /// <param name="found">As for <see cref="Near"/>.</param>
+    public static Rect? OnScreen(List<Collider> found)
+    {
+        if (IngameCamera.Instance is not { } follow || Near(follow.Transform.Position, GroundFraming.TallestRide, found) is not { } ride)
+            return null;
+        Camera camera = follow.Cam;
+        return Rect.Enclosing(camera.WorldToScreen(ride.Min), camera.WorldToScreen(ride.Max));
     }
 
     /// <summary>

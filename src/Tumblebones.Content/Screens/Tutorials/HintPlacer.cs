@@ -1,7 +1,6 @@
 using Tumblebones.Content.Screens.Round;
 using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Core.Screens;
-using Tumblebones.Game.Gameplay.Cameras;
 using Tumblebones.Game.Gameplay.Hud;
 using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Progression.Challenges;
@@ -166,12 +165,8 @@ internal sealed class HintPlacer : Component
             if (Drawn.Bounds(tab.Popup) is { } bounds)
                 _taken.Add(bounds.Shifted(tab.StillToSlide));
         }
-        if (GameController.Instance is { State: GAMESTATE.PREGAME_READY } && IngameCamera.Instance is { } follow
-            && RideBounds.Near(follow.Transform.Position, GroundFraming.TallestRide, _ride) is { } ride)
-        {
-            Camera camera = follow.Cam;
-            _taken.Add(Rect.Enclosing(camera.WorldToScreen(ride.Min), camera.WorldToScreen(ride.Max)));
-        }
+        if (GameController.Instance is { State: GAMESTATE.PREGAME_READY } && RideBounds.OnScreen(_ride) is { } ride)
+            _taken.Add(ride);
         if (Tutorial.Existing is { } tutorial)
         {
             if (tutorial.Target is { } target)

@@ -113,14 +113,18 @@ internal sealed class HintPlacer : Component
         Transform.LocalPosition = Room(screen).Clamp(wanted);
     }
 
-    /// <summary>The middles that the card tries, across the screen: over the hand, the screen's own, and either side of the hand.</summary>
+    /// <summary>
+    /// The middles that the card tries, across the screen: over the hand, the screen's own, and either side of the hand;
+    /// for a hand that points sideways, either side of it before the screen's middle, so that the card stays by the hand.
+    /// </summary>
     private float[] Columns(Transform screen, float overHand)
     {
         if (Tutorial.Existing is not { } tutorial)
             return [overHand, 0];
         Rect hand = tutorial.IndicatorReach;
         float beside = Gap + Transform.Size.X / 2;
-        return [overHand, 0, screen.ToLocal(hand.Max).X + beside, screen.ToLocal(hand.Min).X - beside];
+        (float right, float left) = (screen.ToLocal(hand.Max).X + beside, screen.ToLocal(hand.Min).X - beside);
+        return Hand.LocalRotation == 0 ? [overHand, 0, right, left] : [overHand, right, left, 0];
     }
 
     /// <summary>Where the card is, on the screen, once it has popped in to its whole size.</summary>

@@ -69,7 +69,7 @@ public sealed class TutorialTests
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(400, 1100)]
-    public void The_hint_keeps_clear_of_the_score_the_best_the_tips_the_waiting_ride_and_the_challenge_tab_of_the_level_chosen(
+    public void The_hint_keeps_by_the_hand_and_clear_of_the_score_the_best_the_tips_the_waiting_ride_and_the_challenge_tab(
         float width, float height)
     {
         using var game = HeadlessGame.FreshInstall(new() { ScreenSize = new(width, height) });
@@ -91,6 +91,13 @@ public sealed class TutorialTests
                 Rect body = doll.GetAllInChildren<Collider>().Select(part => part.Bounds).Aggregate((a, b) => a.Union(b));
                 Rect rider = Rect.Enclosing(camera.WorldToScreen(body.Min), camera.WorldToScreen(body.Max));
                 Assert.False(card.Overlaps(rider), $"The hint over {target.Name} hides the rider");
+            }
+            if (target.Name == "Missile")
+            {
+                // Beside the hand that points at the kit from the side, not across the screen from it.
+                Rect hand = Tutorial.IndicatorReach;
+                Vector2 apart = Vector2.Max(Vector2.Max(card.Min - hand.Max, hand.Min - card.Max), Vector2.Zero);
+                Assert.True(apart.Length() < card.Height, $"The hint over the missile is {apart.Length()} pixels from the hand");
             }
             foreach (PanelMission tab in game.App.Scenes.FindAll<PanelMission>().Where(tab => tab.IsActive))
             {

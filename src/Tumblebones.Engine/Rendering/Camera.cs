@@ -45,6 +45,9 @@ public sealed class Camera : Component
 
     public Vector2 WorldToScreen(Vector2 worldPoint) => (worldPoint - View.Min) / View.Size * App.Screen.Size;
 
+    /// <summary>Where an upright rectangle of the world lies on the screen.</summary>
+    public Rect ToScreen(Rect world) => Rect.Enclosing(WorldToScreen(world.Min), WorldToScreen(world.Max));
+
     /// <summary>Draws the world, without the interface, off the screen.</summary>
     public void Render(RenderTarget target) =>
         target.Draw(painter => Draw(painter, ViewOf(Transform.Position, Size, target.Size), rewind: 0));

@@ -64,7 +64,7 @@ internal static class HostExtensions
         {
             Rect drawn = visual.LocalBounds!.Value.Transformed(visual.Transform.Matrix);
             return visual.GetInParents<Canvas>() is null && game.App.Instances.Get<Camera>() is { } camera
-                ? Rect.Enclosing(camera.WorldToScreen(drawn.Min), camera.WorldToScreen(drawn.Max))
+                ? camera.ToScreen(drawn)
                 : drawn;
         }
     }

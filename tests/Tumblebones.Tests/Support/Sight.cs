@@ -1,5 +1,6 @@
 using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Core.Grids;
+using Tumblebones.Game.Gameplay.Dolls;
 
 namespace Tumblebones.Tests.Support;
 
@@ -13,6 +14,10 @@ internal static class Sight
             .Where(rect => rect.Width > 0 && rect.Height > 0)
             .DefaultIfEmpty()
             .Aggregate((all, rect) => new Rect(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max)));
+
+    /// <summary>What a doll's limbs take up together, in the world.</summary>
+    public static Rect BodyOf(Doll doll) =>
+        doll.GetAllInChildren<Collider>().Select(part => part.Bounds).Aggregate((all, part) => all.Union(part));
 
     /// <summary>
     /// Checks that the cards in view stand page by page on trays of their own, each tray round all of its page's cards and

@@ -161,7 +161,7 @@ internal sealed class ClearOfFrame : Component
         {
             Rect bounds = item.Collider.Bounds;
             if (item != selected && bounds.Overlaps(seen) && !bounds.Overlaps(under))
-                _others.Add(Rect.Enclosing(camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max)));
+                _others.Add(camera.ToScreen(bounds));
         }
     }
 

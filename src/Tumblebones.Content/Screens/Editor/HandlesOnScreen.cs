@@ -194,6 +194,6 @@ internal sealed class HandlesOnScreen : Component
             return false;
         Camera camera = Frame.CameraScrollAndZoom.Camera;
         Rect marker = StartMarker.WorldRect;
-        return Rect.Enclosing(camera.WorldToScreen(marker.Min), camera.WorldToScreen(marker.Max)).Overlaps(seen);
+        return camera.ToScreen(marker).Overlaps(seen);
     }
 }

@@ -71,5 +71,4 @@ internal sealed class GroundFraming : Component
         float most = headroom - Headroom - (ride.Max.Y - middle);
         return MathF.Max(0, MathF.Max(byRide, MathF.Min(byGround, most)));
     }
-
 }

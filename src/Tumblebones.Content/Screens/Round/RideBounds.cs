@@ -31,7 +31,7 @@ internal static class RideBounds
         if (IngameCamera.Instance is not { } follow || Near(follow.Transform.Position, GroundFraming.TallestRide, found) is not { } ride)
             return null;
         Camera camera = follow.Cam;
-        return Rect.Enclosing(camera.WorldToScreen(ride.Min), camera.WorldToScreen(ride.Max));
+        return camera.ToScreen(ride);
     }
 
     /// <summary>

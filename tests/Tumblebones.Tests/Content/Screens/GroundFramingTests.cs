@@ -102,7 +102,7 @@ public sealed class GroundFramingTests
             Assert.Equal(waits, guide.LocalBounds is not null);
             if (guide.LocalBounds is { } line)
             {
-                Rect ride = round.CurrentDoll!.GetAllInChildren<Collider>().Select(part => part.Bounds).Aggregate((a, b) => a.Union(b));
+                Rect ride = Sight.BodyOf(round.CurrentDoll!);
                 Assert.InRange(line.Max.Y, ride.Min.Y - 2, ride.Min.Y);
                 Assert.InRange(line.Min.Y, -drop, -drop + 2);
                 game.Launch();

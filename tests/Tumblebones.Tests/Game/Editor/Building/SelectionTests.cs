@@ -40,7 +40,7 @@ public sealed class SelectionTests
         game.Click(game.PointOf(block));
         game.Run(1);
         float handle = game.Find("Rotate").Transform.WorldRect.Width;
-        Rect seen = Rect.Enclosing(camera.WorldToScreen(mine.Collider.Bounds.Min), camera.WorldToScreen(mine.Collider.Bounds.Max));
+        Rect seen = camera.ToScreen(mine.Collider.Bounds);
         Assert.True(seen.Height < handle / 2, $"The mine is {seen.Height} pixels high, not small.");
         Vector2 beside = game.PointOf(mine) + new Vector2(0, handle * 0.4f);
 
@@ -143,7 +143,7 @@ public sealed class SelectionTests
             game.Drag(game.PointOf(item), place);
             game.Run(1);
 
-            Rect seen = Rect.Enclosing(camera.WorldToScreen(item.Collider.Bounds.Min), camera.WorldToScreen(item.Collider.Bounds.Max));
+            Rect seen = camera.ToScreen(item.Collider.Bounds);
             Rect[] shown = [seen, Sight.Seen(game.Find("Surround")), .. handles.Where(game.Shows).Select(h => Sight.Seen(game.Find(h)))];
             string where = $"{item.Name} at {place}";
             Assert.All(shown, rect => Assert.True(room.Contains(rect.Min) && room.Contains(rect.Max), $"{where}: {rect} is off the screen."));
@@ -164,7 +164,6 @@ public sealed class SelectionTests
         LevelItem crate = editor.LevelItems[0];
         Camera camera = game.Find<Camera>();
         string[] handles = ["Rotate", "Snap", "Resize right", "Resize left", "Resize up", "Resize down"];
-        Rect OnScreen(Rect world) => Rect.Enclosing(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
         void AssertClearOf(Rect seen, string what) =>
             Assert.All(handles.Where(game.Shows), handle => Assert.False(Sight.Seen(game.Find(handle)).Overlaps(seen), $"{handle} covers {what}"));
 
@@ -173,13 +172,13 @@ public sealed class SelectionTests
         game.Click(game.PointOf(crate));
         game.Run(1);
         Vector2 spawn = editor.StickmanZone.Transform.Position - new Vector2(0, CustomLevel.SpawnDrop);
-        AssertClearOf(OnScreen(Rect.FromCorner(spawn.X - 3, spawn.Y, 6, 12)), "the rider and the arrows that mark the start");
+        AssertClearOf(camera.ToScreen(Rect.FromCorner(spawn.X - 3, spawn.Y, 6, 12)), "the rider and the arrows that mark the start");
 
         // Just above the start, where the bar's nearest place would cover it.
         editor.StickmanZone.Transform.Position = new(-10, -15);
         game.Click(game.PointOf(crate));
         game.Run(1);
-        Assert.False(Sight.Seen(game.Find("Properties")).Overlaps(OnScreen(editor.StickmanZone.Collider.Bounds)), "The bar covers the start");
+        Assert.False(Sight.Seen(game.Find("Properties")).Overlaps(camera.ToScreen(editor.StickmanZone.Collider.Bounds)), "The bar covers the start");
 
         // Held against the right edge, where the right handle is brought back onto the screen.
         Vector2 from = game.PointOf(crate);
@@ -189,7 +188,7 @@ public sealed class SelectionTests
             game.MovePointer(Vector2.Lerp(from, new(width - 2, from.Y), step / 10f));
             game.Step();
         }
-        AssertClearOf(OnScreen(crate.Collider.Bounds), "the crate");
+        AssertClearOf(camera.ToScreen(crate.Collider.Bounds), "the crate");
         game.Release();
     }
 
@@ -205,7 +204,7 @@ public sealed class SelectionTests
         game.Run(1);
 
         Rect stairs = editor.LevelItems[1].Collider.Bounds;
-        Rect seen = Rect.Enclosing(camera.WorldToScreen(stairs.Min), camera.WorldToScreen(stairs.Max));
+        Rect seen = camera.ToScreen(stairs);
         Assert.False(Sight.Seen(game.Find("Properties")).Overlaps(seen), "The bar covers the stairs");
     }
 
@@ -223,7 +222,7 @@ public sealed class SelectionTests
         game.Run(1);
 
         Rect start = editor.StickmanZone.Collider.Bounds;
-        Rect seen = Rect.Enclosing(camera.WorldToScreen(start.Min), camera.WorldToScreen(start.Max));
+        Rect seen = camera.ToScreen(start);
         Assert.False(Sight.Seen(game.Find("Properties")).Overlaps(seen), $"The bar of the new {name} covers the start");
     }
 
@@ -309,7 +308,7 @@ public sealed class SelectionTests
         LevelEditor.Instance.CameraScrollAndZoom.SetZoom(LevelEditor.Instance.CameraScrollAndZoom.MaxZoom);
         game.Step(3);
         Camera camera = game.Find<Camera>();
-        Rect seen = Rect.Enclosing(camera.WorldToScreen(item.Collider.Bounds.Min), camera.WorldToScreen(item.Collider.Bounds.Max))
+        Rect seen = camera.ToScreen(item.Collider.Bounds)
             .Inflated(Margin);
         Assert.True(seen.Width < 4 * Margin + 8, $"The item is {seen.Width - 2 * Margin} pixels wide, not tiny.");
 

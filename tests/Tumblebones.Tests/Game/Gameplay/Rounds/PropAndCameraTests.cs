@@ -84,7 +84,7 @@ public sealed class PropAndCameraTests
         game.Run(1.5f);
         Camera camera = game.Round.ICamera.Cam;
         Collider mine = game.Find<Explosive>().Require<Collider>();
-        Rect seen = Rect.Enclosing(camera.WorldToScreen(mine.Bounds.Min), camera.WorldToScreen(mine.Bounds.Max));
+        Rect seen = camera.ToScreen(mine.Bounds);
         List<Collider> hit = [];
         bool IsOnMine(int x, int y)
         {

@@ -122,8 +122,7 @@ public sealed class ChallengeTests : IDisposable
             {
                 game.Run(seconds);
                 Camera camera = game.Find<Camera>();
-                Rect body = round.CurrentDoll!.GetAllInChildren<Collider>().Select(part => part.Bounds).Aggregate((a, b) => a.Union(b));
-                Rect rider = Rect.Enclosing(camera.WorldToScreen(body.Min), camera.WorldToScreen(body.Max));
+                Rect rider = camera.ToScreen(Sight.BodyOf(round.CurrentDoll!));
                 if (round.PMission.IsActive && round.PMission.Popup.WorldRect.Overlaps(rider))
                     covered.Add($"level {level} at {seconds} s");
             }

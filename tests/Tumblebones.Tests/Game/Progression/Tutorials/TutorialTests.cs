@@ -88,8 +88,7 @@ public sealed class TutorialTests
             if (GameController.Instance is { State: GAMESTATE.PREGAME_READY, CurrentDoll: { } doll })
             {
                 Camera camera = game.Find<Camera>();
-                Rect body = doll.GetAllInChildren<Collider>().Select(part => part.Bounds).Aggregate((a, b) => a.Union(b));
-                Rect rider = Rect.Enclosing(camera.WorldToScreen(body.Min), camera.WorldToScreen(body.Max));
+                Rect rider = camera.ToScreen(Sight.BodyOf(doll));
                 Assert.False(card.Overlaps(rider), $"The hint over {target.Name} hides the rider");
             }
             if (target.Name == "Missile")

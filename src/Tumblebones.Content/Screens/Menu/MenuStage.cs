@@ -15,6 +15,9 @@ internal static class MenuStage
     /// <summary>The camera goes no further; the course ends out of its sight, also in a wide window.</summary>
     private const float LastView = 300;
 
+    /// <summary>Far enough back that a rider waiting at the start stands clear of the left-hand column, also where the view is widened.</summary>
+    private const float FirstView = -40;
+
     private static readonly Terrain Field =
         Terrain.Hollow(GroundStyle.Meadow, new Trace(-200, 0).To((450, 0), (450, 200), (-200, 200)));
 
@@ -51,7 +54,7 @@ internal static class MenuStage
             // than at the screen's edge under the right-hand buttons, where a wheel would read as one more of them.
             new SceneObject("Foreground").Containing(Standing("Menu/ledge", WorldOrder.Foreground, End + Ledge / 2)),
             show.Containing(show.PointSpawn),
-            (camera = new ShowCamera { Show = show, Range = (0, LastView), Heap = Heap, End = End }).With(new Camera()),
+            (camera = new ShowCamera { Show = show, Range = (FirstView, LastView), Heap = Heap, End = End }).With(new Camera()),
             CrashEffects.Manager());
     }
 

@@ -6,7 +6,8 @@ namespace Tumblebones.Content.Screens.Menu;
 /// <summary>
 /// Pans along with the newest rider of the menu's show, and keeps the show between the menu's two columns of buttons: the
 /// rider while it rides, and the heap of wrecks with the wall behind it once the rider has got there. It looks at no more
-/// of the world than a window of that shape needs, and its height never changes in a window, so the ground stays put.
+/// of the world than a window of that shape needs, and widens slowly where the heap has grown too long for a narrow
+/// window; the ground keeps its place on the screen.
 /// </summary>
 internal sealed class ShowCamera : Component
 {
@@ -22,7 +23,15 @@ internal sealed class ShowCamera : Component
     private const float Size = 46;
     private const float Height = 12f / Size;
 
+    /// <summary>The most that the view widens for a long heap, as a share of its least size.</summary>
+    private const float Widest = 1.8f;
+
+    /// <summary>How far before <see cref="Heap"/> a wreck at rest still counts as part of the heap.</summary>
+    private const float Reach = 60;
+
     private float _speed;
+    private float _zoomSpeed;
+    private bool _isFitted;
     private Doll? _rider;
     private float _reached;
     private readonly List<Visual> _visuals = [];
@@ -49,7 +58,9 @@ internal sealed class ShowCamera : Component
     protected override void OnPhysicsStep()
     {
         Camera camera = Require<Camera>();
-        camera.Size = FittingSize();
+        float fit = FittingSize();
+        camera.Size = _isFitted ? Smoothing.Damp(camera.Size, fit, ref _zoomSpeed, Lag * 4, Time.Delta) : fit;
+        _isFitted = true;
         if (Show.Doll?.Hip is not { } hip)
             return;
         bool isNew = _rider != Show.Doll;
@@ -103,11 +114,28 @@ internal sealed class ShowCamera : Component
         return (min, max);
     }
 
-    /// <summary>Wide enough that the heap and the wall fit between the columns.</summary>
+    /// <summary>Wide enough that the heap and the wall fit between the columns, up to <see cref="Widest"/>.</summary>
     private float FittingSize()
     {
         float band = (RightCover - LeftCover) * App.Screen.Size.X / App.Screen.Size.Y;
-        return band <= 0 ? Size : MathF.Max(Size, (End - Heap + 2 * Clearance) / band / 2);
+        return band <= 0 ? Size : Math.Clamp((End - HeapStart() + 2 * Clearance) / band / 2, Size, Size * Widest);
+    }
+
+    /// <summary>The least x of what lies still on the heap.</summary>
+    private float HeapStart()
+    {
+        float start = Heap;
+        Show.GetAllInChildren(_visuals);
+        foreach (Visual visual in _visuals)
+        {
+            if (visual.LocalBounds is not { } bounds || visual.GetInParents<Body>() is not { } body || body.Velocity.LengthSquared() > 1)
+                continue;
+            Rect seen = bounds.Transformed(visual.Transform.Matrix);
+            if (seen.Max.X > Heap - Reach && seen.Min.X < End)
+                start = MathF.Min(start, seen.Min.X);
+        }
+        _visuals.Clear();
+        return start;
     }
 
     /// <summary>The greatest x at which the heap is still seen to the right of the left-hand column.</summary>

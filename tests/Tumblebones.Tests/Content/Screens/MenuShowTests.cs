@@ -18,16 +18,18 @@ public sealed class MenuShowTests
         Rect[] columns = [.. game.FindAll("Buttons").Select(Covered)];
         List<string> overlaps = [];
 
-        // Four riders, each from its launch to its rest against the wall. What flies may pass a column; what rides along
-        // the ground before the jump, and what lies still at the end, may not.
-        for (float time = 0; time < 20; time += 0.25f)
+        // Eighteen riders, each from its launch to its rest on the heap against the wall. What flies may pass a column; what
+        // rides along the ground before the jump, and what lies still once the show has come to rest, may not.
+        float still = 0;
+        for (float time = 0; time < 90; time += 0.25f)
         {
             game.Run(0.25f);
             PhysicVisualMenu show = game.Find<PhysicVisualMenu>();
             if (show.Doll?.Hip is not { } hip)
                 continue;
+            still = hip.Body.Velocity.Length() < 0.5f ? still + 0.25f : 0;
             IEnumerable<Visual> watched =
-                hip.Body.Velocity.Length() < 0.5f ? Drawn(game)
+                still >= 0.5f ? Drawn(game).Where(IsStill)
                 : hip.Transform.Position.X < RunUp ? Rider(show.Doll).Concat(Rider(show.Vehicle!))
                 : [];
             foreach (Visual visual in watched)
@@ -59,11 +61,14 @@ public sealed class MenuShowTests
             still = show.Doll?.Hip is { } hip && hip.Body.Velocity.Length() < 0.5f ? still + 0.25f : 0;
             if (still < 0.5f)
                 continue;
-            Rect[] fronts = [.. game.FindAll("Foreground").SelectMany(front => front.GetAllInChildren<SpriteRenderer>()).Select(game.OnScreen)];
-            foreach (Visual visual in Drawn(game).Where(visual => visual.GetInParents<Body>() is { } body && body.Velocity.Length() < 0.5f))
+            // What lies behind the ledge, or below the ground in front of which it stands, or past the screen's edge, is not in sight.
+            Rect[] fronts = [.. game.FindAll("Foreground").SelectMany(front => front.GetAllInChildren<SpriteRenderer>()).Select(game.OnScreen)
+                .Select(front => front with { Min = new(front.Min.X, float.MinValue) })];
+            Rect screen = new(Vector2.Zero, new(width, height));
+            foreach (Visual visual in Drawn(game).Where(IsStill))
             {
                 Rect seen = game.OnScreen(visual);
-                bool isHidden = fronts.Any(front => front.Contains(seen.Min) && front.Contains(seen.Max));
+                bool isHidden = fronts.Any(front => front.Contains(screen.Clamp(seen.Min)) && front.Contains(screen.Clamp(seen.Max)));
                 if (seen.Max.Y > 0 && seen.Min.X < width && seen.Max.X > width && !isHidden)
                     cut.Add($"{time:0.00} {visual.Owner}");
             }
@@ -78,10 +83,12 @@ public sealed class MenuShowTests
             .Where(sprite => sprite.Owner.Name == "wall"))
             .Where(visual => visual.IsActive && visual.LocalBounds is not null);
 
-    /// <summary>What moves of a rider: a stand that launches it stays behind as scenery does.</summary>
+    private static bool IsStill(Visual visual) => visual.GetInParents<Body>() is not { } body || body.Velocity.Length() < 0.5f;
+
+    /// <summary>What moves of a rider: a stand that launches it, a cannon's carriage too, stays behind as scenery does.</summary>
     private static IEnumerable<Visual> Rider(SceneElement rider) =>
         rider.GetAllInChildren<Visual>().Where(visual => visual.IsActive && visual.LocalBounds is not null)
-            .Where(visual => visual.GetInParents<Body>() is not null);
+            .Where(visual => visual.GetInParents<Body>() is { } body && body.Velocity.Length() >= 0.5f);
 
     /// <summary>What a column of buttons covers, with the captions that stand out from under them.</summary>
     private static Rect Covered(SceneObject column) =>

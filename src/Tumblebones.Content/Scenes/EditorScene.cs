@@ -25,7 +25,8 @@ internal static class EditorScene
         SceneObject marker = new SceneObject("Start marker").Sized(EditorCatalogue.StartMarker.Width, EditorCatalogue.StartMarker.Height)
             .At(EditorCatalogue.StartMarker.Center);
         start.Containing(marker);
-        SelectedItemPanel frame = SelectionFrame.Build(rig, palette, controls, marker.Transform);
+        var picker = new LevelItemPicker { Camera = rig.Camera, GrabSpan = SelectionFrame.HandleSize };
+        SelectedItemPanel frame = SelectionFrame.Build(rig, palette, controls, marker.Transform, picker);
         SceneObject arena = Arena.Build();
         var editor = new LevelEditor
         {
@@ -45,7 +46,7 @@ internal static class EditorScene
             arena,
             editor.Containing(editor.Grid, editor.StickmanZone),
             new Canvas().Containing(
-                zone.Named("View").Stretched().With(new HitArea(), new LevelItemPicker { Camera = rig.Camera, GrabSpan = SelectionFrame.HandleSize }),
+                zone.Named("View").Stretched().With(new HitArea(), picker),
                 editor.SelectedItemPanel,
                 title,
                 zoom,

@@ -72,7 +72,7 @@ internal sealed class CanvasStack(Screen screen)
         }
         foreach (Component component in transform.Owner.ComponentList)
         {
-            if (component is Graphic { Enabled: true, CatchesPointer: true } && Covers(transform, point))
+            if (component is Graphic { Enabled: true, CatchesPointer: true } graphic && Covers(transform, point) && graphic.Catches(point))
                 return transform.Owner;
         }
         return null;

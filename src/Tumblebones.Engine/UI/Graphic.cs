@@ -6,6 +6,9 @@ public abstract class Graphic : Visual
     /// <summary>Whether the pointer lands on it, rather than passing through to what lies behind.</summary>
     public bool CatchesPointer { get; set; }
 
+    /// <summary>Whether a point of the screen within its rectangle lands on it, where it catches the pointer at all.</summary>
+    public virtual bool Catches(Vector2 point) => true;
+
     /// <summary>The share of it that is drawn, for bars and dials; held between 0 and 1.</summary>
     public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 

@@ -1,5 +1,6 @@
 using Tumblebones.Game.Core.Grids;
 using Tumblebones.Game.Editor.Building;
+using Tumblebones.Game.Editor.Items;
 using Tumblebones.Game.Editor.Viewing;
 
 namespace Tumblebones.Content.Screens.Editor;
@@ -34,10 +35,14 @@ internal static class SelectionFrame
     /// <param name="floor">What covers the bottom of the screen, above which the handles stay.</param>
     /// <param name="fixedControls">The controls over the view, out from under which the handles stay.</param>
     /// <param name="startMarker">What shows in the world where a round starts, which the handles keep clear of.</param>
+    /// <param name="picker">What takes presses on the view: within the frame, a press on another item is for that item.</param>
     public static SelectedItemPanel Build(
-        CameraScrollAndZoom rig, SceneElement floor, IReadOnlyList<SceneElement> fixedControls, Transform startMarker)
+        CameraScrollAndZoom rig, SceneElement floor, IReadOnlyList<SceneElement> fixedControls, Transform startMarker,
+        LevelItemPicker picker)
     {
-        MyButton move = new MyButton().Named("Move").Stretched(-Grip, -Grip, -Grip, -Grip).With(new HitArea());
+        SelectedItemPanel? panel = null;
+        MyButton move = new MyButton().Named("Move").Stretched(-Grip, -Grip, -Grip, -Grip)
+            .With(new HitArea { Takes = point => picker.ItemAt(point) is not { } under || under == panel?.Item });
         MyButton rotate = Handle("Rotate", "rotate").At(Anchor.TopRight, CornerGap, CornerGap);
         MyButton snap = Handle("Snap", "snap", StepLabelRoom).At(Anchor.TopLeft, -CornerGap, CornerGap - StepLabelRoom / 2);
         snap.Containing(Ui.Pill(76, 40).Colored(Theme.Ink).At(0, StepLabelRoom / 2 - HandleSize / 2 - 8)
@@ -50,7 +55,7 @@ internal static class SelectionFrame
             [ScalerDir.Down] = Handle("Resize down", "resize").At(Anchor.Bottom, 0, -Gap).Rotated(90),
         };
 
-        var panel = new SelectedItemPanel
+        panel = new SelectedItemPanel
         {
             CameraScrollAndZoom = rig,
             SelectedButton = move,

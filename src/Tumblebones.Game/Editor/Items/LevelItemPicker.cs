@@ -30,8 +30,8 @@ public sealed class LevelItemPicker : Component, IPointerDownHandler, IPointerUp
         _pressed = null;
     }
 
-    /// <summary>Of several, the smallest: a large item can always be picked somewhere else.</summary>
-    private LevelItem? ItemAt(Vector2 screenPoint)
+    /// <summary>The item that a press at a point of the screen takes. Of several, the smallest: a large item can always be picked somewhere else.</summary>
+    public LevelItem? ItemAt(Vector2 screenPoint)
     {
         Vector2 point = Camera.ScreenToWorld(screenPoint);
         float span = GrabSpan * Transform.Scale.X * Camera.UnitsPerPixel;

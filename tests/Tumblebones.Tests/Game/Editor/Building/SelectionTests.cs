@@ -61,6 +61,31 @@ public sealed class SelectionTests
     }
 
     [Fact]
+    public void A_press_on_an_item_within_the_selected_one_s_frame_is_for_that_item()
+    {
+        using var game = new HeadlessGame(new() { ScreenSize = new(540, 960) });
+        // A saw in front of a slope, within the slope's rectangle but clear of the slope itself.
+        LevelEditor editor = game.Edit(SavedLevel("Test", Entry("RampDown", 0, 0, 40, 28), Entry("Saw", 14, -6, 14, 14)));
+        (LevelItem slope, LevelItem saw) = (editor.LevelItems[0], editor.LevelItems[1]);
+        Camera camera = game.Find<Camera>();
+        game.Click(camera.WorldToScreen(new(-10, -8)));
+        Assert.Same(slope, editor.Selected);
+
+        (Vector2 slopeAt, Vector2 sawAt) = (slope.Transform.Position, saw.Transform.Position);
+        game.Drag(game.PointOf(saw), game.PointOf(saw) + new Vector2(0, -60));
+        AssertNear(slopeAt, slope.Transform.Position);
+        AssertNear(sawAt, saw.Transform.Position);
+
+        game.Click(game.PointOf(saw));
+        Assert.Same(saw, editor.Selected);
+        // Where nothing else lies, the selected item's frame still moves it.
+        game.Click(camera.WorldToScreen(new(-10, -8)));
+        Vector2 inside = camera.WorldToScreen(new(-12, -10));
+        game.Drag(inside, inside + new Vector2(40, 0));
+        Assert.True(slope.Transform.Position.X > slopeAt.X + 3, "A drag on the selected slope does not move it.");
+    }
+
+    [Fact]
     public void Each_selection_gets_the_controls_that_fit_it()
     {
         using var game = new HeadlessGame();

@@ -2,7 +2,6 @@ using Tumblebones.Content.Screens;
 using Tumblebones.Content.Screens.Online;
 using Tumblebones.Content.Screens.Round;
 using Tumblebones.Content.Screens.Shops;
-using Tumblebones.Content.Screens.Timers;
 using Tumblebones.Content.Tables;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Online.Matches;
@@ -64,6 +63,6 @@ internal static class MatchScene
             .With(new UISceneManager { Scenes = screens }, GameplayScene.ScreenFlow())
             .Containing(screens);
         match.Containing(match.TimeManager);
-        return [stage.Build(controls), canvas, shop.Shop, match, hud, TicketBadge.Build(controls.Outfit)];
+        return [stage.Build(controls), canvas, shop.Shop, match, hud, screen.Ticket];
     }
 }

@@ -1,7 +1,9 @@
 using Tumblebones.Content.Screens.Round;
+using Tumblebones.Content.Screens.Timers;
 using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Core.Widgets;
+using Tumblebones.Game.Front.Timers;
 using Tumblebones.Game.Online.Matches;
 
 namespace Tumblebones.Content.Screens.Online;
@@ -22,8 +24,12 @@ internal sealed class MatchScreen
 
         // Higher than in the round, so that it leaves the room over the player's rider to the player's tag.
         Controls.Countdown.At(0, CountdownHeight);
+        Ticket = TicketBadge.Build(Controls.Outfit);
         SceneElement[] controls =
-            [Controls.KitGrid, CameraButton, Controls.Choices, Controls.EjectButton, Controls.UseKitButton, Controls.Countdown];
+        [
+            Controls.KitGrid, CameraButton, Controls.Choices, Controls.EjectButton, Controls.UseKitButton, Controls.Countdown,
+            Ticket.TargetDisplay,
+        ];
         var playerTag = new RiderTag(Side.Player, "YOU") { Obstacles = controls };
         var opponentTag = new RiderTag(Side.Opponent, "") { Obstacles = [.. playerTag.Obstacles, playerTag] };
         OpponentTag = opponentTag.Caption;
@@ -53,6 +59,9 @@ internal sealed class MatchScreen
     public Label OpponentName { get; } = Ui.Text("", 36);
     public Label OpponentTag { get; }
     public AnimatedButton CameraButton { get; }
+
+    /// <summary>The free rides' badge with its countdown, which goes among the scene's roots.</summary>
+    public TicketTime Ticket { get; }
     public Image CameraIcon { get; }
 
     public SceneElement Waiting { get; } =

@@ -24,6 +24,7 @@ internal sealed class RiderTag : Component
 
     private readonly Side _side;
     private readonly Image _arrow;
+    private readonly List<Rect> _taken = [];
 
     public RiderTag(Side side, string name)
     {
@@ -54,8 +55,19 @@ internal sealed class RiderTag : Component
         Vector2 overhead = area.ToLocal(camera.WorldToScreen(rider + Vector2.UnitY * Headroom));
         Vector2 place = room.Clamp(overhead + Vector2.UnitY * reach.Y);
         Vector2 target = area.ToLocal(camera.WorldToScreen(rider));
-        for (int i = 0; i < Obstacles.Count; i++)
-            place = StepAside(place, target, Obstacles[i], area, room, reach);
+        _taken.Clear();
+        foreach (SceneElement obstacle in Obstacles)
+        {
+            if (obstacle.IsActive && Drawn.Bounds(obstacle) is { } onScreen)
+                _taken.Add(new Rect(area.ToLocal(onScreen.Min), area.ToLocal(onScreen.Max)));
+        }
+        // A step off one obstacle may land on another: a few steps find a place clear of them all where there is one.
+        for (int step = 0; step < 3; step++)
+        {
+            if (Under(place, reach) is not { } taken)
+                break;
+            place = StepAside(place, target, taken, room, reach);
+        }
         Transform.LocalPosition = place;
 
         Vector2 way = (target - place).Normalized();
@@ -63,18 +75,14 @@ internal sealed class RiderTag : Component
     }
 
     /// <summary>
-    /// Moves the tag off an obstacle: above or below it, or else beside it, to the nearest place with room where its
-    /// arrow does not point into the obstacle from close by, as it would from under a button with its rider beyond.
+    /// Moves the tag off an obstacle: above or below it, or else beside it, to the nearest place with room that is clear of
+    /// every obstacle and where its arrow does not point into one from close by, as it would from under a button with its
+    /// rider beyond.
     /// </summary>
     /// <param name="target">Where the rider is.</param>
     /// <param name="reach">How far the tag and its arrow, which may point any way, reach out from the middle.</param>
-    private static Vector2 StepAside(Vector2 place, Vector2 target, SceneElement obstacle, Transform area, Rect room, Vector2 reach)
+    private Vector2 StepAside(Vector2 place, Vector2 target, Rect taken, Rect room, Vector2 reach)
     {
-        if (!obstacle.IsActive || Drawn.Bounds(obstacle) is not { } onScreen)
-            return place;
-        var taken = new Rect(area.ToLocal(onScreen.Min), area.ToLocal(onScreen.Max));
-        if (!Rect.Around(place, 2 * reach).Overlaps(taken))
-            return place;
         float above = taken.Max.Y + reach.Y + Gap;
         Vector2 fallback = place with { Y = above <= room.Max.Y ? above : taken.Min.Y - reach.Y - Gap };
         Span<Vector2> steps =
@@ -86,11 +94,33 @@ internal sealed class RiderTag : Component
         foreach (Vector2 step in steps)
         {
             float distance = Vector2.Distance(step, place);
-            if (distance < nearest && room.Contains(step) && !PointsInto(step, target, taken, reach))
+            if (distance < nearest && room.Contains(step) && IsClear(step, target, reach))
                 (best, nearest) = (step, distance);
         }
         return best;
     }
+
+    private bool IsClear(Vector2 place, Vector2 target, Vector2 reach)
+    {
+        foreach (Rect taken in _taken)
+        {
+            if (Covers(place, reach, taken) || PointsInto(place, target, taken, reach))
+                return false;
+        }
+        return true;
+    }
+
+    private Rect? Under(Vector2 place, Vector2 reach)
+    {
+        foreach (Rect taken in _taken)
+        {
+            if (Covers(place, reach, taken))
+                return taken;
+        }
+        return null;
+    }
+
+    private static bool Covers(Vector2 place, Vector2 reach, Rect taken) => Rect.Around(place, 2 * reach).Overlaps(taken);
 
     private static bool PointsInto(Vector2 from, Vector2 target, Rect taken, Vector2 reach)
     {

@@ -7,6 +7,7 @@ using Tumblebones.Game.Gameplay;
 using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Levels;
 using Tumblebones.Game.Gameplay.Rounds;
+using Tumblebones.Game.Front.Timers;
 using Tumblebones.Game.Online.Matches;
 
 namespace Tumblebones.Tests.Game.Online.Matches;
@@ -176,6 +177,30 @@ public sealed class MatchTests : IDisposable
             game.Run(0.3f);
             if (Seen(game.Find("PlayerTag")).Overlaps(Seen(game.Find("OpponentTag"))))
                 covered.Add($"{offset}");
+        }
+        Assert.Empty(covered);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_rivals_tag_waiting_at_the_edge_keeps_clear_of_the_free_rides_badge_and_the_camera_button(int width, int height)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(width, height) });
+        GameControllerOnlineFake match = game.EnterMatch();
+        game.Find<TicketTime>().Display();
+        game.Run(0.8f);
+        (Doll player, Doll bot) = Dolls(match);
+
+        // The rival's rider out of sight beside the player's, from below to above it.
+        var covered = new List<string>();
+        foreach (Vector2 offset in new Vector2[] { new(80, -20), new(80, 0), new(80, 10), new(80, 20), new(80, 30), new(80, 50), new(-80, 20) })
+        {
+            bot.Transform.Position += player.TransformToFollow.Position + offset - bot.TransformToFollow.Position;
+            game.Run(0.1f);
+            Rect tag = Seen(game.Find("OpponentTag"));
+            covered.AddRange(((string[])["Ticket", "Camera"]).Where(name => tag.Overlaps(Seen(game.Find(name)))).Select(name => $"{name} at {offset}"));
         }
         Assert.Empty(covered);
     }

@@ -1,4 +1,5 @@
 using Tumblebones.Content.Screens.Widgets;
+using Tumblebones.Game.Core.Grids;
 using Tumblebones.Game.Core.Screens;
 
 namespace Tumblebones.Content.Screens;
@@ -82,8 +83,11 @@ public static partial class Ui
         float right = icon is null ? Inset : Inset + IconSize + Inset / 2;
         field = new TextField { Display = display, Placeholder = hint, MaxLength = maxLength, Color = Theme.Blue }
             .Stretched(left: Inset, right: right).With(new Mask()).Containing(hint, display);
+        // A press on the icon edits the text, as the icon says.
+        var edit = new MyButton();
+        edit.AddOnClickListener(field.FocusAtEnd);
         return Card(Color.White, width, 130).Named("Field").Containing(
-            field, icon is null ? null : Icon(icon, IconSize).At(Anchor.Right, -Inset / 2 - IconSize / 2, 0));
+            field, icon is null ? null : Icon(icon, IconSize).At(Anchor.Right, -Inset / 2 - IconSize / 2, 0).With(new HitArea(), edit));
     }
 
     /// <summary>An area that scrolls its content up and down; the content is a layout that fits its children.</summary>

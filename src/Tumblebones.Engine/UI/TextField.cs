@@ -7,7 +7,7 @@ namespace Tumblebones.Engine.UI;
 public sealed class TextField : Graphic, IPointerDownHandler, IDragHandler, IKeyboardHandler
 {
     private const float BlinkPeriod = 1;
-    private const float CaretWidth = 4;
+    private const float CaretWidth = 6;
 
     private readonly TextBuffer _buffer = new();
     private float _editedAt;
@@ -38,6 +38,13 @@ public sealed class TextField : Graphic, IPointerDownHandler, IDragHandler, IKey
     public bool HasFocus => IsRunning && App.Input.Focus == this;
 
     public void Focus() => App.Input.Focus = this;
+
+    /// <summary>Takes the keyboard with the caret after the last letter, as a press on the field's pencil does.</summary>
+    public void FocusAtEnd()
+    {
+        Focus();
+        Edit(() => _buffer.MoveCaret(Text.Length, selecting: false));
+    }
 
     public void OnPointerDown(PointerEvent pointer)
     {

@@ -65,6 +65,19 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
+    public void A_press_on_the_pencil_edits_the_name_from_its_end()
+    {
+        _game.Save.Name = "Bea";
+        FindMatchUi finder = _game.OpenMatchmaking();
+        _game.Settle();
+
+        _game.Click(_game.PointOf(finder.NameObj.Find("pencil")!));
+        _game.Type("trix");
+
+        Assert.Equal("Beatrix", finder.NameInput.Text);
+    }
+
+    [Fact]
     public void The_search_card_stops_at_the_rival_whom_the_match_then_seats()
     {
         FindMatchUi finder = _game.OpenMatchmaking();

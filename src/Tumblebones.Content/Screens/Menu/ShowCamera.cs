@@ -30,8 +30,13 @@ internal sealed class ShowCamera : Component
     private const float Reach = 60;
 
     private float _speed;
+    /// <summary>How often the heap is measured again, in seconds: it grows only as a rider comes to rest on it.</summary>
+    private const float LookInterval = 0.25f;
+
     private float _zoomSpeed;
     private bool _isFitted;
+    private float _heapStart;
+    private float _nextLook;
     private Doll? _rider;
     private float _reached;
     private readonly List<Visual> _visuals = [];
@@ -124,7 +129,9 @@ internal sealed class ShowCamera : Component
     /// <summary>The least x of what lies still on the heap.</summary>
     private float HeapStart()
     {
-        float start = Heap;
+        if (Time.Now < _nextLook)
+            return _heapStart;
+        (_heapStart, _nextLook) = (Heap, Time.Now + LookInterval);
         Show.GetAllInChildren(_visuals);
         foreach (Visual visual in _visuals)
         {
@@ -132,10 +139,10 @@ internal sealed class ShowCamera : Component
                 continue;
             Rect seen = bounds.Transformed(visual.Transform.Matrix);
             if (seen.Max.X > Heap - Reach && seen.Min.X < End)
-                start = MathF.Min(start, seen.Min.X);
+                _heapStart = MathF.Min(_heapStart, seen.Min.X);
         }
         _visuals.Clear();
-        return start;
+        return _heapStart;
     }
 
     /// <summary>The greatest x at which the heap is still seen to the right of the left-hand column.</summary>

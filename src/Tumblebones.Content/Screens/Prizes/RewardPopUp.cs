@@ -59,7 +59,7 @@ public static class RewardPopUp
     private static SceneObject Ticket() =>
         Stage(Theme.Purple,
             Ui.Picture(Art.Interface("Shop/ticket"), 580, 420).At(0, 70).With(new Pulse { Amount = 0.035f }),
-            Caption($"Free rides for {TicketBadge.LifetimeSeconds / 60:0} minutes!", 60)).Named("Ticket prize");
+            Caption($"Ride any vehicle free for {TicketBadge.LifetimeSeconds / 60:0} minutes!", 60)).Named("Ticket prize");
 
     private static SceneObject Stage(Color color, params IEnumerable<SceneElement?> content) =>
         Showcase.Build(color, StageWidth, StageHeight, content);

@@ -90,10 +90,17 @@ public static partial class Ui
             field, icon is null ? null : Icon(icon, IconSize).At(Anchor.Right, -Inset / 2 - IconSize / 2, 0).With(new HitArea(), edit));
     }
 
-    /// <summary>An area that scrolls its content up and down; the content is a layout that fits its children.</summary>
-    public static ScrollArea Scrolling(Layout content) =>
-        new ScrollArea { Content = content.Transform }.With(new Mask(), new HitArea())
-            .Containing(content.Across(Anchor.Top, height: 0));
+    /// <summary>
+    /// An area that scrolls its content up and down, with a bar at its edge that shows where it is in a long list; the
+    /// content is a layout that fits its children.
+    /// </summary>
+    public static ScrollArea Scrolling(Layout content)
+    {
+        var area = new ScrollArea { Content = content.Transform };
+        return area.With(new Mask(), new HitArea()).Containing(
+            content.Across(Anchor.Top, height: 0),
+            new ScrollThumb { Area = area, Color = Theme.Ink.WithAlpha(0.35f) }.Named("Scroll bar").Stretched());
+    }
 
     private static ListLayout OnFace(float height, IEnumerable<SceneElement?> content) =>
         Row(height * 0.1f, content).At(0, ButtonFace.LipDepth(height) / 2);

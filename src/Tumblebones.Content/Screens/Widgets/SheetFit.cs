@@ -162,7 +162,7 @@ public sealed class SheetFit : Component
         float taken = list.Content.Size.Y;
         foreach (Transform child in list.Transform.Children)
         {
-            if (child != list.Content && taken + child.Size.Y <= full)
+            if (child != list.Content && child.Get<ScrollThumb>() is null && taken + child.Size.Y <= full)
                 taken += child.Size.Y + 2 * Margin;
         }
         return taken;

@@ -64,6 +64,30 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void A_scroll_area_s_bar_shows_how_much_of_a_long_list_is_in_view_and_where()
+    {
+        Listener[] cells = [.. Enumerable.Range(0, 10).Select(_ => new Listener().With(new HitArea()).Sized(400, 200))];
+        ScrollArea area = Ui.Scrolling(new ListLayout { FitsContent = true }.Containing(cells)).Sized(400, 600);
+        Show(area);
+        ScrollThumb thumb = area.GetInChildren<ScrollThumb>()!;
+        Rect edge = thumb.Transform.Rect.Inflated(-thumb.Inset);
+
+        // Three cells of ten in view: the bar is three tenths of the edge, at its top and then at its foot.
+        Rect top = thumb.Bar!.Value;
+        Assert.Equal(edge.Max.Y, top.Max.Y, 0.5f);
+        Assert.Equal(edge.Height * 0.3f, top.Height, 0.5f);
+        area.Offset = area.MaxOffset;
+        Assert.Equal(edge.Min.Y, thumb.Bar!.Value.Min.Y, 0.5f);
+        Assert.False(thumb.CatchesPointer);
+
+        // A list that fits has none.
+        foreach (Listener cell in cells.Skip(2))
+            cell.SetActive(false);
+        _host.Run(0.1f);
+        Assert.Null(thumb.Bar);
+    }
+
+    [Fact]
     public void A_slider_takes_the_value_under_the_pointer_within_its_range()
     {
         Slider slider = Ui.Slider(Theme.Blue, 800, 80);

@@ -42,9 +42,10 @@ internal sealed class ResultScreen
         home.Does(Controller.PressedHomeBtn);
 
         _panel.Containing(Side.Versus(170).At(0, CardLevel), Ui.Column(10, [.. _rows, _totals, _coins]).At(0, -224));
+        // The paper flies behind the card, so that what falls never hides its figures.
         Scene = Ui.PopUp("Result",
-            _panel,
             Controller.FxBestScore,
+            _panel,
             Ui.Pill(400, 140).Colored(Theme.SoftInk).Named("Trophies").At(-308, -750).Containing(sparkle,
                 Ui.Row(20, Ui.Picture(Art.Interface("Online/trophy"), 104, 104), Ui.Column(0, Ui.Text("YOUR TROPHIES", 30).Sized(240, 40), cups.Sized(240, 80)).Sized(240, 120))),
             Controller.ToMenuButton.At(258, -750)).With(Controller);

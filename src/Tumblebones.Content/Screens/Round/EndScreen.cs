@@ -76,9 +76,10 @@ internal sealed class EndScreen
         tryAgain.Does(Controller.WatchAdTryOnceMore);
         unlock.Does(Controller.UnlockLevel);
 
+        // The paper flies first, under the lines and the figures, so that what falls on the card never hides them.
         Panel = Ui.Panel(PanelWidth, PanelHeight).At(0, -198).Containing(
-            lines, total, Controller.CoinPane, Controller.NoCoinsNote, Controller.X2Group, Controller.X2Taken,
-            Controller.FxBestScore, Ui.Heading(Ui.Title("CRASH REPORT"), Theme.Blue), Controller.BestScorePane);
+            Controller.FxBestScore, lines, total, Controller.CoinPane, Controller.NoCoinsNote, Controller.X2Group,
+            Controller.X2Taken, Ui.Heading(Ui.Title("CRASH REPORT"), Theme.Blue), Controller.BestScorePane);
         MissionPlace = Ui.Group("MissionPlace").Stretched(top: RoundNotices.Depth - Theme.CounterBarHeight + 24);
         Scene = Ui.PopUp("Endgame",
             Panel,

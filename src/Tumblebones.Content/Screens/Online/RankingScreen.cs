@@ -24,7 +24,7 @@ internal static class RankingScreen
         AnimatedButton close = Ui.CloseButton();
 
         Box panel = Ui.Sheet(Ui.Title("RANKING"), Theme.Blue,
-            Ui.PanelText($"The {CloudRecordManager.ListedRecords} players with the most cups", 40).Colored(Theme.SoftInk)
+            Ui.PanelText($"Top {CloudRecordManager.ListedRecords} players by cups", 40).Colored(Theme.SoftInk)
                 .At(Anchor.Top, 0, -122),
             Ui.Scrolling(rows).Named("Ranks").Stretched(left: 30, top: 170, right: 30, bottom: 250)
                 .With(new ListFiller { List = rows.Transform, Card = cheer, WaitsForRows = true }).Containing(cheer),

@@ -37,7 +37,7 @@ public sealed class DropGuide : Visual
             || RideBounds.IsStanding(ride))
             return;
         var top = new Vector2(ride.Center.X, ride.Min.Y - Clearance);
-        float bottom = App.Physics.BoxCast(top, new(ride.Width, 0.2f), -Vector2.UnitY, Reach, out RayHit floor, Layers.Scenery)
+        float bottom = RideBounds.CastDown(ride, top.Y, Reach, Layers.Scenery, out RayHit floor)
             ? top.Y - floor.Distance + Clearance
             : top.Y - Reach / 4;
         if (top.Y - bottom > ArrowSize)

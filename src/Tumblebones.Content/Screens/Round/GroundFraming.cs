@@ -62,8 +62,8 @@ internal sealed class GroundFraming : Component
         float middle = Transform.Position.Y;
         float room = (App.Screen.Height / 2 - Control.Transform.WorldRect.Max.Y) * camera.UnitsPerPixel;
         float byRide = middle - ride.Min.Y + Verge - room;
-        if (RideBounds.IsStanding(ride) || Ceiling is not { IsActive: true } || Drawn.Bounds(Ceiling) is not { } ceiling || !App.Physics.BoxCast(
-                new(ride.Center.X, ride.Min.Y), new(ride.Width, 0.2f), -Vector2.UnitY, GroundReach, out RayHit floor, Floors))
+        if (RideBounds.IsStanding(ride) || Ceiling is not { IsActive: true } || Drawn.Bounds(Ceiling) is not { } ceiling
+            || !RideBounds.CastDown(ride, ride.Min.Y, GroundReach, Floors, out RayHit floor))
             return MathF.Max(0, byRide);
 
         float byGround = middle - (ride.Min.Y - floor.Distance) + Verge - room;

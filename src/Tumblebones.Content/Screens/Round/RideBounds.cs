@@ -38,6 +38,9 @@ internal static class RideBounds
     /// Whether a ride stands on the ground, anywhere under it, rather than waits in the air. A cast from its bottom would
     /// pass through ground that the ride touches, so this looks down from a little above.
     /// </summary>
-    public static bool IsStanding(Rect ride) => Application.Current.Physics.BoxCast(
-        new(ride.Center.X, ride.Min.Y + Footing), new(ride.Width, 0.2f), -Vector2.UnitY, 2 * Footing, out _, Layers.Scenery);
+    public static bool IsStanding(Rect ride) => CastDown(ride, ride.Min.Y + Footing, 2 * Footing, Layers.Scenery, out _);
+
+    /// <summary>Looks straight down, as wide as a ride, from a height, for the first of what a mask holds below it.</summary>
+    public static bool CastDown(Rect ride, float fromY, float reach, LayerMask mask, out RayHit hit) =>
+        Application.Current.Physics.BoxCast(new(ride.Center.X, fromY), new(ride.Width, 0.2f), -Vector2.UnitY, reach, out hit, mask);
 }

@@ -45,6 +45,7 @@ internal static class GameplayScene
             EjectButton = controls.EjectButton,
             UseKitButton = controls.UseKitButton,
             KitHint = controls.KitHint,
+            RideHint = controls.RideHint,
             PropsButton = screen.PropsButton,
             ResetBtn = screen.RestartButton,
             PauseBtn = screen.PauseButton,

@@ -18,6 +18,12 @@ internal sealed class RoundShots : IShotSet
         PlayerPersistentData save = PlayerPersistentData.Instance;
         (save.LevelFinishCount, save.TutorialState) = (2, TutorialState.HaventSeenCustomFace);
 
+        // A level's first round, for a player who has a ride of their own.
+        save.UnlockItem(SHOP_TYPE.VEHICLE.Identifier(Convertible));
+        game.EnterRound();
+        game.Run(1);
+        studio.Save("round-ride-hint", game);
+
         GameController round = game.EnterRound(vehicle: Convertible, kit: KitCatalogue.PinwheelId);
         BeforeLaunch(studio, game, round);
         Flight(studio, game, round);

@@ -15,6 +15,12 @@ namespace Tumblebones.Content.Screens.Round;
 internal sealed class RideControls
 {
     public const float ChoiceSize = 150;
+
+    /// <summary>The height of the choices' centres above the banner, and the room between them.</summary>
+    private const float ChoicesLevel = 406;
+
+    private const float Gap = 24;
+    private const float PoseWidth = 296;
     public const float ActionSize = 190;
 
     /// <summary>The height of the in-flight buttons' centres above the banner.</summary>
@@ -28,10 +34,11 @@ internal sealed class RideControls
     {
         DollButton = Choice("Doll", Theme.Blue, "doll", round => round.SelectDolls());
         VehicleButton = Choice("Vehicle", Theme.Blue, "vehicle", round => round.SelectVehicles());
-        Choices = Ui.Row(24, DollButton, VehicleButton, PoseStepper()).Named("Choices").At(Anchor.Bottom, 0, 406);
+        Choices = Ui.Row(Gap, DollButton, VehicleButton, PoseStepper()).Named("Choices").At(Anchor.Bottom, 0, ChoicesLevel);
         KitGrid = new ListLayout { Spacing = KitBar.CaptionRoom, Alignment = Anchor.Top }.Named("Kits")
             .Pinned(Anchor.TopLeft, Theme.Margin, -380).Sized(ChoiceSize, KitOffer.All.Count * (ChoiceSize + KitBar.CaptionRoom));
-        Outfit = Ui.Group("Outfit").Containing(Choices, KitGrid);
+        RideHint = PickRideHint(DollButton, VehicleButton);
+        Outfit = Ui.Group("Outfit").Containing(Choices, KitGrid, RideHint);
         BeforeLaunch = Ui.Group("BeforeLaunch").Containing(Outfit);
 
         EjectButton = Action("Eject", Theme.Yellow, Ui.Icon("eject", 118), round => round.Eject())
@@ -57,6 +64,9 @@ internal sealed class RideControls
 
     public AnimatedButton DollButton { get; }
     public AnimatedButton VehicleButton { get; }
+
+    /// <summary>Above the doll and vehicle buttons, at a level's first round.</summary>
+    public RideHint RideHint { get; }
 
     /// <summary>The column of the kit cells, along the left edge.</summary>
     public ListLayout KitGrid { get; }
@@ -100,8 +110,24 @@ internal sealed class RideControls
                     .Containing(Ui.PanelText("Click here to fire your kit!", 44)));
     }
 
+    /// <summary>A card above the doll and vehicle buttons, with a tail that points down between them.</summary>
+    private static RideHint PickRideHint(AnimatedButton doll, AnimatedButton vehicle)
+    {
+        const float Width = 720;
+        const float Height = 124;
+        const float BetweenChoices = -(2 * ChoiceSize + 2 * Gap + PoseWidth) / 2 + ChoiceSize + Gap / 2;
+        return new RideHint { Choices = [doll, vehicle] }.Named("PickRide").Hidden().Sized(Width, Height)
+            .At(Anchor.Bottom, BetweenChoices, ChoicesLevel + ChoiceSize / 2 + Height / 2 + 42)
+            .With(new PopIn())
+            .Containing(
+                new Box { Color = Theme.Paper, CornerRadius = 10, Outline = Theme.Edge }.Sized(60, 60).Rotated(45)
+                    .At(0, -Height / 2),
+                Ui.Card(Theme.Paper, Width, Height).With(new Pulse { Amount = 0.03f })
+                    .Containing(Ui.Paragraph("A new level starts on foot. Your dolls and rides are here!", Width - 56, Height - 24, 38)));
+    }
+
     private static Box PoseStepper() =>
-        Ui.Pill(296, 120).Named("Pose").Containing(
+        Ui.Pill(PoseWidth, 120).Named("Pose").Containing(
             Ui.Icon("pose", 88),
             Ui.IconButton("PreviousPose", Theme.Blue, "back", 104).At(Anchor.Left, 52, 0)
                 .Directs<RoundDirector>(round => round.PrevPose()),

@@ -3,6 +3,7 @@ using Tumblebones.Game.Editor;
 using Tumblebones.Game.Editor.Older;
 using Tumblebones.Game.Gameplay.Cameras;
 using Tumblebones.Game.Gameplay.Dolls;
+using Tumblebones.Game.Gameplay.Hud;
 using Tumblebones.Game.Gameplay.Levels;
 using Tumblebones.Game.Progression.Challenges;
 using Tumblebones.Game.Services;
@@ -15,6 +16,7 @@ public sealed class GameController : RoundDirector
     private const int FirstRatingRound = 6;
 
     private GAMESTATE _prevPause;
+    private bool _hasBeenReady;
 
     /// <summary>None outside the gameplay scene.</summary>
     public static GameController? Instance => Current as GameController;
@@ -47,6 +49,9 @@ public sealed class GameController : RoundDirector
     public required SceneElement EndGameUI { get; init; }
 
     public required PanelMission PMission { get; init; }
+
+    /// <summary>Says at a level's first round that it starts on foot, and where the player's own rides are.</summary>
+    public required RideHint RideHint { get; init; }
 
     /// <summary>The ground that surrounds a custom level; a built-in level brings its own.</summary>
     public CatchingFloor? Floor { get; init; }
@@ -213,6 +218,9 @@ public sealed class GameController : RoundDirector
     {
         if (CurrentLevel.SpecialUnlock is { Amount: > 0, DoneFromStart: false } challenge)
             PMission.ShowMission(challenge, point: 0, breakPart: false);
+        if (!_hasBeenReady)
+            RideHint.Offer();
+        _hasBeenReady = true;
     }
 
     protected override void CountLaunch()
@@ -230,7 +238,11 @@ public sealed class GameController : RoundDirector
         Bridge.SetUserProperty("AmountPlay", $"{++Save.AmountPlay}");
     }
 
-    protected override void OnLaunched() => ResetBtn.SetActive(Save.LevelFinishCount > 0);
+    protected override void OnLaunched()
+    {
+        ResetBtn.SetActive(Save.LevelFinishCount > 0);
+        RideHint.Dismiss();
+    }
 
     private void ShowPropSlots(bool show)
     {

@@ -26,7 +26,7 @@ internal static class SettingsPane
         var settings = new SettingEvent
         {
             SettingRotateDuration = 0.25f,
-            SettingPaneHeight = 738,
+            SettingPaneHeight = 800,
             Images = [.. emblems, preview],
             PlatformMask = deck,
             Shapes = [.. Emblems.Select(name => Art.Interface($"Menu/{name}"))],
@@ -51,7 +51,8 @@ internal static class SettingsPane
                 Ui.Column(16,
                     rows[0].Build(settings.ChangeShape).Containing(preview.At(-32, 0)),
                     rows[1].Build(settings.ChangeColor),
-                    rows[2].Build(settings.ChangePlatformColor)).At(Anchor.Top, 0, -600)));
+                    rows[2].Build(settings.ChangePlatformColor)).At(Anchor.Top, 0, -600),
+                Ui.Paragraph("The menu keeps these looks until you leave it.", RowWidth, 48, 34).At(Anchor.Top, 0, -838)));
 
         // The gear turns while its button stays upright, so it lies on the button and not in it.
         Image gear = Ui.Icon("settings", 78).At(0, 7).Rotated(45);

@@ -1,4 +1,5 @@
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Levels;
 using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Online.Leaderboards;
@@ -52,17 +53,25 @@ public static class MatchDriver
             game.Type(text);
         }
 
-        /// <summary>Launches, and ends the match on the spot with exactly these totals.</summary>
+        /// <summary>Launches, and once the opponent is off too, ends the match on the spot with exactly these totals.</summary>
         public void FinishMatchWith(long player, long opponent)
         {
-            game.Launch(0.1f);
-            GameControllerOnlineFake match = game.Find<GameControllerOnlineFake>();
+            GameControllerOnlineFake match = game.LaunchBoth();
             foreach ((Score score, long points) in new[] { (match.ScoreP1, player), (match.ScoreP2, opponent) })
             {
                 score.Reset();
                 score.AddScore(points, SCORE_TYPE.DAMAGE);
             }
             match.EndGame();
+        }
+
+        /// <summary>Launches the player, and runs until the opponent has launched as well, from when both score.</summary>
+        public GameControllerOnlineFake LaunchBoth()
+        {
+            game.Launch(0.1f);
+            GameControllerOnlineFake match = game.Find<GameControllerOnlineFake>();
+            game.RunUntil(() => match.CurrentDollBot?.StateDollOnline != DollMatchState.NotLaunched);
+            return match;
         }
 
         /// <summary>Runs until the result has counted up and offers its button, putting off a rating prompt.</summary>

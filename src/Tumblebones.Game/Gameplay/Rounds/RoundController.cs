@@ -12,10 +12,10 @@ public abstract class RoundController : Component
     /// <summary>The controller of the scene; none in the menu, whose dolls crash for show.</summary>
     public static RoundController? Current => Application.Current.Instances.Get<RoundController>();
 
-    public Score ScoreP1 { get; } = new();
+    public Score ScoreP1 { get; } = new(isPlayer1: true);
 
     /// <summary>The opponent's points in a match.</summary>
-    public Score ScoreP2 { get; } = new();
+    public Score ScoreP2 { get; } = new(isPlayer1: false);
 
     public required SceneElement EjectButton { get; init; }
     public required SceneElement UseKitButton { get; init; }
@@ -35,7 +35,8 @@ public abstract class RoundController : Component
     /// <summary>The game time of the player's launch. No ride's time limit runs from before it.</summary>
     public float LaunchTime { get; protected set; }
 
-    public virtual bool AcceptsPoints => IsSimulating;
+    /// <summary>Whether a rider's points count now. Alone, they count in flight only.</summary>
+    public virtual bool AcceptsPointsOf(bool isPlayer1) => IsSimulating;
 
     /// <summary>The factor on a rider's points, to be applied before they are rounded.</summary>
     public static float ShareOf(bool isPlayer1) => isPlayer1 ? 1 : OpponentShare;

@@ -1,7 +1,8 @@
 namespace Tumblebones.Game.Gameplay.Rounds;
 
 /// <summary>One rider's points in a round, by kind.</summary>
-public sealed class Score
+/// <param name="isPlayer1">Whose they are: the player's, or the opponent's in a match.</param>
+public sealed class Score(bool isPlayer1)
 {
     private readonly long[] _byType = new long[Enum.GetValues<SCORE_TYPE>().Length];
 
@@ -20,7 +21,7 @@ public sealed class Score
 
     public void AddScore(long amount, SCORE_TYPE type)
     {
-        if (RoundController.Current is { AcceptsPoints: false })
+        if (RoundController.Current is { } round && !round.AcceptsPointsOf(isPlayer1))
             return;
         TotalScore += amount;
         if ((uint)type < _byType.Length)

@@ -51,8 +51,12 @@ public sealed class GameControllerOnlineFake : RoundDirector
     /// <summary>The same of the opponent's.</summary>
     public bool CountingP2 => _botCountdown.Counting;
 
-    /// <summary>The opponent may well be crashing before the player has launched.</summary>
-    public override bool AcceptsPoints => true;
+    /// <summary>
+    /// Each rider's points count from its own launch on: the opponent may well be crashing while the player still gets
+    /// ready, and what hits a rider that waits at the start scores nothing.
+    /// </summary>
+    public override bool AcceptsPointsOf(bool isPlayer1) =>
+        RiderOf(isPlayer1).Doll is { StateDollOnline: not DollMatchState.NotLaunched };
 
     protected override FollowCamera Camera => ICamera;
     protected override string KitEventPrefix => "use_kit_online_";

@@ -36,8 +36,8 @@ public sealed class MatchResultTests : IDisposable
     [Fact]
     public void Each_side_shows_torn_limbs_on_a_line_of_their_own_and_its_coins_below_its_total_so_that_the_lines_above_add_up()
     {
-        GameControllerOnlineFake match = _game.EnterFlatMatch();
-        _game.Launch(0.1f);
+        _game.EnterFlatMatch();
+        GameControllerOnlineFake match = _game.LaunchBoth();
         (Score Score, long Unit)[] sides = [(match.ScoreP1, 100), (match.ScoreP2, 70)];
         foreach ((Score score, long unit) in sides)
         {

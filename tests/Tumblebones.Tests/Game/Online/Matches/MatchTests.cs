@@ -36,6 +36,26 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
+    public void Each_riders_points_count_from_its_own_launch()
+    {
+        GameControllerOnlineFake match = _game.EnterFlatMatch();
+        (_, Doll bot) = Dolls(match);
+        match.ScoreP1.AddScore(100, SCORE_TYPE.VEHICLE);
+        match.ScoreP2.AddScore(10, SCORE_TYPE.VEHICLE);
+        Assert.Equal((0, 0), (match.ScoreP1.TotalScore, match.ScoreP2.TotalScore));
+
+        // The opponent goes first, while the player still gets ready.
+        _game.RunUntil(() => bot.StateDollOnline == DollMatchState.Running, limitSeconds: 6);
+        match.ScoreP1.AddScore(100, SCORE_TYPE.VEHICLE);
+        match.ScoreP2.AddScore(10, SCORE_TYPE.VEHICLE);
+        Assert.Equal((0, 10), (match.ScoreP1.TotalScore, match.ScoreP2.TotalScore));
+
+        _game.Launch(0.1f);
+        match.ScoreP1.AddScore(100, SCORE_TYPE.VEHICLE);
+        Assert.Equal(100, match.ScoreP1.TotalScore);
+    }
+
+    [Fact]
     public void Riders_in_the_same_place_touch_the_ground_but_never_each_other()
     {
         GameControllerOnlineFake match = _game.EnterFlatMatch();

@@ -62,6 +62,9 @@ internal sealed class MatchShots : IShotSet
         game.Click("Find");
         game.Run(1);
         studio.Save("match-search", game);
+        game.RunUntil(() => game.Find<FindMatchUi>().RivalFace.IsActive, limitSeconds: 3);
+        game.Run(0.4f);
+        studio.Save("match-found", game);
         game.AwaitScene(SceneNames.OnlineFake);
     }
 

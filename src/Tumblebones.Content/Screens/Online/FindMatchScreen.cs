@@ -1,5 +1,6 @@
 using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Content.Tables;
+using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Online;
 using Tumblebones.Game.Online.Matches;
@@ -12,7 +13,6 @@ internal static class FindMatchScreen
     private const float CardLevel = 250;
     private const float CardX = 215;
     private const float PortraitSize = 250;
-    private const float FacesPerSecond = 7;
 
     public static FindMatchUi Build()
     {
@@ -23,6 +23,7 @@ internal static class FindMatchScreen
             Ui.PanelText("Your name in the ranking", 42).Colored(Theme.SoftInk).At(0, -130),
             Ui.Field("Name", PlayerName.MaxLength, 790, out TextField field, icon: "pencil").At(0, -235));
         SceneObject search = Ui.Group("Search");
+        Label searchText = Ui.PanelText("", 60);
         AnimatedButton close = Ui.CloseButton();
 
         Box panel = Ui.Window(Ui.Title("PvP match"), Theme.Red, 920, 1140,
@@ -40,11 +41,11 @@ internal static class FindMatchScreen
             NameObj = name,
             NameInput = field,
             MapOnline = MatchTables.Maps,
-            FacesPerSecond = FacesPerSecond,
+            RivalFace = new Portrait { Skin = () => GameFlowData.Instance.RivalSkin ?? 0 }.Named("Rival").Hidden().Sized(PortraitSize)
+                .Scaled(-1, 1).At(CardX, CardLevel + 40).With(new PopIn()),
+            SearchText = searchText,
         };
-        search.Containing(
-            new Portrait { Skin = () => finder.ShownRival }.Sized(PortraitSize).Scaled(-1, 1).At(CardX, CardLevel + 40),
-            Ui.Row(28, Ui.Spinner(120), Ui.PanelText("Finding a rival...", 60)).At(0, -200));
+        search.Containing(finder.RivalFace, Ui.Row(28, Ui.Spinner(120), searchText).At(0, -200));
         find.Does(finder.PressedFindBtn);
         cancel.Does(finder.PressedCancelBtn);
         close.Does(finder.Hide);

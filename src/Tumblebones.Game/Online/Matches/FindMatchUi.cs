@@ -1,5 +1,4 @@
 using Tumblebones.Game.Core;
-using Tumblebones.Game.Core.Catalogues;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Front.Timers;
 using Tumblebones.Game.Gameplay.Levels;
@@ -14,6 +13,12 @@ public sealed class FindMatchUi : ScalingPopUp<FindMatchUi>
     private const float LongestSearch = 3;
     private const float PulseScale = 1.1f;
     private const float PulseSeconds = 0.1f;
+
+    /// <summary>How long the rival found is shown before the match loads.</summary>
+    private const float FoundSeconds = 0.9f;
+
+    private const string Searching = "Finding a rival...";
+    private const string Found = "Rival found!";
 
     private Routine? _search;
 
@@ -31,12 +36,11 @@ public sealed class FindMatchUi : ScalingPopUp<FindMatchUi>
     /// <summary>The IDs of the levels that a match may be played on.</summary>
     public required IReadOnlyList<int> MapOnline { get; init; }
 
-    /// <summary>How many faces flick past a second in the rival's place while the search runs.</summary>
-    public required float FacesPerSecond { get; init; }
+    /// <summary>The rival's face, which shows once the search has found them; until then the card asks who it will be.</summary>
+    public required SceneElement RivalFace { get; init; }
 
-    /// <summary>The skin of the face in the rival's place, which stops at the rival found.</summary>
-    public int ShownRival =>
-        GameFlowData.Instance.RivalSkin ?? (int)(App.Time.RealNow * FacesPerSecond) % SkinConfig.Instance.Data.Count;
+    /// <summary>Says whether the search still runs or has found the rival.</summary>
+    public required Label SearchText { get; init; }
 
     protected override float TransitionSeconds => 0.4f;
 
@@ -57,6 +61,8 @@ public sealed class FindMatchUi : ScalingPopUp<FindMatchUi>
         KesmoBridge.Instance.LogEvent("find_match");
         ShowSearch(true);
         GameFlowData.Instance.RivalSkin = null;
+        RivalFace.SetActive(false);
+        SearchText.Text = Searching;
         StoreName();
         _search = StartRoutine(Search(App.Random.Range(ShortestSearch, LongestSearch)));
     }
@@ -73,6 +79,7 @@ public sealed class FindMatchUi : ScalingPopUp<FindMatchUi>
     {
         _search?.Stop();
         ShowSearch(false);
+        GameFlowData.Instance.RivalSkin = null;
     }
 
     private void ShowSearch(bool isSearching)
@@ -98,6 +105,11 @@ public sealed class FindMatchUi : ScalingPopUp<FindMatchUi>
     {
         yield return Wait.RealSeconds(seconds);
         GameFlowData.Instance.FindRival();
+        RivalFace.SetActive(true);
+        SearchText.Text = Found;
+
+        // Nothing is spent yet: the player may still cancel while the rival is shown.
+        yield return Wait.RealSeconds(FoundSeconds);
         KesmoBridge.Instance.LogEvent("find_match_com");
         Rewards.ReportEnergySpent();
         EnergyBarUI.Instance.Spend();

@@ -78,24 +78,32 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
-    public void The_search_card_stops_at_the_rival_whom_the_match_then_seats()
+    public void The_search_card_shows_no_face_until_it_has_found_the_rival_whom_the_match_then_seats()
     {
         FindMatchUi finder = _game.OpenMatchmaking();
         _game.Click("Find");
-        HashSet<int> flicked = [], found = [];
-        _game.RunUntil(() => Seen(flicked) && _game.Save.Energy < 5, limitSeconds: 3.1f);
-        _game.RunUntil(() => !_game.Shows("Search") || !Seen(found));
+        _game.Run(1.5f);
+        Assert.Equal((false, "Finding a rival..."), (_game.Shows("Rival"), finder.SearchText.Text));
+
+        _game.RunUntil(() => _game.Shows("Rival"), limitSeconds: 1.6f);
+        int? found = GameFlowData.Instance.RivalSkin;
+        Assert.Equal((5, "Rival found!"), (_game.Save.Energy, finder.SearchText.Text));
         _game.AwaitScene(SceneNames.OnlineFake);
 
-        GameControllerOnlineFake match = _game.Find<GameControllerOnlineFake>();
-        Assert.True(flicked.Count > 3, $"{flicked.Count} faces");
-        Assert.Equal([match.Bot.LastDollId], found);
+        Assert.Equal(found, _game.Find<GameControllerOnlineFake>().Bot.LastDollId);
+    }
 
-        bool Seen(HashSet<int> faces)
-        {
-            faces.Add(finder.ShownRival);
-            return true;
-        }
+    [Fact]
+    public void A_search_cancelled_while_it_shows_the_rival_found_spends_nothing()
+    {
+        _game.OpenMatchmaking();
+        _game.Click("Find");
+        _game.RunUntil(() => _game.Shows("Rival"), limitSeconds: 3.1f);
+        _game.Click("Cancel");
+        _game.Run(2);
+
+        Assert.Equal((5, null, false), (_game.Save.Energy, GameFlowData.Instance.RivalSkin, _game.Shows("Rival")));
+        Assert.Equal(SceneNames.Menu, _game.App.Scenes.Current);
     }
 
     [Fact]

@@ -32,6 +32,9 @@ internal sealed class ClearOfFrame : Component
     private readonly List<(Place Place, Rect Bar, float Distance)> _places = [];
     private Place? _kept;
     private readonly List<Rect> _others = [];
+
+    /// <summary>Where the rider starts, on the screen, while it is in sight and not under the selected item.</summary>
+    private Rect? _start;
     private LevelItem? _shown;
     private bool _wasHeld;
 
@@ -79,7 +82,10 @@ internal sealed class ClearOfFrame : Component
         Transform.Position += _places[chosen].Bar.Center - bar.Center;
     }
 
-    /// <summary>The nearest clear place, or one a little farther that leaves the start and the other items in sight.</summary>
+    /// <summary>
+    /// The nearest clear place, or one a little farther that leaves the start and the other items in sight. The start, where
+    /// the rider stands, is left in sight by a place farther still, if need be.
+    /// </summary>
     /// <param name="slack">How much farther from the item, on the screen, the place that leaves them in sight may be.</param>
     private int NearestClear(float slack)
     {
@@ -92,7 +98,10 @@ internal sealed class ClearOfFrame : Component
             if (!CoversOthers(_places[i].Bar) && IsClear(_places[i].Bar))
                 return i;
         }
-        return nearest;
+        if (_start is not { } start || !start.Overlaps(_places[nearest].Bar))
+            return nearest;
+        int clearOfStart = _places.FindIndex(each => !start.Overlaps(each.Bar) && IsClear(each.Bar));
+        return clearOfStart >= 0 ? clearOfStart : nearest;
     }
 
     private bool CoversOthers(Rect bar)
@@ -147,21 +156,25 @@ internal sealed class ClearOfFrame : Component
     private void FindOthers()
     {
         _others.Clear();
+        _start = null;
         if (LevelEditor.Existing is not { } editor || _shown is not { } selected)
             return;
         Camera camera = Frame.CameraScrollAndZoom.Camera;
         Rect seen = camera.View;
         // What only touches the selected item, as a new item set down beside another may, is not under it.
         Rect under = selected.Collider.Bounds.Inflated(-Touching);
-        Add(editor.StickmanZone);
+        if (Add(editor.StickmanZone))
+            _start = _others[^1];
         foreach (LevelItem item in editor.LevelItems)
             Add(item);
 
-        void Add(LevelItem item)
+        bool Add(LevelItem item)
         {
             Rect bounds = item.Collider.Bounds;
-            if (item != selected && bounds.Overlaps(seen) && !bounds.Overlaps(under))
+            bool isOther = item != selected && bounds.Overlaps(seen) && !bounds.Overlaps(under);
+            if (isOther)
                 _others.Add(camera.ToScreen(bounds));
+            return isOther;
         }
     }
 

@@ -217,6 +217,24 @@ public sealed class SelectionTests
         game.Release();
     }
 
+    /// <summary>The slider of a saw makes its bar wide, so that only a place well away from the saw leaves the start in sight.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_saw_below_the_start_gets_its_wide_bar_clear_of_the_start(float width, float height)
+    {
+        using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
+        LevelEditor editor = game.Edit(SavedLevel("Test", Entry("Saw", 10, -20, 6, 6)));
+        editor.StickmanZone.Transform.Position = Vector2.Zero;
+        game.Step();
+        game.Click(game.PointOf(editor.LevelItems[0]));
+        game.Run(1);
+
+        Rect start = game.Find<Camera>().ToScreen(editor.StickmanZone.Collider.Bounds);
+        Assert.False(Sight.Seen(game.Find("Properties")).Overlaps(start), "The bar covers the start");
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]

@@ -18,7 +18,8 @@ public sealed partial class Tutorial
 
     private static IngameRefs? Round => GameController.Instance is null ? null : IngameRefs.Existing;
 
-    private static string PowerHint => Bridge.Control == 0 ? "Hold, and let go when it is full!" : "Click when it is full!";
+    private static string PowerHint =>
+        Bridge.Control == 0 ? "Hold: the bar fills and falls again. Let go when it is full!" : "The bar fills and falls again. Click when it is full!";
 
     private MenuRefs? Menu => App.Scenes.Current == SceneNames.Menu ? MenuRefs.Existing : null;
     private AnimatedButton? PlayButton => Menu?.PlayButton;

@@ -24,6 +24,9 @@ public sealed partial class PlayerPersistentData : SingleInstance<PlayerPersiste
     /// <summary>Every saved custom level.</summary>
     public List<CustomLevel> CustomLevels { get; private set; } = [];
 
+    /// <summary>The names of the level files that could not be read, which are left as they are.</summary>
+    public IReadOnlyList<string> UnreadableLevels { get; private set; } = [];
+
     /// <summary>The custom level being played or edited; none means a built-in level.</summary>
     public CustomLevel? CustomLevel { get; set; }
 
@@ -164,7 +167,12 @@ public sealed partial class PlayerPersistentData : SingleInstance<PlayerPersiste
     private Preferences Store => App.Preferences;
 
     /// <summary>Reads every saved custom level from disk.</summary>
-    public void LoadLevelEditor() => CustomLevels = [.. CustomLevelsManager.LoadLevels()];
+    public void LoadLevelEditor()
+    {
+        List<string> unreadable = [];
+        CustomLevels = [.. CustomLevelsManager.LoadLevels(unreadable)];
+        UnreadableLevels = unreadable;
+    }
 
     /// <summary>Puts the custom level that was saved last first.</summary>
     public void SortCustomLevelsInfos() => CustomLevels = [.. CustomLevels.OrderByDescending(level => level.Time)];

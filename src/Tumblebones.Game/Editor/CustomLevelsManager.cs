@@ -45,11 +45,20 @@ public static class CustomLevelsManager
         level.FilePath is not { } path || !App.Data.Exists(path) || Change("DELETE LEVEL", path, App.Data.Delete);
 
     /// <summary>Every level that can be read. A file that cannot is logged and left where it is.</summary>
-    public static CustomLevel[] LoadLevels()
+    /// <param name="unreadable">Takes the name of each file that cannot be read.</param>
+    public static CustomLevel[] LoadLevels(ICollection<string>? unreadable = null)
     {
         IReadOnlyList<string> files = Check() ? App.Data.Files(Folder, $".{Extension}") : [];
         App.Log.Info($"{files.Count} custom level files");
-        return [.. files.Select(TryLoad).OfType<CustomLevel>()];
+        List<CustomLevel> levels = [];
+        foreach (string file in files)
+        {
+            if (TryLoad(file) is { } level)
+                levels.Add(level);
+            else
+                unreadable?.Add(Path.GetFileNameWithoutExtension(file));
+        }
+        return [.. levels];
     }
 
     /// <summary>Creates the folder when it is missing. False when there is none and none can be made.</summary>

@@ -39,6 +39,8 @@ public sealed class CustomLevelSelectPanel : Component
             row.Init(level);
             _rows.Add(row);
         }
+        if (PlayerPersistentData.Instance.UnreadableLevels is { Count: > 0 } unreadable)
+            NoticePanel.Instance.Show(string.Format(GameFlowData.Instance.SelectedLangpack["LevelsUnreadable"], string.Join(", ", unreadable)));
     }
 
     public void ShowPopupNewName()

@@ -22,9 +22,9 @@ public sealed class TranslationTests
         game.Tap("Awards");
         List<Label> shown = Recycled_MenuUIController.Instance.GridAchie.GetAllInChildren<Label>();
 
-        foreach (string notice in new[] { "NotEnoughMemoryDialog", "LevelNotDeleted", "MapNotDeleted", "MapNameDamaged" })
+        foreach (string notice in new[] { "NotEnoughMemoryDialog", "LevelNotDeleted", "MapNotDeleted", "MapNameDamaged", "LevelsUnreadable" })
         {
-            string text = flow.SelectedLangpack[notice];
+            string text = string.Format(flow.SelectedLangpack[notice], "Saw Mill copy");
             Assert.NotEqual(language == "en" ? notice : flow.LangEN[notice], text);
             NoticePanel.Instance.Show(text);
             Assert.False(NoticePanel.Instance.NoticeTxt.IsCut || NoticePanel.Instance.NoticeTxt.HasStandIns, text);

@@ -1,4 +1,5 @@
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Editor.Building;
 using Tumblebones.Game.Editor.Listing;
@@ -47,6 +48,21 @@ public sealed class LevelListTests : IDisposable
         _game.Click(Rows[1].IconLevel.Transform.Position);
         _game.AwaitScene(SceneNames.Gameplay);
         Assert.Single(_game.FindAll("CustomChainSaw"));
+    }
+
+    [Fact]
+    public void A_level_file_that_cannot_be_read_is_named_when_the_list_opens_and_left_as_it_is()
+    {
+        string path = _game.App.Data.PathOf("CustomLevels/ChainSaw.lvl");
+        byte[] half = File.ReadAllBytes(path)[..^1000];
+        File.WriteAllBytes(path, half);
+        _game.Restart();
+        OpenList();
+
+        Assert.Equal(["DeathCircle", "DeathSpeed"], Names);
+        Assert.Equal("Could not read ChainSaw. Nothing was changed.", NoticePanel.Instance.NoticeTxt.Text);
+        Assert.True(NoticePanel.Instance.CanvasGroup.Alpha > 0);
+        Assert.Equal(half, File.ReadAllBytes(path));
     }
 
     [Fact]

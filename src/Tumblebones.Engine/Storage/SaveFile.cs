@@ -87,6 +87,10 @@ internal sealed class SaveFile : IDisposable
             PRAGMA synchronous = NORMAL;
             CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, value) WITHOUT ROWID;
             """);
+
+        // A run that was killed left its changes in the log beside the file, which only closing the file folds in; what
+        // the next run writes would pile up there with them.
+        Execute("PRAGMA wal_checkpoint(TRUNCATE)");
     }
 
     private Dictionary<string, object> ReadAll()

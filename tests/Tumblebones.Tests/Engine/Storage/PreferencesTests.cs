@@ -32,6 +32,24 @@ public sealed class PreferencesTests : IDisposable
         Assert.Empty(_reports);
     }
 
+    /// <summary>A kill leaves the last run's changes in the write-ahead log beside the file, with every further run's.</summary>
+    [Fact]
+    public void A_start_folds_into_the_file_itself_what_a_run_that_never_closed_it_wrote()
+    {
+        Preferences killed = Open();
+        killed.SetInt("coins", 3802);
+        killed.Commit();
+
+        using (Open())
+        {
+            File.Copy(SavePath, _folder.PathOf("alone.db"));
+        }
+        killed.Dispose();
+
+        using Preferences alone = Preferences.Open(_folder.PathOf("alone.db"), _reports.Add);
+        Assert.Equal(3802, alone.GetInt("coins"));
+    }
+
     [Theory]
     [InlineData("NULL")]
     [InlineData("9999999999")]

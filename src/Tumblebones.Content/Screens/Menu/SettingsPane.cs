@@ -44,7 +44,7 @@ internal static class SettingsPane
         Box pane = Ui.Panel(Width, GearSize).Named("Pane").Hidden().Containing(
             new Mask().Stretched(bottom: Theme.OutlineWidth).Containing(
                 Ui.PanelText("SETTINGS", 60).At(Anchor.Top, 0, -70),
-                Ui.Row(54,
+                Ui.Row(40,
                     sound.Build(settings.SoundToggles),
                     vibration.Build(settings.VibrateToggle),
                     slow.Build(settings.SlowToggle)).At(Anchor.Top, 0, -224),

@@ -43,8 +43,8 @@ public abstract class RoundController : Component
 
     public Score ScoreOf(bool isPlayer1) => isPlayer1 ? ScoreP1 : ScoreP2;
 
-    /// <summary>Whether a launched doll's ride still counts.</summary>
-    public bool Follows(Doll doll) => IsSimulating && doll.StateDollOnline != DollMatchState.Finished;
+    /// <summary>Whether a launched doll's ride still counts: its air time, its flips, its countdown to the end.</summary>
+    public virtual bool Follows(Doll doll) => IsSimulating && doll.StateDollOnline != DollMatchState.Finished;
 
     /// <summary>Called on every physics step in which the doll lies still.</summary>
     public abstract void StartCountEndGame(Doll doll);

@@ -58,6 +58,9 @@ public sealed class GameControllerOnlineFake : RoundDirector
     public override bool AcceptsPointsOf(bool isPlayer1) =>
         RiderOf(isPlayer1).Doll is { StateDollOnline: not DollMatchState.NotLaunched };
 
+    /// <summary>Each rider's ride counts from its own launch until its own end, the opponent's also before the player's.</summary>
+    public override bool Follows(Doll doll) => doll.StateDollOnline == DollMatchState.Running && !IsHalted;
+
     protected override FollowCamera Camera => ICamera;
     protected override string KitEventPrefix => "use_kit_online_";
 

@@ -309,6 +309,20 @@ public sealed class MatchTests : IDisposable
         Assert.True(match.ScoreP1.TotalScore > 0 && match.ScoreP2.TotalScore > 0);
     }
 
+    /// <summary>The opponent is off before the player on most maps, often lands before the player launches, and must not
+    /// come out of the air with nothing to show for it.</summary>
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void The_opponents_air_time_counts_while_the_player_still_gets_ready(int map)
+    {
+        GameControllerOnlineFake match = _game.EnterMatch(map);
+        Doll bot = Assert.IsType<Doll>(match.CurrentDollBot);
+        _game.RunUntil(() => bot.StateDollOnline == DollMatchState.Running, limitSeconds: 6);
+        _game.RunUntil(() => match.ScoreP2.AirScore > 0, limitSeconds: 15);
+
+        Assert.Equal(GAMESTATE.PREGAME_READY, match.State);
+    }
+
     public void Dispose() => _game.Dispose();
 
     /// <summary>Where all that a control shows is drawn: a tag's card and its arrow, which may point any way, or a button.</summary>

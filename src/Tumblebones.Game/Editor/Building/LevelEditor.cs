@@ -174,14 +174,30 @@ public sealed class LevelEditor : Singleton<LevelEditor>
             let place = CameraScrollAndZoom.ScrollArea.Clamp(middle + step * new Vector2(column, row))
             orderby Vector2.DistanceSquared(place, middle)
             select place;
-        foreach (Vector2 place in places)
+        Vector2[] inView = [.. places.Where(place => open.Contains(BoundsAt(place).Min) && open.Contains(BoundsAt(place).Max))];
+
+        // Best where it lies clear of the others' rectangles too, and not only of their shapes: in the corner that a slope
+        // leaves, say, a small item would seem to lie inside it.
+        Rect[] others = [.. _levelItems.Append(StickmanZone).Where(other => other != item).Select(other => other.Collider.Bounds)];
+        foreach (Vector2 place in inView)
+        {
+            Rect bounds = BoundsAt(place);
+            if (!others.Any(other => other.Overlaps(bounds)))
+                return place;
+        }
+        foreach (Vector2 place in inView)
         {
             item.Transform.Position = place;
-            Rect bounds = item.Collider.Bounds;
-            if (open.Contains(bounds.Min) && open.Contains(bounds.Max) && !TouchesAnother(item))
+            if (!TouchesAnother(item))
                 return place;
         }
         return middle;
+
+        Rect BoundsAt(Vector2 place)
+        {
+            item.Transform.Position = place;
+            return item.Collider.Bounds;
+        }
     }
 
     private bool TouchesAnother(LevelItem item)

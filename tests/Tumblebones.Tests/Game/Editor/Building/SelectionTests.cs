@@ -603,6 +603,24 @@ public sealed class SelectionTests
         AssertNear(camera.Transform.Position, editor.LevelItems[1].Transform.Position);
     }
 
+    [Theory]
+    [InlineData("RampDown")]
+    [InlineData("Curve")]
+    public void A_new_item_lands_clear_of_the_rectangle_of_a_slope_and_not_only_of_its_shape(string slope)
+    {
+        using var game = new HeadlessGame(new() { ScreenSize = new(1920, 1080) });
+        LevelEditor editor = game.Edit(SavedLevel("Test", Entry(slope, 0, -4, 30, 24)));
+        Rect taken = editor.LevelItems[0].Collider.Bounds;
+
+        foreach (string name in (string[])["Barrel", "Dynamite"])
+        {
+            editor.AddLevelItem(name);
+            game.Step();
+            LevelItem item = editor.LevelItems[^1];
+            Assert.False(item.Collider.Bounds.Overlaps(taken), $"The new {name} at {item.Transform.Position} lies in the {slope}'s corner.");
+        }
+    }
+
     [Fact]
     public void A_clone_is_a_selected_copy_and_delete_removes_it()
     {

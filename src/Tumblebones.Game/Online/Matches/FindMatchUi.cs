@@ -79,7 +79,6 @@ public sealed class FindMatchUi : ScalingPopUp<FindMatchUi>
     {
         _search?.Stop();
         ShowSearch(false);
-        GameFlowData.Instance.RivalSkin = null;
     }
 
     private void ShowSearch(bool isSearching)

@@ -102,7 +102,7 @@ public sealed class MatchmakingTests : IDisposable
         _game.Click("Cancel");
         _game.Run(2);
 
-        Assert.Equal((5, null, false), (_game.Save.Energy, GameFlowData.Instance.RivalSkin, _game.Shows("Rival")));
+        Assert.Equal((5, false), (_game.Save.Energy, _game.Shows("Rival")));
         Assert.Equal(SceneNames.Menu, _game.App.Scenes.Current);
     }
 

@@ -6,11 +6,12 @@ namespace Tumblebones.Game.Services.Ads;
 /// Stands in for an ad network with the game's own playing tips, and earns nothing. A rewarded tip is always there, so that
 /// every button that offers one works. A full-screen tip, like a real network's for a new player, is not there until
 /// <see cref="FirstInterstitialAfter"/> has passed since the game first started, nor again until <see cref="InterstitialCap"/>
-/// has passed since the last one was shown. Both times are kept, so that a restart brings none sooner.
+/// has passed since the last card of either kind was shown: a player who has just sat through a rewarded one is not sent
+/// another. Both times are kept, so that a restart brings none sooner.
 /// </summary>
 public sealed class HouseAds : IAdMediation
 {
-    /// <summary>The preference that holds when the last full-screen tip was shown, so that a restart does not bring one.</summary>
+    /// <summary>The preference that holds when the last card was shown, so that a restart does not bring a full-screen one.</summary>
     private const string ShownAtKey = "HouseAdShownAt";
 
     /// <summary>The preference that holds when the game first started.</summary>
@@ -25,7 +26,7 @@ public sealed class HouseAds : IAdMediation
     public required TipBanner Banner { get; init; }
     public required TipCard Card { get; init; }
 
-    /// <summary>The least real time from one interstitial shown to the next.</summary>
+    /// <summary>The least real time from a card shown, of either kind, to the next interstitial.</summary>
     public required TimeSpan InterstitialCap { get; init; }
 
     /// <summary>The least real time from the game's first start to its first interstitial.</summary>
@@ -66,8 +67,7 @@ public sealed class HouseAds : IAdMediation
         }
 
         _loaded.Remove(format);
-        if (format == AdFormat.Interstitial)
-            Card.Preferences.SetTime(ShownAtKey, Now);
+        Card.Preferences.SetTime(ShownAtKey, Now);
         Card.Open(
             onEarned: format == AdFormat.Rewarded ? () => Notify(format, AdNoticeKind.RewardReceived, unitId) : null,
             onClosed: () => Notify(format, AdNoticeKind.Hidden, unitId));

@@ -118,10 +118,10 @@ public sealed class BackKeyTests
         game.EnterRound();
         game.FinishRoundWith(3000);
         game.AwaitPayout();
-        game.AllowInterstitials();
         // A card that has been up before takes its turn in the frame in which it opens again.
         KesmoBridge.Instance.ShowRewarded(() => { });
         game.CloseAd();
+        game.AllowInterstitials();
 
         Escape(game);
         Assert.True(game.IsAdShowing);

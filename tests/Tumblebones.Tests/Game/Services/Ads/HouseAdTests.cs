@@ -110,7 +110,7 @@ public sealed class HouseAdTests
 
     /// <summary>Minutes on the stepped clock from the first start, and whether a full-screen tip is there then.</summary>
     [Fact]
-    public void A_new_player_meets_no_full_screen_tip_for_a_while_and_then_at_most_one_in_each_interval()
+    public void A_new_player_meets_no_full_screen_tip_for_a_while_and_then_at_most_one_card_in_each_interval()
     {
         using var game = new HeadlessGame(new HeadlessOptions().Storing(("LevelFinishCount", 5)));
         KesmoBridge.Instance.TimeShowAds = 0;
@@ -129,19 +129,23 @@ public sealed class HouseAdTests
         Try("once it is due");
         game.Clock.Advance(cap - TimeSpan.FromSeconds(10));
         Try("just before the cap is up");
+        // A card that the player asked for, for a reward, counts as the last one shown.
         KesmoBridge.Instance.ShowRewarded(() => { });
         seen.Add($"rewarded {game.IsAdShowing}");
         game.CloseAd();
         game.Clock.Advance(TimeSpan.FromSeconds(10));
-        Try("once the cap is up");
+        Try("once the cap is up, just after the rewarded one");
+        game.Clock.Advance(cap - TimeSpan.FromSeconds(10));
+        Try("a cap after the rewarded one");
 
         Assert.Equal(
             [
                 "at the first start False", "after a restart False", "just before the first is due False",
-                "once it is due True", "just before the cap is up False", "rewarded True", "once the cap is up True",
+                "once it is due True", "just before the cap is up False", "rewarded True",
+                "once the cap is up, just after the rewarded one False", "a cap after the rewarded one True",
             ],
             seen);
-        Assert.Equal(6, closed);
+        Assert.Equal(7, closed);
 
         void Try(string when)
         {

@@ -41,7 +41,7 @@ internal static class MenuStage
         var show = new PhysicVisualMenu
         {
             SpawnableDollTemplates = Skins.Templates,
-            SpawnableVehicleTemplates = VehicleCatalogue.Templates,
+            SpawnableVehicleTemplates = VehicleCatalogue.Leaving,
             PointSpawn = new SceneObject("Spawn").Transform,
         };
         return new SceneObject("Stage").Containing(

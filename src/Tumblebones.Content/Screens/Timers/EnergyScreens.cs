@@ -41,9 +41,9 @@ internal static class EnergyScreens
         refill.Popup.Containing(
             Ui.CloseButton().Does(refill.Hide),
             Showcase.Build(Theme.Blue, 760, 460,
-                Ui.Icon("energy", 320).At(-110, 40).With(new Pulse { Amount = 0.04f }),
-                refill.AmountLiveTxt.At(140, 30),
-                Ui.Text("Each PvP match takes one", 46).At(Anchor.Bottom, 0, 56)).Pinned(Anchor.Top, 0, -116),
+                Ui.Icon("energy", 300).At(-110, 56).With(new Pulse { Amount = 0.04f }),
+                refill.AmountLiveTxt.At(140, 46),
+                Ui.Text("Each PvP match takes one", 44).At(Anchor.Bottom, 0, 70)).Pinned(Anchor.Top, 0, -116),
             Ui.Row(20, Ui.Icon("clock", 76), Ui.PanelText("Next in", 56).Colored(Theme.SoftInk), refill.TimeTxt).At(0, -160),
             Ui.Button(Theme.Yellow, 560, 160, Ui.Icon("video", 96), Ui.Text("+1", 76), Ui.Icon("energy", 96))
                 .Named("WatchForEnergy").At(Anchor.Bottom, 0, 145).Does(refill.PressedAddEnergyBtn));

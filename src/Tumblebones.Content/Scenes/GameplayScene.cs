@@ -108,7 +108,8 @@ internal static class GameplayScene
         LeftGrid = screen.Controls.KitGrid.Transform,
         VehicleBtn = screen.Controls.VehicleButton,
         BelowGrid = screen.Controls.Choices.Transform,
-        FreeVehicleTicket = TicketBadge.Build(screen.Controls.Outfit),
+        // High on the right, where a rider that waits in the air at the start of a level of one's own does not reach.
+        FreeVehicleTicket = TicketBadge.Build(screen.Controls.Outfit, top: 200),
         CustomFaceBtn = screen.FaceButton,
         EndGameScreen = end.Scene,
         EndGameDetector = end.Scene,

@@ -24,7 +24,8 @@ internal sealed class MatchScreen
 
         // Higher than in the round, so that it leaves the room over the player's rider to the player's tag.
         Controls.Countdown.At(0, CountdownHeight);
-        Ticket = TicketBadge.Build(Controls.Outfit);
+        // Below the camera button.
+        Ticket = TicketBadge.Build(Controls.Outfit, top: 500);
         SceneElement[] controls =
         [
             Controls.KitGrid, CameraButton, Controls.Choices, Controls.EjectButton, Controls.UseKitButton, Controls.Countdown,

@@ -9,10 +9,11 @@ internal static class TicketBadge
     public const float LifetimeSeconds = 30 * 60;
 
     /// <summary>Puts the badge at the right edge of a parent. The countdown it returns goes among the scene's roots.</summary>
-    public static TicketTime Build(SceneElement parent)
+    /// <param name="top">How far below the parent's top the badge begins: clear of the buttons in the corner above it.</param>
+    public static TicketTime Build(SceneElement parent, float top)
     {
         Label time = new Label { FontSize = 40 };
-        SceneObject badge = new SceneObject("Ticket").Pinned(Anchor.TopRight, -Theme.Margin, -610).Sized(210, 220).Hidden()
+        SceneObject badge = new SceneObject("Ticket").Pinned(Anchor.TopRight, -Theme.Margin, -top - 110).Sized(210, 220).Hidden()
             .Containing(
                 Ui.Icon("ticket", 150).At(0, 44).Rotated(8),
                 Ui.Text("FREE RIDES", 32).Colored(Theme.Yellow).At(0, -22),

@@ -7,6 +7,7 @@ public sealed partial class MissionProgress
 {
     private const int SeveralRewardsIcon = 4;
     private const float NoticeSeconds = 2;
+    private const string StageDone = "Mission done!";
 
     private static readonly Vector2 BonusIconPlace = new(-12.5f, -14.5f);
     private static readonly Vector2 BombIconPlace = new(3.3f, -5.9f);

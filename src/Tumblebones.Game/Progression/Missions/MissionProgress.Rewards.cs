@@ -62,6 +62,10 @@ public sealed partial class MissionProgress
             icon.Jump((int)reward.ETypeBonusMissionProgress, IconBonus.Transform.Position, destination,
                 App.CosmeticRandom.Range(LeastSwing, MostSwing) * unit, Lift * unit, FlightSeconds, () => Pay(reward));
         }
+
+        // The bar moves on to the next stage at once: the bubble says what the rewards that fly off are for.
+        TaskNoticeObj.Text = StageDone;
+        ShowNotice(IconBonus, TaskNoticeObj);
     }
 
     private static Reward RewardOf(BonusMission reward) => reward.IsCoins

@@ -300,6 +300,17 @@ public sealed class MissionTests
         Assert.Empty(outside);
     }
 
+    [Fact]
+    public void The_bubble_says_that_a_stage_is_done_as_its_reward_flies_off()
+    {
+        using HeadlessGame game = Start(Score);
+        game.EnterRound();
+        game.FinishRoundWith(ScoreStages[0].AmountTask);
+        game.RunUntil(() => Bar.ItemClones.Count > 0);
+
+        Assert.Equal((true, true, "Mission done!"), (Bar.NoticeObj.IsActive, Bar.TaskNoticeObj.IsActive, Bar.TaskNoticeObj.Text));
+    }
+
     private static int[] PrizesOf(IEnumerable<DataMission> stages) =>
     [
         .. Enum.GetValues<eTypeBonusMissionProgress>().Select(kind =>

@@ -17,6 +17,9 @@ internal sealed class ClearOfFrame : Component
     /// <summary>The space between the bar and the item's lines and handles, in canvas units.</summary>
     private const float Gap = 16;
 
+    /// <summary>The space that the bar keeps from the screen's edges and the palette, in canvas units.</summary>
+    private const float EdgeGap = 12;
+
     /// <summary>How much farther from an item that is not held the bar may go to leave the others in sight, in canvas units.</summary>
     private const float Detour = 3 * Step;
 
@@ -67,7 +70,7 @@ internal sealed class ClearOfFrame : Component
             return;
         float scale = Outline.Scale.X;
         FindOthers();
-        Rect room = new(new Vector2(0, Floor.Transform.WorldRect.Max.Y), App.Screen.Size);
+        Rect room = new Rect(new Vector2(0, Floor.Transform.WorldRect.Max.Y), App.Screen.Size).Inflated(-EdgeGap * scale);
         FillPlaces(bar.Size, selection.Inflated(Gap * scale), room, Step * scale);
 
         // A frame that has just been shown may still have the size of the item before, for a frame, so the place is

@@ -277,7 +277,7 @@ public sealed class SelectionTests
     [InlineData(1280, 720, 45, 0.33f, 0.4f)]
     [InlineData(1920, 1080, 0, 0.9f, 0.3f)]
     [InlineData(1920, 1080, 45, 0.33f, 0.4f)]
-    public void The_bar_of_a_long_item_at_the_edge_keeps_on_the_screen_and_off_its_frame_and_handles(
+    public void The_bar_of_a_long_item_at_the_edge_keeps_clear_of_the_screen_s_edge_and_off_its_frame_and_handles(
         float width, float height, float rotation, float x, float y)
     {
         using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
@@ -285,9 +285,10 @@ public sealed class SelectionTests
         game.Drag(game.PointOf(game.Find("Move")), new(width * x, height * y));
         game.Run(1);
 
+        // With a gap to the edge that can be seen, in pixels, at every window shape.
         Rect bar = Sight.Seen(game.Find("Properties"));
-        Assert.True(new Rect(Vector2.Zero, game.App.Screen.Size).Contains(bar.Min), $"The bar at {bar} is off the screen.");
-        Assert.True(new Rect(Vector2.Zero, game.App.Screen.Size).Contains(bar.Max), $"The bar at {bar} is off the screen.");
+        Rect screen = new Rect(Vector2.Zero, game.App.Screen.Size).Inflated(-3);
+        Assert.True(screen.Contains(bar.Min) && screen.Contains(bar.Max), $"The bar at {bar} is at or over the screen's edge.");
         string[] handles = ["Rotate", "Snap", "Resize right", "Resize left", "Resize up", "Resize down"];
         Assert.All(handles.Where(game.Shows), handle => Assert.False(Sight.Seen(game.Find(handle)).Overlaps(bar), handle));
         Transform lines = game.Find("Surround").Get<Box>()?.Transform ?? game.Find("Surround").Transform.Children[0];

@@ -17,13 +17,6 @@ public static class VehicleCatalogue
     public static IReadOnlyList<Template<Vehicle>> Templates { get; } =
         [.. Designs.Select((design, id) => new Template<Vehicle>(() => new VehicleRig(design, id).Build()))];
 
-    /// <summary>
-    /// The vehicles that leave nothing behind where they start: all but those launched off a carriage or a stand, on which
-    /// the next rider set down in the same place would land.
-    /// </summary>
-    internal static IReadOnlyList<Template<Vehicle>> Leaving { get; } =
-        [.. Templates.Where((_, id) => Designs[id] is { Stand: null } design && design != Launchers.Cannon)];
-
     public static void Register(Application app)
     {
         app.Resources.Add("Config/Vehicle",

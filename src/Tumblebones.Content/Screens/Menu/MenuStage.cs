@@ -41,7 +41,7 @@ internal static class MenuStage
         var show = new PhysicVisualMenu
         {
             SpawnableDollTemplates = Skins.Templates,
-            SpawnableVehicleTemplates = VehicleCatalogue.Leaving,
+            SpawnableVehicleTemplates = VehicleCatalogue.Templates,
             PointSpawn = new SceneObject("Spawn").Transform,
         };
         return new SceneObject("Stage").Containing(

@@ -24,7 +24,7 @@ internal sealed class ShowCamera : Component
     private const float Height = 12f / Size;
 
     /// <summary>The most that the view widens for a long heap, as a share of its least size.</summary>
-    private const float Widest = 2.3f;
+    private const float Widest = 1.8f;
 
     /// <summary>How far before <see cref="Heap"/> a wreck at rest still counts as part of the heap.</summary>
     private const float Reach = 60;

@@ -1,6 +1,5 @@
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Front.Menus;
-using Tumblebones.Game.Gameplay.Vehicles;
 
 namespace Tumblebones.Tests.Content.Screens;
 
@@ -76,31 +75,6 @@ public sealed class MenuShowTests
         }
 
         Assert.Empty(cut);
-    }
-
-    /// <summary>Riders are set down in one place; what one that has gone left there, the next would land on.</summary>
-    [Fact]
-    public void Every_rider_of_the_show_is_set_down_on_a_clear_start()
-    {
-        using var game = new HeadlessGame();
-        PhysicVisualMenu show = game.Find<PhysicVisualMenu>();
-        Vehicle? last = null;
-        List<string> crowded = [];
-
-        for (float time = 0; time < 150; time += 0.25f)
-        {
-            game.Run(0.25f);
-            if (show.Vehicle == last || show.Vehicle is not { } vehicle)
-                continue;
-            Vector2 start = vehicle.Transform.Position;
-            crowded.AddRange(show.GetAllInChildren<Vehicle>().Where(other => other != vehicle)
-                .SelectMany(other => other.GetAllInChildren<Body>())
-                .Where(body => Vector2.Distance(body.Transform.Position, start) < 8)
-                .Select(body => $"{time:0.00}: {vehicle.Owner.Name} on {body.Owner.Name}"));
-            last = vehicle;
-        }
-
-        Assert.Empty(crowded);
     }
 
     /// <summary>The riders and the wreck, and the wall that they end against.</summary>

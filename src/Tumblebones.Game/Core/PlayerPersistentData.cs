@@ -115,6 +115,9 @@ public sealed partial class PlayerPersistentData : SingleInstance<PlayerPersiste
         set => Store.SetInt("TutorialState", (int)value);
     }
 
+    /// <summary>Whether the lessons, with their hands and hints, are behind the player.</summary>
+    public bool IsPastLessons => TutorialState is TutorialState.HaventSeenCustomFace or TutorialState.Done;
+
     /// <summary>The free level trials used today.</summary>
     public int RewardedLevelPlayToday
     {

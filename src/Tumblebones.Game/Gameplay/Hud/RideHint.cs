@@ -20,7 +20,8 @@ public sealed class RideHint : Component
     /// <summary>At a level's first round: shows the hint when the player has something to choose and was not told yet.</summary>
     public void Offer()
     {
-        bool isDue = HasChoice() && IsPastLessons() && !App.Preferences.GetBool(SeenKey);
+        // The lessons have hands and hints of their own.
+        bool isDue = HasChoice() && Save.IsPastLessons && !App.Preferences.GetBool(SeenKey);
         if (isDue)
             App.Preferences.SetBool(SeenKey, true);
         SetActive(isDue);
@@ -41,7 +42,4 @@ public sealed class RideHint : Component
         item != SHOP_TYPE.DOLL.Identifier(0) && (IsOf(SHOP_TYPE.DOLL, item) || IsOf(SHOP_TYPE.VEHICLE, item));
 
     private static bool IsOf(SHOP_TYPE type, string item) => item.StartsWith(type.ToString(), StringComparison.Ordinal);
-
-    /// <summary>The lessons have hands and hints of their own.</summary>
-    private static bool IsPastLessons() => Save.TutorialState is TutorialState.HaventSeenCustomFace or TutorialState.Done;
 }

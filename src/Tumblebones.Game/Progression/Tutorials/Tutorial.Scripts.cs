@@ -36,7 +36,7 @@ public sealed partial class Tutorial
     private IEnumerable<ForcedAction> ChooseScript()
     {
         // Custom levels do not count as finished, yet a player may have gone through the lessons on them.
-        if (Save.TutorialState is TutorialState.HaventSeenCustomFace or TutorialState.Done)
+        if (Save.IsPastLessons)
             return [];
         if (Save.LevelFinishCount == 0)
             Bridge.LogEvent("tut_1_start");

@@ -16,7 +16,6 @@ public sealed class GameController : RoundDirector
     private const int FirstRatingRound = 6;
 
     private GAMESTATE _prevPause;
-    private bool _hasBeenReady;
 
     /// <summary>None outside the gameplay scene.</summary>
     public static GameController? Instance => Current as GameController;
@@ -179,6 +178,7 @@ public sealed class GameController : RoundDirector
     {
         ShowFace(CustomFaceFiles.Load(Flow.CustomFaceIndex));
         base.OnStart();
+        RideHint.Offer();
         App.Log.Info($"Is Free Trial: {Flow.IsFreeTrial}");
         if (Flow.IsFreeTrial && CustomLevel is null)
             Rewards.PayRound(CurrentLevel.LevelId);
@@ -218,9 +218,6 @@ public sealed class GameController : RoundDirector
     {
         if (CurrentLevel.SpecialUnlock is { Amount: > 0, DoneFromStart: false } challenge)
             PMission.ShowMission(challenge, point: 0, breakPart: false);
-        if (!_hasBeenReady)
-            RideHint.Offer();
-        _hasBeenReady = true;
     }
 
     protected override void CountLaunch()

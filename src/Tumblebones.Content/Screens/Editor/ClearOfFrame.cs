@@ -166,18 +166,18 @@ internal sealed class ClearOfFrame : Component
         Rect seen = camera.View;
         // What only touches the selected item, as a new item set down beside another may, is not under it.
         Rect under = selected.Collider.Bounds.Inflated(-Touching);
-        if (Add(editor.StickmanZone))
-            _start = _others[^1];
+        _start = Add(editor.StickmanZone);
         foreach (LevelItem item in editor.LevelItems)
             Add(item);
 
-        bool Add(LevelItem item)
+        Rect? Add(LevelItem item)
         {
             Rect bounds = item.Collider.Bounds;
-            bool isOther = item != selected && bounds.Overlaps(seen) && !bounds.Overlaps(under);
-            if (isOther)
-                _others.Add(camera.ToScreen(bounds));
-            return isOther;
+            if (item == selected || !bounds.Overlaps(seen) || bounds.Overlaps(under))
+                return null;
+            Rect onScreen = camera.ToScreen(bounds);
+            _others.Add(onScreen);
+            return onScreen;
         }
     }
 

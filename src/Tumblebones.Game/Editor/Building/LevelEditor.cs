@@ -160,7 +160,8 @@ public sealed class LevelEditor : Singleton<LevelEditor>
 
     /// <summary>
     /// The middle of the view, unless the item would lie there on another, which may hide it: then the nearest place in
-    /// the part of the view that the palette leaves open where it touches none. In a view full of items, the middle.
+    /// the part of the view that the palette leaves open clear of the others' rectangles, or else where it touches none. In
+    /// a view full of items, the middle.
     /// </summary>
     private Vector2 FreePlaceFor(LevelItem item)
     {
@@ -174,18 +175,22 @@ public sealed class LevelEditor : Singleton<LevelEditor>
             let place = CameraScrollAndZoom.ScrollArea.Clamp(middle + step * new Vector2(column, row))
             orderby Vector2.DistanceSquared(place, middle)
             select place;
-        Vector2[] inView = [.. places.Where(place => open.Contains(BoundsAt(place).Min) && open.Contains(BoundsAt(place).Max))];
+        IEnumerable<(Vector2 Place, Rect Bounds)> seen =
+            from place in places
+            let bounds = BoundsAt(place)
+            where open.Contains(bounds.Min) && open.Contains(bounds.Max)
+            select (place, bounds);
+        (Vector2 Place, Rect Bounds)[] inView = [.. seen];
 
         // Best where it lies clear of the others' rectangles too, and not only of their shapes: in the corner that a slope
         // leaves, say, a small item would seem to lie inside it.
         Rect[] others = [.. _levelItems.Append(StickmanZone).Where(other => other != item).Select(other => other.Collider.Bounds)];
-        foreach (Vector2 place in inView)
+        foreach ((Vector2 place, Rect bounds) in inView)
         {
-            Rect bounds = BoundsAt(place);
             if (!others.Any(other => other.Overlaps(bounds)))
                 return place;
         }
-        foreach (Vector2 place in inView)
+        foreach ((Vector2 place, _) in inView)
         {
             item.Transform.Position = place;
             if (!TouchesAnother(item))

@@ -42,7 +42,7 @@ internal sealed record ItemKind(string Name, string Caption, Vector2 Size, Func<
         bool needsRoom = IsLoose || IsStartZone;
         Vector2 reach = box * (needsRoom ? RestingSlack : 1);
         var collider = new PolygonCollider { IsTrigger = true, Points = [.. Footprint.Points.Select(point => point * reach)] };
-        var mark = new ShapeRenderer { Shape = Footprint, Color = Theme.Red.WithAlpha(0.55f), Order = WorldOrder.Effects };
+        var mark = new OverlapMark { Footprint = Footprint, Color = Theme.Red, Order = WorldOrder.Effects };
 
         return new LevelItem
         {

@@ -69,6 +69,18 @@ internal sealed class EditorShots : IShotSet
         game.Click("Delete");
         game.Click(game.PointOf(LevelEditor.Instance.LevelItems[^1]));
 
+        // A bowling ball laid into a block cannot stay there, and says so.
+        LevelEditor.Instance.AddLevelItem("Block");
+        Vector2 block = LevelEditor.Instance.Selected!.Transform.Position;
+        LevelEditor.Instance.AddLevelItem("BowlingBall");
+        LevelEditor.Instance.Selected!.Transform.Position = block + new Vector2(3, 2);
+        game.Run(1);
+        studio.Save("editor-overlap", game);
+        game.Click("Delete");
+        game.Click(game.PointOf(LevelEditor.Instance.LevelItems[^1]));
+        game.Click("Delete");
+        game.Click(game.PointOf(LevelEditor.Instance.LevelItems[^1]));
+
         PlaceEveryItem(game);
         studio.Save("editor-items", game);
 

@@ -3,11 +3,11 @@ using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Front.Shops;
+using Tumblebones.Game.Front.Timers;
 using Tumblebones.Game.Gameplay;
 using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Levels;
 using Tumblebones.Game.Gameplay.Rounds;
-using Tumblebones.Game.Front.Timers;
 using Tumblebones.Game.Online.Matches;
 
 namespace Tumblebones.Tests.Game.Online.Matches;

@@ -11,6 +11,9 @@ public sealed class PhysicVisualMenu : Component
     private const float LeastPower = 0.8f;
     private const int PairsKept = 6;
 
+    /// <summary>How near the start a vehicle may still lie when the next pair comes, in world units.</summary>
+    private const float StartReach = 10;
+
     private readonly Queue<Doll> _dollCreates = [];
     private readonly Queue<Vehicle> _vehicleCreates = [];
 
@@ -29,6 +32,10 @@ public sealed class PhysicVisualMenu : Component
 
     private void Spawn()
     {
+        // A cannon's carriage or a rocket's stand stays at the start, where the next rider would sit in it.
+        foreach (Transform part in _vehicleCreates.SelectMany(left => left.Transform.Children).Where(LiesAtStart))
+            part.Owner.SetActive(false);
+
         Doll doll = App.CosmeticRandom.Pick(SpawnableDollTemplates).Build();
         Vehicle vehicle = App.CosmeticRandom.Pick(SpawnableVehicleTemplates).Build();
         doll.AllowSound = vehicle.AllowSound = false;
@@ -41,6 +48,8 @@ public sealed class PhysicVisualMenu : Component
         _vehicleCreates.Enqueue(Vehicle = vehicle);
         After(LaunchDelay, () => Launch(doll, vehicle));
     }
+
+    private bool LiesAtStart(Transform part) => Vector2.Distance(part.Position, PointSpawn.Position) < StartReach;
 
     private void Launch(Doll doll, Vehicle vehicle)
     {

@@ -1,5 +1,6 @@
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Front.Menus;
+using Tumblebones.Game.Gameplay.Vehicles;
 
 namespace Tumblebones.Tests.Content.Screens;
 
@@ -76,6 +77,33 @@ public sealed class MenuShowTests
 
         Assert.Empty(cut);
     }
+
+    [Fact]
+    public void Each_rider_sets_off_clear_of_what_the_riders_before_it_left_at_the_start()
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(540, 960) });
+        List<string> seated = [];
+
+        // Twenty riders, among them a cannon, whose carriage stays behind, and a rocket, whose stand does.
+        Vehicle? newest = null;
+        for (float time = 0; time < 100; time += 0.1f)
+        {
+            game.Run(0.1f);
+            PhysicVisualMenu show = game.Find<PhysicVisualMenu>();
+            if (show.Vehicle == newest)
+                continue;
+            newest = show.Vehicle!;
+            Rect rider = Drawn(newest).Concat(Drawn(show.Doll!)).Select(game.OnScreen).Aggregate((all, next) => all.Union(next));
+            IEnumerable<Vehicle> earlier = show.GetAllInChildren<Vehicle>().Where(vehicle => vehicle != newest);
+            seated.AddRange(earlier.SelectMany(Drawn).Where(visual => game.OnScreen(visual).Overlaps(rider))
+                .Select(visual => $"{time:0.0} {newest.Prefix} in {visual.Owner}"));
+        }
+
+        Assert.Empty(seated);
+    }
+
+    private static IEnumerable<Visual> Drawn(SceneElement rider) =>
+        rider.GetAllInChildren<Visual>().Where(visual => visual.IsActive && visual.LocalBounds is not null);
 
     /// <summary>The riders and the wreck, and the wall that they end against.</summary>
     private static IEnumerable<Visual> Drawn(HeadlessGame game) =>

@@ -7,6 +7,7 @@ using Tumblebones.Content.Screens.Timers;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Core.Widgets;
+using Tumblebones.Game.Front.Timers;
 using Tumblebones.Game.Gameplay.Cameras;
 using Tumblebones.Game.Gameplay.Hud;
 using Tumblebones.Game.Gameplay.Levels;
@@ -25,6 +26,8 @@ internal static class GameplayScene
         (RoundScreen screen, PauseScreen pause, EndScreen end) = (new(), new(), new());
         RideControls controls = screen.Controls;
         var shop = new RideShop(controls, screen.PropsButton);
+        // High on the right, where a rider that waits in the air at the start of a level of one's own does not reach.
+        TicketTime ticket = TicketBadge.Build(controls.Outfit, top: 200);
 
         // A built-in level brings its own surroundings.
         SceneElement[] surroundings = PlayerPersistentData.Instance.CustomLevel is null ? []
@@ -55,7 +58,7 @@ internal static class GameplayScene
             ReplayBtn = end.Controller.ReplayButton,
             CoinIcon = CoinPane.Instance.CoinIcon,
             EndGameUI = end.MissionPlace,
-            PMission = RoundNotices.Challenge(screen.Scoreboard, controls.DollButton),
+            PMission = RoundNotices.Challenge(screen.Scoreboard, controls.DollButton, ticket.TargetDisplay),
         };
         var hud = new IngameUIController
         {
@@ -80,7 +83,7 @@ internal static class GameplayScene
             .With(new UISceneManager { Scenes = [screen.Scene, end.Scene, .. inFront] }, ScreenFlow())
             .Containing([screen.Scene, end.Scene, round.PMission, RoundNotices.NewMap(), .. inFront]);
 
-        IngameRefs targets = TutorialTargets(screen, end, shop);
+        IngameRefs targets = TutorialTargets(screen, end, shop, ticket);
         round.Containing(round.TimeManager);
         return [stage.Build(controls, screen.Score), .. surroundings, canvas, shop.Shop, round, hud, targets, targets.FreeVehicleTicket];
     }
@@ -96,7 +99,7 @@ internal static class GameplayScene
         PopDuration = 0.2f,
     };
 
-    private static IngameRefs TutorialTargets(RoundScreen screen, EndScreen end, RideShop shop) => new()
+    private static IngameRefs TutorialTargets(RoundScreen screen, EndScreen end, RideShop shop, TicketTime ticket) => new()
     {
         CanDestroyOnLoad = true,
         IngameDetector = screen.Scene,
@@ -108,8 +111,7 @@ internal static class GameplayScene
         LeftGrid = screen.Controls.KitGrid.Transform,
         VehicleBtn = screen.Controls.VehicleButton,
         BelowGrid = screen.Controls.Choices.Transform,
-        // High on the right, where a rider that waits in the air at the start of a level of one's own does not reach.
-        FreeVehicleTicket = TicketBadge.Build(screen.Controls.Outfit, top: 200),
+        FreeVehicleTicket = ticket,
         CustomFaceBtn = screen.FaceButton,
         EndGameScreen = end.Scene,
         EndGameDetector = end.Scene,

@@ -1,4 +1,5 @@
 using Tumblebones.Engine.Hosting;
+using Tumblebones.Game.Core;
 using Tumblebones.Game.Progression.Challenges;
 using Tumblebones.Game.Progression.Missions;
 
@@ -56,5 +57,12 @@ internal sealed class GoalShots : IShotSet
         game.WatchAd();
         game.Run(0.5f);
         studio.Save("goal-challenge-replay", game);
+
+        // With the free rides counting down at the right, below the corner buttons.
+        (PlayerPersistentData.Instance.IsUsingTicket, PlayerPersistentData.Instance.TicketTriggeredTime) =
+            (true, StoredTime.ToStamp(game.App.LocalNow));
+        game.EnterRound(ScoreChallengeLevel);
+        game.Run(0.5f);
+        studio.Save("goal-score-ticket", game);
     }
 }

@@ -5,7 +5,8 @@ namespace Tumblebones.Content.Screens.Goals;
 
 /// <summary>
 /// Lays the challenge tab out where it hides nothing: on the left beside the round's score, or, when the screen is too narrow
-/// for both, on the right below it; and where the rider stands there, just above the controls, if that leaves it in sight.
+/// for both, on the right below it and below the free rides' badge; and where the rider stands there, just above the
+/// controls, if that leaves it in sight.
 /// </summary>
 internal sealed class ChallengeTabPlacement : Component
 {
@@ -16,10 +17,15 @@ internal sealed class ChallengeTabPlacement : Component
     public const float BesideY = -90;
     private const float BelowY = -372;
 
-    /// <summary>Left between the tab and the controls under it, in canvas units.</summary>
-    private const float ControlsGap = 24;
+    /// <summary>Left between the tab and what it stays clear of above and below it, in canvas units.</summary>
+    private const float Gap = 24;
 
     private readonly List<Collider> _ride = [];
+
+    private bool _isOnRight;
+
+    /// <summary>Whether the free rides' badge was up when the tab was last placed on the right.</summary>
+    private bool _isBelowTicket;
 
     /// <summary>What the tab runs on past the screen's edge, so that no gap opens when it overshoots.</summary>
     public required float Tail { get; init; }
@@ -33,6 +39,9 @@ internal sealed class ChallengeTabPlacement : Component
     /// <summary>The topmost of the controls before the launch, which a lowered tab stays above.</summary>
     public required SceneElement Controls { get; init; }
 
+    /// <summary>The free rides' badge on the right, which the tab stays below while it is up.</summary>
+    public required SceneElement Ticket { get; init; }
+
     /// <summary>The part that slides, whose height the tab takes up.</summary>
     public required Transform Popup { get; init; }
 
@@ -41,19 +50,44 @@ internal sealed class ChallengeTabPlacement : Component
     public bool Arrange()
     {
         float screenWidth = Transform.Parent?.Size.X ?? 0;
-        bool fromRight = Scoreboard.IsActive && screenWidth / 2 - ScoreHalfWidth < Reach;
-        Vector2 edge = fromRight ? Anchor.TopRight : Anchor.TopLeft;
-        Transform.At(edge, 0, fromRight ? BelowY : BesideY);
-        if (fromRight)
+        _isOnRight = Scoreboard.IsActive && screenWidth / 2 - ScoreHalfWidth < Reach;
+        if (_isOnRight)
         {
             Backing.Stretched(right: -Tail);
-            StepOffRider();
+            PlaceOnRight();
         }
         else
         {
+            Transform.At(Anchor.TopLeft, 0, BesideY);
             Backing.Stretched(left: -Tail);
         }
-        return fromRight;
+        return _isOnRight;
+    }
+
+    /// <summary>The badge may come up once the tab is laid out, as its countdown starts with the round.</summary>
+    protected override void OnLateFrame()
+    {
+        if (_isOnRight && Ticket.IsActive != _isBelowTicket)
+            PlaceOnRight();
+    }
+
+    private void PlaceOnRight()
+    {
+        Transform.At(Anchor.TopRight, 0, BelowY);
+        _isBelowTicket = Ticket.IsActive;
+        StepBelowTicket();
+        StepOffRider();
+    }
+
+    /// <summary>Lowers the tab to just below the free rides' badge while that is up.</summary>
+    private void StepBelowTicket()
+    {
+        if (Transform.Parent is not { } screen || !Ticket.IsActive)
+            return;
+        float scale = screen.WorldRect.Width / screen.Size.X;
+        float lower = Ticket.Transform.WorldRect.Min.Y - Gap * scale - Popup.WorldRect.Max.Y;
+        if (lower < 0)
+            Lower(lower / scale);
     }
 
     /// <summary>Lowers the tab to just above the controls when it would cover the rider below the score and clears it there.</summary>
@@ -64,10 +98,12 @@ internal sealed class ChallengeTabPlacement : Component
         float scale = screen.WorldRect.Width / screen.Size.X;
         Rect popup = Popup.WorldRect;
         var below = new Rect(new(screen.WorldRect.Max.X - Reach * scale, popup.Min.Y), new(screen.WorldRect.Max.X, popup.Max.Y));
-        float lower = Controls.Transform.WorldRect.Max.Y + ControlsGap * scale - popup.Min.Y;
+        float lower = Controls.Transform.WorldRect.Max.Y + Gap * scale - popup.Min.Y;
         if (below.Overlaps(rider) && lower < 0 && !below.Shifted(new(0, lower)).Overlaps(rider))
-            Transform.At(Anchor.TopRight, 0, BelowY + lower / scale);
+            Lower(lower / scale);
     }
+
+    private void Lower(float by) => Transform.AnchoredPosition += new Vector2(0, by);
 
     /// <summary>The ride before the launch, on the screen, where it comes to rest as the view frames it.</summary>
     private Rect? Rider() =>

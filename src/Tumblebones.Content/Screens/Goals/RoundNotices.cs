@@ -22,7 +22,8 @@ internal static class RoundNotices
 
     /// <param name="scoreboard">The round's score, which the tab leaves clear.</param>
     /// <param name="controls">The topmost of the controls before the launch, which the tab stays above.</param>
-    public static PanelMission Challenge(SceneElement scoreboard, SceneElement controls)
+    /// <param name="ticket">The free rides' badge, which the tab leaves clear while it counts down.</param>
+    public static PanelMission Challenge(SceneElement scoreboard, SceneElement controls, SceneElement ticket)
     {
         const float Zoom = 1.3f;
         const float Width = 580;
@@ -42,6 +43,7 @@ internal static class RoundNotices
             Reach = (PanelMission.Inside.X + Width / 2) * Zoom,
             Scoreboard = scoreboard,
             Controls = controls,
+            Ticket = ticket,
             Popup = popup.Transform,
             Backing = backing,
         };

@@ -2,6 +2,7 @@ using Tumblebones.Content.Levels;
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Editor;
+using Tumblebones.Game.Front.Timers;
 using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Progression.Challenges;
@@ -84,6 +85,9 @@ public sealed class ChallengeTests : IDisposable
         if (replay == "AGAIN")
             game.Save.UnlockItem(SHOP_TYPE.LEVEL.Identifier(level));
         GameController round = game.EnterRound(level);
+        // With the free rides running, whose badge stands below the corner buttons.
+        (game.Save.IsUsingTicket, GameFlowData.Instance.StartTicket) = (true, true);
+        game.Find<TicketTime>().Cast();
         if (replay is not null)
         {
             game.FinishRoundWith(0);
@@ -98,7 +102,8 @@ public sealed class ChallengeTests : IDisposable
         Rect screen = game.Find<Canvas>().Transform.WorldRect;
         Assert.True(round.PMission.IsActive);
         Assert.True(tab.Overlaps(screen));
-        Assert.All(new[] { "Score", "BestPane", "Kits", "Levels", "Pause" }, name =>
+        Assert.True(game.Find("Ticket").IsActive);
+        Assert.All(new[] { "Score", "BestPane", "Kits", "Levels", "Pause", "Ticket" }, name =>
             Assert.False(tab.Overlaps(game.Find(name).Transform.WorldRect), name));
 
         // Nor does it nearly touch the kit cells below it: they keep a clear gap of more than a third of a cell.

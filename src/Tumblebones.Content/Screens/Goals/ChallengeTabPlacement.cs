@@ -27,9 +27,6 @@ internal sealed class ChallengeTabPlacement : Component
     /// <summary>Whether the free rides' badge was up when the tab was last placed on the right.</summary>
     private bool _isBelowTicket;
 
-    /// <summary>What the tab runs on past the screen's edge, so that no gap opens when it overshoots.</summary>
-    public required float Tail { get; init; }
-
     /// <summary>How far the tab reaches in from its edge, in canvas units.</summary>
     public required float Reach { get; init; }
 
@@ -45,22 +42,14 @@ internal sealed class ChallengeTabPlacement : Component
     /// <summary>The part that slides, whose height the tab takes up.</summary>
     public required Transform Popup { get; init; }
 
-    public required SceneElement Backing { get; init; }
-
     public bool Arrange()
     {
         float screenWidth = Transform.Parent?.Size.X ?? 0;
         _isOnRight = Scoreboard.IsActive && screenWidth / 2 - ScoreHalfWidth < Reach;
         if (_isOnRight)
-        {
-            Backing.Stretched(right: -Tail);
             PlaceOnRight();
-        }
         else
-        {
             Transform.At(Anchor.TopLeft, 0, BesideY);
-            Backing.Stretched(left: -Tail);
-        }
         return _isOnRight;
     }
 

@@ -6,8 +6,8 @@ namespace Tumblebones.Content.Screens.Goals;
 
 /// <summary>
 /// The challenge tab and the offer of another map, which slide in from the left edge of a round, one at a time, just below
-/// the counters. The tab runs on past the edge; the offer is a card that comes to rest whole, a margin in from it. On a
-/// narrow screen the challenge comes in from the right, below the score.
+/// the counters, and come to rest whole, a margin in from it. On a narrow screen the challenge comes in from the right,
+/// below the score.
 /// </summary>
 internal static class RoundNotices
 {
@@ -16,9 +16,6 @@ internal static class RoundNotices
 
     private const float Top = 146;
     private const float Height = 232;
-
-    /// <summary>What a tab runs on past the screen's edge, so that no gap opens when it overshoots.</summary>
-    private const float Tail = 160;
 
     /// <param name="scoreboard">The round's score, which the tab leaves clear.</param>
     /// <param name="controls">The topmost of the controls before the launch, which the tab stays above.</param>
@@ -29,7 +26,7 @@ internal static class RoundNotices
         const float Width = 580;
         Label text = Ui.Text("", 40).Named("ChallengeText").Aligned(Anchor.Left).Pinned(Anchor.Right, -24, -22).Sized(420, 50);
         Image doneMark = Ui.Icon("check", 56).At(Anchor.BottomRight, -22, 10).With(new PopIn());
-        Box backing = new Box { Color = Theme.Night, CornerRadius = 36, Outline = new(Theme.Yellow, 6) }.Stretched(left: -Tail);
+        Box backing = new Box { Color = Theme.Night, CornerRadius = 36, Outline = new(Theme.Yellow, 6) }.Stretched();
         // Slim enough that, beside the score in a wide window, it leaves a clear gap above the first kit.
         SceneObject popup = new SceneObject("Popup").Sized(Width, 120).Containing(
             backing,
@@ -39,13 +36,11 @@ internal static class RoundNotices
             text);
         var placement = new ChallengeTabPlacement
         {
-            Tail = Tail,
             Reach = (PanelMission.Inside.X + Width / 2) * Zoom,
             Scoreboard = scoreboard,
             Controls = controls,
             Ticket = ticket,
             Popup = popup.Transform,
-            Backing = backing,
         };
         return new PanelMission
         {

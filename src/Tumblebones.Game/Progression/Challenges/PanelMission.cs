@@ -7,8 +7,8 @@ public sealed class PanelMission : Component
     private const float DoneSeconds = 2.5f;
     private const float OpenSeconds = 3.5f;
 
-    /// <summary>Where the tab rests, from its edge.</summary>
-    public static readonly Vector2 Inside = new(275, -106);
+    /// <summary>Where the tab rests, from its edge: whole, a margin in from it.</summary>
+    public static readonly Vector2 Inside = new(315, -106);
 
     private static readonly Vector2 Outside = new(-310, -106);
     private static readonly Color DoneColor = Color.FromBytes(0, 255, 0);

@@ -23,7 +23,7 @@ internal sealed class RoundStage(FollowCamera camera)
     /// <param name="ceiling">What a waiting ride stays below, as the view is lowered to show the ground under it.</param>
     public SceneObject Build(RideControls controls, SceneElement? ceiling = null)
     {
-        camera.With(new Camera { Size = RestingSize }, new GroundFraming { Control = controls.DollButton, Ceiling = ceiling });
+        camera.With(new Camera { Size = RestingSize }, new GroundFraming { Control = controls.DollButton, Ceiling = ceiling, Column = controls.KitGrid });
         return new SceneObject("Stage").Containing(camera, Particles, ExplodeAudio).Containing(Hexagons);
     }
 

@@ -5,7 +5,8 @@ namespace Tumblebones.Content.Screens.Round;
 
 /// <summary>
 /// Lowers the view of a rider before the launch, so that the ride and the ground that it will come down on stay clear of
-/// the controls. A ride that waits in the air, as at the start of a level of the player's own, is framed with the ground
+/// the controls, and moves it aside, as far as the screen leaves room for, so that a long ride stays clear of the column at
+/// the left edge. A ride that waits in the air, as at the start of a level of the player's own, is framed with the ground
 /// under it as far as the score above leaves room for, and never lower than by its own lowest point. It goes on the
 /// camera's object.
 /// </summary>
@@ -23,6 +24,9 @@ internal sealed class GroundFraming : Component
     /// <summary>What is kept between the top of the ride and the score, in world units.</summary>
     private const float Headroom = 1;
 
+    /// <summary>What is kept between the ride and the column beside it, and the screen's far edge, in pixels.</summary>
+    private const float SideRoom = 12;
+
     private static readonly LayerMask Floors = LayerMask.Of(Layers.Ground);
 
     private readonly List<Collider> _ride = [];
@@ -34,6 +38,9 @@ internal sealed class GroundFraming : Component
 
     /// <summary>What the top of the ride stays below while it is shown, such as the score; none keeps to the ride alone.</summary>
     public SceneElement? Ceiling { get; init; }
+
+    /// <summary>A column at the screen's left edge, such as the kits, that the ride stays clear of while the controls are up.</summary>
+    public SceneElement? Column { get; init; }
 
     /// <summary>How far up the screen the ride still rises, in pixels, as the view comes to rest.</summary>
     public float StillToRise
@@ -49,7 +56,26 @@ internal sealed class GroundFraming : Component
     {
         Camera camera = Require<Camera>();
         float share = 1 - MathF.Exp(-SharePerSecond * Time.RealDelta);
-        camera.Shift = Vector2.Lerp(camera.Shift, new(0, -Hidden(camera)), share);
+        float lowered = Hidden(camera);
+        camera.Shift = Vector2.Lerp(camera.Shift, new(-Aside(camera, lowered), -lowered), share);
+    }
+
+    /// <summary>How far to move the view to the left, in world units, for the ride to stand clear of the column.</summary>
+    /// <param name="lowered">How far the view is lowered once it comes to rest.</param>
+    private float Aside(Camera camera, float lowered)
+    {
+        if (!Control.IsActive || Column is not { IsActive: true } column || RideBounds.Near(Transform.Position, TallestRide, _ride) is not { } ride)
+            return 0;
+        // Where the ride lies on the screen with the view at rest and not moved aside.
+        Vector2 half = App.Screen.Size / 2;
+        Vector2 middle = Transform.Position - new Vector2(0, lowered);
+        Rect seen = new((ride.Min - middle) / camera.UnitsPerPixel + half, (ride.Max - middle) / camera.UnitsPerPixel + half);
+        Rect beside = column.Transform.WorldRect;
+        if (seen.Min.Y > beside.Max.Y || seen.Max.Y < beside.Min.Y)
+            return 0;
+        float needed = beside.Max.X + SideRoom - seen.Min.X;
+        float room = App.Screen.Width - SideRoom - seen.Max.X;
+        return MathF.Max(0, MathF.Min(needed, room)) * camera.UnitsPerPixel;
     }
 
     /// <summary>How far to lower the view, in world units, for as much of the ride and the ground below it as fits.</summary>

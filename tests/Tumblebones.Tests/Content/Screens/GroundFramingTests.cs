@@ -1,6 +1,8 @@
 using Tumblebones.Content.Levels;
 using Tumblebones.Content.Screens.Round;
+using Tumblebones.Content.Vehicles;
 using Tumblebones.Engine.Hosting;
+using Tumblebones.Game.Core;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Rounds;
@@ -84,6 +86,32 @@ public sealed class GroundFramingTests
             else
                 Assert.True(scoreBottom - top < (scoreBottom - controls) / 4, $"Over a drop of {drop}, the view is not lowered as far as it can be");
         }
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void Every_ride_at_the_start_stands_clear_of_the_kits_at_the_left_edge(int width, int height)
+    {
+        var covered = new List<string>();
+        foreach (int level in new[] { 0, 1 })
+        {
+            for (int vehicle = Items.NoneId; vehicle < VehicleCatalogue.Templates.Count; vehicle++)
+            {
+                using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(width, height) });
+                GameController round = game.EnterRound(level, vehicle);
+                game.Run(2);
+
+                Camera camera = game.Find<Camera>();
+                Rect ride = camera.ToScreen(round.CurrentVehicle is { } ridden
+                    ? Sight.BodyOf(round.CurrentDoll!).Union(ridden.GetAllInChildren<Collider>().Select(part => part.Bounds)
+                        .Aggregate((all, part) => all.Union(part)))
+                    : Sight.BodyOf(round.CurrentDoll!));
+                if (ride.Overlaps(game.Find("Kits").Transform.WorldRect))
+                    covered.Add($"level {level}, vehicle {vehicle}: {ride}");
+            }
+        }
+        Assert.Empty(covered);
     }
 
     [Fact]

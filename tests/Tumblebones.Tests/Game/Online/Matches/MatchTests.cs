@@ -134,12 +134,14 @@ public sealed class MatchTests : IDisposable
             _game.Run(0.8f);
             Assert.Equal(followed.TransformToFollow.Position.X, match.ICamera.Transform.Position.X, tolerance: 1f);
             Assert.Same(icon, hud.BtnCam.Sprite);
-            Assert.Equal(0.5f, Across(over), tolerance: 0.05f);
+            // Over its rider, as near as it can come at the edge of the screen.
+            Assert.Equal(Seen(followed), Across(over), tolerance: 0.1f);
             Assert.Equal(edge, Across(away), tolerance: 0.1f);
             Assert.False(_game.Find(away).Transform.WorldRect.Overlaps(Cells()));
         }
 
         float Across(string tag) => _game.PointOf(_game.Find(tag)).X / _game.App.Screen.Width;
+        float Seen(Doll doll) => _game.Find<Camera>().WorldToScreen(doll.TransformToFollow.Position).X / _game.App.Screen.Width;
 
         // The column leaves room under each cell for the caption of a chosen one.
         Rect Cells() => hud.KitGrid.GetAllInChildren<Graphic>().Where(graphic => graphic.IsActive).Select(_game.OnScreen)

@@ -58,12 +58,17 @@ public static class RewardPopUp
 
     private static SceneObject Ticket() =>
         Stage(Theme.Purple,
-            Ui.Picture(Art.Interface("Shop/ticket"), 580, 420).At(0, 70).With(new Pulse { Amount = 0.035f }),
-            Caption($"Ride any vehicle free for {TicketBadge.LifetimeSeconds / 60:0} minutes!", 60)).Named("Ticket prize");
+            Ui.Picture(Art.Interface("Shop/ticket"), 500, 362).At(0, 110).With(new Pulse { Amount = 0.035f }),
+            Caption($"Ride any vehicle free for {TicketBadge.LifetimeSeconds / 60:0} minutes!", 68, lines: 2)).Named("Ticket prize");
 
     private static SceneObject Stage(Color color, params IEnumerable<SceneElement?> content) =>
         Showcase.Build(color, StageWidth, StageHeight, content);
 
-    private static Label Caption(string text, float size) =>
-        Ui.Text(text, size).Sized(StageWidth - 80, 0).At(Anchor.Bottom, 0, 84);
+    /// <summary>A line, or lines, at the foot of a stage.</summary>
+    private static Label Caption(string text, float size, int lines = 1)
+    {
+        Label caption = Ui.Text(text, size);
+        caption.Wraps = lines > 1;
+        return caption.Sized(StageWidth - 80, lines > 1 ? lines * size * 1.2f : 0).At(Anchor.Bottom, 0, 84 + (lines - 1) * size * 0.6f);
+    }
 }

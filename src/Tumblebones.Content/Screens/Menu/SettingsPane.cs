@@ -26,7 +26,7 @@ internal static class SettingsPane
         var settings = new SettingEvent
         {
             SettingRotateDuration = 0.25f,
-            SettingPaneHeight = 800,
+            SettingPaneHeight = 820,
             Images = [.. emblems, preview],
             PlatformMask = deck,
             Shapes = [.. Emblems.Select(name => Art.Interface($"Menu/{name}"))],
@@ -52,7 +52,7 @@ internal static class SettingsPane
                     rows[0].Build(settings.ChangeShape).Containing(preview.At(-32, 0)),
                     rows[1].Build(settings.ChangeColor),
                     rows[2].Build(settings.ChangePlatformColor)).At(Anchor.Top, 0, -600),
-                Ui.Paragraph("The menu keeps these looks until you leave it.", RowWidth, 48, 34).At(Anchor.Top, 0, -838)));
+                Ui.Paragraph("The menu keeps these looks until you leave it.", RowWidth - 120, 84, 34).At(Anchor.Top, 0, -846)));
 
         // The gear turns while its button stays upright, so it lies on the button and not in it.
         Image gear = Ui.Icon("settings", 78).At(0, 7).Rotated(45);

@@ -123,7 +123,7 @@ internal sealed class RideControls
                 new Box { Color = Theme.Paper, CornerRadius = 10, Outline = Theme.Edge }.Sized(60, 60).Rotated(45)
                     .At(0, -Height / 2),
                 Ui.Card(Theme.Paper, Width, Height).With(new Pulse { Amount = 0.03f })
-                    .Containing(Ui.Paragraph("A new level starts on foot. Your dolls and rides are here!", Width - 56, Height - 24, 38)
+                    .Containing(Ui.Paragraph("A new level starts with the Stickman, on foot. Your dolls and rides are here!", Width - 56, Height - 24, 38)
                         .Colored(Theme.Ink)));
     }
 

@@ -192,11 +192,15 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Confines drawing to a shape until <see cref="Unclip"/>.</summary>
-    public void Clip(Shape shape)
+    /// <param name="isSmooth">
+    /// False for a clip whose edge is drawn over, which then costs much less and whose stair steps are hidden.
+    /// </param>
+    public void Clip(Shape shape, bool isSmooth = true)
     {
         Note(Drawn.ShapeClip, shape);
+        _signature.Add(isSmooth ? 1UL : 0UL);
         Canvas.Save();
-        Canvas.ClipPath(shape.Path, antialias: true);
+        Canvas.ClipPath(shape.Path, antialias: isSmooth);
     }
 
     /// <summary>Lifts the latest clip.</summary>

@@ -87,6 +87,11 @@ internal sealed class EditorShots : IShotSet
         game.Click("Options");
         game.Run(1);
         studio.Save("editor-options", game);
+        game.Click("Resume");
+        game.RequestClose();
+        game.Run(1);
+        studio.Save("editor-not-saved", game);
+        game.Click("Stay");
 
         foreach (CustomLevel sample in PlayerPersistentData.Instance.CustomLevels)
         {

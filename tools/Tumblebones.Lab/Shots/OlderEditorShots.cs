@@ -30,6 +30,10 @@ internal sealed class OlderEditorShots : IShotSet
         studio.Save("map-options", game);
 
         game.Click("Close");
+        game.RequestClose();
+        game.Run(1);
+        studio.Save("map-not-saved", game);
+        game.Click("Stay");
         game.SaveAndPlayMap();
         game.Launch(0.6f);
         game.Run(1);

@@ -11,6 +11,14 @@ public sealed class CustomLevelSelectPanel : Component
     private const float ShakeScale = 1.2f;
     private const float ShakeSeconds = 0.1f;
 
+    /// <summary>
+    /// How long the rows take no click after a delete, in real time: the rest of a double or triple click would otherwise
+    /// land on the row that has just moved into the deleted one's place.
+    /// </summary>
+    private const float DoubleClickSeconds = 0.5f;
+
+    private Routine? _settling;
+
     private readonly List<CustomLevelScrollElement> _rows = [];
 
     public required Template<CustomLevelScrollElement> ElementTemplate { get; init; }
@@ -37,6 +45,7 @@ public sealed class CustomLevelSelectPanel : Component
         {
             CustomLevelScrollElement row = App.Scenes.Spawn(ElementTemplate.Build(), Content);
             row.Init(level);
+            row.Deleted += () => Settle(row);
             _rows.Add(row);
         }
         if (PlayerPersistentData.Instance.UnreadableLevels is { Count: > 0 } unreadable)
@@ -88,6 +97,20 @@ public sealed class CustomLevelSelectPanel : Component
     private static bool IsTaken(string name) =>
         CustomLevelsManager.CheckLevelExist(name)
         || PlayerPersistentData.Instance.CustomLevels.Exists(level => CustomLevelsManager.ShareFile(level.Name, name));
+
+    private void Settle(CustomLevelScrollElement deleted)
+    {
+        _rows.Remove(deleted);
+        _settling?.Stop();
+        _settling = StartRoutine(TakeNoClicks());
+
+        IEnumerable<Wait> TakeNoClicks()
+        {
+            _rows.ForEach(row => row.TakesClicks = false);
+            yield return Wait.RealSeconds(DoubleClickSeconds);
+            _rows.ForEach(row => row.TakesClicks = true);
+        }
+    }
 
     private void Refuse(string reason)
     {

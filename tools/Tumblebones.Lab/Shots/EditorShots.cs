@@ -21,6 +21,11 @@ internal sealed class EditorShots : IShotSet
         game.Click("Create");
         game.Run(0.5f);
         studio.Save("custom-level-refused", game);
+        game.Type("../evil");
+        game.Click("Create");
+        game.Run(0.5f);
+        studio.Save("custom-level-path-refused", game);
+        game.Find<TextField>().Text = "";
         game.Type("Leap of faith");
         game.Run(1);
         studio.Save("custom-level-name", game);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Services;
@@ -16,6 +17,8 @@ public sealed class CustomLevelSelectPanel : Component
     /// land on the row that has just moved into the deleted one's place.
     /// </summary>
     private const float DoubleClickSeconds = 0.5f;
+
+    private static readonly SearchValues<char> PathSeparators = SearchValues.Create("/\\");
 
     private Routine? _settling;
 
@@ -80,6 +83,11 @@ public sealed class CustomLevelSelectPanel : Component
             Refuse("Level Name Empty");
             NameBox.KillTweens();
             NameBox.Scaled(1).ScaleTo(ShakeScale, ShakeSeconds).Eased(Ease.Linear).Looping(backAndForth: true, passes: 2);
+        }
+        else if (name.AsSpan().IndexOfAny(PathSeparators) >= 0)
+        {
+            // Its file would be named without them, and so not as the list shows it.
+            Refuse(GameFlowData.Instance.SelectedLangpack["LevelNameHasPath"]);
         }
         else if (IsTaken(name))
         {

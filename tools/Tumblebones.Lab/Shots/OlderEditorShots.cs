@@ -16,6 +16,12 @@ internal sealed class OlderEditorShots : IShotSet
     {
         using var game = new HeadlessGame(studio.NewOptions(), SceneNames.MapEditor);
         studio.Save("maps-empty", game);
+        game.Click(game.Find<TextField>());
+        game.Type("..");
+        game.Click("Create");
+        game.Run(0.5f);
+        studio.Save("maps-name-refused", game);
+        game.Find<TextField>().Text = "";
 
         game.CreateMap("Everything at once");
         studio.Save("map-new", game);

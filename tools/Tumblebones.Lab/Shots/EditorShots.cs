@@ -107,7 +107,14 @@ internal sealed class EditorShots : IShotSet
             studio.Save($"editor-{sample.Name}", game);
         }
 
+        // Just after a delete, while a double click's second half would still land on the row that took its place.
         game.Enter(SceneNames.Menu);
+        game.Click("Editor");
+        game.Run(1);
+        game.Click("Delete");
+        game.Step(2);
+        studio.Save("custom-levels-after-delete", game);
+
         PlayerPersistentData.Instance.CustomLevels.Clear();
         game.Click("Editor");
         game.Run(1);

@@ -61,11 +61,15 @@ public sealed class UnsavedWorkCardTests
     public void A_saved_level_closes_at_once_until_it_changes_again()
     {
         using var game = new HeadlessGame();
-        game.Edit(SavedLevel("closetest", Entry("Block", 0, 0, 9, 9)));
-        game.RequestClose();
-        Assert.True(game.App.IsClosing);
+        foreach (CustomLevel sample in PlayerPersistentData.Instance.CustomLevels.ToList())
+        {
+            game.Edit(sample);
+            game.Run(3);
+            game.RequestClose();
+            Assert.True(game.App.IsClosing, $"Nothing had changed in {sample.Name}, yet the close was held.");
+            game.Restart();
+        }
 
-        game.Restart();
         game.Edit(SavedLevel("closetest"));
         game.Click("Add Saw");
         game.Click("Options");

@@ -65,6 +65,9 @@ public sealed class Application : IDisposable
     /// <summary>The frames a second that a host with a window should keep to.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Whether the game is to end: its host runs no frame after this one.</summary>
+    public bool IsClosing { get; private set; }
+
     internal CanvasStack Interface { get; }
     internal StepRunner Steps { get; }
     internal RoutineScheduler Routines { get; }
@@ -75,6 +78,19 @@ public sealed class Application : IDisposable
 
     /// <summary>Runs an action at the start of the next frame. This is the one member that any thread may call.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
+
+    /// <summary>
+    /// The player asks to close the game, as with a window's close button. It closes unless an active
+    /// <see cref="ICloseGuard"/> holds the request to ask first.
+    /// </summary>
+    public void RequestClose()
+    {
+        if (!IsClosing && !Scenes.FindAll<ICloseGuard>().Any(guard => guard.HoldsClose()))
+            Close();
+    }
+
+    /// <summary>Ends the game after this frame, as any close does.</summary>
+    public void Close() => IsClosing = true;
 
     /// <summary>Runs one frame.</summary>
     /// <param name="realSeconds">The real time since the last one.</param>

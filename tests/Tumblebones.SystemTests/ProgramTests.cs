@@ -1,5 +1,6 @@
 using Tumblebones.Content.Screens;
 using Tumblebones.Desktop.Launch;
+using Tumblebones.Game.Core;
 using Tumblebones.SystemTests.Support;
 using Tumblebones.Tests.Support;
 
@@ -77,6 +78,24 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, game.Terminate());
         Assert.Contains($"{SavePath}.damaged", game.WaitForLine("damaged"));
         Assert.Equal("Not what a save file looks like.", File.ReadAllText($"{SavePath}.damaged"));
+    }
+
+    [Fact]
+    public void Closing_the_window_on_unsaved_work_in_the_editor_asks_and_can_save_it_first()
+    {
+        // Where a window of this size shows the palette's first item and the card's save button.
+        Vector2 addPlatform = new(107, 614), saveAndQuit = new(225, 301);
+        using var screen = new VirtualScreen();
+        using ChildProcess game = Start(screen.Display, "--verbose", "--window", "450x800", "--scene", SceneNames.Editor);
+        game.WaitForLine($"Entered scene {SceneNames.Editor}");
+        game.WaitForLine("Add Platform", nudge: () => screen.ClickInWindow(addPlatform));
+
+        screen.CloseWindow();
+        game.WaitForLine("Holding the close");
+        game.WaitForLine("Save and quit", nudge: () => screen.ClickInWindow(saveAndQuit));
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.True(File.Exists(Path.Combine(DataDirectory, "CustomLevels", "CustomLevel.lvl")));
     }
 
     private static void AssertRefuses(ChildProcess game, string reason)

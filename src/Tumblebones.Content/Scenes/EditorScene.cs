@@ -53,7 +53,8 @@ internal static class EditorScene
                 editor.ItemPanel,
                 editor.PropertiesPanel,
                 Ui.Corner(done.Does(editor.OnClickOption)),
-                editor.OptionEditor),
+                editor.OptionEditor,
+                EditorControls.UnsavedWork(editor)),
         ];
     }
 

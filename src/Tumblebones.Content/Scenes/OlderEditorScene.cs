@@ -1,6 +1,7 @@
 using Tumblebones.Content.EditorItems;
 using Tumblebones.Content.EditorItems.Older;
 using Tumblebones.Content.Screens;
+using Tumblebones.Content.Screens.Editor;
 using Tumblebones.Content.Screens.Editor.Older;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Editor;
@@ -49,7 +50,8 @@ internal static class OlderEditorScene
             Arena.Grid(),
             EditorCatalogue.StartZone.BuildContent().At(0, CustomLevel.SpawnDrop),
             store,
-            canvas.With(new UISceneManager { Scenes = [screen, options] }).Containing(screen, options),
+            canvas.With(new UISceneManager { Scenes = [screen, options] })
+                .Containing(screen, options, EditorControls.UnsavedWork(store)),
         ];
     }
 }

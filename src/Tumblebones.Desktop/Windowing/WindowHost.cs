@@ -11,15 +11,14 @@ public sealed unsafe class WindowHost(GameWindow window, WindowDevices devices, 
 {
     private readonly InputTranslator _input = new(window, app.Input.Feed);
     private string _shownScene = "";
-    private bool _isClosed;
 
-    /// <summary>Runs in real time, asleep between frames, until the window is closed or <paramref name="mustStop"/>.</summary>
+    /// <summary>Runs in real time, asleep between frames, until the game closes or <paramref name="mustStop"/>.</summary>
     public void Run(Func<bool> mustStop)
     {
         var clock = Stopwatch.StartNew();
         var pacer = new FramePacer();
         TimeSpan lastFrame = TimeSpan.Zero;
-        while (!_isClosed && !mustStop())
+        while (!app.IsClosing && !mustStop())
         {
             TimeSpan now = clock.Elapsed;
             RunFrame((now - lastFrame).TotalSeconds);
@@ -48,7 +47,9 @@ public sealed unsafe class WindowHost(GameWindow window, WindowDevices devices, 
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
         {
-            _isClosed |= happened.Type == SDL_EventType.SDL_EVENT_QUIT;
+            // The game hears of it in the frame, where it may hold it to ask about unsaved work.
+            if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
+                app.Post(app.RequestClose);
             if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED)
                 window.Expose();
             _input.Handle(happened);

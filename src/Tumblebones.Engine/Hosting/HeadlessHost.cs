@@ -184,6 +184,13 @@ public class HeadlessHost : IDisposable
         Step();
     }
 
+    /// <summary>Asks the game to close, as a window's close button does, and runs the frame that hears of it.</summary>
+    public void RequestClose()
+    {
+        App.Post(App.RequestClose);
+        Step();
+    }
+
     /// <summary>Draws the frame as a window would show it.</summary>
     public Picture Screenshot()
     {

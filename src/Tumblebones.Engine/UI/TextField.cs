@@ -1,3 +1,6 @@
+using System.Text;
+using Tumblebones.Engine.Rendering.Text;
+
 namespace Tumblebones.Engine.UI;
 
 /// <summary>
@@ -54,7 +57,7 @@ public sealed class TextField : Graphic, IPointerDownHandler, IDragHandler, IKey
 
     public void OnDrag(PointerEvent pointer) => Edit(() => _buffer.MoveCaret(StopNearest(pointer.Position), selecting: true));
 
-    public void OnText(string text) => Edit(() => _buffer.Insert(text, MaxLength));
+    public void OnText(string text) => Edit(() => Insert(text));
 
     public void OnKey(Key key, KeyModifiers modifiers)
     {
@@ -114,9 +117,21 @@ public sealed class TextField : Graphic, IPointerDownHandler, IDragHandler, IKey
         if (key is Key.C or Key.X && _buffer.Selection.Length > 0)
             App.Platform.Clipboard.Text = _buffer.Selection;
         if (key is Key.X or Key.V)
-            _buffer.Insert(key == Key.V ? App.Platform.Clipboard.Text : "", MaxLength);
+            Insert(key == Key.V ? App.Platform.Clipboard.Text : "");
         if (key == Key.A)
             _buffer.SelectAll();
+    }
+
+    /// <summary>Puts what the player types or pastes at the caret, less what the field could only draw as a box.</summary>
+    private void Insert(string text)
+    {
+        var typed = new StringBuilder(text.Length);
+        foreach (Rune character in text.EnumerateRunes())
+        {
+            if (Typeface.Bold.CanType(character))
+                typed.Append(character);
+        }
+        _buffer.Insert(typed.ToString(), MaxLength);
     }
 
     private void Edit(Action change)

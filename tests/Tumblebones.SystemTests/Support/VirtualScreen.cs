@@ -41,6 +41,16 @@ public sealed class VirtualScreen : IDisposable
         ["search", "--sync", "--name", GameWindow.Title, "mousemove", "--window", "%1", $"{(int)point.X}", $"{(int)point.Y}",
             "click", "1"]);
 
+    /// <summary>Asks the game's window to close, as its close button would.</summary>
+    public void CloseWindow()
+    {
+        using var search = new ChildProcess(
+            "xdotool", ["search", "--sync", "--name", GameWindow.Title], new() { ["DISPLAY"] = Display });
+        Assert.True(search.WaitForExit() == 0, string.Join('\n', search.Lines));
+        foreach (string window in search.Lines.Where(line => line.Length > 0))
+            CloseRequest.Send(Display, ulong.Parse(window, CultureInfo.InvariantCulture));
+    }
+
     private bool Operate(Color color, params string[] action)
     {
         if (Find(color) is not { Count: > 0 } places)

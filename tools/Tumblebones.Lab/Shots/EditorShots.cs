@@ -21,6 +21,11 @@ internal sealed class EditorShots : IShotSet
         game.Click("Create");
         game.Run(0.5f);
         studio.Save("custom-level-refused", game);
+        game.Type("../evil");
+        game.Click("Create");
+        game.Run(0.5f);
+        studio.Save("custom-level-path-refused", game);
+        game.Find<TextField>().Text = "";
         game.Type("Leap of faith");
         game.Run(1);
         studio.Save("custom-level-name", game);
@@ -87,6 +92,11 @@ internal sealed class EditorShots : IShotSet
         game.Click("Options");
         game.Run(1);
         studio.Save("editor-options", game);
+        game.Click("Resume");
+        game.RequestClose();
+        game.Run(1);
+        studio.Save("editor-not-saved", game);
+        game.Click("Stay");
 
         foreach (CustomLevel sample in PlayerPersistentData.Instance.CustomLevels)
         {
@@ -97,7 +107,14 @@ internal sealed class EditorShots : IShotSet
             studio.Save($"editor-{sample.Name}", game);
         }
 
+        // Just after a delete, while a double click's second half would still land on the row that took its place.
         game.Enter(SceneNames.Menu);
+        game.Click("Editor");
+        game.Run(1);
+        game.Click("Delete");
+        game.Step(2);
+        studio.Save("custom-levels-after-delete", game);
+
         PlayerPersistentData.Instance.CustomLevels.Clear();
         game.Click("Editor");
         game.Run(1);

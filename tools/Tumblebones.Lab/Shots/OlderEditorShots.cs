@@ -16,6 +16,12 @@ internal sealed class OlderEditorShots : IShotSet
     {
         using var game = new HeadlessGame(studio.NewOptions(), SceneNames.MapEditor);
         studio.Save("maps-empty", game);
+        game.Click(game.Find<TextField>());
+        game.Type("..");
+        game.Click("Create");
+        game.Run(0.5f);
+        studio.Save("maps-name-refused", game);
+        game.Find<TextField>().Text = "";
 
         game.CreateMap("Everything at once");
         studio.Save("map-new", game);
@@ -30,6 +36,10 @@ internal sealed class OlderEditorShots : IShotSet
         studio.Save("map-options", game);
 
         game.Click("Close");
+        game.RequestClose();
+        game.Run(1);
+        studio.Save("map-not-saved", game);
+        game.Click("Stay");
         game.SaveAndPlayMap();
         game.Launch(0.6f);
         game.Run(1);

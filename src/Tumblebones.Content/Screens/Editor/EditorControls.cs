@@ -1,4 +1,5 @@
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Editor;
 using Tumblebones.Game.Editor.Building;
 using Tumblebones.Game.Editor.Viewing;
 
@@ -67,5 +68,18 @@ internal static class EditorControls
             Ui.Button(Theme.Blue, "RESUME", "pencil", 660).Named("Resume").At(0, 8).GoingBack().Does(options.OnResume),
             Ui.Button(Theme.Red, "HOME", "home", 660).Named("Home").At(0, -186).Does(options.OnHome),
             Ui.Paragraph("Home leaves without saving.", 700, 60, 38).At(0, -324)));
+    }
+
+    /// <summary>What a close of the game asks while an editor has changes that are not saved; for both editors.</summary>
+    public static UnsavedWorkCard UnsavedWork(IUnsavedWork work)
+    {
+        Box popup = Ui.Window(Ui.Title("SAVE CHANGES?"), Theme.Blue, 820, 820);
+        var card = new UnsavedWorkCard { Work = work, Card = new SceneObject("Not saved").Presenting(popup), Popup = popup };
+        popup.Containing(
+            Ui.Button(Theme.Green, "SAVE & QUIT", "check", 660).Named("Save and quit").At(0, 202).Does(card.OnSaveAndQuit),
+            Ui.Button(Theme.Red, "DON'T SAVE", "close", 660).Named("Quit").At(0, 8).Does(card.OnQuit),
+            Ui.Button(Theme.Blue, "KEEP EDITING", "pencil", 660).Named("Stay").At(0, -186).GoingBack().Does(card.OnStay),
+            Ui.Paragraph("Your changes are not saved yet.", 700, 60, 38).At(0, -324));
+        return card.Stretched().Containing(card.Card);
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 
@@ -17,6 +18,21 @@ internal sealed class Typeface(string resource)
     private readonly ConcurrentDictionary<Rune, Glyph> _glyphs = new();
     private readonly Lazy<SKTypeface> _face = new(() => Load(resource));
 
+    /// <summary>
+    /// Whether it can be part of a text that the player types: a letter, number, mark, punctuation or space, which the
+    /// typeface draws or a machine's font may stand in for, or any other character that the typeface itself draws. An
+    /// emoji is none of these, nor the joiners and selectors that build one.
+    /// </summary>
+    public bool CanType(Rune character) => Rune.GetUnicodeCategory(character) switch
+    {
+        UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.Surrogate or UnicodeCategory.PrivateUse
+            or UnicodeCategory.OtherNotAssigned => false,
+        UnicodeCategory.NonSpacingMark when IsVariationSelector(character) => false,
+        UnicodeCategory.MathSymbol or UnicodeCategory.CurrencySymbol or UnicodeCategory.ModifierSymbol
+            or UnicodeCategory.OtherSymbol => Has(_face.Value, character),
+        _ => true,
+    };
+
     public Glyph GlyphOf(Rune character) => _glyphs.GetOrAdd(character, static (key, self) => self.Trace(key), this);
 
     private static SKTypeface Load(string resource)
@@ -29,6 +45,9 @@ internal sealed class Typeface(string resource)
         SKFontManager.Default.MatchCharacter(character.Value)
         ?? SKFontManager.Default.FontFamilies.Select(SKFontManager.Default.MatchFamily)
             .FirstOrDefault(face => Has(face, character));
+
+    private static bool IsVariationSelector(Rune character) =>
+        character.Value is >= 0xFE00 and <= 0xFE0F or >= 0xE0100 and <= 0xE01EF;
 
     private static bool Has(SKTypeface? face, Rune character)
     {

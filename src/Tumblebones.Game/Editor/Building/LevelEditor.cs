@@ -8,7 +8,7 @@ using Tumblebones.Game.Gameplay.Levels;
 namespace Tumblebones.Game.Editor.Building;
 
 /// <summary>Owns the items of the level being built and the selection, and saves the level.</summary>
-public sealed class LevelEditor : Singleton<LevelEditor>
+public sealed class LevelEditor : Singleton<LevelEditor>, IUnsavedWork
 {
     private const string UnnamedLevel = "CustomLevel";
 
@@ -37,6 +37,9 @@ public sealed class LevelEditor : Singleton<LevelEditor>
     private float? _lowestAtRest;
     private readonly Dictionary<string, Template<LevelItem>> _levelItemTemplates = [];
 
+    /// <summary>The start zone and the items as they were opened or last saved.</summary>
+    private LevelItemInfo[] _saved = [];
+
     public LevelEditor() => CanDestroyOnLoad = true;
 
     public required CameraScrollAndZoom CameraScrollAndZoom { get; init; }
@@ -61,6 +64,8 @@ public sealed class LevelEditor : Singleton<LevelEditor>
 
     public LevelItem? Selected { get; private set; }
 
+    public bool HasUnsavedChanges => !_saved.SequenceEqual(Layout());
+
     private static CustomLevel Record => PlayerPersistentData.Instance.CustomLevel ??= new CustomLevel(UnnamedLevel);
 
     private Camera Camera => CameraScrollAndZoom.Camera;
@@ -81,7 +86,8 @@ public sealed class LevelEditor : Singleton<LevelEditor>
         OptionEditor.Init();
     }
 
-    public void OnSaveLevelClicked()
+    /// <returns>False when the file could not be written, as the player has been told.</returns>
+    public bool OnSaveLevelClicked()
     {
         CustomLevel level = Record;
         level.FillLevelItems(_levelItems, StickmanZone.IsIntersected);
@@ -97,8 +103,15 @@ public sealed class LevelEditor : Singleton<LevelEditor>
 
         // A level goes on writing into the file it came from, whatever its name, so a new name leaves no second file.
         if (!CustomLevelsManager.SaveLevel(level))
+        {
             NoticePanel.Instance.Show(GameFlowData.Instance.SelectedLangpack["NotEnoughMemoryDialog"]);
+            return false;
+        }
+        _saved = Layout();
+        return true;
     }
+
+    bool IUnsavedWork.SaveWork() => OnSaveLevelClicked();
 
     protected override void OnCreate()
     {
@@ -106,6 +119,7 @@ public sealed class LevelEditor : Singleton<LevelEditor>
         Time.Scale = 1;
         LoadTemplates();
         LoadLevel(Record);
+        _saved = Layout();
 
         StickmanZone.OnLevelItemClicked += OnLevelItemClicked;
         PropertiesPanel.OnCloneItemClicked += OnCloneItemClicked;
@@ -138,6 +152,9 @@ public sealed class LevelEditor : Singleton<LevelEditor>
         float selected = Selected is { IsStickmanZone: false } moving ? moving.BuiltBottom : float.PositiveInfinity;
         Floor.LayUnder(MathF.Min(MathF.Min(_lowestAtRest.Value, selected), start));
     }
+
+    /// <summary>What a save would write of the start zone and the items, leaving out the view and the time.</summary>
+    private LevelItemInfo[] Layout() => [StickmanZone.ToInfo(), .. _levelItems.Select(item => item.ToInfo())];
 
     private void LoadTemplates()
     {

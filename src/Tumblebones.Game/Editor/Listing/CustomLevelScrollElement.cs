@@ -25,6 +25,15 @@ public sealed class CustomLevelScrollElement : Component
 
     public CustomLevel? Level { get; private set; }
 
+    /// <summary>After its level and its file are gone, and before the row is.</summary>
+    public event Action? Deleted;
+
+    /// <summary>Whether its buttons take a click.</summary>
+    public bool TakesClicks
+    {
+        set => EditButton.Interactable = DeleteButton.Interactable = PlayButton.Interactable = BgButton.Interactable = value;
+    }
+
     public void Init(CustomLevel level)
     {
         Level = level;
@@ -67,5 +76,6 @@ public sealed class CustomLevelScrollElement : Component
 
         PlayerPersistentData.Instance.CustomLevels.Remove(Level);
         Owner.Destroy();
+        Deleted?.Invoke();
     }
 }

@@ -8,10 +8,13 @@ using static Tumblebones.Game.Editor.Older.Maps.DataClasses;
 namespace Tumblebones.Game.Editor.Older;
 
 /// <summary>The older editor's map: it turns a record into objects, and the objects into a record and a test play.</summary>
-public sealed class MapSave : SingleInstance<MapSave>
+public sealed class MapSave : SingleInstance<MapSave>, IUnsavedWork
 {
     private const string DefaultName = "Untitled";
     private const float PhysicsStep = 0.02f;
+
+    /// <summary>The placed objects as they were opened or last saved.</summary>
+    private (string Type, VisualObject Pose)[] _saved = [];
 
     public Map CurrentMap { get; set; } = new(DefaultName, []);
 
@@ -31,6 +34,8 @@ public sealed class MapSave : SingleInstance<MapSave>
 
     public bool IsEditor { get; private set; }
 
+    public bool HasUnsavedChanges => IsEditor && !_saved.SequenceEqual(Poses(Edited()));
+
     protected override bool IsPersistent => false;
 
     /// <summary>Starts editing the saved map of this name, or else a new one.</summary>
@@ -44,6 +49,7 @@ public sealed class MapSave : SingleInstance<MapSave>
         LoadSavedMap(isEventHolderEnabled: true);
         NameLabel?.Text = CurrentMap.Name;
         IsEditor = true;
+        _saved = [.. Poses(Edited())];
     }
 
     public void NewMap(string name) => CurrentMap = new Map(MapFiles.CorrectName(name), []);
@@ -81,18 +87,11 @@ public sealed class MapSave : SingleInstance<MapSave>
     /// <summary>Writes the map and its thumbnail, and plays it. If the map cannot be written, editing goes on.</summary>
     public void Save()
     {
-        List<EditedObjectInfo> objects = EditingPlace.GetAllInChildren<EditedObjectInfo>();
-        Map map = new(CurrentMap.Name,
-            [.. objects.GroupBy(info => info.Type, info => info.Pose).Select(kind => new IObjectsByType(kind.Key, [.. kind]))]);
-        if (!MapFiles.Save(map))
-        {
-            NoticePanel.Instance.Show(GameFlowData.Instance.SelectedLangpack["NotEnoughMemoryDialog"]);
+        if (!SaveWork())
             return;
-        }
 
-        CurrentMap = map;
         EditorLoadLevel(BlankLevel);
-        foreach (EditedObjectInfo info in objects)
+        foreach (EditedObjectInfo info in EditingPlace.GetAllInChildren<EditedObjectInfo>())
         {
             info.OnGameStart(isEventHolderEnabled: false);
 
@@ -100,8 +99,24 @@ public sealed class MapSave : SingleInstance<MapSave>
             info.Obj.SetActive(false);
             info.Obj.SetActive(true);
         }
-        ScreenshotHandler.Instance?.SaveImage();
         LoadUIAsync.Instance.LoadGameplay(mapIndex: 0, fromEditor: true);
+    }
+
+    /// <summary>Writes the map, and its thumbnail at the end of the frame, without the highlight of a chosen object.</summary>
+    public bool SaveWork()
+    {
+        Map map = Edited();
+        if (!MapFiles.Save(map))
+        {
+            NoticePanel.Instance.Show(GameFlowData.Instance.SelectedLangpack["NotEnoughMemoryDialog"]);
+            return false;
+        }
+
+        CurrentMap = map;
+        _saved = [.. Poses(map)];
+        MapEditorPointerHandler.Existing?.OnMapLoad();
+        ScreenshotHandler.Instance?.SaveImage();
+        return true;
     }
 
     /// <summary>Deletes the current map's files, and tells whether they are gone.</summary>
@@ -122,6 +137,17 @@ public sealed class MapSave : SingleInstance<MapSave>
         EditingPlace.With(new TestPlay { MapName = CurrentMap.Name, Level = level }).Transform.SetParent(GameFlowData.Instance);
         MapEditorPointerHandler.Existing?.OnMapLoad();
     }
+
+    /// <summary>The map that the placed objects make, each kind where its first object stands.</summary>
+    private Map Edited()
+    {
+        IEnumerable<IGrouping<string, VisualObject>> kinds =
+            EditingPlace.GetAllInChildren<EditedObjectInfo>().GroupBy(info => info.Type, info => info.Pose);
+        return new(CurrentMap.Name, [.. kinds.Select(kind => new IObjectsByType(kind.Key, [.. kind]))]);
+    }
+
+    private static IEnumerable<(string Type, VisualObject Pose)> Poses(Map map) =>
+        map.ObjectsByTypes.SelectMany(kind => kind.VisualObjects.Select(pose => (kind.TypeName, pose)));
 
     /// <summary>The name may belong to a file that could not be read, and that is never written over.</summary>
     private static string FreeName(string name)

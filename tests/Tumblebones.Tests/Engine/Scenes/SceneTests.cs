@@ -113,7 +113,40 @@ public sealed class SceneTests : IDisposable
         Assert.Contains("a frame", _steps);
     }
 
+    [Fact]
+    public void A_close_request_closes_unless_an_active_guard_holds_it_and_the_guard_may_close_later()
+    {
+        Guard hidden = _host.Spawn(new Guard().Hidden());
+        Guard guard = _host.Spawn(new Guard());
+
+        _host.RequestClose();
+        Assert.Equal((false, 0, 1), (_host.App.IsClosing, hidden.Held, guard.Held));
+
+        guard.IsHolding = false;
+        _host.RequestClose();
+        Assert.True(_host.App.IsClosing);
+
+        using var other = new HeadlessHost();
+        other.Spawn(new Guard()).Owner.Destroy();
+        other.Step();
+        other.RequestClose();
+        Assert.True(other.App.IsClosing);
+    }
+
     private Probe NewProbe(string name) => new(step => _steps.Add($"{name} {step}"));
+
+    private sealed class Guard : Component, ICloseGuard
+    {
+        public bool IsHolding { get; set; } = true;
+
+        public int Held { get; private set; }
+
+        public bool HoldsClose()
+        {
+            Held += IsHolding ? 1 : 0;
+            return IsHolding;
+        }
+    }
 
     private sealed class Farewell(Action<Farewell> act) : Component
     {

@@ -101,12 +101,25 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void A_field_takes_no_emoji_nor_other_symbol_that_the_typeface_lacks()
+    {
+        Show(Ui.Field("", maxLength: 40, 800, out TextField field));
+        _host.Click(field);
+
+        _host.Type("Ёж 😀🎉 #1 \u2764\uFE0F 👍🏽 語 €!");
+        _host.App.Platform.Clipboard.Text = "🐱\u200D👤x";
+        _host.Type(Key.V, KeyModifiers.Shortcut);
+
+        Assert.Equal("Ёж  #1 ❤  語 €!x", field.Text);
+    }
+
+    [Fact]
     public void A_field_edits_by_whole_characters_and_keeps_to_its_length()
     {
         Show(Ui.Field("", maxLength: 8, 800, out TextField field));
         _host.Click(field);
 
-        _host.Type("aя🙂c");
+        _host.Type("aя𐐷c");
         _host.Type(Key.Left);
         _host.Type(Key.Backspace);
         Assert.Equal("aяc", field.Text);
@@ -115,7 +128,7 @@ public sealed class InterfaceTests : IDisposable
         _host.Type(Key.X, KeyModifiers.Shortcut);
         _host.Type(Key.End);
         _host.Type(Key.V, KeyModifiers.Shortcut);
-        _host.Type("\n1234🙂");
+        _host.Type("\n1234𐐷");
         Assert.Equal("caя1234", field.Text);
 
         _host.Click(Vector2.Zero);

@@ -1,5 +1,7 @@
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Grids;
+using Tumblebones.Game.Core.Screens;
+using Tumblebones.Game.Editor.Older.Maps;
 using Tumblebones.Game.Gameplay.Levels;
 
 namespace Tumblebones.Game.Editor.Older.Listing;
@@ -34,6 +36,8 @@ public sealed class CreateMap_GridItemEvent : GridItemEvent
                 break;
             case MapLoad.EmptyName:
                 Pulse(InputBox);
+                if (MapFiles.IsReserved(name))
+                    NoticePanel.Instance.Show(GameFlowData.Instance.SelectedLangpack["MapNameReserved"]);
                 break;
             case int row:
                 PointOut(TmpList.Children[row]);

@@ -41,10 +41,13 @@ public sealed class MapLoad : Singleton<MapLoad>
         EmptyHint.SetActive(_mapList.Count == 0);
     }
 
-    /// <summary>The row of the map that has this name; else <see cref="EmptyName"/> or <see cref="FreeName"/>.</summary>
+    /// <summary>
+    /// The row of the map that has this name; else <see cref="EmptyName"/>, also for a name that no file can have, or
+    /// <see cref="FreeName"/>.
+    /// </summary>
     public int CheckValidMapName(string checkingName)
     {
-        if (checkingName.Length == 0)
+        if (checkingName.Length == 0 || MapFiles.IsReserved(checkingName))
             return EmptyName;
         int index = _mapList.FindIndex(map => map.Name == MapFiles.CorrectName(checkingName));
         return index < 0 ? FreeName : index + 1;

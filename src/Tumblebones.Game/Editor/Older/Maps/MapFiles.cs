@@ -35,6 +35,9 @@ public static class MapFiles
     public static string CorrectName(string name) =>
         string.Concat(name.Select(character => char.IsControl(character) || Forbidden.Contains(character) ? '_' : character));
 
+    /// <summary>Whether it names the folder itself or the one above, in which case a file named after it would be hidden.</summary>
+    public static bool IsReserved(string name) => name is "." or "..";
+
     public static bool Exists(string name) => App.Data.Exists(PathOf(name, MapExtension));
 
     /// <summary>Every map that can be read, by name.</summary>

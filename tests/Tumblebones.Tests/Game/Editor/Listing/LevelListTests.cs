@@ -50,6 +50,29 @@ public sealed class LevelListTests : IDisposable
         Assert.Single(_game.FindAll("CustomChainSaw"));
     }
 
+    /// <summary>Each click of a quick series lands where the next row comes to lie as soon as the one before is gone.</summary>
+    [Theory]
+    [InlineData(0, 2, new[] { "DeathSpeed", "ChainSaw" })]
+    [InlineData(0, 3, new[] { "DeathSpeed", "ChainSaw" })]
+    [InlineData(1, 2, new[] { "DeathCircle", "ChainSaw" })]
+    [InlineData(2, 3, new[] { "DeathCircle", "DeathSpeed" })]
+    public void A_quick_series_of_clicks_on_delete_deletes_one_level_and_presses_nothing_else(int row, int clicks, string[] left)
+    {
+        OpenList();
+        Vector2 delete = _game.PointOf(Rows[row].DeleteButton);
+        for (int click = 0; click < clicks; click++)
+            _game.Click(delete);
+
+        Assert.Equal(left, Names);
+        Assert.Equal(left.Order(), PlayerPersistentData.Instance.CustomLevels.Select(level => level.Name).Order());
+        Assert.False(_game.Find<CustomLevelSelectPanel>().PanelCreateMap.IsActive);
+        Assert.True(_game.CanClick(_game.Find("New level")));
+
+        _game.Run(1);
+        _game.Click(Rows[0].DeleteButton);
+        Assert.Equal(left.Length - 1, Rows.Count);
+    }
+
     [Fact]
     public void A_level_file_that_cannot_be_read_is_named_when_the_list_opens_and_left_as_it_is()
     {
@@ -74,6 +97,7 @@ public sealed class LevelListTests : IDisposable
         Assert.Equal(["ChainSaw", "ChainSaw"], Names.Where(name => name == "ChainSaw"));
 
         _game.Click(Rows.First(row => row.Level?.Name == "ChainSaw").DeleteButton);
+        _game.Run(1);
         _game.Click(Rows.First(row => row.Level?.Name == "ChainSaw").DeleteButton);
         _game.Restart();
         OpenList();
@@ -101,6 +125,8 @@ public sealed class LevelListTests : IDisposable
     [InlineData("!!!", "Level Name Empty")]
     [InlineData("Chain-Saw?", "Level Name Exists")]
     [InlineData("Unwritten", "Level Name Exists")]
+    [InlineData("../evil", @"A level's name cannot hold / or \")]
+    [InlineData(@"C:\evil", @"A level's name cannot hold / or \")]
     public void A_name_that_will_not_do_is_refused_without_hiding_the_dialog(string name, string toast)
     {
         PlayerPersistentData.Instance.CustomLevels.Add(new("Unwritten"));

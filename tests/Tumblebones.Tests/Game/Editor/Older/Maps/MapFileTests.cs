@@ -73,6 +73,26 @@ public sealed class MapFileTests
         Assert.Equal(SceneNames.MapEditor, game.App.Scenes.Current);
     }
 
+    [Theory]
+    [InlineData(".")]
+    [InlineData("..")]
+    public void A_name_of_dots_alone_is_refused_with_a_pulse_and_a_notice(string name)
+    {
+        using var game = new HeadlessGame(scene: SceneNames.MapEditor);
+        CreateMap_GridItemEvent list = game.Find<CreateMap_GridItemEvent>();
+        Assert.Equal(MapLoad.EmptyName, MapLoad.Instance.CheckValidMapName(name));
+
+        game.Click(list.InputField);
+        game.Type(name);
+        game.Click("Create");
+        game.RunUntil(() => list.InputBox.Transform.LocalScale.X > 1.2f, 1);
+        game.Run(1);
+
+        Assert.Contains("A map cannot be called . or ..", game.Texts());
+        Assert.Equal(SceneNames.MapEditor, game.App.Scenes.Current);
+        Assert.Empty(game.App.Data.Files(MapFiles.Folder, ""));
+    }
+
     [Fact]
     public void A_name_cannot_lead_out_of_the_folder()
     {

@@ -115,6 +115,7 @@ internal sealed class EditorShots : IShotSet
         game.Step(2);
         studio.Save("custom-levels-after-delete", game);
 
+        game.Enter(SceneNames.Menu);
         PlayerPersistentData.Instance.CustomLevels.Clear();
         game.Click("Editor");
         game.Run(1);

@@ -6,23 +6,36 @@ namespace Tumblebones.Desktop.Windowing;
 /// <summary>Reports the window's mouse, touch and keyboard events to the engine, in its pixels, which count upwards.</summary>
 internal sealed unsafe class InputTranslator(GameWindow window, InputFeed feed)
 {
+    /// <summary>Whether the engine was last told that the main button is down.</summary>
+    private bool _isButtonDown;
+
     public void Handle(in SDL_Event happened)
     {
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                EndPressUnless(happened.motion.state);
                 MoveMouse(happened.motion.x, happened.motion.y);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                // A second press means that the first one's release went astray.
+                if (happened.button.down)
+                    EndPress();
                 MoveMouse(happened.button.x, happened.button.y);
-                feed.MouseButton(happened.button.down);
+                SetButton(happened.button.down);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 feed.Wheel(happened.wheel.y);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_ENTER:
+                EndPressUnless(SDL_GetGlobalMouseState(null, null));
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 feed.MouseLeft();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                EndPress();
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION when IsOnScreen(happened.tfinger):
                 MoveFinger(happened.tfinger);
@@ -40,6 +53,28 @@ internal sealed unsafe class InputTranslator(GameWindow window, InputFeed feed)
                 feed.Text(text);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Ends the press that the engine was told of when the buttons held now leave the main one out. A release outside the
+    /// window can go unseen, and the press would otherwise hang until a later click elsewhere ended it.
+    /// </summary>
+    private void EndPressUnless(SDL_MouseButtonFlags held)
+    {
+        if ((held & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) == 0)
+            EndPress();
+    }
+
+    private void EndPress()
+    {
+        if (_isButtonDown)
+            SetButton(false);
+    }
+
+    private void SetButton(bool isDown)
+    {
+        _isButtonDown = isDown;
+        feed.MouseButton(isDown);
     }
 
     /// <summary>A finger on a trackpad is reported too, but points at nothing.</summary>

@@ -78,13 +78,41 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal(edge.Height * 0.3f, top.Height, 0.5f);
         area.Offset = area.MaxOffset;
         Assert.Equal(edge.Min.Y, thumb.Bar!.Value.Min.Y, 0.5f);
-        Assert.False(thumb.CatchesPointer);
 
         // A list that fits has none.
         foreach (Listener cell in cells.Skip(2))
             cell.SetActive(false);
         _host.Run(0.1f);
         Assert.Null(thumb.Bar);
+    }
+
+    [Fact]
+    public void A_drag_on_the_scroll_bar_moves_the_list_as_far_as_the_bar_goes_until_the_release()
+    {
+        Listener[] cells = [.. Enumerable.Range(0, 10).Select(_ => new Listener().With(new HitArea()).Sized(400, 200))];
+        ScrollArea area = Ui.Scrolling(new ListLayout { FitsContent = true }.Containing(cells)).Sized(400, 600);
+        Show(area);
+        ScrollThumb thumb = area.GetInChildren<ScrollThumb>()!;
+        Rect bar = thumb.Bar!.Value;
+        float travel = thumb.Transform.Rect.Inflated(-thumb.Inset).Height - bar.Height;
+        Vector2 grip = bar.Center + new Vector2(0, bar.Height / 4);
+        Vector2 Down(float share, float aside = 0) => thumb.Transform.ToWorld(grip - new Vector2(aside, share * travel));
+        // Beside the bar, a press goes through to the list.
+        Assert.Same(cells[2].Owner, _host.App.Input.ObjectAt(thumb.Transform.ToWorld(new(bar.Center.X, -200))));
+
+        _host.Press(Down(0));
+        _host.MovePointer(Down(0.5f));
+        Assert.Equal(area.MaxOffset / 2, area.Offset, 1f);
+        _host.MovePointer(Down(5));
+        Assert.Equal(area.MaxOffset, area.Offset, 1f);
+        _host.MovePointer(Down(0.25f, aside: 300));
+        _host.Run(0.5f);
+        Assert.Equal(area.MaxOffset / 4, area.Offset, 1f);
+        _host.Release();
+        _host.Run(1);
+
+        Assert.Equal(area.MaxOffset / 4, area.Offset, 1f);
+        Assert.All(cells, cell => Assert.DoesNotContain("down", cell.Events));
     }
 
     [Fact]

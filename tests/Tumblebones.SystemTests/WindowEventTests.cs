@@ -82,6 +82,24 @@ public sealed unsafe class WindowEventTests : IDisposable
     }
 
     [Fact]
+    public void A_drag_follows_the_pointer_where_the_system_lost_a_motion_and_the_release_keeps_its_place()
+    {
+        SDL_Window* window = SDL_GetWindows()![0];
+        SDL_SetWindowPosition(window, 0, 0);
+        Mouse(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, 50, 100);
+
+        // The motion that brings the pointer back into the window is all that goes astray.
+        SDL_WarpMouseInWindow(window, 150, 100);
+        SDL_FlushEvent(SDL_EventType.SDL_EVENT_MOUSE_MOTION);
+        _host.Step();
+        Assert.Equal((true, new Vector2(150, 300)), (Input.IsPressed, Input.PointerPosition));
+
+        // The release comes with the stale point of the last motion seen.
+        Mouse(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, 50, 100);
+        Assert.Equal((true, new Vector2(150, 300)), (Input.WasReleased, Input.PointerPosition));
+    }
+
+    [Fact]
     public void A_dropped_file_reaches_the_game_by_its_name()
     {
         List<string> dropped = [];

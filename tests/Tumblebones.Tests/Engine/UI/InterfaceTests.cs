@@ -46,9 +46,7 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void A_scroll_area_follows_drag_and_wheel_without_clicking_its_cells()
     {
-        Listener[] cells = [.. Enumerable.Range(0, 10).Select(_ => new Listener().With(new HitArea()).Sized(400, 200))];
-        ScrollArea area = Ui.Scrolling(new ListLayout { FitsContent = true }.Containing(cells)).Sized(400, 600);
-        Show(area);
+        (ScrollArea area, Listener[] cells) = ShowLongList();
         Assert.Equal([true, true, true, false], cells.Take(4).Select(_host.CanClick));
 
         _host.Press(cells[2]);
@@ -66,9 +64,7 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void A_scroll_area_s_bar_shows_how_much_of_a_long_list_is_in_view_and_where()
     {
-        Listener[] cells = [.. Enumerable.Range(0, 10).Select(_ => new Listener().With(new HitArea()).Sized(400, 200))];
-        ScrollArea area = Ui.Scrolling(new ListLayout { FitsContent = true }.Containing(cells)).Sized(400, 600);
-        Show(area);
+        (ScrollArea area, Listener[] cells) = ShowLongList();
         ScrollThumb thumb = area.GetInChildren<ScrollThumb>()!;
         Rect edge = thumb.Transform.Rect.Inflated(-thumb.Inset);
 
@@ -89,9 +85,7 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void A_drag_on_the_scroll_bar_moves_the_list_as_far_as_the_bar_goes_until_the_release()
     {
-        Listener[] cells = [.. Enumerable.Range(0, 10).Select(_ => new Listener().With(new HitArea()).Sized(400, 200))];
-        ScrollArea area = Ui.Scrolling(new ListLayout { FitsContent = true }.Containing(cells)).Sized(400, 600);
-        Show(area);
+        (ScrollArea area, Listener[] cells) = ShowLongList();
         ScrollThumb thumb = area.GetInChildren<ScrollThumb>()!;
         Rect bar = thumb.Bar!.Value;
         float travel = thumb.Transform.Rect.Inflated(-thumb.Inset).Height - bar.Height;
@@ -175,6 +169,15 @@ public sealed class InterfaceTests : IDisposable
 
         Assert.InRange(label.Sized(width, 120).TextSize.X, 0.99f * width, width);
         Assert.False(label.IsCut);
+    }
+
+    /// <summary>Ten cells of 200 in a scrolling area of 600.</summary>
+    private (ScrollArea Area, Listener[] Cells) ShowLongList()
+    {
+        Listener[] cells = [.. Enumerable.Range(0, 10).Select(_ => new Listener().With(new HitArea()).Sized(400, 200))];
+        ScrollArea area = Ui.Scrolling(new ListLayout { FitsContent = true }.Containing(cells)).Sized(400, 600);
+        Show(area);
+        return (area, cells);
     }
 
     private void Show(SceneElement element)

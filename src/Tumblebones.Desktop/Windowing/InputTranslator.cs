@@ -58,20 +58,25 @@ internal sealed unsafe class InputTranslator(GameWindow window, InputFeed feed)
     }
 
     /// <summary>
-    /// Asks the system, after the frame's events, where the mouse is and what it holds, and while a press lasts reports
+    /// While a press lasts, asks the system after each frame's events where the mouse is and what it holds, and reports
     /// what has changed since it last asked. Events can go astray in a drag: the motion that brings the pointer back
     /// into the window, or a release outside it. A system that cannot tell gives the same answer each time, which adds
     /// nothing.
     /// </summary>
     public void Follow()
     {
+        if (!_isButtonDown)
+        {
+            _asked = null;
+            return;
+        }
         float x, y;
         int left, top;
         SDL_MouseButtonFlags held = SDL_GetGlobalMouseState(&x, &y);
         SDL_GetWindowPosition(window.Handle, &left, &top);
         (SDL_MouseButtonFlags Held, Vector2 Point) now = (held, new Vector2(x - left, y - top));
         ((SDL_MouseButtonFlags Held, Vector2 Point)? before, _asked) = (_asked, now);
-        if (!_isButtonDown || before is not { } last)
+        if (before is not { } last)
             return;
         if (now.Point != last.Point)
             MoveMouse(now.Point.X, now.Point.Y);

@@ -50,6 +50,55 @@ public sealed unsafe class WindowEventTests : IDisposable
         Assert.Equal((true, 0), (Input.WasReleased, Input.Touches.Count));
     }
 
+    [Theory]
+    [InlineData("a motion without the button")]
+    [InlineData("the pointer coming back")]
+    [InlineData("the window losing focus")]
+    [InlineData("a second press")]
+    public void A_release_that_went_unseen_ends_the_press_as_soon_as_the_window_learns_of_it(string cue)
+    {
+        Mouse(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, 50, 100);
+        Send(Motion(150, 100, SDL_MouseButtonFlags.SDL_BUTTON_LMASK));
+        Assert.True(Input.IsPressed, "A drag ended before its release.");
+
+        Send(cue switch
+        {
+            "a motion without the button" => Motion(20, 20, held: 0),
+            "the pointer coming back" => new() { window = new() { type = SDL_EventType.SDL_EVENT_WINDOW_MOUSE_ENTER } },
+            "the window losing focus" => new() { window = new() { type = SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST } },
+            _ => Button(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, 20, 20),
+        });
+        // Where it was last seen pressed.
+        Assert.Equal((true, new Vector2(150, 300)), (Input.WasReleased, Input.PointerPosition));
+
+        // The next click is a click of its own, and not the old press's release.
+        if (cue != "a second press")
+            Mouse(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, 20, 20);
+        else
+            _host.Step();
+        Assert.Equal((true, new Vector2(20, 380)), (Input.WasPressed, Input.PointerPosition));
+        Mouse(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, 20, 20);
+        Assert.True(Input.WasReleased);
+    }
+
+    [Fact]
+    public void A_drag_follows_the_pointer_where_the_system_lost_a_motion_and_the_release_keeps_its_place()
+    {
+        SDL_Window* window = SDL_GetWindows()![0];
+        SDL_SetWindowPosition(window, 0, 0);
+        Mouse(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, 50, 100);
+
+        // The motion that brings the pointer back into the window is all that goes astray.
+        SDL_WarpMouseInWindow(window, 150, 100);
+        SDL_FlushEvent(SDL_EventType.SDL_EVENT_MOUSE_MOTION);
+        _host.Step();
+        Assert.Equal((true, new Vector2(150, 300)), (Input.IsPressed, Input.PointerPosition));
+
+        // The release comes with the stale point of the last motion seen.
+        Mouse(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, 50, 100);
+        Assert.Equal((true, new Vector2(150, 300)), (Input.WasReleased, Input.PointerPosition));
+    }
+
     [Fact]
     public void A_dropped_file_reaches_the_game_by_its_name()
     {
@@ -76,6 +125,23 @@ public sealed unsafe class WindowEventTests : IDisposable
         _host.Step();
         Assert.Equal((false, false), (Input.WasKeyPressed(Key.Minus), Input.IsKeyHeld(Key.Minus)));
     }
+
+    private static SDL_Event Motion(float x, float y, SDL_MouseButtonFlags held) =>
+        new() { motion = new() { type = SDL_EventType.SDL_EVENT_MOUSE_MOTION, x = x, y = y, state = held } };
+
+    private static SDL_Event Button(SDL_EventType type, float x, float y) => new()
+    {
+        button = new()
+        {
+            type = type,
+            button = (byte)SDLButton.SDL_BUTTON_LEFT,
+            down = type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN,
+            x = x,
+            y = y,
+        },
+    };
+
+    private void Mouse(SDL_EventType type, float x, float y) => Send(Button(type, x, y));
 
     private void Finger(SDL_EventType type, ulong finger, float x, float y) =>
         Send(new SDL_Event { tfinger = new() { type = type, fingerID = (SDL_FingerID)finger, x = x, y = y } });

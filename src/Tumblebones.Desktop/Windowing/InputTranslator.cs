@@ -6,23 +6,38 @@ namespace Tumblebones.Desktop.Windowing;
 /// <summary>Reports the window's mouse, touch and keyboard events to the engine, in its pixels, which count upwards.</summary>
 internal sealed unsafe class InputTranslator(GameWindow window, InputFeed feed)
 {
+    /// <summary>Whether the engine was last told that the main button is down.</summary>
+    private bool _isButtonDown;
+
+    /// <summary>What the system said of the mouse when last asked, with the point in the window's points.</summary>
+    private (SDL_MouseButtonFlags Held, Vector2 Point)? _asked;
+
     public void Handle(in SDL_Event happened)
     {
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                EndPressUnless(happened.motion.state);
                 MoveMouse(happened.motion.x, happened.motion.y);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                MoveMouse(happened.button.x, happened.button.y);
-                feed.MouseButton(happened.button.down);
+                if (happened.button.down)
+                    Press(happened.button.x, happened.button.y);
+                else
+                    EndPress();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 feed.Wheel(happened.wheel.y);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_ENTER:
+                EndPressUnless(SDL_GetGlobalMouseState(null, null));
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 feed.MouseLeft();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                EndPress();
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION when IsOnScreen(happened.tfinger):
                 MoveFinger(happened.tfinger);
@@ -40,6 +55,66 @@ internal sealed unsafe class InputTranslator(GameWindow window, InputFeed feed)
                 feed.Text(text);
                 break;
         }
+    }
+
+    /// <summary>
+    /// While a press lasts, asks the system after each frame's events where the mouse is and what it holds, and reports
+    /// what has changed since it last asked. Events can go astray in a drag: the motion that brings the pointer back
+    /// into the window, or a release outside it. A system that cannot tell gives the same answer each time, which adds
+    /// nothing.
+    /// </summary>
+    public void Follow()
+    {
+        if (!_isButtonDown)
+        {
+            _asked = null;
+            return;
+        }
+        float x, y;
+        int left, top;
+        SDL_MouseButtonFlags held = SDL_GetGlobalMouseState(&x, &y);
+        SDL_GetWindowPosition(window.Handle, &left, &top);
+        (SDL_MouseButtonFlags Held, Vector2 Point) now = (held, new Vector2(x - left, y - top));
+        ((SDL_MouseButtonFlags Held, Vector2 Point)? before, _asked) = (_asked, now);
+        if (before is not { } last)
+            return;
+        if (now.Point != last.Point)
+            MoveMouse(now.Point.X, now.Point.Y);
+        if ((last.Held & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0)
+            EndPressUnless(now.Held);
+    }
+
+    /// <summary>
+    /// Ends the press that the engine was told of when the buttons held now leave the main one out. A release outside the
+    /// window can go unseen, and the press would otherwise hang until a later click elsewhere ended it.
+    /// </summary>
+    private void EndPressUnless(SDL_MouseButtonFlags held)
+    {
+        if ((held & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) == 0)
+            EndPress();
+    }
+
+    /// <summary>
+    /// A second press means that the first one's release went astray. A release takes no point of its own: where a
+    /// motion went astray, the system gives it the stale point of the last one that it saw.
+    /// </summary>
+    private void Press(float x, float y)
+    {
+        EndPress();
+        MoveMouse(x, y);
+        SetButton(true);
+    }
+
+    private void EndPress()
+    {
+        if (_isButtonDown)
+            SetButton(false);
+    }
+
+    private void SetButton(bool isDown)
+    {
+        _isButtonDown = isDown;
+        feed.MouseButton(isDown);
     }
 
     /// <summary>A finger on a trackpad is reported too, but points at nothing.</summary>

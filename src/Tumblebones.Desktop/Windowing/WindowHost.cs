@@ -55,5 +55,6 @@ public sealed unsafe class WindowHost(GameWindow window, WindowDevices devices, 
             _input.Handle(happened);
             devices.Handle(happened, app);
         }
+        _input.Follow();
     }
 }

@@ -3,16 +3,22 @@ namespace Tumblebones.Game.Core.Grids;
 /// <summary>
 /// Turns the pages of a row, and shows an arrow towards each side that has more. Its object is the window onto the row,
 /// as wide as one page or, in a wide window, as several side by side; the pages in view are centred in it. Side by side,
-/// the pages stand further apart than the cards on them, so that each reads as a group of its own.
+/// the pages stand further apart than the cards on them, so that each reads as a group of its own. The mouse wheel over
+/// the pages turns them as the arrows do.
 /// </summary>
-public sealed class ScrollEvent : Singleton<ScrollEvent>
+public sealed class ScrollEvent : Singleton<ScrollEvent>, IWheelHandler
 {
     public const float PageWidth = 1080;
 
     private const float OverhangGive = 0.3f;
 
+    /// <summary>The real seconds after a turn by the wheel in which it turns no further, so that a spin turns one page.</summary>
+    private const float WheelPause = 0.3f;
+
     private Tween? _turn;
     private int _pagesInView = 1;
+    private float _wheelNotches;
+    private float _wheelRestsUntil;
 
     /// <summary>The row: each child is a page, and the first is in view at anchored x 0 when one page is.</summary>
     public required Transform BaseGrid { get; set; }
@@ -68,6 +74,24 @@ public sealed class ScrollEvent : Singleton<ScrollEvent>
         ChangeToPage(((BaseGrid.AnchoredPosition.X - FirstPageX) / -Pitch).RoundToInt(), PageScrollDuration);
 
     public void InstantToFirstPage() => InstantToPage(0);
+
+    /// <summary>A notch towards the player turns on, one away turns back, with the arrows' click; at an end, nothing.</summary>
+    public void OnWheel(float notches)
+    {
+        if (Time.RealNow < _wheelRestsUntil)
+            return;
+        // A touchpad turns the wheel by fractions of a notch.
+        _wheelNotches += notches;
+        if (MathF.Abs(_wheelNotches) < 1)
+            return;
+        int dir = _wheelNotches > 0 ? -1 : 1;
+        _wheelNotches = 0;
+        if (Math.Clamp(CurrentMapPage + dir, 0, LastPage) == CurrentMapPage)
+            return;
+        _wheelRestsUntil = Time.RealNow + WheelPause;
+        AudioManager.Play(clips => clips.BtnClick);
+        ChangePage(dir);
+    }
 
     /// <summary>Moves the row with a hand that has taken hold of it. Past its ends it follows reluctantly.</summary>
     public void DragBy(float distance)

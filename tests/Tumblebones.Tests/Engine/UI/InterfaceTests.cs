@@ -46,9 +46,7 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void A_scroll_area_follows_drag_and_wheel_without_clicking_its_cells()
     {
-        Listener[] cells = [.. Enumerable.Range(0, 10).Select(_ => new Listener().With(new HitArea()).Sized(400, 200))];
-        ScrollArea area = Ui.Scrolling(new ListLayout { FitsContent = true }.Containing(cells)).Sized(400, 600);
-        Show(area);
+        (ScrollArea area, Listener[] cells) = ShowLongList();
         Assert.Equal([true, true, true, false], cells.Take(4).Select(_host.CanClick));
 
         _host.Press(cells[2]);
@@ -66,9 +64,7 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void A_scroll_area_s_bar_shows_how_much_of_a_long_list_is_in_view_and_where()
     {
-        Listener[] cells = [.. Enumerable.Range(0, 10).Select(_ => new Listener().With(new HitArea()).Sized(400, 200))];
-        ScrollArea area = Ui.Scrolling(new ListLayout { FitsContent = true }.Containing(cells)).Sized(400, 600);
-        Show(area);
+        (ScrollArea area, Listener[] cells) = ShowLongList();
         ScrollThumb thumb = area.GetInChildren<ScrollThumb>()!;
         Rect edge = thumb.Transform.Rect.Inflated(-thumb.Inset);
 
@@ -78,13 +74,39 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal(edge.Height * 0.3f, top.Height, 0.5f);
         area.Offset = area.MaxOffset;
         Assert.Equal(edge.Min.Y, thumb.Bar!.Value.Min.Y, 0.5f);
-        Assert.False(thumb.CatchesPointer);
 
         // A list that fits has none.
         foreach (Listener cell in cells.Skip(2))
             cell.SetActive(false);
         _host.Run(0.1f);
         Assert.Null(thumb.Bar);
+    }
+
+    [Fact]
+    public void A_drag_on_the_scroll_bar_moves_the_list_as_far_as_the_bar_goes_until_the_release()
+    {
+        (ScrollArea area, Listener[] cells) = ShowLongList();
+        ScrollThumb thumb = area.GetInChildren<ScrollThumb>()!;
+        Rect bar = thumb.Bar!.Value;
+        float travel = thumb.Transform.Rect.Inflated(-thumb.Inset).Height - bar.Height;
+        Vector2 grip = bar.Center + new Vector2(0, bar.Height / 4);
+        Vector2 Down(float share, float aside = 0) => thumb.Transform.ToWorld(grip - new Vector2(aside, share * travel));
+        // Beside the bar, a press goes through to the list.
+        Assert.Same(cells[2].Owner, _host.App.Input.ObjectAt(thumb.Transform.ToWorld(new(bar.Center.X, -200))));
+
+        _host.Press(Down(0));
+        _host.MovePointer(Down(0.5f));
+        Assert.Equal(area.MaxOffset / 2, area.Offset, 1f);
+        _host.MovePointer(Down(5));
+        Assert.Equal(area.MaxOffset, area.Offset, 1f);
+        _host.MovePointer(Down(0.25f, aside: 300));
+        _host.Run(0.5f);
+        Assert.Equal(area.MaxOffset / 4, area.Offset, 1f);
+        _host.Release();
+        _host.Run(1);
+
+        Assert.Equal(area.MaxOffset / 4, area.Offset, 1f);
+        Assert.All(cells, cell => Assert.DoesNotContain("down", cell.Events));
     }
 
     [Fact]
@@ -160,6 +182,15 @@ public sealed class InterfaceTests : IDisposable
 
         Assert.InRange(label.Sized(width, 120).TextSize.X, 0.99f * width, width);
         Assert.False(label.IsCut);
+    }
+
+    /// <summary>Ten cells of 200 in a scrolling area of 600.</summary>
+    private (ScrollArea Area, Listener[] Cells) ShowLongList()
+    {
+        Listener[] cells = [.. Enumerable.Range(0, 10).Select(_ => new Listener().With(new HitArea()).Sized(400, 200))];
+        ScrollArea area = Ui.Scrolling(new ListLayout { FitsContent = true }.Containing(cells)).Sized(400, 600);
+        Show(area);
+        return (area, cells);
     }
 
     private void Show(SceneElement element)

@@ -23,7 +23,7 @@ public sealed class LevelListTests
     }
 
     [Fact]
-    public void Pages_of_six_turn_by_arrow_and_by_swipe_and_a_swipe_buys_nothing()
+    public void Pages_of_six_turn_by_arrow_swipe_and_wheel_and_a_swipe_buys_nothing()
     {
         using var game = new MenuGame(coins: 100_000);
         game.Tap("PLAY");
@@ -38,6 +38,9 @@ public sealed class LevelListTests
         game.Drag(from, from + new Vector2(200, 0));
         game.Settle();
         Assert.Equal((0, 100_000), (InView().First(), game.Save.Coin));
+        game.TurnWheel(-1);
+        game.Settle();
+        Assert.Equal(6, InView().First());
 
         game.Tap("Close");
         Assert.True(EnergyBarUI.Instance.TimerGroup.IsActive);

@@ -45,6 +45,35 @@ public sealed class IngameShopTests
     }
 
     [Fact]
+    public void The_wheel_over_the_pages_turns_one_a_notch_as_the_arrows_do_and_a_spin_turns_only_one()
+    {
+        using var game = new ShopGame();
+        game.Tap("Doll");
+        List<AudioClip> heard = game.Listen();
+        game.MovePointer(game.PointOf(game.Cell(1)));
+
+        // Towards the player goes on, as a page of text does.
+        game.TurnWheel(-1);
+        game.Settle();
+        Assert.Equal([4, 5, 6, 7], InView(game));
+        Assert.Equal([AudioManager.Instance.BtnClick!], heard);
+
+        // A quick spin of several notches is one turn; at the end the wheel does nothing, and says nothing.
+        for (int notch = 0; notch < 6; notch++)
+            game.TurnWheel(-1);
+        game.Settle();
+        game.TurnWheel(-3);
+        game.Settle();
+        Assert.Equal([8, 9], InView(game));
+        Assert.Equal(2, heard.Count);
+
+        game.TurnWheel(1);
+        game.Settle();
+        Assert.Equal([4, 5, 6, 7], InView(game));
+        Assert.Equal(3, heard.Count);
+    }
+
+    [Fact]
     public void A_wide_window_shows_three_pages_at_once_turns_them_one_by_one_and_sells_from_the_third()
     {
         using var game = new ShopGame(prepare: save => save.Coin = ShopGame.PriceOf(SHOP_TYPE.VEHICLE, 9));

@@ -637,6 +637,27 @@ public sealed class SelectionTests
         Assert.Single(game.App.Scenes.FindAll<Saw>());
     }
 
+    [Theory]
+    [InlineData(Key.Delete)]
+    [InlineData(Key.Backspace)]
+    public void The_delete_key_deletes_the_selected_item_but_not_from_under_the_options(Key key)
+    {
+        using var game = new HeadlessGame();
+        game.EditItem(Entry("Saw", 4, 2, 9, 9));
+        game.Click("Add Rotor");
+        game.Type(key);
+        Assert.Equal("Saw", Assert.Single(LevelEditor.Instance.LevelItems).Name);
+        Assert.Null(LevelEditor.Instance.Selected);
+        game.Type(key);
+        Assert.Single(LevelEditor.Instance.LevelItems);
+
+        game.Click("Add Rotor");
+        game.Type(Key.Escape);
+        game.Run(1);
+        game.Type(key);
+        Assert.Equal(2, LevelEditor.Instance.LevelItems.Count);
+    }
+
     [Fact]
     public void The_slider_sets_the_speed_of_the_selected_item_alone()
     {

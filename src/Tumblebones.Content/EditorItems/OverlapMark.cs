@@ -33,6 +33,13 @@ internal sealed class OverlapMark : Visual
         Rect bounds = new(Vector2.Max(_placed.Bounds.Min, seen.Min), Vector2.Min(_placed.Bounds.Max, seen.Max));
 
         float step = StripeStepPixels * pixel;
+        if (MathF.Max(_placed.Bounds.Width, _placed.Bounds.Height) < 2 * step)
+        {
+            // Seen as small as this, from far out, it is a red speck.
+            painter.Fill(_placed, Color);
+            painter.Matrix = toWorld;
+            return;
+        }
         if (_stripes is null || _stripedFor != (bounds, step))
             (_stripes, _stripedFor) = (Stripes(bounds, step), (bounds, step));
         painter.Clip(_placed, isSmooth: false);

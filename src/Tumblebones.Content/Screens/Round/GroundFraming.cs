@@ -48,7 +48,7 @@ internal sealed class GroundFraming : Component
         get
         {
             Camera camera = Require<Camera>();
-            return (Hidden(camera) + camera.Shift.Y) / camera.UnitsPerPixel;
+            return (Hidden(camera, Ride()) + camera.Shift.Y) / camera.UnitsPerPixel;
         }
     }
 
@@ -56,15 +56,19 @@ internal sealed class GroundFraming : Component
     {
         Camera camera = Require<Camera>();
         float share = 1 - MathF.Exp(-SharePerSecond * Time.RealDelta);
-        float lowered = Hidden(camera);
-        camera.Shift = Vector2.Lerp(camera.Shift, new(-Aside(camera, lowered), -lowered), share);
+        Rect? ride = Ride();
+        float lowered = Hidden(camera, ride);
+        camera.Shift = Vector2.Lerp(camera.Shift, new(-Aside(camera, ride, lowered), -lowered), share);
     }
+
+    /// <summary>The ride at the start, in the world, while the controls before the launch are up; none otherwise.</summary>
+    private Rect? Ride() => Control.IsActive ? RideBounds.Near(Transform.Position, TallestRide, _ride) : null;
 
     /// <summary>How far to move the view to the left, in world units, for the ride to stand clear of the column.</summary>
     /// <param name="lowered">How far the view is lowered once it comes to rest.</param>
-    private float Aside(Camera camera, float lowered)
+    private float Aside(Camera camera, Rect? waiting, float lowered)
     {
-        if (!Control.IsActive || Column is not { IsActive: true } column || RideBounds.Near(Transform.Position, TallestRide, _ride) is not { } ride)
+        if (Column is not { IsActive: true } column || waiting is not { } ride)
             return 0;
         // Where the ride lies on the screen with the view at rest and not moved aside.
         Vector2 half = App.Screen.Size / 2;
@@ -79,11 +83,9 @@ internal sealed class GroundFraming : Component
     }
 
     /// <summary>How far to lower the view, in world units, for as much of the ride and the ground below it as fits.</summary>
-    private float Hidden(Camera camera)
+    private float Hidden(Camera camera, Rect? waiting)
     {
-        if (!Control.IsActive)
-            return 0;
-        if (RideBounds.Near(Transform.Position, TallestRide, _ride) is not { } ride)
+        if (waiting is not { } ride)
             return 0;
         float middle = Transform.Position.Y;
         float room = (App.Screen.Height / 2 - Control.Transform.WorldRect.Max.Y) * camera.UnitsPerPixel;

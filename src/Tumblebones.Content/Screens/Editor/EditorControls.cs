@@ -1,4 +1,5 @@
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Editor.Building;
 using Tumblebones.Game.Editor.Viewing;
@@ -9,6 +10,7 @@ namespace Tumblebones.Content.Screens.Editor;
 internal static class EditorControls
 {
     private const float ButtonSize = 132;
+    private const float ChoiceWidth = 660;
 
     public static SceneElement Title()
     {
@@ -62,24 +64,30 @@ internal static class EditorControls
 
     public static OptionEditorUI Options()
     {
-        var options = new OptionEditorUI { Popup = Ui.Window(Ui.Title("OPTIONS"), Theme.Blue, 820, 820) };
-        return options.Presenting(options.Popup.Containing(
-            Ui.Button(Theme.Green, "SAVE & PLAY", "play", 660).Named("Play").At(0, 202).Does(options.OnPlay),
-            Ui.Button(Theme.Blue, "RESUME", "pencil", 660).Named("Resume").At(0, 8).GoingBack().Does(options.OnResume),
-            Ui.Button(Theme.Red, "HOME", "home", 660).Named("Home").At(0, -186).Does(options.OnHome),
-            Ui.Paragraph("Home leaves without saving.", 700, 60, 38).At(0, -324)));
+        var options = new OptionEditorUI { Popup = ChoiceWindow("OPTIONS") };
+        return options.Presenting(Choices(options.Popup,
+            Ui.Button(Theme.Green, "SAVE & PLAY", "play", ChoiceWidth).Named("Play").Does(options.OnPlay),
+            Ui.Button(Theme.Blue, "RESUME", "pencil", ChoiceWidth).Named("Resume").GoingBack().Does(options.OnResume),
+            Ui.Button(Theme.Red, "HOME", "home", ChoiceWidth).Named("Home").Does(options.OnHome),
+            "Home leaves without saving."));
     }
 
     /// <summary>What a close of the game asks while an editor has changes that are not saved; for both editors.</summary>
     public static UnsavedWorkCard UnsavedWork(IUnsavedWork work)
     {
-        Box popup = Ui.Window(Ui.Title("SAVE CHANGES?"), Theme.Blue, 820, 820);
+        Box popup = ChoiceWindow("SAVE CHANGES?");
         var card = new UnsavedWorkCard { Work = work, Card = new SceneObject("Not saved").Presenting(popup), Popup = popup };
-        popup.Containing(
-            Ui.Button(Theme.Green, "SAVE & QUIT", "check", 660).Named("Save and quit").At(0, 202).Does(card.OnSaveAndQuit),
-            Ui.Button(Theme.Red, "DON'T SAVE", "close", 660).Named("Quit").At(0, 8).Does(card.OnQuit),
-            Ui.Button(Theme.Blue, "KEEP EDITING", "pencil", 660).Named("Stay").At(0, -186).GoingBack().Does(card.OnStay),
-            Ui.Paragraph("Your changes are not saved yet.", 700, 60, 38).At(0, -324));
+        Choices(popup,
+            Ui.Button(Theme.Green, "SAVE & QUIT", "check", ChoiceWidth).Named("Save and quit").Does(card.OnSaveAndQuit),
+            Ui.Button(Theme.Red, "DON'T SAVE", "close", ChoiceWidth).Named("Quit").Does(card.OnQuit),
+            Ui.Button(Theme.Blue, "KEEP EDITING", "pencil", ChoiceWidth).Named("Stay").GoingBack().Does(card.OnStay),
+            "Your changes are not saved yet.");
         return card.Stretched().Containing(card.Card);
     }
+
+    private static Box ChoiceWindow(string title) => Ui.Window(Ui.Title(title), Theme.Blue, 820, 820);
+
+    /// <summary>Three choices, one above another, and a line of text under them.</summary>
+    private static SceneElement Choices(SceneElement window, AnimatedButton first, AnimatedButton second, AnimatedButton third, string note) =>
+        window.Containing(first.At(0, 202), second.At(0, 8), third.At(0, -186), Ui.Paragraph(note, 700, 60, 38).At(0, -324));
 }

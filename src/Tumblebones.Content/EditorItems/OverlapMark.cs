@@ -28,18 +28,19 @@ internal sealed class OverlapMark : Visual
             (_placed, _placedBy) = (Shape.Polygon(Footprint.Points.Select(point => Vector2.Transform(point, toWorld))), toWorld);
         painter.Matrix = Matrix3x2.Identity;
         float pixel = 1 / painter.PixelsPerUnit;
-        // Only the stripes in sight are drawn: close up, a start zone is many screens wide.
-        Rect seen = painter.VisibleRect;
-        Rect bounds = new(Vector2.Max(_placed.Bounds.Min, seen.Min), Vector2.Min(_placed.Bounds.Max, seen.Max));
-
         float step = StripeStepPixels * pixel;
-        if (MathF.Max(_placed.Bounds.Width, _placed.Bounds.Height) < 2 * step)
+        Rect placed = _placed.Bounds;
+        if (MathF.Max(placed.Width, placed.Height) < 2 * step)
         {
             // Seen as small as this, from far out, it is a red speck.
             painter.Fill(_placed, Color);
             painter.Matrix = toWorld;
             return;
         }
+
+        // Only the stripes in sight are drawn: close up, a start zone is many screens wide.
+        Rect seen = painter.VisibleRect;
+        Rect bounds = new(Vector2.Max(placed.Min, seen.Min), Vector2.Min(placed.Max, seen.Max));
         if (_stripes is null || _stripedFor != (bounds, step))
             (_stripes, _stripedFor) = (Stripes(bounds, step), (bounds, step));
         painter.Clip(_placed, isSmooth: false);

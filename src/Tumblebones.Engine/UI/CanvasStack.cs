@@ -59,7 +59,8 @@ internal sealed class CanvasStack(Screen screen)
             painter.Unclip();
     }
 
-    private static SceneObject? Pick(Transform transform, Vector2 point)
+    /// <summary>The foremost object within a part of a canvas that catches the pointer at a screen point.</summary>
+    internal static SceneObject? Pick(Transform transform, Vector2 point)
     {
         if (IsFlat(transform) || transform.Get<CanvasGroup>() is { CatchesPointer: false })
             return null;

@@ -59,12 +59,31 @@ public sealed class ScrollThumb : Graphic, IPointerDownHandler, IPointerEnterHan
         }
     }
 
+    /// <summary>
+    /// The bar and the strip it stands in take hold of the pointer; the rest of the grip only where nothing in the list
+    /// that takes a click lies under it, so that a button at the list's edge is not lost to the bar.
+    /// </summary>
     public override bool Catches(Vector2 point)
     {
         if (Bar is not { } bar)
             return false;
         Vector2 local = Transform.ToLocal(point);
-        return local.X >= Transform.Rect.Max.X - GripWidth && local.Y >= bar.Min.Y && local.Y <= bar.Max.Y;
+        if (local.Y < bar.Min.Y || local.Y > bar.Max.Y || local.X < Transform.Rect.Max.X - GripWidth)
+            return false;
+        return local.X >= bar.Min.X - Inset || !TakesClicks(CanvasStack.Pick(Area.Content, point));
+    }
+
+    private bool TakesClicks(SceneObject? target)
+    {
+        for (; target is not null && target != Area.Owner; target = target.Transform.Parent?.Owner)
+        {
+            foreach (Component component in target.ComponentList)
+            {
+                if (component.IsRunning && component is IPointerDownHandler or IPointerUpHandler or IPointerClickHandler)
+                    return true;
+            }
+        }
+        return false;
     }
 
     public void OnPointerDown(PointerEvent pointer)

@@ -38,9 +38,11 @@ internal static class PictureBrowserScreen
         Label range = Ui.PanelText("", 46);
         AnimatedButton earlier = Ui.IconButton("Earlier", Theme.Blue, "back", RowHeight - 12);
         AnimatedButton later = Ui.IconButton("Later", Theme.Blue, "forward", RowHeight - 12);
+        // The arrows stand in from the row's ends, clear of the list's scroll bar, which lies along the right.
+        const float ArrowInset = RowHeight / 2 + 20;
         Box pager = Ui.Patch(RowWidth, RowHeight).Named("Pager").Hidden().Containing(
-            earlier.At(Anchor.Left, RowHeight / 2, 0), range.Stretched(left: RowHeight + 16, right: RowHeight + 16),
-            later.At(Anchor.Right, -RowHeight / 2, 0));
+            earlier.At(Anchor.Left, ArrowInset, 0), range.Stretched(left: RowHeight + 36, right: RowHeight + 36),
+            later.At(Anchor.Right, -ArrowInset, 0));
         rows.Containing(pager);
         // A long path, like a long name, takes a second line before it shrinks.
         Label folderName = Ui.PanelText("", 44).Aligned(Anchor.Left);

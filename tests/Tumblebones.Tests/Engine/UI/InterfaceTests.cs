@@ -110,6 +110,23 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void The_scroll_bar_s_grip_beside_the_bar_yields_to_a_button_under_it_but_not_to_a_plain_row()
+    {
+        (ScrollArea area, Listener[] cells) = ShowLongList();
+        ScrollThumb thumb = area.GetInChildren<ScrollThumb>()!;
+        Rect bar = thumb.Bar!.Value;
+        Vector2 OnBar() => thumb.Transform.ToWorld(bar.Center);
+        Vector2 BesideBar() => thumb.Transform.ToWorld(new(thumb.Transform.Rect.Max.X - 30, bar.Center.Y));
+
+        Assert.Same(thumb.Owner, _host.App.Input.ObjectAt(OnBar()));
+        Assert.Same(cells[0].Owner, _host.App.Input.ObjectAt(BesideBar()));
+
+        foreach (Listener cell in cells)
+            cell.Enabled = false;
+        Assert.Same(thumb.Owner, _host.App.Input.ObjectAt(BesideBar()));
+    }
+
+    [Fact]
     public void A_slider_takes_the_value_under_the_pointer_within_its_range()
     {
         Slider slider = Ui.Slider(Theme.Blue, 800, 80);

@@ -73,6 +73,8 @@ public sealed partial class PlayerPersistentData
                 ?? throw new JsonException("It holds no list.");
             if (read.Any(entry => entry?.Reward is null))
                 throw new JsonException("An entry says nothing of what it owes.");
+            if (read.Find(entry => !entry!.Reward.IsPlausible) is { } implausible)
+                throw new JsonException($"Entry {implausible.Id} owes what the game never gives: {implausible.Reward}.");
             return [.. read.OfType<OwedReward>()];
         }
         catch (JsonException error)

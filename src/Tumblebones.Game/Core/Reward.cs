@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tumblebones.Game.Core;
 
 /// <summary>
@@ -22,6 +24,22 @@ public sealed record Reward(
     public static Reward OfKit(int kit, int amount) => new(Kits: [.. Enumerable.Range(1, kit).Select(k => k == kit ? amount : 0)]);
 
     public static Reward OfItem(string identifier) => new(Items: [identifier]);
+
+    /// <summary>More of any one good than the game ever gives at once, and far from the balances' limits.</summary>
+    private const int MostOfAGood = 1_000_000;
+
+    /// <summary>
+    /// Whether the game could have decided to give it: no amount below zero or beyond <see cref="MostOfAGood"/>, a round's
+    /// part in the mission within what the mission stores, and items named as the shop names them.
+    /// </summary>
+    public bool IsPlausible =>
+        new[] { Coins, Cups, Energy, Trial ?? 0, Task ?? 0 }.Concat(Kits).All(amount => amount is >= 0 and <= MostOfAGood)
+        && Progress is >= 0 and <= int.MaxValue
+        && Items.All(IsItemIdentifier);
+
+    private static bool IsItemIdentifier(string identifier) => Enum.GetValues<SHOP_TYPE>().Any(type =>
+        identifier.StartsWith(type.ToString(), StringComparison.Ordinal)
+        && int.TryParse(identifier.AsSpan(type.ToString().Length), NumberStyles.None, CultureInfo.InvariantCulture, out _));
 
     /// <summary>Whether it gives coins and nothing else that the player keeps.</summary>
     public bool IsCoinsOnly => Coins > 0 && (this with { Coins = 0 }).IsEmpty;

@@ -42,6 +42,12 @@ public sealed class LatePaymentTests
     [InlineData("""[{ "id": 1, "source": "Nowhere", "reward": { "coins": 100 } }]""")]
     [InlineData("""[{ "id": 1, "source": "Round" }]""")]
     [InlineData("""[{ "id": 1, "source": "Ad", "reward": { "faceSlots": "all" } }]""")]
+    // Amounts that the game never owes, which would overflow the balance or take from it.
+    [InlineData("""[{ "id": 1, "source": "Wheel", "reward": { "coins": 2147483647 } }]""")]
+    [InlineData("""[{ "id": 1, "source": "Wheel", "reward": { "coins": 100 } }, { "id": 2, "source": "Ad", "reward": { "coins": -999999999 } }]""")]
+    [InlineData("""[{ "id": 1, "source": "MissionStage", "reward": { "kits": [0, -5] } }]""")]
+    [InlineData("""[{ "id": 1, "source": "Ad", "reward": { "energy": 2000000000 } }]""")]
+    [InlineData("""[{ "id": 1, "source": "Login", "reward": { "items": ["NOPE-ITEM"] } }]""")]
     public void A_damaged_record_is_reported_once_and_owes_nothing(string stored)
     {
         using var game = new HeadlessGame(new HeadlessOptions().Storing(("LevelFinishCount", 3), ("Owed", stored)));

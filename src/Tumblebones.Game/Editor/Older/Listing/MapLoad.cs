@@ -1,3 +1,4 @@
+using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Editor.Older.Maps;
 using static Tumblebones.Game.Editor.Older.Maps.DataClasses;
@@ -30,7 +31,8 @@ public sealed class MapLoad : Singleton<MapLoad>
     {
         if (EditorMapList.Children.Count > 1)
             return;
-        foreach (Map map in MapFiles.LoadAll())
+        (IReadOnlyList<Map> maps, IReadOnlyList<string> unreadable) = MapFiles.LoadAll();
+        foreach (Map map in maps)
         {
             _mapList.Add(map);
             SceneObject row = App.Scenes.Spawn(Templates.Build(), EditorMapList);
@@ -39,6 +41,8 @@ public sealed class MapLoad : Singleton<MapLoad>
                 Show(thumbnail, image);
         }
         EmptyHint.SetActive(_mapList.Count == 0);
+        if (unreadable.Count > 0)
+            NoticePanel.Instance.Show(string.Format(GameFlowData.Instance.SelectedLangpack["LevelsUnreadable"], string.Join(", ", unreadable)));
     }
 
     /// <summary>

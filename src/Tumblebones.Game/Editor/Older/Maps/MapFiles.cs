@@ -40,9 +40,20 @@ public static class MapFiles
 
     public static bool Exists(string name) => App.Data.Exists(PathOf(name, MapExtension));
 
-    /// <summary>Every map that can be read, by name.</summary>
-    public static IEnumerable<Map> LoadAll() =>
-        App.Data.Files(Folder, MapExtension).Select(path => Read(path, Path.GetFileNameWithoutExtension(path))).OfType<Map>();
+    /// <summary>Every map that can be read, and the names of the files that cannot, which are left where they are.</summary>
+    public static (IReadOnlyList<Map> Maps, IReadOnlyList<string> Unreadable) LoadAll()
+    {
+        (List<Map> maps, List<string> unreadable) = ([], []);
+        foreach (string path in App.Data.Files(Folder, MapExtension))
+        {
+            string name = Path.GetFileNameWithoutExtension(path);
+            if (Read(path, name) is { } map)
+                maps.Add(map);
+            else
+                unreadable.Add(name);
+        }
+        return (maps, unreadable);
+    }
 
     /// <summary>None when there is no such map, or it cannot be read. A damaged file is logged and left where it is.</summary>
     public static Map? Load(string name) => Exists(name) ? Read(PathOf(name, MapExtension), CorrectName(name)) : null;

@@ -1,4 +1,5 @@
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Editor.Older;
 using Tumblebones.Game.Editor.Older.Listing;
 using Tumblebones.Game.Editor.Older.Maps;
@@ -103,7 +104,7 @@ public sealed class MapFileTests
 
         game.SaveAndPlayMap();
 
-        Assert.Empty(Assert.Single(MapFiles.LoadAll(), map => map.Name == ".._.._Ёж").ObjectsByTypes);
+        Assert.Empty(Assert.Single(MapFiles.LoadAll().Maps, map => map.Name == ".._.._Ёж").ObjectsByTypes);
     }
 
     [Fact]
@@ -120,6 +121,9 @@ public sealed class MapFileTests
         using HeadlessGame game = ListOf(
             [.. damaged.Select((text, i) => ($"Bad{i}.txt", text)), ("Good.txt", OneSaw), ("Good.png", "no picture")]);
         Assert.Equal(["Good"], Listed);
+        Assert.Equal(
+            $"Could not read {string.Join(", ", damaged.Select((_, i) => $"Bad{i}").Order(StringComparer.Ordinal))}. Nothing was changed.",
+            NoticePanel.Instance.NoticeTxt.Text);
 
         game.CreateMap("Bad4");
         Assert.Contains(GameFlowData.Instance.SelectedLangpack["MapNameDamaged"], game.Texts());

@@ -48,19 +48,30 @@ public sealed partial class Recycled_MenuUIController
         OpenScreen(FaceCustomPanel);
     });
 
-    /// <summary>Builds a cell for each slot. A slot whose picture is lost offers to choose another.</summary>
+    /// <summary>
+    /// Builds a cell for each slot. A slot whose picture is lost or damaged offers to choose another, and the player is told
+    /// which files could not be read; they are left as they are until a new picture takes their place.
+    /// </summary>
     public void ShowCustomFace()
     {
         _isFirstShowCustomFace = false;
         CustomFace_GridItemEvent.VisualSwap(NonCustomFaceItem, Items.NoneId);
+        List<string> unreadable = [];
         for (int slot = 0; slot < Save.CustomFaceSlotStates.Length; slot++)
         {
             SlotState state = Save.CustomFaceSlotState(slot);
             Picture? face = state == SlotState.Used ? CustomFaceFiles.Load(slot) : null;
+            if (state == SlotState.Used && face is null)
+                unreadable.Add(Path.GetFileName(CustomFaceFiles.PathOf(slot)));
             CustomFace_Item cell = CustomFaceItemTemplate.Instantiate(parent: CustomFaceGrid);
             cell.SetItem(state, face);
             if (face is not null && slot == Save.PickedCustomFace)
                 CustomFace_GridItemEvent.VisualSwap(cell, slot);
+        }
+        if (unreadable.Count > 0)
+        {
+            App.Log.Error($"Face pictures that could not be read: {string.Join(", ", unreadable)}");
+            NoticePanel.Instance.Show(string.Format(Flow.SelectedLangpack["LevelsUnreadable"], string.Join(", ", unreadable)));
         }
     }
 

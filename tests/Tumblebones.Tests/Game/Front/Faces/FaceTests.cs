@@ -1,5 +1,6 @@
 using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Front.Faces;
 using Tumblebones.Game.Front.Menus;
 using Tumblebones.Game.Gameplay.Dolls;
@@ -290,6 +291,7 @@ public sealed class FaceTests : IDisposable
         _game.Restart();
         _game.Tap("Face");
         Assert.Equal("PFPS..........", Cells);
+        Assert.Equal("Could not read face0.png. Nothing was changed.", NoticePanel.Instance.NoticeTxt.Text);
 
         Choose(SamplePhotos.Png, slot: 0);
         Assert.Equal(SlotState.Used, _game.Save.CustomFaceSlotState(0));

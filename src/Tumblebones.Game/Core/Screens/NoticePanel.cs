@@ -22,6 +22,10 @@ public sealed class NoticePanel : Singleton<NoticePanel>
         Fade(0).Delayed(FadeSeconds + HoldSeconds).Then(() => CanvasGroup.SetActive(false));
     }
 
+    /// <summary>Tells the player which of their files could not be read, and that they are left as they are.</summary>
+    public void ShowUnreadable(IEnumerable<string> names) =>
+        Show(string.Format(GameFlowData.Instance.SelectedLangpack["LevelsUnreadable"], string.Join(", ", names)));
+
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -52,7 +52,7 @@ public sealed class CustomLevelSelectPanel : Component
             _rows.Add(row);
         }
         if (PlayerPersistentData.Instance.UnreadableLevels is { Count: > 0 } unreadable)
-            NoticePanel.Instance.Show(string.Format(GameFlowData.Instance.SelectedLangpack["LevelsUnreadable"], string.Join(", ", unreadable)));
+            NoticePanel.Instance.ShowUnreadable(unreadable);
     }
 
     public void ShowPopupNewName()

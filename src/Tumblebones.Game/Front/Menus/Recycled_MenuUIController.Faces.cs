@@ -71,7 +71,7 @@ public sealed partial class Recycled_MenuUIController
         if (unreadable.Count > 0)
         {
             App.Log.Error($"Face pictures that could not be read: {string.Join(", ", unreadable)}");
-            NoticePanel.Instance.Show(string.Format(Flow.SelectedLangpack["LevelsUnreadable"], string.Join(", ", unreadable)));
+            NoticePanel.Instance.ShowUnreadable(unreadable);
         }
     }
 

@@ -42,7 +42,7 @@ public sealed class MapLoad : Singleton<MapLoad>
         }
         EmptyHint.SetActive(_mapList.Count == 0);
         if (unreadable.Count > 0)
-            NoticePanel.Instance.Show(string.Format(GameFlowData.Instance.SelectedLangpack["LevelsUnreadable"], string.Join(", ", unreadable)));
+            NoticePanel.Instance.ShowUnreadable(unreadable);
     }
 
     /// <summary>

@@ -5,4 +5,9 @@ namespace Tumblebones.Engine.Input;
 /// <param name="Delta">For a drag, how far it has moved since the last event.</param>
 /// <param name="Target">The object under it; an event goes to the nearest handler on or above that object.</param>
 /// <param name="WasDragged">Whether a drag handler has taken this press over, so that it is no click.</param>
-public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, SceneObject? Target, bool WasDragged);
+/// <param name="FollowsOtherPress">
+/// Whether a press came as the second or third of a double or triple click, on something other than the first went to,
+/// which has come up under the pointer in the meantime: the close button of the card that the first click opened, say.
+/// </param>
+public readonly record struct PointerEvent(
+    Vector2 Position, Vector2 Delta, SceneObject? Target, bool WasDragged, bool FollowsOtherPress = false);

@@ -6,6 +6,10 @@ internal sealed class PointerRouter(Application app, InputState input)
     /// <summary>How far a press must travel to become a drag, as a share of the screen's height.</summary>
     private const float DragThreshold = 0.01f;
 
+    /// <summary>How soon and how near, as a share of the screen's height, a press follows the last to be of one double click.</summary>
+    private const float DoubleClickSeconds = 0.4f;
+    private const float DoubleClickReach = 0.02f;
+
     /// <summary>The object under the pointer and all above it.</summary>
     private readonly List<SceneObject> _hovered = [];
 
@@ -16,6 +20,9 @@ internal sealed class PointerRouter(Application app, InputState input)
     private SceneObject? _draggable;
     private Vector2 _lastPoint;
     private bool _isDragging;
+
+    /// <summary>Where and when the last press came, and what the first press of its double or triple click went to.</summary>
+    private (Vector2 Point, float Time, SceneObject? Pressed) _lastPress = (Vector2.Zero, float.NegativeInfinity, null);
 
     public SceneObject? Pick(Vector2 point) => app.Interface.Pick(point) ?? PickCollider(point);
 
@@ -94,6 +101,10 @@ internal sealed class PointerRouter(Application app, InputState input)
     {
         input.Focus = null;
         _pressed = Nearest(pointer.Target, static c => c is IPointerDownHandler or IPointerUpHandler or IPointerClickHandler);
+        bool isFollowUp = app.Time.RealNow - _lastPress.Time < DoubleClickSeconds
+            && Vector2.Distance(pointer.Position, _lastPress.Point) <= DoubleClickReach * app.Screen.Height;
+        _lastPress = (pointer.Position, app.Time.RealNow, isFollowUp ? _lastPress.Pressed : _pressed);
+        pointer = pointer with { FollowsOtherPress = isFollowUp && _pressed != _lastPress.Pressed };
         _clickable = Nearest<IPointerClickHandler>(pointer.Target) == _pressed ? _pressed : null;
         _draggable = Nearest<IDragHandler>(pointer.Target);
         _lastPoint = pointer.Position;

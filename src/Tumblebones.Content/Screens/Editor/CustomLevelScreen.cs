@@ -63,7 +63,7 @@ internal static class CustomLevelScreen
             BgButton = new AnimatedButton { Tf = framed.Transform }.Named("Background"),
         };
         row.NameLevelTxt.Wraps = true;
-        return row.Sized(RowWidth, RowHeight).With(new CanvasGroup()).Containing(
+        return row.Sized(RowWidth, RowHeight).Containing(
             row.BgButton.With(new Box { Color = Theme.PaperRow, CornerRadius = 48, CatchesPointer = true }).Stretched(),
             framed.At(-284, 0),
             row.NameLevelTxt.At(178, 72),

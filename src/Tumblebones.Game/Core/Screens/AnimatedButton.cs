@@ -1,6 +1,9 @@
 namespace Tumblebones.Game.Core.Screens;
 
-/// <summary>The standard button: it shrinks while pressed, and fires with a click wherever it is released.</summary>
+/// <summary>
+/// The standard button: it shrinks while pressed, and fires with a click wherever it is released. A double click on the
+/// button that brought it up under the pointer is no press of its own.
+/// </summary>
 public sealed class AnimatedButton : Component, IPointerDownHandler, IPointerUpHandler
 {
     private const float PressedScale = 0.9f;
@@ -49,7 +52,7 @@ public sealed class AnimatedButton : Component, IPointerDownHandler, IPointerUpH
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (!Interactable || IsClicked)
+        if (!Interactable || IsClicked || pointer.FollowsOtherPress)
             return;
         IsClicked = true;
         Tf.LocalScale *= PressedScale;

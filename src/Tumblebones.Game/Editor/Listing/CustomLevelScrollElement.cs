@@ -28,12 +28,6 @@ public sealed class CustomLevelScrollElement : Component
     /// <summary>After its level and its file are gone, and before the row is.</summary>
     public event Action? Deleted;
 
-    /// <summary>Whether its buttons take a click. They look the same either way: a click passes through them.</summary>
-    public bool TakesClicks
-    {
-        set => Require<CanvasGroup>().CatchesPointer = value;
-    }
-
     public void Init(CustomLevel level)
     {
         Level = level;

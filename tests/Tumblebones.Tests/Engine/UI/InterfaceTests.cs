@@ -44,6 +44,31 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_s_later_presses_on_what_has_come_up_under_it_are_told_apart()
+    {
+        // A card's button comes up where the button that opened it was, as a close button over an opening one.
+        Listener opener = new Listener().Containing(new HitArea().Sized(200));
+        Listener closer = new Listener().Containing(new HitArea().Sized(200));
+        Show(new SceneObject("Card").Containing(opener, closer.Hidden()));
+        Vector2 spot = _host.PointOf(opener);
+        opener.Clicked += () => closer.SetActive(true);
+
+        _host.Click(spot);
+        _host.Click(spot);
+        _host.Click(spot + new Vector2(3));
+        Assert.Equal(["follow-up down", "follow-up down"], closer.Events.Where(e => e.Contains("down")));
+
+        // Once the double click is over, or away from where it was, a press is a press; and one button clicked twice in
+        // quick succession, as a page arrow, is pressed twice.
+        closer.Events.Clear();
+        _host.Run(0.5f);
+        _host.Click(spot);
+        _host.Click(spot);
+        _host.Click(spot + new Vector2(0, 30));
+        Assert.Equal(["down", "down", "down"], closer.Events.Where(e => e.Contains("down")));
+    }
+
+    [Fact]
     public void A_scroll_area_follows_drag_and_wheel_without_clicking_its_cells()
     {
         (ScrollArea area, Listener[] cells) = ShowLongList();
@@ -221,11 +246,17 @@ public sealed class InterfaceTests : IDisposable
     {
         public List<string> Events { get; } = [];
 
-        public void OnPointerDown(PointerEvent pointer) => Events.Add("down");
+        public void OnPointerDown(PointerEvent pointer) => Events.Add(pointer.FollowsOtherPress ? "follow-up down" : "down");
 
         public void OnPointerUp(PointerEvent pointer) => Events.Add("up");
 
-        public void OnPointerClick(PointerEvent pointer) => Events.Add("click");
+        public event Action? Clicked;
+
+        public void OnPointerClick(PointerEvent pointer)
+        {
+            Events.Add("click");
+            Clicked?.Invoke();
+        }
 
         public void OnPointerEnter(PointerEvent pointer) => Events.Add("enter");
 

@@ -64,6 +64,8 @@ public sealed class OutfitTests
         game.Launch(0.5f);
         Assert.True(game.Doll.HoldVehicle);
 
+        // Later than a double click on the power bar, which the button that comes up in its place leaves alone.
+        game.Run(0.4f);
         game.Click("Eject");
         game.Step();
 

@@ -30,6 +30,19 @@ public sealed class MatchmakingTests : IDisposable
         Assert.Equal(["1 Bonesy 3"], _game.ListedRanks());
     }
 
+    [Fact]
+    public void A_double_click_on_Find_searches_and_leaves_the_Cancel_that_comes_up_under_it_alone()
+    {
+        _game.OpenMatchmaking();
+        _game.Settle();
+        Vector2 find = _game.PointOf(_game.Find("Find"));
+        _game.Click(find);
+        _game.Click(find);
+        _game.Run(5);
+
+        Assert.Equal((SceneNames.OnlineFake, 4), (_game.App.Scenes.Current, _game.Save.Energy));
+    }
+
     [Theory]
     [InlineData("Cancel")]
     [InlineData("Close")]
@@ -138,6 +151,7 @@ public sealed class MatchmakingTests : IDisposable
             _game.Save.IsChangeName = false;
             _game.Retype(finder.NameInput, typed);
             _game.Click("Find");
+            _game.Run(0.4f);
             _game.Click("Cancel");
             Assert.Equal((stored, isChange), (_game.Save.Name, _game.Save.IsChangeName));
         }

@@ -70,7 +70,8 @@ public sealed class CustomLevelSelectPanel : Component
 
         string name = NameLevel.Text;
         string corrected = CustomLevelsManager.CorrectName(name);
-        if (corrected.Length == 0)
+        // A name of spaces alone would be listed as none.
+        if (string.IsNullOrWhiteSpace(corrected))
         {
             Refuse("Level Name Empty");
             NameBox.KillTweens();

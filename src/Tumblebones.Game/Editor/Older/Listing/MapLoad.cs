@@ -46,12 +46,12 @@ public sealed class MapLoad : Singleton<MapLoad>
     }
 
     /// <summary>
-    /// The row of the map that has this name; else <see cref="EmptyName"/>, also for a name that no file can have, or
-    /// <see cref="FreeName"/>.
+    /// The row of the map that has this name; else <see cref="EmptyName"/>, also for one of spaces alone, which the list
+    /// would show as none, and for a name that no file can have; or <see cref="FreeName"/>.
     /// </summary>
     public int CheckValidMapName(string checkingName)
     {
-        if (checkingName.Length == 0 || MapFiles.IsReserved(checkingName))
+        if (string.IsNullOrWhiteSpace(checkingName) || MapFiles.IsReserved(checkingName))
             return EmptyName;
         int index = _mapList.FindIndex(map => map.Name == MapFiles.CorrectName(checkingName));
         return index < 0 ? FreeName : index + 1;

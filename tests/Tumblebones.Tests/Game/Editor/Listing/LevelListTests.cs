@@ -123,6 +123,7 @@ public sealed class LevelListTests : IDisposable
     [Theory]
     [InlineData("", "Level Name Empty")]
     [InlineData("!!!", "Level Name Empty")]
+    [InlineData("  ! ", "Level Name Empty")]
     [InlineData("Chain-Saw?", "Level Name Exists")]
     [InlineData("Unwritten", "Level Name Exists")]
     [InlineData("../evil", @"A level's name cannot hold / or \")]

@@ -60,7 +60,7 @@ public sealed class MapFileTests
         using HeadlessGame game = ListOf(("Other.txt", OneSaw), ("Saw.txt", OneSaw));
         CreateMap_GridItemEvent list = game.Find<CreateMap_GridItemEvent>();
         Label taken = list.TmpList.Children[2].GetAllInChildren<Label>()[0];
-        Assert.Equal([0, 1, 2, -1], new[] { "", "Other", "Saw", "New" }.Select(MapLoad.Instance.CheckValidMapName));
+        Assert.Equal([0, 0, 1, 2, -1], new[] { "", "   ", "Other", "Saw", "New" }.Select(MapLoad.Instance.CheckValidMapName));
 
         game.Click("Create");
         game.RunUntil(() => list.InputBox.Transform.LocalScale.X > 1.2f, 1);

@@ -21,6 +21,9 @@ internal sealed class PointerRouter(Application app, InputState input)
     private Vector2 _lastPoint;
     private bool _isDragging;
 
+    /// <summary>The screen's size at the last event, across a change of which the pointer's jump is no travel.</summary>
+    private Vector2 _lastScreenSize;
+
     /// <summary>Where and when the last press came, and what the first press of its double or triple click went to.</summary>
     private (Vector2 Point, float Time, SceneObject? Pressed) _lastPress = (Vector2.Zero, float.NegativeInfinity, null);
 
@@ -29,6 +32,8 @@ internal sealed class PointerRouter(Application app, InputState input)
     public void Route()
     {
         SceneObject? target = input.HasPointer ? Pick(input.PointerPosition) : null;
+        if (app.Screen.Size != _lastScreenSize)
+            (_lastPoint, _lastScreenSize) = (input.PointerPosition, app.Screen.Size);
         var pointer = new PointerEvent(input.PointerPosition, input.PointerPosition - _lastPoint, target, _isDragging);
         Hover(pointer);
         if (input.WentDown)

@@ -69,6 +69,23 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void A_drag_does_not_count_the_jump_of_the_pointer_across_a_change_of_the_window_s_size()
+    {
+        var drag = new DragRecorder();
+        Show(drag.Containing(new HitArea().Sized(200)));
+        Vector2 from = _host.PointOf(drag);
+
+        _host.Press(from);
+        _host.MovePointer(from + new Vector2(50, 0));
+        _host.App.Screen.Size = new(400, 900);
+        _host.MovePointer(new(200, 450));
+        _host.MovePointer(new(220, 450));
+        _host.Release();
+
+        Assert.Equal(new Vector2(70, 0), drag.Travel);
+    }
+
+    [Fact]
     public void A_scroll_area_follows_drag_and_wheel_without_clicking_its_cells()
     {
         (ScrollArea area, Listener[] cells) = ShowLongList();
@@ -239,6 +256,13 @@ public sealed class InterfaceTests : IDisposable
     {
         _host.Spawn(new Canvas().Containing(element));
         _host.Step();
+    }
+
+    private sealed class DragRecorder : Component, IDragHandler
+    {
+        public Vector2 Travel { get; private set; }
+
+        public void OnDrag(PointerEvent pointer) => Travel += pointer.Delta;
     }
 
     private sealed class Listener

@@ -6,8 +6,11 @@ internal sealed class PointerRouter(Application app, InputState input)
     /// <summary>How far a press must travel to become a drag, as a share of the screen's height.</summary>
     private const float DragThreshold = 0.01f;
 
-    /// <summary>How soon and how near, as a share of the screen's height, a press follows the last to be of one double click.</summary>
-    private const float DoubleClickSeconds = 0.4f;
+    /// <summary>
+    /// How soon after the first press of a double or triple click, and how near it as a share of the screen's height, a
+    /// press comes that belongs to it. Presses that go on for longer are presses of their own, however quick.
+    /// </summary>
+    private const float DoubleClickSeconds = 0.5f;
     private const float DoubleClickReach = 0.02f;
 
     /// <summary>The object under the pointer and all above it.</summary>
@@ -24,8 +27,8 @@ internal sealed class PointerRouter(Application app, InputState input)
     /// <summary>The screen's size at the last event, across a change of which the pointer's jump is no travel.</summary>
     private Vector2 _lastScreenSize;
 
-    /// <summary>Where and when the last press came, and what the first press of its double or triple click went to.</summary>
-    private (Vector2 Point, float Time, SceneObject? Pressed) _lastPress = (Vector2.Zero, float.NegativeInfinity, null);
+    /// <summary>Where and when the first press of the last double or triple click came, and what it went to.</summary>
+    private (Vector2 Point, float Time, SceneObject? Pressed) _firstPress = (Vector2.Zero, float.NegativeInfinity, null);
 
     public SceneObject? Pick(Vector2 point) => app.Interface.Pick(point) ?? PickCollider(point);
 
@@ -106,10 +109,11 @@ internal sealed class PointerRouter(Application app, InputState input)
     {
         input.Focus = null;
         _pressed = Nearest(pointer.Target, static c => c is IPointerDownHandler or IPointerUpHandler or IPointerClickHandler);
-        bool isFollowUp = app.Time.RealNow - _lastPress.Time < DoubleClickSeconds
-            && Vector2.Distance(pointer.Position, _lastPress.Point) <= DoubleClickReach * app.Screen.Height;
-        _lastPress = (pointer.Position, app.Time.RealNow, isFollowUp ? _lastPress.Pressed : _pressed);
-        pointer = pointer with { FollowsOtherPress = isFollowUp && _pressed != _lastPress.Pressed };
+        bool isFollowUp = app.Time.RealNow - _firstPress.Time < DoubleClickSeconds
+            && Vector2.Distance(pointer.Position, _firstPress.Point) <= DoubleClickReach * app.Screen.Height;
+        if (!isFollowUp)
+            _firstPress = (pointer.Position, app.Time.RealNow, _pressed);
+        pointer = pointer with { FollowsOtherPress = isFollowUp && _pressed != _firstPress.Pressed };
         _clickable = Nearest<IPointerClickHandler>(pointer.Target) == _pressed ? _pressed : null;
         _draggable = Nearest<IDragHandler>(pointer.Target);
         _lastPoint = pointer.Position;

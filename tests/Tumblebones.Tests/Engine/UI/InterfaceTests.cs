@@ -58,10 +58,10 @@ public sealed class InterfaceTests : IDisposable
         _host.Click(spot + new Vector2(3));
         Assert.Equal(["follow-up down", "follow-up down"], closer.Events.Where(e => e.Contains("down")));
 
-        // Once the double click is over, or away from where it was, a press is a press; and one button clicked twice in
-        // quick succession, as a page arrow, is pressed twice.
+        // Once the double click is over, however quick the presses that follow it, or away from where it was, a press is
+        // a press; and one button clicked twice in quick succession, as a page arrow, is pressed twice.
         closer.Events.Clear();
-        _host.Run(0.5f);
+        _host.Run(0.4f);
         _host.Click(spot);
         _host.Click(spot);
         _host.Click(spot + new Vector2(0, 30));

@@ -65,7 +65,7 @@ public sealed class OutfitTests
         Assert.True(game.Doll.HoldVehicle);
 
         // Later than a double click on the power bar, which the button that comes up in its place leaves alone.
-        game.Run(0.4f);
+        game.Run(0.5f);
         game.Click("Eject");
         game.Step();
 

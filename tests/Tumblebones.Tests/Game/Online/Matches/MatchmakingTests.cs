@@ -151,7 +151,7 @@ public sealed class MatchmakingTests : IDisposable
             _game.Save.IsChangeName = false;
             _game.Retype(finder.NameInput, typed);
             _game.Click("Find");
-            _game.Run(0.4f);
+            _game.Run(0.5f);
             _game.Click("Cancel");
             Assert.Equal((stored, isChange), (_game.Save.Name, _game.Save.IsChangeName));
         }

@@ -1,3 +1,3 @@
 using Tumblebones.Desktop.Launch;
 
-return CommandLine.Run(args, DesktopGame.Play, Console.Out, Console.Error);
+return CommandLine.Run(args, DesktopGame.Play, Console.Out, Console.Error, StartupDialog.Show);

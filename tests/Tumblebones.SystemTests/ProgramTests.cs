@@ -55,7 +55,10 @@ public sealed class ProgramTests : IDisposable
         using ChildProcess first = Start(screen.Display, "--verbose");
         first.WaitForLine(MenuReached);
 
-        AssertRefuses(Start(screen.Display), "Another copy");
+        // A player who started it from an icon sees why in a box of its own, which waits for them.
+        ChildProcess second = Start(screen.Display);
+        screen.CloseDialog(StartupDialog.Title);
+        AssertRefuses(second, "Another copy");
 
         first.Kill();
         using (var saved = Preferences.Open(SavePath, report: Assert.Fail))

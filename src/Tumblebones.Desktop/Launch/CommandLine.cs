@@ -16,7 +16,11 @@ public static class CommandLine
         "Tumblebones");
 
     /// <summary>Calls <paramref name="play"/> unless the arguments are bad or only ask for help. Returns the exit code.</summary>
-    public static int Run(string[] arguments, Action<LaunchOptions> play, TextWriter output, TextWriter errors)
+    /// <param name="tell">
+    /// Also shows why the game cannot start, where a player who started it from an icon sees no <paramref name="errors"/>.
+    /// </param>
+    public static int Run(
+        string[] arguments, Action<LaunchOptions> play, TextWriter output, TextWriter errors, Action<string>? tell = null)
     {
         var dataDirectory = new Option<string>("--data-dir")
         {
@@ -68,6 +72,7 @@ public static class CommandLine
         catch (StartupException problem)
         {
             errors.WriteLine($"tumblebones: {problem.Message.ReplaceLineEndings(" ")}");
+            tell?.Invoke(problem.Message);
             return CannotStart;
         }
     }

@@ -51,6 +51,15 @@ public sealed class VirtualScreen : IDisposable
             CloseRequest.Send(Display, ulong.Parse(window, CultureInfo.InvariantCulture));
     }
 
+    /// <summary>Waits for a dialog of the system's own with this title, and closes it as its close button would.</summary>
+    public void CloseDialog(string title)
+    {
+        IReadOnlyList<ulong> dialogs = [];
+        Patience.Until(() => (dialogs = CloseRequest.TopWindowsTitled(Display, title)).Count > 0, () => $"No \"{title}\" came up.");
+        foreach (ulong dialog in dialogs)
+            CloseRequest.Send(Display, dialog);
+    }
+
     private bool Operate(Color color, params string[] action)
     {
         if (Find(color) is not { Count: > 0 } places)

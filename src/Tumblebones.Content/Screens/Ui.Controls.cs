@@ -58,6 +58,9 @@ public static partial class Ui
         return button;
     }
 
+    /// <summary>What lets Delete or Backspace press an editor's delete button, as in a desktop editor.</summary>
+    public static KeyShortcut DeleteKeys() => new() { Keys = [Key.Delete, Key.Backspace] };
+
     /// <summary>A slider along the longer of its sides.</summary>
     public static Slider Slider(Color color, float width, float height)
     {

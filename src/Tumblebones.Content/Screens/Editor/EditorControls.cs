@@ -46,7 +46,7 @@ internal static class EditorControls
             Slider = slider,
             SliderText = text,
             CloneButton = Ui.IconButton("Clone", Theme.Blue, "clone", ButtonSize),
-            DeleteButton = Ui.IconButton("Delete", Theme.Red, "trash", ButtonSize),
+            DeleteButton = Ui.IconButton("Delete", Theme.Red, "trash", ButtonSize).With(Ui.DeleteKeys()),
         };
 
         // The buttons keep their place for every item, so that a second click never lands on the other one.

@@ -40,13 +40,6 @@ public sealed class LevelEditorItemPropertiesPanel : Component
         Slider.ValueChanged += SetSpeed;
     }
 
-    /// <summary>Delete, or Backspace, presses the delete button, as in a desktop editor, while a click could reach it.</summary>
-    protected override void OnFrame()
-    {
-        if ((App.Input.WasKeyPressed(Key.Delete) || App.Input.WasKeyPressed(Key.Backspace)) && DeleteButton.CanBeClicked)
-            DeleteButton.OnClickAction();
-    }
-
     private void SetSpeed(float speed)
     {
         if (_item is null)

@@ -37,10 +37,17 @@ internal static class MapControls
     /// <summary>The zoom, and what can be done to the chosen object.</summary>
     public static SceneObject ToolBar(MapEditorPointerHandler view) =>
         new SceneObject("Tool bar").At(Anchor.Bottom, 0, MapPalette.Top + 88).Containing(
-            Ui.Card(Theme.Paper, 700, 116).With(new HitArea()).At(-158, 0)
-                .Containing(Ui.Icon("plus", 64).At(-292, 0), view.Slider, Ui.Icon("minus", 64).At(292, 0)),
+            Ui.Card(Theme.Paper, 700, 116).With(new HitArea()).At(-158, 0).Containing(
+                ZoomEnd("Zoom in", "plus", Key.Plus).At(-292, 0).Does(view.ZoomIn),
+                view.Slider,
+                ZoomEnd("Zoom out", "minus", Key.Minus).At(292, 0).Does(view.ZoomOut)),
             Ui.IconButton("Copy", Theme.Blue, "clone", ButtonSize).At(286, 0).Does(view.CopyObject),
-            Ui.IconButton("Delete", Theme.Red, "trash", ButtonSize).At(442, 0).Does(view.DeleteObject));
+            Ui.IconButton("Delete", Theme.Red, "trash", ButtonSize).At(442, 0).With(Ui.DeleteKeys()).Does(view.DeleteObject));
+
+    /// <summary>An end of the zoom bar, which zooms a step as its key does.</summary>
+    private static AnimatedButton ZoomEnd(string name, string icon, Key key) =>
+        new AnimatedButton().Named(name).Sized(88).With(new HitArea(), new KeyShortcut { Keys = [key] })
+            .Containing(Ui.Icon(icon, 64));
 
     public static UIScene Options(MapSave store) =>
         Ui.Dialog("OPTIONS", Theme.Blue, 820, 680,

@@ -8,6 +8,7 @@ public sealed class MapEditorPointerHandler : Singleton<MapEditorPointerHandler>
     private const float MusicVolume = 0.25f;
     private const float StartZoom = 0.5f;
     private const float ZoomPerNotch = 0.06f;
+    private const float ZoomPerStep = 0.1f;
 
     private static readonly Vector2[] Offsets = [Vector2.UnitY, -Vector2.UnitY, -Vector2.UnitX, Vector2.UnitX];
 
@@ -55,6 +56,10 @@ public sealed class MapEditorPointerHandler : Singleton<MapEditorPointerHandler>
     }
 
     public void OnWheel(float notches) => Slider.Value -= notches * ZoomPerNotch;
+
+    public void ZoomIn() => Slider.Value -= ZoomPerStep;
+
+    public void ZoomOut() => Slider.Value += ZoomPerStep;
 
     public void SetEditingTool(bool isResizable, bool isRotatable, EditedObjectInfo? target)
     {

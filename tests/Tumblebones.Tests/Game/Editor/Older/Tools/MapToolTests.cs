@@ -107,6 +107,31 @@ public sealed class MapToolTests
         }
     }
 
+    [Fact]
+    public void The_keys_of_a_desktop_editor_and_the_ends_of_the_zoom_bar_zoom_and_delete_as_the_bar_and_the_button_do()
+    {
+        using var game = new HeadlessGame(scene: SceneNames.OlderEditor);
+        Camera camera = View.Camera;
+        Assert.Equal(120, camera.Size);
+
+        game.Type(Key.Plus);
+        game.Type(Key.Plus);
+        Assert.Equal(120 - 2 * 0.1f * 144, camera.Size, 0.01f);
+        game.Click("Zoom out");
+        game.Type(Key.Minus);
+        Assert.Equal(120, camera.Size, 0.01f);
+        game.Click("Zoom in");
+        Assert.Equal(120 - 0.1f * 144, camera.Size, 0.01f);
+
+        EditedObjectInfo saw = game.Place("Saw", 0, 0);
+        game.Type(Key.Backspace);
+        Assert.Empty(game.Placed);
+        game.Place("Saw", 0, 0);
+        game.Type(Key.Delete);
+        Assert.Empty(game.Placed);
+        Assert.Null(View.Holding);
+    }
+
     private static void Pull(HeadlessGame game, string handle, Vector2 travel)
     {
         Vector2 from = game.PointOf(game.Find(handle));

@@ -64,7 +64,9 @@ internal static class LevelListScreen
             PlayButton = AtFoot(Ui.Slab(GridTags.FirstItem, Theme.Green, "Play", "play", SlabWidth, SlabHeight)),
             VideoButton = Ui.Slab(GridTags.SecondItem, Theme.Yellow, "Try", "video", 164, 88).Hidden(),
         };
+        // The cover takes a tap on a locked level's picture, as to look at it, so that only its price buys it.
         card.Locker.Containing(
+            new HitArea().Named("Cover").Stretched(),
             Ui.Icon("lock", 76).At(Anchor.BottomRight, -58, 160), card.SprPrice, card.VideoButton.At(Anchor.Bottom, -50, 158));
         return card.Containing(
             new HitArea().Named("Card").Tagged(GridTags.FirstItem).Stretched().Containing(

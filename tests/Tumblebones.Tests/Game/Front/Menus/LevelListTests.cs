@@ -114,6 +114,9 @@ public sealed class LevelListTests
 
         game.TapAt(Card(game, 3).SprPrice);
         Assert.Equal(price, game.Save.Coin);
+        // A tap on a locked level's picture, as to look at it, buys nothing: its price does.
+        game.TapAt(Card(game, 2).SprItem);
+        Assert.Equal(price, game.Save.Coin);
         game.TapAt(Card(game, 2).SprPrice);
         Assert.Equal((0, SceneNames.Menu), (game.Save.Coin, game.App.Scenes.Current));
         Assert.Contains($"spend_virtual_currency(virtual_currency_name=gold, value={price}, item_name=LEVEL2)", game.Events);

@@ -19,7 +19,7 @@ public sealed class Novice(HeadlessGame game)
 
     /// <summary>The controls that lead on, the most pressing first.</summary>
     private static readonly string[] WaysOn =
-        [HouseAdScreens.CloseButtonName, "No", "Claim", "Card", "Close", "PLAY", "AGAIN", "PowerBar"];
+        [HouseAdScreens.CloseButtonName, "No", "Claim", "Close", "PLAY", "AGAIN", "PowerBar"];
 
     /// <summary>Whether rounds are ended right after the launch, rather than watched.</summary>
     public bool IsHasty { get; init; }
@@ -78,7 +78,9 @@ public sealed class Novice(HeadlessGame game)
         throw new TimeoutException("There is no way on.");
     }
 
+    /// <summary>The level's card, or its price while it is locked; the first level that can be played, if none is named.</summary>
     private SceneObject? LevelCard() => game.App.Scenes.FindAll<Recycled_LevelItemUI>()
-        .Where(card => card.Id == Level).Select(card => card.Find("Card"))
-        .FirstOrDefault(card => card is not null && game.CanClick(card));
+        .Where(card => Level is null ? card.PlayButton.IsActive : card.Id == Level)
+        .Select(card => card.Locker.IsActive ? card.SprPrice.Owner : card.Find("Card"))
+        .FirstOrDefault(control => control is not null && game.CanClick(control));
 }

@@ -39,7 +39,8 @@ internal static class MissionBar
             name.Aligned(Anchor.Left).At(Anchor.TopLeft, 72, 26),
             countdown.Aligned(Anchor.Right).At(Anchor.TopRight, -72, 24),
             taskButton,
-            rewardButton.Containing(prize.At(Anchor.Bottom, 0, 4)));
+            rewardButton.Containing(prize.At(Anchor.Bottom, 0, 4)),
+            DoneBubble().At(Anchor.Right, 0, 10).As(out SceneObject done));
         (bar.Color, bar.Outline) = (Color.Hex(0x434B70), new(Theme.Ink, 6));
 
         SideBubble bubble = Bubble(rewards, out Label bubbleText, out ListLayout gifts);
@@ -64,6 +65,7 @@ internal static class MissionBar
             NoticeObj = bubble,
             TaskNoticeObj = bubbleText,
             TaskGiftObj = gifts,
+            StageDoneObj = done,
             RewardIconTemplate = new(() => FlyingReward(rewards)),
             FlightLayer = flights,
         };
@@ -90,6 +92,16 @@ internal static class MissionBar
         Box tail = new Box { Color = Theme.Ink, CornerRadius = 6 }.Sized(48).Rotated(45).At(0, TailLevel);
         Box card = Ui.Card(Theme.Paper, CardWidth, CardHeight).At(CardReach, TailLevel - CardHeight / 2).Containing(text, gifts);
         return new SideBubble { Pieces = [tail.Transform, card.Transform] }.Hidden().With(new PopIn()).Containing(tail, card);
+    }
+
+    /// <summary>It points from over the bar at the reward's medal, at the bar's right end.</summary>
+    private static SceneObject DoneBubble()
+    {
+        const float CardWidth = 380, CardHeight = 96, TailReach = MedalSize / 2 + 14;
+        Box tail = new Box { Color = Theme.Ink, CornerRadius = 6 }.Sized(40).Rotated(45).At(-TailReach, 0);
+        Box card = Ui.Card(Theme.Paper, CardWidth, CardHeight).At(-TailReach - 10 - CardWidth / 2, 0)
+            .Containing(Ui.PanelText("Mission done!", 46).Stretched(left: 22, right: 22));
+        return new SceneObject("StageDone").Hidden().With(new PopIn()).Containing(tail, card);
     }
 
     private static EffectJump FlyingReward(Sprite[] rewards)

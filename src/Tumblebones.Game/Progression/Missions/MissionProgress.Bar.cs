@@ -7,7 +7,6 @@ public sealed partial class MissionProgress
 {
     private const int SeveralRewardsIcon = 4;
     private const float NoticeSeconds = 2;
-    private const string StageDone = "Mission done!";
 
     private static readonly Vector2 BonusIconPlace = new(-12.5f, -14.5f);
     private static readonly Vector2 BombIconPlace = new(3.3f, -5.9f);
@@ -37,6 +36,12 @@ public sealed partial class MissionProgress
 
     /// <summary>Has one child for each kind of reward.</summary>
     public required SceneElement TaskGiftObj { get; init; }
+
+    /// <summary>
+    /// The bubble that says that a stage is passed, as its reward flies off. It lies over the bar beside the reward's medal,
+    /// where the bar has just moved on to the next stage, and so leaves what lies under the bar in view.
+    /// </summary>
+    public required SceneElement StageDoneObj { get; init; }
 
     /// <summary>Draws the stored progress: at once the first time, and from then on by filling up to it.</summary>
     public void Init()
@@ -82,7 +87,11 @@ public sealed partial class MissionProgress
         ShowNotice(IconBonus, TaskGiftObj);
     }
 
-    public void HideNotice() => NoticeObj.SetActive(false);
+    public void HideNotice()
+    {
+        NoticeObj.SetActive(false);
+        StageDoneObj.SetActive(false);
+    }
 
     private void Draw()
     {
@@ -166,10 +175,18 @@ public sealed partial class MissionProgress
 
     private void ShowNotice(SceneElement at, SceneElement content)
     {
+        StageDoneObj.SetActive(false);
         NoticeObj.Transform.Position = at.Transform.Position;
         TaskNoticeObj.SetActive(content == TaskNoticeObj);
         TaskGiftObj.SetActive(content == TaskGiftObj);
         NoticeObj.SetActive(true);
+        HideNoticeLater();
+    }
+
+    private void ShowStageDone()
+    {
+        NoticeObj.SetActive(false);
+        StageDoneObj.SetActive(true);
         HideNoticeLater();
     }
 

@@ -64,8 +64,7 @@ public sealed partial class MissionProgress
         }
 
         // The bar moves on to the next stage at once: the bubble says what the rewards that fly off are for.
-        TaskNoticeObj.Text = StageDone;
-        ShowNotice(IconBonus, TaskNoticeObj);
+        ShowStageDone();
     }
 
     private static Reward RewardOf(BonusMission reward) => reward.IsCoins

@@ -300,15 +300,28 @@ public sealed class MissionTests
         Assert.Empty(outside);
     }
 
-    [Fact]
-    public void The_bubble_says_that_a_stage_is_done_as_its_reward_flies_off()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_bubble_over_the_bar_says_that_a_stage_is_done_as_its_reward_flies_off_and_leaves_the_end_card_in_view(
+        int width, int height)
     {
-        using HeadlessGame game = Start(Score);
+        using HeadlessGame game = Start(Score, screen: new(width, height));
         game.EnterRound();
         game.FinishRoundWith(ScoreStages[0].AmountTask);
         game.RunUntil(() => Bar.ItemClones.Count > 0);
+        game.Run(0.3f);
 
-        Assert.Equal((true, true, "Mission done!"), (Bar.NoticeObj.IsActive, Bar.TaskNoticeObj.IsActive, Bar.TaskNoticeObj.Text));
+        Assert.Equal((true, false), (Bar.StageDoneObj.IsActive, Bar.NoticeObj.IsActive));
+        Assert.Contains("Mission done!", game.Texts());
+        Rect bubble = Seen(Bar.StageDoneObj), heading = Seen(game.Find<Recycled_EndgameUIController>().BestScorePane);
+        var screen = new Rect(Vector2.Zero, new(width, height));
+        Assert.True(screen.Contains(bubble.Min) && screen.Contains(bubble.Max), $"{bubble} off {screen}");
+        Assert.False(bubble.Overlaps(heading), $"{bubble} over the heading {heading}");
+
+        Rect Seen(SceneElement element) => element.GetAllInChildren<Graphic>().Where(graphic => graphic.IsActive)
+            .Select(game.OnScreen).Aggregate((one, other) => one.Union(other));
     }
 
     private static int[] PrizesOf(IEnumerable<DataMission> stages) =>

@@ -262,14 +262,11 @@ public sealed class MissionTests
         game.Click("MissionTask");
         game.Run(0.3f);
 
-        Rect bubble = Seen(Bar.NoticeObj);
+        Rect bubble = Seen(game, Bar.NoticeObj);
         var screen = new Rect(Vector2.Zero, new(width, height));
         Assert.True(screen.Contains(bubble.Min) && screen.Contains(bubble.Max), $"{bubble} off {screen}");
         Assert.All(new SceneElement[] { Bar.TaskTxt, Bar.ProgressTxt, Bar.Progress },
-            part => Assert.False(Seen(part).Overlaps(bubble), part.Owner.Name));
-
-        Rect Seen(SceneElement element) => element.GetAllInChildren<Graphic>().Where(graphic => graphic.IsActive)
-            .Select(game.OnScreen).Aggregate((one, other) => one.Union(other));
+            part => Assert.False(Seen(game, part).Overlaps(bubble), part.Owner.Name));
     }
 
     [Theory]
@@ -315,14 +312,15 @@ public sealed class MissionTests
 
         Assert.Equal((true, false), (Bar.StageDoneObj.IsActive, Bar.NoticeObj.IsActive));
         Assert.Contains("Mission done!", game.Texts());
-        Rect bubble = Seen(Bar.StageDoneObj), heading = Seen(game.Find<Recycled_EndgameUIController>().BestScorePane);
+        Rect bubble = Seen(game, Bar.StageDoneObj), heading = Seen(game, game.Find<Recycled_EndgameUIController>().BestScorePane);
         var screen = new Rect(Vector2.Zero, new(width, height));
         Assert.True(screen.Contains(bubble.Min) && screen.Contains(bubble.Max), $"{bubble} off {screen}");
         Assert.False(bubble.Overlaps(heading), $"{bubble} over the heading {heading}");
-
-        Rect Seen(SceneElement element) => element.GetAllInChildren<Graphic>().Where(graphic => graphic.IsActive)
-            .Select(game.OnScreen).Aggregate((one, other) => one.Union(other));
     }
+
+    /// <summary>Where the shown parts of an element lie on the screen, all together.</summary>
+    private static Rect Seen(HeadlessGame game, SceneElement element) => element.GetAllInChildren<Graphic>()
+        .Where(graphic => graphic.IsActive).Select(game.OnScreen).Aggregate((one, other) => one.Union(other));
 
     private static int[] PrizesOf(IEnumerable<DataMission> stages) =>
     [

@@ -49,13 +49,18 @@ internal sealed class PointerRouter(Application app, InputState input)
             Send<IWheelHandler>(Nearest<IWheelHandler>(target), pointer, (handler, _) => handler.OnWheel(input.Notches));
     }
 
+    /// <summary>Whether it takes a press, as a button does: what a press goes to, and no drag alone.</summary>
+    internal static bool TakesPress(Component component) =>
+        component is IPointerDownHandler or IPointerUpHandler or IPointerClickHandler;
+
     private static bool IsListener(Component component) =>
         component is IPointerDownHandler or IPointerUpHandler or IPointerClickHandler or IPointerEnterHandler or IDragHandler;
 
     private static SceneObject? Nearest<THandler>(SceneObject? target) =>
         Nearest(target, static component => component is THandler);
 
-    private static SceneObject? Nearest(SceneObject? target, Predicate<Component> handles)
+    /// <summary>The object itself, or the nearest above it, that has a running component of the kind.</summary>
+    internal static SceneObject? Nearest(SceneObject? target, Predicate<Component> handles)
     {
         for (; target is not null; target = target.Transform.Parent?.Owner)
         {
@@ -108,7 +113,7 @@ internal sealed class PointerRouter(Application app, InputState input)
     private void Press(PointerEvent pointer)
     {
         input.Focus = null;
-        _pressed = Nearest(pointer.Target, static c => c is IPointerDownHandler or IPointerUpHandler or IPointerClickHandler);
+        _pressed = Nearest(pointer.Target, TakesPress);
         bool isFollowUp = app.Time.RealNow - _firstPress.Time < DoubleClickSeconds
             && Vector2.Distance(pointer.Position, _firstPress.Point) <= DoubleClickReach * app.Screen.Height;
         if (!isFollowUp)

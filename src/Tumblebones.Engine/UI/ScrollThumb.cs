@@ -70,21 +70,13 @@ public sealed class ScrollThumb : Graphic, IPointerDownHandler, IPointerEnterHan
         Vector2 local = Transform.ToLocal(point);
         if (local.Y < bar.Min.Y || local.Y > bar.Max.Y || local.X < Transform.Rect.Max.X - GripWidth)
             return false;
-        return local.X >= bar.Min.X - Inset || !TakesClicks(CanvasStack.Pick(Area.Content, point));
+        return local.X >= bar.Min.X - Inset || !HasButtonAt(point);
     }
 
-    private bool TakesClicks(SceneObject? target)
-    {
-        for (; target is not null && target != Area.Owner; target = target.Transform.Parent?.Owner)
-        {
-            foreach (Component component in target.ComponentList)
-            {
-                if (component.IsRunning && component is IPointerDownHandler or IPointerUpHandler or IPointerClickHandler)
-                    return true;
-            }
-        }
-        return false;
-    }
+    /// <summary>Whether something in the list that takes a press lies at a screen point.</summary>
+    private bool HasButtonAt(Vector2 point) =>
+        PointerRouter.Nearest(CanvasStack.Pick(Area.Content, point), PointerRouter.TakesPress) is { } pressed
+        && pressed != Area.Owner && pressed.Transform.IsAtOrBelow(Area.Owner);
 
     public void OnPointerDown(PointerEvent pointer)
     {

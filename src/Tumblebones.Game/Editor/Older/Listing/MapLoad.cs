@@ -1,5 +1,5 @@
-using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Editor.Older.Maps;
 using static Tumblebones.Game.Editor.Older.Maps.DataClasses;
 

@@ -1,8 +1,9 @@
 namespace Tumblebones.Game.Core.Screens;
 
 /// <summary>
-/// The standard button: it shrinks while pressed, and fires with a click wherever it is released. A double click on the
-/// button that brought it up under the pointer is no press of its own.
+/// The standard button: it shrinks while pressed, and fires with a click when it is let go on it. As on any desktop, a
+/// press let go elsewhere is taken back. A double click on the button that brought it up under the pointer is no press of
+/// its own.
 /// </summary>
 public sealed class AnimatedButton : Component, IPointerDownHandler, IPointerUpHandler
 {
@@ -63,9 +64,12 @@ public sealed class AnimatedButton : Component, IPointerDownHandler, IPointerUpH
         if (!IsClicked)
             return;
         EndPress();
-        if (Interactable && CanFire && !pointer.WasDragged)
+        if (Interactable && CanFire && !pointer.WasDragged && IsUnder(pointer.Position))
             OnClickAction();
     }
+
+    /// <summary>Whether the point lies on the button at its full size, and on nothing in front of it.</summary>
+    private bool IsUnder(Vector2 point) => App.Input.ObjectAt(point)?.Transform.IsAtOrBelow(Owner) == true;
 
     protected override void OnDisable() => EndPress();
 

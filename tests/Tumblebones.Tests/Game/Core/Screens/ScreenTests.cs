@@ -123,7 +123,7 @@ public sealed class ScreenTests : IDisposable
     [InlineData(true, true, 0.9f, 1)]
     [InlineData(true, false, 0.9f, 0)]
     [InlineData(false, true, 1, 0)]
-    public void A_button_fires_wherever_it_is_released_and_regains_its_size(bool atPress, bool atRelease, float scale, int clicks)
+    public void A_button_fires_when_let_go_on_it_and_regains_its_size(bool atPress, bool atRelease, float scale, int clicks)
     {
         AnimatedButton button = _host.App.Scenes.Spawn(Button(), _canvas);
         button.Interactable = atPress;
@@ -131,9 +131,42 @@ public sealed class ScreenTests : IDisposable
         Assert.Equal(scale, button.Transform.LocalScale.X);
 
         button.Interactable = atRelease;
-        _host.MovePointer(Vector2.One);
         _host.Release();
         Assert.Equal((clicks, 1f), (_clicks, button.Transform.LocalScale.X));
+    }
+
+    /// <summary>
+    /// A press is taken back by letting it go off the button, as on any desktop: outside the window, over another
+    /// button, or over nothing. Near its edge, where the pressed button has shrunk away from the pointer, it still fires.
+    /// </summary>
+    [Theory]
+    [InlineData("its middle", 1)]
+    [InlineData("its corner", 1)]
+    [InlineData("the other button", 0)]
+    [InlineData("nothing", 0)]
+    [InlineData("outside the window", 0)]
+    public void A_press_let_go_off_the_button_is_taken_back(string where, int clicks)
+    {
+        AnimatedButton button = _host.App.Scenes.Spawn(Button(), _canvas);
+        int others = 0;
+        AnimatedButton other = _host.App.Scenes.Spawn(
+            new AnimatedButton { OnClick = () => others++ }.With(new HitArea()).Sized(400), _canvas);
+        other.Transform.AnchoredPosition = new Vector2(0, 600);
+        Rect face = button.Transform.WorldRect;
+        // Pressed, the button shrinks away from its corner.
+        Vector2 corner = face.Min + face.Size * 0.02f;
+        _host.Press(corner);
+
+        _host.MovePointer(where switch
+        {
+            "its middle" => face.Center,
+            "its corner" => corner,
+            "the other button" => _host.PointOf(other),
+            "nothing" => face.Center + face.Size with { Y = 0 },
+            _ => Outside,
+        });
+        _host.Release();
+        Assert.Equal((clicks, 0, 1f), (_clicks, others, button.Transform.LocalScale.X));
     }
 
     [Fact]

@@ -94,13 +94,18 @@ internal static class MissionBar
         return new SideBubble { Pieces = [tail.Transform, card.Transform] }.Hidden().With(new PopIn()).Containing(tail, card);
     }
 
-    /// <summary>It points from over the bar at the reward's medal, at the bar's right end.</summary>
+    /// <summary>
+    /// It points from over the bar at the reward's medal, at the bar's right end. It lies on the bar's track and no higher,
+    /// so that the task's name and its time left above the track stay in view.
+    /// </summary>
     private static SceneObject DoneBubble()
     {
-        const float CardWidth = 380, CardHeight = 96, TailReach = MedalSize / 2 + 14;
-        Box tail = new Box { Color = Theme.Ink, CornerRadius = 6 }.Sized(40).Rotated(45).At(-TailReach, 0);
-        Box card = Ui.Card(Theme.Paper, CardWidth, CardHeight).At(-TailReach - 10 - CardWidth / 2, 0)
-            .Containing(Ui.PanelText("Mission done!", 46).Stretched(left: 22, right: 22));
+        const float CardWidth = 360, CardHeight = 60, TailReach = MedalSize / 2 + 12;
+        // The medal sits off the track's middle by as much, and so does the bubble that is placed with it.
+        const float TrackLevel = -10;
+        Box tail = new Box { Color = Theme.Ink, CornerRadius = 6 }.Sized(32).Rotated(45).At(-TailReach, TrackLevel);
+        Box card = Ui.Card(Theme.Paper, CardWidth, CardHeight).At(-TailReach - 8 - CardWidth / 2, TrackLevel)
+            .Containing(Ui.PanelText("Mission done!", 40).Stretched(left: 20, right: 20));
         return new SceneObject("StageDone").Hidden().With(new PopIn()).Containing(tail, card);
     }
 

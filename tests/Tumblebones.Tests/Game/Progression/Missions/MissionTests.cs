@@ -301,7 +301,7 @@ public sealed class MissionTests
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
-    public void A_bubble_over_the_bar_says_that_a_stage_is_done_as_its_reward_flies_off_and_leaves_the_end_card_in_view(
+    public void A_bubble_over_the_bar_says_that_a_stage_is_done_as_its_reward_flies_off_and_leaves_the_rest_in_view(
         int width, int height)
     {
         using HeadlessGame game = Start(Score, screen: new(width, height));
@@ -316,6 +316,7 @@ public sealed class MissionTests
         var screen = new Rect(Vector2.Zero, new(width, height));
         Assert.True(screen.Contains(bubble.Min) && screen.Contains(bubble.Max), $"{bubble} off {screen}");
         Assert.False(bubble.Overlaps(heading), $"{bubble} over the heading {heading}");
+        Assert.All([Bar.TaskTxt, Bar.TimeCountDownTxt], text => Assert.False(bubble.Overlaps(Seen(game, text)), text.Text));
     }
 
     /// <summary>Where the shown parts of an element lie on the screen, all together.</summary>

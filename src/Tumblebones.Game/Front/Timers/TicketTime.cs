@@ -82,7 +82,8 @@ public sealed class TicketTime : Component
     }
 
     /// <summary>A stored time that cannot be read counts as long ago, and one in the future as now.</summary>
-    private double StoredAge() => Math.Max((App.LocalNow - StoredTime.FromStamp(Save.TicketTriggeredTime)).TotalSeconds, 0);
+    private double StoredAge() =>
+        StoredTime.SecondsSince(Save.TicketTriggeredTime, App.LocalNow, stamp => Save.TicketTriggeredTime = stamp);
 
     private void ShowSeconds(int seconds) => LbTime.Text = TimeProcess.ConvertSecondToShortHour(seconds);
 }

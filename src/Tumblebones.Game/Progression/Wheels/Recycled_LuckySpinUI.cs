@@ -109,7 +109,8 @@ public sealed class Recycled_LuckySpinUI : Component
     protected override void OnStart()
     {
         MenuSprButton.Color = ColorStorage.Instance.YellowButtonColor;
-        LastTimeFreeSpin = Time.RealNow - (float)(App.LocalNow - StoredTime.FromStamp(Save.DailySpin)).TotalSeconds;
+        LastTimeFreeSpin = Time.RealNow
+            - (float)StoredTime.SecondsSince(Save.DailySpin, App.LocalNow, stamp => Save.DailySpin = stamp);
         StartRoutine(Routine.Repeating(ShowTime, RefreshSeconds));
     }
 

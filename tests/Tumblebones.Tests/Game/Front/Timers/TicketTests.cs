@@ -71,4 +71,19 @@ public sealed class TicketTests : IDisposable
 
         Assert.Equal((isRunning, isRunning), (MayRide, Ticket.TargetDisplay.IsActive));
     }
+
+    /// <summary>A clock set back behind the ticket's start: the ticket counts from then on, and does not start afresh.</summary>
+    [Fact]
+    public void A_start_in_the_future_counts_from_now_and_is_not_renewed_at_each_start()
+    {
+        _game.Save.TicketTriggeredTime = "2031:1:1:0:0:0";
+        _game.Restart();
+        _game.EnterRound(TestTrack.Template);
+        Assert.Equal("0:30:00", Ticket.LbTime.Text);
+
+        _game.Restart(TimeSpan.FromMinutes(20));
+        _game.EnterRound(TestTrack.Template);
+
+        Assert.StartsWith("0:09:5", Ticket.LbTime.Text);
+    }
 }

@@ -118,4 +118,19 @@ public class WheelTests
         game.Click("FreeSpin");
         Assert.True(game.Find<Recycled_LuckySpinUI>().Spinning);
     }
+
+    /// <summary>A clock set back behind the last free spin: the wait runs from now, where it stood still until the clock caught up.</summary>
+    [Fact]
+    public void A_spin_in_the_future_counts_from_now_and_the_wait_runs_down_across_a_restart()
+    {
+        using HeadlessGame game = Arrive(("DailySpin", "2031:1:1:0:0:0"));
+        game.Click("Spin");
+        Recycled_LuckySpinUI wheel = game.Find<Recycled_LuckySpinUI>();
+        game.Skip(TimeSpan.FromMinutes(10));
+        Assert.StartsWith("Free in 23:4", wheel.LbTime.Text);
+
+        game.Restart(TimeSpan.FromHours(1));
+        game.Click("Spin");
+        Assert.StartsWith("Free in 22:4", game.Find<Recycled_LuckySpinUI>().LbTime.Text);
+    }
 }

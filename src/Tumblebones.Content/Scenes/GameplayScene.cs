@@ -22,7 +22,7 @@ internal static class GameplayScene
     public static IEnumerable<SceneElement> Build()
     {
         var camera = new IngameCamera();
-        var stage = new RoundStage(camera);
+        var stage = new RoundStage(camera, closesIn: true);
         (RoundScreen screen, PauseScreen pause, EndScreen end) = (new(), new(), new());
         RideControls controls = screen.Controls;
         var shop = new RideShop(controls, screen.PropsButton);
@@ -85,7 +85,7 @@ internal static class GameplayScene
 
         IngameRefs targets = TutorialTargets(screen, end, shop, ticket);
         round.Containing(round.TimeManager);
-        return [stage.Build(controls, screen.Score), .. surroundings, canvas, shop.Shop, round, hud, targets, targets.FreeVehicleTicket];
+        return [stage.Build(controls, screen.Scoreboard), .. surroundings, canvas, shop.Shop, round, hud, targets, targets.FreeVehicleTicket];
     }
 
     /// <summary>Opens and closes the full screens of a round or a match, which has no menu to slide away.</summary>

@@ -14,7 +14,7 @@ internal static class MatchScene
     public static IEnumerable<SceneElement> Build()
     {
         var camera = new IngameCameraOnlineFake();
-        var stage = new RoundStage(camera);
+        var stage = new RoundStage(camera, closesIn: false);
         (MatchScreen screen, ResultScreen result) = (new(), new());
         RideControls controls = screen.Controls;
         var shop = new RideShop(controls);

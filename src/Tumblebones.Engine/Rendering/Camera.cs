@@ -1,6 +1,9 @@
 namespace Tumblebones.Engine.Rendering;
 
-/// <summary>An orthographic view of the world, centred on its object. A wider screen shows more of the world.</summary>
+/// <summary>
+/// An orthographic view of the world, centred on its object. A wider screen shows more of the world, if not quite as much
+/// more as it is wider when the camera closes in on wide screens.
+/// </summary>
 public sealed class Camera : Component
 {
     private readonly WorldDrawing _drawing = new();
@@ -10,7 +13,7 @@ public sealed class Camera : Component
     /// <summary>The camera whose view is shown: the one that was enabled last.</summary>
     public static Camera? Main => Application.Current.Instances.Get<Camera>();
 
-    /// <summary>Half the height of the view, in world units.</summary>
+    /// <summary>Half the height of the view, in world units, on a screen that is taller than wide (see <see cref="WideCloseIn"/>).</summary>
     public float Size
     {
         get;
@@ -23,6 +26,13 @@ public sealed class Camera : Component
             field = value;
         }
     } = 30;
+
+    /// <summary>
+    /// How far a screen wider than tall is zoomed in on at the most, towards showing as much of the world as a square screen
+    /// of the same area would. At 1, as it starts, a wide screen shows the world at the height of a tall one and all that
+    /// lies to the sides besides, which leaves what the camera follows small in a wide window.
+    /// </summary>
+    public float WideCloseIn { get; init; } = 1;
 
     /// <summary>How far from its object the middle of the screen lies, in world units.</summary>
     public Vector2 Shift { get; set; }
@@ -39,7 +49,7 @@ public sealed class Camera : Component
     public Rect View => ViewOf(Transform.Position + Shift, Size, App.Screen.Size);
 
     /// <summary>The length in the world of one pixel of the screen.</summary>
-    public float UnitsPerPixel => 2 * Size / App.Screen.Height;
+    public float UnitsPerPixel => 2 * Size / SizedSide(App.Screen.Size);
 
     public Vector2 ScreenToWorld(Vector2 screenPoint) => View.PointAt(screenPoint / App.Screen.Size);
 
@@ -70,7 +80,10 @@ public sealed class Camera : Component
         Draw(painter, ViewOf(center + Shift, size, App.Screen.Size), rewind, CoveredBelow / App.Screen.Height);
     }
 
-    private static Rect ViewOf(Vector2 center, float size, Vector2 pixels) => Rect.Around(center, pixels * (2 * size / pixels.Y));
+    private Rect ViewOf(Vector2 center, float size, Vector2 pixels) => Rect.Around(center, pixels * (2 * size / SizedSide(pixels)));
+
+    /// <summary>The pixels across which the view spans twice its size.</summary>
+    private float SizedSide(Vector2 pixels) => Math.Clamp(MathF.Sqrt(pixels.X * pixels.Y), pixels.Y, pixels.Y * WideCloseIn);
 
     /// <param name="covered">The share of the view's height, from its bottom, that is covered.</param>
     private void Draw(Painter painter, Rect view, float rewind, float covered = 0)

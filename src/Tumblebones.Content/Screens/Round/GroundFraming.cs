@@ -7,8 +7,8 @@ namespace Tumblebones.Content.Screens.Round;
 /// Lowers the view of a rider before the launch, so that the ride and the ground that it will come down on stay clear of
 /// the controls, and moves it aside, as far as the screen leaves room for, so that a long ride stays clear of the column at
 /// the left edge. A ride that waits in the air, as at the start of a level of the player's own, is framed with the ground
-/// under it as far as the score above leaves room for, and never lower than by its own lowest point. It goes on the
-/// camera's object.
+/// under it as far as the score above leaves room for, and never lower than by its own lowest point; a tall ride on the
+/// ground gives up the strip of ground under it before its top meets the score. It goes on the camera's object.
 /// </summary>
 internal sealed class GroundFraming : Component
 {
@@ -90,13 +90,16 @@ internal sealed class GroundFraming : Component
         float middle = Transform.Position.Y;
         float room = (App.Screen.Height / 2 - Control.Transform.WorldRect.Max.Y) * camera.UnitsPerPixel;
         float byRide = middle - ride.Min.Y + Verge - room;
-        if (RideBounds.IsStanding(ride) || Ceiling is not { IsActive: true } || Drawn.Bounds(Ceiling) is not { } ceiling
-            || !RideBounds.CastDown(ride, ride.Min.Y, GroundReach, Floors, out RayHit floor))
+        if (Ceiling is not { IsActive: true } || Drawn.Bounds(Ceiling) is not { } ceiling)
             return MathF.Max(0, byRide);
 
-        float byGround = middle - (ride.Min.Y - floor.Distance) + Verge - room;
         float headroom = (ceiling.Min.Y - App.Screen.Height / 2) * camera.UnitsPerPixel;
         float most = headroom - Headroom - (ride.Max.Y - middle);
+        // A tall ride on the ground, such as a rider on a roof, gives up the strip under it before its top meets the score.
+        if (RideBounds.IsStanding(ride) || !RideBounds.CastDown(ride, ride.Min.Y, GroundReach, Floors, out RayHit floor))
+            return MathF.Max(0, MathF.Max(byRide - Verge, MathF.Min(byRide, most)));
+
+        float byGround = middle - (ride.Min.Y - floor.Distance) + Verge - room;
         return MathF.Max(0, MathF.Max(byRide, MathF.Min(byGround, most)));
     }
 }

@@ -14,10 +14,14 @@ public sealed class GroundFramingTests
 {
     private const int Bus = 7;
 
-    [Fact]
-    public void The_wheels_under_a_rider_on_the_roof_stay_above_the_controls_and_the_view_returns_in_flight()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_rider_on_the_roof_stays_under_the_score_with_the_wheels_above_the_controls_and_the_view_returns_in_flight(
+        int width, int height)
     {
-        using var game = new HeadlessGame();
+        using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(width, height) });
         GameController round = game.EnterRound(vehicle: Bus);
         round.NextPose();
         game.Run(2);
@@ -25,6 +29,8 @@ public sealed class GroundFramingTests
 
         float wheels = camera.WorldToScreen(round.CurrentVehicle!.Transform.Position).Y;
         Assert.True(wheels > game.Find("Pose").Transform.WorldRect.Max.Y);
+        float head = camera.WorldToScreen(round.CurrentDoll!.GetPart(PartNames.Head).Require<Collider>().Bounds.Max).Y;
+        Assert.True(head < Sight.Seen(game.Find("BestPane")).Min.Y, $"The head at {head:0} reaches the best score");
 
         game.Launch();
         game.Run(1.5f);

@@ -206,6 +206,28 @@ public sealed class PropAndCameraTests
         Assert.True(camera.Cam.View.Contains(game.Doll.Hip.Transform.Position));
     }
 
+    /// <summary>
+    /// At the view's widest a doll, 10 units tall, stands taller in a wide window than in a tall one of the same height, where
+    /// it stood as tall, though by no more than a fifth and no taller than in a square window of as many pixels.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, 64)]
+    [InlineData(960, 960, 64)]
+    [InlineData(1280, 720, 57.6f)]
+    [InlineData(1920, 1080, 86.4f)]
+    public void A_wide_window_closes_in_on_the_doll(int width, int height, float dollPixels)
+    {
+        using RoundGame game = new RoundGame(new() { ScreenSize = new(width, height) }).EnterFlatLevel();
+        game.Doll.At(5000, 0);
+        game.Launch();
+        game.Run(4);
+
+        Camera camera = game.Round.ICamera.Cam;
+        Assert.Equal(FollowCamera.MaxZoom, camera.Size, 0.01f);
+        Assert.Equal(dollPixels, 10 / camera.UnitsPerPixel, 0.5f);
+        Assert.True(camera.View.Contains(game.Doll.Hip.Transform.Position));
+    }
+
     [Fact]
     public void A_shake_outlasts_a_pause_and_then_dies_down()
     {

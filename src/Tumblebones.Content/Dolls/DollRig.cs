@@ -159,7 +159,10 @@ internal sealed class DollRig(Skin skin)
         Color tint = isFar ? FarSide : Color.White;
         if (skin.IsInk && segment != Segment.Head)
             tint = isFar ? FarInk : Theme.Ink;
-        int edgeOrder = skin.IsInk ? LowOrder - PartNames.OrderOffset(name) : order;
+        // An ink figure keeps its pale rim behind the whole of it, but for the near limbs, which are rimmed over the trunk
+        // so that an arm or a leg across the body, or laid along it at rest, still reads as a limb of its own.
+        bool isNear = PartNames.OrderOffset(name) == PartNames.OrderOffset(PartNames.RightArm);
+        int edgeOrder = skin.IsInk && !isNear ? LowOrder - PartNames.OrderOffset(name) : order;
         SceneElement[] looks =
         [
             new SpriteRenderer { Sprite = skin.Art.Colours(segment.Art, segment.Frame), Color = tint, Order = order + 1 },

@@ -25,7 +25,7 @@ public sealed class CreateMap_GridItemEvent : GridItemEvent
     public required Color NameColor { get; init; }
     public required Color TakenNameColor { get; init; }
 
-    /// <summary>Opens the editor with the typed name, unless it is empty or taken.</summary>
+    /// <summary>Opens the editor with the typed name, unless it is empty or taken, which the list points out.</summary>
     public void CreateMap()
     {
         string name = InputField.Text;
@@ -41,6 +41,7 @@ public sealed class CreateMap_GridItemEvent : GridItemEvent
                 break;
             case int row:
                 PointOut(TmpList.Children[row]);
+                NoticePanel.Instance.Show(string.Format(GameFlowData.Instance.SelectedLangpack["MapNameTaken"], name.Trim()));
                 break;
         }
     }

@@ -55,7 +55,7 @@ public sealed class MapFileTests
     }
 
     [Fact]
-    public void An_empty_or_taken_name_is_refused_with_a_pulse()
+    public void An_empty_or_taken_name_is_refused_with_a_pulse_and_a_taken_one_with_a_notice_too()
     {
         using HeadlessGame game = ListOf(("Other.txt", OneSaw), ("Saw.txt", OneSaw));
         CreateMap_GridItemEvent list = game.Find<CreateMap_GridItemEvent>();
@@ -70,6 +70,7 @@ public sealed class MapFileTests
         game.RunUntil(() => taken.Color == list.TakenNameColor && taken.Transform.LocalScale.X > 1.2f, 1);
         game.Run(1);
 
+        Assert.Contains("A map called Saw is already listed", game.Texts());
         Assert.Equal((list.NameColor, Vector2.One), (taken.Color, taken.Transform.LocalScale));
         Assert.Equal(SceneNames.MapEditor, game.App.Scenes.Current);
     }

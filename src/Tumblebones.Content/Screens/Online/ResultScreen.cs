@@ -47,7 +47,7 @@ internal sealed class ResultScreen
             Controller.FxBestScore,
             _panel,
             Ui.Pill(400, 140).Colored(Theme.SoftInk).Named("Trophies").At(-308, -750).Containing(sparkle,
-                Ui.Row(20, Ui.Picture(Art.Interface("Online/trophy"), 104, 104), Ui.Column(0, Ui.Text("YOUR TROPHIES", 30).Sized(240, 40), cups.Sized(240, 80)).Sized(240, 120))),
+                Ui.Row(20, Ui.Picture(Art.Interface("Online/trophy"), 104, 104), Ui.Column(0, Ui.Text("YOUR CUPS", 30).Sized(240, 40), cups.Sized(240, 80)).Sized(240, 120))),
             Controller.ToMenuButton.At(258, -750)).With(Controller);
     }
 

@@ -23,7 +23,7 @@ public sealed class MatchResultTests : IDisposable
 
         Assert.Equal((before + coins, cups, $"{cups}"), (_game.Save.Coin, _game.Save.Cup, result.CupTxt.Text));
         // The pill under the card says whose trophies it counts: the player's, all told.
-        Assert.Equal($"YOUR TROPHIES {cups}", _game.Caption(_game.Find("Trophies")));
+        Assert.Equal($"YOUR CUPS {cups}", _game.Caption(_game.Find("Trophies")));
         Assert.Equal(("Ada", $"{total}", $"{coins}", hasWon, !hasWon), Read(result.P1));
         Assert.Equal((IngameUIControllerOnlineFake.Instance?.Name2, "1200", $"{500 - coins}", !hasWon, hasWon), Read(result.P2));
         Assert.Contains(hasWon ? "win_online" : "lose_online", _game.Events);

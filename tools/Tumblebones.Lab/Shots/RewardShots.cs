@@ -17,6 +17,7 @@ internal sealed class RewardShots : IShotSet
         options.Preferences.SetString("AchievementRounds", "25:2");
         options.Preferences.SetString("AchievementScore", "148250:0");
         options.Preferences.SetString("AchievementFlips", "31:0");
+        options.Preferences.SetString("AchievementCoins", "-2646:0");
         using var game = new HeadlessGame(options);
 
         Show("calendar");

@@ -1,8 +1,8 @@
 namespace Tumblebones.Engine.Rendering;
 
 /// <summary>
-/// An orthographic view of the world, centred on its object. A wider screen shows more of the world, if not quite as much
-/// more as it is wider when the camera closes in on wide screens.
+/// An orthographic view of the world, centred on its object. A wider screen shows more of the world, though a camera may
+/// close in on it somewhat (<see cref="WideCloseIn"/>).
 /// </summary>
 public sealed class Camera : Component
 {
@@ -13,7 +13,7 @@ public sealed class Camera : Component
     /// <summary>The camera whose view is shown: the one that was enabled last.</summary>
     public static Camera? Main => Application.Current.Instances.Get<Camera>();
 
-    /// <summary>Half the height of the view, in world units, on a screen that is taller than wide (see <see cref="WideCloseIn"/>).</summary>
+    /// <summary>Half the height of the view, in world units, unless the camera closes in on a wide screen.</summary>
     public float Size
     {
         get;

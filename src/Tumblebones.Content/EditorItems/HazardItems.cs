@@ -24,7 +24,7 @@ internal static class HazardItems
     public static ItemKind Dynamite { get; } =
         Standing("Dynamite", "Dynamite", Explosives.DynamiteSize, Explosives.Dynamite) with { IsLoose = true };
 
-    public static ItemKind Mine { get; } = Standing("Mine", "Mine", new(5.2f, 3), Explosives.Mine);
+    public static ItemKind Mine { get; } = Standing("Mine", "Mine", new Vector2(5.2f, 3) * Explosives.MineScale, Explosives.Mine);
 
     public static ItemKind ArrowTurret { get; } = Standing("ArrowTurret", "Crossbow", new(8, 8), () => Shooters.ArrowTurret());
 

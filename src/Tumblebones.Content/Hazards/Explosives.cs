@@ -16,7 +16,11 @@ public static class Explosives
     public static readonly Vector2 BarrelSize = new(3.8f, 5.4f);
     public static readonly Vector2 DynamiteSize = new(5.2f, 4);
 
-    private static readonly Vector2[] MineOutline = [new(-2.5f, 0), new(2.5f, 0), new(0.8f, 2.4f), new(-0.8f, 2.4f)];
+    /// <summary>How much larger than its picture a mine is, so that it is seen from as far as a prop's slot is framed.</summary>
+    public const float MineScale = 1.4f;
+
+    private static readonly Vector2[] MineOutline =
+        [.. new Vector2[] { new(-2.5f, 0), new(2.5f, 0), new(0.8f, 2.4f), new(-0.8f, 2.4f) }.Select(corner => corner * MineScale)];
     private static readonly Template<Meteor> MeteorTemplate = new(FallingMeteor);
 
     /// <summary>A loose barrel that can be stacked. A nudge only topples it.</summary>
@@ -37,14 +41,14 @@ public static class Explosives
             .With(new Body { Mass = 3, AngularDrag = 0.5f }, StandingBox(DynamiteSize.X, DynamiteSize.Y), new GroundDetector())
             .Containing(Standing("dynamite"));
 
-    /// <summary>Fixed to the ground, 5 wide and 2.4 high. Almost any touch sets it off.</summary>
+    /// <summary>Fixed to the ground, 7 wide and 3.4 high. Almost any touch sets it off.</summary>
     public static Explosive Mine() => Mine(Vector2.Zero);
 
     /// <summary>A mine that stands away from its origin, which is where its blast comes from.</summary>
     public static Explosive Mine(Vector2 offset) =>
         Charge("Mine", triggerForce: 2, blowForce: 80, blowRadius: 12)
             .With(new PolygonCollider { Points = [.. MineOutline.Select(corner => corner + offset)] })
-            .Containing(Standing("mine").At(offset));
+            .Containing(Standing("mine").At(offset).Scaled(MineScale));
 
     /// <summary>
     /// Drops meteors from a line centred on its origin. Each stream is about two meteors a second; with more than one

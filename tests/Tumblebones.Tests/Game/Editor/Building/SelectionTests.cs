@@ -34,7 +34,7 @@ public sealed class SelectionTests
     public void A_press_beside_a_small_item_takes_it_as_a_handle_would_and_not_the_view(float width, float height)
     {
         using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
-        LevelEditor editor = game.Edit(SavedLevel("Test", Entry("Mine", 0, 0), Entry("Block", 40, 0, 20, 20)));
+        LevelEditor editor = game.Edit(SavedLevel("Test", Entry("Mine", 0, 0, 0.7f, 0.7f), Entry("Block", 40, 0, 20, 20)));
         (LevelItem mine, LevelItem block) = (editor.LevelItems[0], editor.LevelItems[1]);
         Camera camera = game.Find<Camera>();
         game.Click(game.PointOf(block));

@@ -30,8 +30,7 @@ public sealed class AnimatedButton : Component, IPointerDownHandler, IPointerUpH
             if (!Interactable || !CanFire)
                 return false;
             Vector2 middle = Transform.WorldRect.Center;
-            return new Rect(Vector2.Zero, App.Screen.Size).Contains(middle)
-                && App.Input.ObjectAt(middle)?.Transform.IsAtOrBelow(Owner) == true;
+            return new Rect(Vector2.Zero, App.Screen.Size).Contains(middle) && IsUnder(middle);
         }
     }
 
@@ -68,7 +67,7 @@ public sealed class AnimatedButton : Component, IPointerDownHandler, IPointerUpH
             OnClickAction();
     }
 
-    /// <summary>Whether the point lies on the button at its full size, and on nothing in front of it.</summary>
+    /// <summary>Whether the point lies on the button, with nothing in front of it. A released button has its full size again.</summary>
     private bool IsUnder(Vector2 point) => App.Input.ObjectAt(point)?.Transform.IsAtOrBelow(Owner) == true;
 
     protected override void OnDisable() => EndPress();

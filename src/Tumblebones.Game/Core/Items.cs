@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tumblebones.Game.Core;
 
 /// <summary>The names under which an item is stored and its resources are found.</summary>
@@ -17,6 +19,11 @@ public static class Items
         /// <summary>Such as "Icons/Map/3".</summary>
         public string IconPath(int id) => $"Icons/{Folder(type)}{id}";
     }
+
+    /// <summary>Whether a text is an item identifier as <see cref="Identifier"/> writes them.</summary>
+    public static bool IsIdentifier(string text) => Enum.GetValues<SHOP_TYPE>().Any(type =>
+        text.StartsWith(type.ToString(), StringComparison.Ordinal)
+        && int.TryParse(text.AsSpan(type.ToString().Length), NumberStyles.None, CultureInfo.InvariantCulture, out _));
 
     private static string Folder(SHOP_TYPE type) => type switch
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tumblebones.Game.Core;
 
 /// <summary>
@@ -35,11 +33,7 @@ public sealed record Reward(
     public bool IsPlausible =>
         new[] { Coins, Cups, Energy, Trial ?? 0, Task ?? 0 }.Concat(Kits).All(amount => amount is >= 0 and <= MostOfAGood)
         && Progress is >= 0 and <= int.MaxValue
-        && Items.All(IsItemIdentifier);
-
-    private static bool IsItemIdentifier(string identifier) => Enum.GetValues<SHOP_TYPE>().Any(type =>
-        identifier.StartsWith(type.ToString(), StringComparison.Ordinal)
-        && int.TryParse(identifier.AsSpan(type.ToString().Length), NumberStyles.None, CultureInfo.InvariantCulture, out _));
+        && Items.All(Core.Items.IsIdentifier);
 
     /// <summary>Whether it gives coins and nothing else that the player keeps.</summary>
     public bool IsCoinsOnly => Coins > 0 && (this with { Coins = 0 }).IsEmpty;

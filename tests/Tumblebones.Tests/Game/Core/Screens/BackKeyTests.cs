@@ -33,6 +33,27 @@ public sealed class BackKeyTests
     }
 
     [Fact]
+    public void Escapes_pressed_faster_than_a_card_closes_each_close_one()
+    {
+        using var game = new MenuGame();
+        game.Tap("Editor", "New level");
+        Escape(game);
+
+        game.Type(Key.Escape);
+        game.Run(0.1f);
+        game.Type(Key.Escape);
+        game.Settle();
+        Assert.Equal(0, UISceneEvent.Instance.BaseStackCount);
+
+        // One too many is dropped, and not kept for the next card.
+        game.Type(Key.Escape);
+        game.Settle();
+        game.Tap("Editor");
+        game.Settle();
+        Assert.Equal(1, UISceneEvent.Instance.BaseStackCount);
+    }
+
+    [Fact]
     public void Escape_closes_whatever_a_control_of_the_menu_opens_and_what_a_control_in_that_opens()
     {
         using var game = new MenuGame(levelsFinished: 5);

@@ -44,6 +44,7 @@ public static class GameContent
             app.Scenes.Add(name, build);
         app.Scenes.Load(SceneNames.StartUp);
         app.Scenes.Spawn(new LatePayment());
+        app.Scenes.Spawn(new UnsavedProgressNotice());
         if (app.Preferences.WasDamaged)
             app.Scenes.Spawn(new DamagedSaveNotice());
         if (destination is not null)

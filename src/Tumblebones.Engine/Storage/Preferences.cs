@@ -35,6 +35,9 @@ public sealed class Preferences : IDisposable
     /// <summary>Whether the store began empty because its file was damaged.</summary>
     public bool WasDamaged => _file is { ReplacesDamaged: true };
 
+    /// <summary>Whether the last write failed, so that changes wait in memory for the next try.</summary>
+    public bool IsFailing => _failing;
+
     /// <summary>An empty store that is never written anywhere.</summary>
     public static Preferences InMemory() => new([], null, null);
 

@@ -21,7 +21,7 @@ internal static class SettingsPane
     public static SettingEvent Build(IReadOnlyList<Image> emblems, Visual deck)
     {
         Switch sound = new("Sound", "sound"), vibration = new("Vibration", "vibrate"), slow = new("Slow-mo", "slow");
-        Selector[] rows = [new("Badge", "Badge"), new("Colour", "Badge colour"), new("Deck", "Play panel")];
+        Selector[] rows = [new("Badge", "Badges"), new("Colour", "Badge colour"), new("Deck", "Panel colour")];
         Image preview = Ui.Picture(null, 84, 84).Named("Preview");
         var settings = new SettingEvent
         {
@@ -52,7 +52,7 @@ internal static class SettingsPane
                     rows[0].Build(settings.ChangeShape).Containing(preview.At(-32, 0)),
                     rows[1].Build(settings.ChangeColor),
                     rows[2].Build(settings.ChangePlatformColor)).At(Anchor.Top, 0, -600),
-                Ui.Paragraph("The menu keeps these looks until you leave it.", RowWidth - 120, 84, 34).At(Anchor.Top, 0, -846)));
+                Ui.Paragraph("These dress up the PLAY button until you leave the menu.", RowWidth - 120, 84, 34).At(Anchor.Top, 0, -846)));
 
         // The gear turns while its button stays upright, so it lies on the button and not in it.
         Image gear = Ui.Icon("settings", 78).At(0, 7).Rotated(45);

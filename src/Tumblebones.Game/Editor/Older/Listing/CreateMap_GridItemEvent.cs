@@ -40,8 +40,10 @@ public sealed class CreateMap_GridItemEvent : GridItemEvent
                     NoticePanel.Instance.Show(GameFlowData.Instance.SelectedLangpack["MapNameReserved"]);
                 break;
             case int row:
+                // Named as the list shows it, for what was typed may hold characters that a file's name cannot.
                 PointOut(TmpList.Children[row]);
-                NoticePanel.Instance.Show(string.Format(GameFlowData.Instance.SelectedLangpack["MapNameTaken"], name.Trim()));
+                string taken = MapLoad.Instance.MapList[row - 1].Name;
+                NoticePanel.Instance.Show(string.Format(GameFlowData.Instance.SelectedLangpack["MapNameTaken"], taken));
                 break;
         }
     }

@@ -55,22 +55,23 @@ public sealed class MapFileTests
     }
 
     [Fact]
-    public void An_empty_or_taken_name_is_refused_with_a_pulse_and_a_taken_one_with_a_notice_too()
+    public void An_empty_or_taken_name_is_refused_with_a_pulse_and_a_taken_one_with_a_notice_of_the_listed_map_too()
     {
-        using HeadlessGame game = ListOf(("Other.txt", OneSaw), ("Saw.txt", OneSaw));
+        using HeadlessGame game = ListOf(("Other.txt", OneSaw), ("Saw _1_.txt", OneSaw));
         CreateMap_GridItemEvent list = game.Find<CreateMap_GridItemEvent>();
         Label taken = list.TmpList.Children[2].GetAllInChildren<Label>()[0];
-        Assert.Equal([0, 0, 1, 2, -1], new[] { "", "   ", "Other", "Saw", "New" }.Select(MapLoad.Instance.CheckValidMapName));
+        Assert.Equal([0, 0, 1, 2, 2, -1],
+            new[] { "", "   ", "Other", "Saw _1_", "Saw <1>", "New" }.Select(MapLoad.Instance.CheckValidMapName));
 
         game.Click("Create");
         game.RunUntil(() => list.InputBox.Transform.LocalScale.X > 1.2f, 1);
         game.Click(list.InputField);
-        game.Type("Saw");
+        game.Type("Saw *1?");
         game.Type(Key.Enter);
         game.RunUntil(() => taken.Color == list.TakenNameColor && taken.Transform.LocalScale.X > 1.2f, 1);
         game.Run(1);
 
-        Assert.Contains("A map called Saw is already listed", game.Texts());
+        Assert.Contains("A map called Saw _1_ is already listed", game.Texts());
         Assert.Equal((list.NameColor, Vector2.One), (taken.Color, taken.Transform.LocalScale));
         Assert.Equal(SceneNames.MapEditor, game.App.Scenes.Current);
     }

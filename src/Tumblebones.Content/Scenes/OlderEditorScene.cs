@@ -19,6 +19,7 @@ internal static class OlderEditorScene
         Label name = Ui.Text("", 48);
         MapSave store = Placeables.Store(name);
         var canvas = new Canvas();
+        SceneObject openView = MapControls.OpenView();
         var view = new MapEditorPointerHandler
         {
             CanDestroyOnLoad = true,
@@ -29,6 +30,7 @@ internal static class OlderEditorScene
             MaxCameraZoomScale = 4,
             Slider = Ui.Slider(Theme.Blue, 440, 90).Named("Zoom"),
             CanvasRect = canvas.Transform,
+            OpenView = openView.Transform,
             ResizeArrows = MapControls.Arrows(),
             RotateCircles = MapControls.Circles(),
         };
@@ -36,6 +38,7 @@ internal static class OlderEditorScene
         UIScene options = MapControls.Options(store);
         UIScene screen = new UIScene().Named("Editing").Stretched().Containing(
             view.Named("View").Stretched().With(new HitArea()),
+            openView,
             view.ResizeArrows,
             view.RotateCircles,
             MapControls.TopBar(name, store, options),

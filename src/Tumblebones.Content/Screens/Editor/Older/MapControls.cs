@@ -16,6 +16,9 @@ internal static class MapControls
 
     private const float ButtonSize = 132;
 
+    /// <summary>The height of the tool bar's middle above the palette.</summary>
+    private const float ToolBarRise = 88;
+
     public static ResizeArrows Arrows() =>
         new ResizeArrows { MinScale = 2, MaxScale = Arena.Area.Width }.Hidden().Containing(
             Handle("Resize up", "resize").At(Anchor.Top, 0, Gap).Rotated(90),
@@ -36,13 +39,18 @@ internal static class MapControls
 
     /// <summary>The zoom, and what can be done to the chosen object.</summary>
     public static SceneObject ToolBar(MapEditorPointerHandler view) =>
-        new SceneObject("Tool bar").At(Anchor.Bottom, 0, MapPalette.Top + 88).Containing(
+        new SceneObject("Tool bar").At(Anchor.Bottom, 0, MapPalette.Top + ToolBarRise).Containing(
             Ui.Card(Theme.Paper, 700, 116).With(new HitArea()).At(-158, 0).Containing(
                 ZoomEnd("Zoom in", "plus", Key.Plus).At(-292, 0).Does(view.ZoomIn),
                 view.Slider,
                 ZoomEnd("Zoom out", "minus", Key.Minus).At(292, 0).Does(view.ZoomOut)),
             Ui.IconButton("Copy", Theme.Blue, "clone", ButtonSize).At(286, 0).Does(view.CopyObject),
             Ui.IconButton("Delete", Theme.Red, "trash", ButtonSize).At(442, 0).With(Ui.DeleteKeys()).Does(view.DeleteObject));
+
+    /// <summary>The screen between the top bar's buttons and the tool bar's, a margin in from its sides.</summary>
+    public static SceneObject OpenView() =>
+        new SceneObject("Open view").Stretched(Theme.Margin, Theme.TopLine + Theme.CornerButtonSize / 2, Theme.Margin,
+            MapPalette.Top + ToolBarRise + ButtonSize / 2);
 
     /// <summary>An end of the zoom bar, which zooms a step as its key does.</summary>
     private static AnimatedButton ZoomEnd(string name, string icon, Key key) =>

@@ -2,7 +2,10 @@ using Tumblebones.Game.Core;
 
 namespace Tumblebones.Game.Editor.Older.Tools;
 
-/// <summary>The older editor's view: a press chooses an object, a drag moves it or the camera, slider and pinch zoom.</summary>
+/// <summary>
+/// The older editor's view: a press chooses an object, a drag moves it or the camera, slider and pinch zoom. An object that
+/// is dragged out of the open view draws the view after it.
+/// </summary>
 public sealed class MapEditorPointerHandler : Singleton<MapEditorPointerHandler>, IPointerDownHandler, IDragHandler, IWheelHandler
 {
     private const float MusicVolume = 0.25f;
@@ -16,6 +19,12 @@ public sealed class MapEditorPointerHandler : Singleton<MapEditorPointerHandler>
     private float _cameraSen;
     private float _objectSen;
     private (float Distance, float CamSize)? _pinch;
+
+    /// <summary>
+    /// The world point by which the chosen object is dragged, and the part of the screen that it may cross before the view
+    /// follows it.
+    /// </summary>
+    private (Vector2 Point, Rect Room) _grip;
 
     public required Camera Camera { get; init; }
 
@@ -36,6 +45,9 @@ public sealed class MapEditorPointerHandler : Singleton<MapEditorPointerHandler>
     public required ResizeArrows ResizeArrows { get; init; }
     public required RotateCircles RotateCircles { get; init; }
 
+    /// <summary>The part of the screen that the bars leave open. A dragged object is held in it, as the view follows.</summary>
+    public required Transform OpenView { get; init; }
+
     /// <summary>The chosen object's pick target.</summary>
     public EditedObjectInfo? Holding { get; private set; }
 
@@ -43,14 +55,25 @@ public sealed class MapEditorPointerHandler : Singleton<MapEditorPointerHandler>
 
     private float ZoomRange => _initCamSize * (MaxCameraZoomScale - 1);
 
-    public void OnPointerDown(PointerEvent pointer) => Choose(CameraRaycast.Instance.Cast()?.Get<EditedObjectInfo>());
+    /// <summary>An object taken outside the open view, as between the top bar's buttons, may be dragged along there.</summary>
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        Choose(CameraRaycast.Instance.Cast()?.Get<EditedObjectInfo>());
+        Rect open = OpenView.WorldRect;
+        _grip = (Camera.ScreenToWorld(pointer.Position), Rect.Enclosing(open.Min, open.Max, pointer.Position));
+    }
 
     public void OnDrag(PointerEvent pointer)
     {
         if (IsZooming)
             return;
         if (Holding is { Root: var root })
+        {
+            Vector2 from = root.Position;
             root.Position = Area.Clamp(root.Position + pointer.Travel(_objectSen));
+            _grip.Point += root.Position - from;
+            FollowGrip();
+        }
         else
             Camera.Transform.Position = Area.Clamp(Camera.Transform.Position - pointer.Travel(_cameraSen));
     }
@@ -127,6 +150,14 @@ public sealed class MapEditorPointerHandler : Singleton<MapEditorPointerHandler>
         Camera.Size = size;
         (_cameraSen, _objectSen) = (InitCameraSen * size / _initCamSize, InitObjectSen * size / _initCamSize);
         ResizeArrows.DragScale = RotateCircles.DragScale = _objectSen;
+    }
+
+    /// <summary>Pans the view as far as the grip has left its room, so that what is let go there can be taken again.</summary>
+    private void FollowGrip()
+    {
+        Vector2 seen = Camera.WorldToScreen(_grip.Point);
+        Vector2 shift = Camera.ScreenToWorld(seen) - Camera.ScreenToWorld(_grip.Room.Clamp(seen));
+        Camera.Transform.Position = Area.Clamp(Camera.Transform.Position + shift);
     }
 
     private void Choose(EditedObjectInfo? target)

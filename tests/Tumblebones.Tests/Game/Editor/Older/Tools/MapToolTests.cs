@@ -57,6 +57,49 @@ public sealed class MapToolTests
         Assert.False(View.ResizeArrows.IsActive || View.RotateCircles.IsActive);
     }
 
+    [Theory]
+    [InlineData(540, 960, 1.25f, 0.5f)]
+    [InlineData(1280, 720, 0.5f, -0.25f)]
+    [InlineData(1920, 1080, -0.25f, 1.25f)]
+    public void An_object_dragged_out_of_the_open_view_draws_the_view_after_it_and_is_let_go_within_reach(
+        int width, int height, float x, float y)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(width, height) }, SceneNames.OlderEditor);
+        game.Click("Add Ground");
+        EditedObjectInfo ground = game.Placed[0];
+        Vector2 centre = View.Camera.Transform.Position;
+        game.Drag(game.PointOf(ground), game.PointOf(ground) + new Vector2(40, -30));
+        Assert.Equal(centre, View.Camera.Transform.Position);
+
+        (Vector2 from, Vector2 start) = (game.PointOf(ground), ground.Root.Position);
+        Vector2 to = new Vector2(width, height) * new Vector2(x, y);
+        game.Drag(from, to);
+
+        AssertNear(start + (to - from) * View.Camera.UnitsPerPixel, ground.Root.Position);
+        Assert.True(View.OpenView.WorldRect.Inflated(1).Contains(game.PointOf(ground)), $"It is at {game.PointOf(ground)}.");
+        game.Click(View.OpenView.WorldRect.Center);
+        Assert.Null(View.Holding);
+        game.Click(game.PointOf(ground));
+        Assert.Same(ground, View.Holding);
+    }
+
+    [Fact]
+    public void An_object_taken_between_the_top_bar_s_buttons_is_dragged_along_them_without_the_view()
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(1280, 720) }, SceneNames.OlderEditor);
+        game.Click("Add Ground");
+        EditedObjectInfo ground = game.Placed[0];
+        game.Drag(new(300, 250), new(300, 590));
+        (Vector2 from, Vector2 start) = (game.PointOf(ground), ground.Root.Position);
+        Vector2 centre = View.Camera.Transform.Position;
+        Assert.True(from.Y > View.OpenView.WorldRect.Max.Y, $"It is at {from}.");
+
+        game.Drag(from, from + new Vector2(100, 0));
+
+        Assert.Equal(centre, View.Camera.Transform.Position);
+        AssertNear(start + new Vector2(100 * View.Camera.UnitsPerPixel, 0), ground.Root.Position);
+    }
+
     [Fact]
     public void A_copy_lands_beside_its_original_and_takes_over_the_choice_until_it_is_deleted()
     {

@@ -1,3 +1,4 @@
+using Tumblebones.Content.Levels;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Progression.Challenges;
 
@@ -16,6 +17,17 @@ public static class Challenges
         9 => Challenge(MissionType.Score, 23_000, "Score big", unlocks: 10),
         _ => null,
     };
+
+    /// <summary>The challenge that unlocks a level, and the level that it is met on, or none.</summary>
+    public static (int LevelId, UnlockMission Challenge)? Unlocking(int levelId)
+    {
+        for (int id = 0; id < LevelCatalogue.Count; id++)
+        {
+            if (Of(id) is { } challenge && challenge.UnlockSID == levelId)
+                return (id, challenge);
+        }
+        return null;
+    }
 
     private static UnlockMission Challenge(MissionType type, int amount, string text, int unlocks) => new()
     {

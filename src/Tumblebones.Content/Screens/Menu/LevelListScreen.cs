@@ -1,4 +1,5 @@
 using Tumblebones.Content.Screens.Widgets;
+using Tumblebones.Content.Tables;
 using Tumblebones.Game.Core.Grids;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Front.Menus;
@@ -14,6 +15,12 @@ internal static class LevelListScreen
 
     /// <summary>The dark plate that keeps a level's name readable over the brightest or busiest picture.</summary>
     private const float PlateHeight = 64, PlateRim = 14;
+
+    /// <summary>
+    /// The plate of the note that stands on the price, and how high above the card's foot the lock and the trial stand, clear
+    /// of it.
+    /// </summary>
+    private const float NoteHeight = 46, MarksY = SlabHeight + NoteHeight + 58;
 
     private static readonly Vector2 PictureSize = new Vector2(200, 350) * PictureScale;
 
@@ -54,6 +61,9 @@ internal static class LevelListScreen
         // Small enough that the longest name fits whole, and every name is set at one size.
         Label name = Ui.Text("", 38);
         name.MaxWidth = CardSize.X - 2 * (PlateRim + 8);
+        Label prize = Ui.Text("", 31).Colored(Theme.Yellow).Named("Prize").Stretched(left: 10, right: 10);
+        Box note = Ui.Pill(CardSize.X - 12, NoteHeight).Named("PrizeNote")
+            .At(Anchor.Bottom, 0, SlabHeight + NoteHeight / 2 + 4).Containing(prize);
         var card = new Recycled_LevelItemUI
         {
             LabelName = name,
@@ -63,11 +73,15 @@ internal static class LevelListScreen
             Locker = Ui.Group("Locker"),
             PlayButton = AtFoot(Ui.Slab(GridTags.FirstItem, Theme.Green, "Play", "play", SlabWidth, SlabHeight)),
             VideoButton = Ui.Slab(GridTags.SecondItem, Theme.Yellow, "Try", "video", 164, 88).Hidden(),
+            PrizeNote = note,
+            LabelPrize = prize,
+            ChallengeFor = Challenges.Unlocking,
         };
         // The cover takes a tap on a locked level's picture, as to look at it, so that only its price buys it.
         card.Locker.Containing(
             new HitArea().Named("Cover").Stretched(),
-            Ui.Icon("lock", 76).At(Anchor.BottomRight, -58, 160), card.SprPrice, card.VideoButton.At(Anchor.Bottom, -50, 158));
+            Ui.Icon("lock", 76).At(Anchor.BottomRight, -58, MarksY + 2), note, card.SprPrice,
+            card.VideoButton.At(Anchor.Bottom, -50, MarksY));
         return card.Containing(
             new HitArea().Named("Card").Tagged(GridTags.FirstItem).Stretched().Containing(
                 card.SprItem.At(0, SlabHeight / 4).Scaled(PictureScale),

@@ -1,5 +1,7 @@
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Catalogues;
 using Tumblebones.Game.Core.Grids;
+using Tumblebones.Game.Progression.Challenges;
 using Tumblebones.Game.Services;
 
 namespace Tumblebones.Game.Front.Menus;
@@ -28,6 +30,14 @@ public sealed class Recycled_LevelItemUI : GridItem
 
     /// <summary>The button of the free trial.</summary>
     public required SceneElement VideoButton { get; init; }
+
+    /// <summary>Beside the price: that a challenge not yet met would give the level, and on which level it is met.</summary>
+    public required SceneElement PrizeNote { get; init; }
+
+    public required Label LabelPrize { get; init; }
+
+    /// <summary>The challenge that unlocks a level, and the level that it is met on, if one does.</summary>
+    public required Func<int, (int LevelId, UnlockMission Challenge)?> ChallengeFor { get; init; }
 
     public int Id { get; private set; }
     public int Price { get; private set; }
@@ -107,5 +117,13 @@ public sealed class Recycled_LevelItemUI : GridItem
     {
         Locker.SetActive(!isOwned);
         PlayButton.SetActive(isOwned);
+        string? wonOn = isOwned ? null : WonOn();
+        PrizeNote.SetActive(wonOn is not null);
+        LabelPrize.Text = wonOn is null ? "" : $"Win it on {wonOn}";
     }
+
+    /// <summary>The name of the level whose challenge, not yet met, would give this one.</summary>
+    private string? WonOn() => ChallengeFor(Id) is { Challenge.DoneMission: false } prize
+        ? MapConfig.Instance.Data.FirstOrDefault(map => map.Id == prize.LevelId)?.Name
+        : null;
 }

@@ -41,5 +41,47 @@ public sealed class LevelCardTests
         Assert.Empty(faults);
     }
 
+    /// <summary>
+    /// The note of a level that a challenge would give lies whole in its card, at a size that reads, and covers neither the
+    /// price, the lock nor the trial, which a player who cannot pay sees beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, "en")]
+    [InlineData(1280, 720, "de")]
+    [InlineData(1920, 1080, "ru")]
+    public void Every_note_of_a_prize_stands_whole_beside_the_price(int width, int height, string language)
+    {
+        var options = new HeadlessOptions
+        {
+            ScreenSize = new(width, height),
+            Platform = new() { Device = new() { Language = language } },
+        };
+        using var game = new HeadlessGame(options.Storing(("LevelFinishCount", 1), ("Coin", 0)));
+        game.Tap("PLAY");
+        List<Recycled_LevelItemUI> noted =
+            [.. game.App.Scenes.FindAll<Recycled_LevelItemUI>().Where(card => card.PrizeNote.IsActive)];
+        List<string> faults = [];
+        foreach (Recycled_LevelItemUI card in noted)
+        {
+            Label note = card.LabelPrize;
+            Rect text = Rect.Around(note.Transform.Position, note.TextSize * note.Transform.Scale);
+            Rect plate = card.PrizeNote.Transform.WorldRect;
+            if (note.IsCut || note.FittedSize < 0.85f * note.FontSize)
+                faults.Add($"{note.Text} is cut or shrunk to {note.FittedSize}");
+            if (!Holds(plate, text) || !Holds(card.Transform.WorldRect, plate))
+                faults.Add($"{note.Text} spills from its plate, or the plate from the card");
+            Assert.True(card.VideoButton.IsActive);
+            Transform[] around = [card.SprPrice.Transform, card.VideoButton.Transform, card.Locker.Find("lock")!.Transform];
+            foreach (Transform other in around)
+            {
+                if (plate.Overlaps(other.WorldRect))
+                    faults.Add($"{note.Text} covers {other.Owner.Name}");
+            }
+        }
+
+        Assert.Equal(5, noted.Count);
+        Assert.Empty(faults);
+    }
+
     private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 }

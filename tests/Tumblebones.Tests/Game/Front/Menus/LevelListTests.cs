@@ -1,4 +1,5 @@
 using Tumblebones.Content.Screens.Widgets;
+using Tumblebones.Content.Tables;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Catalogues;
 using Tumblebones.Game.Core.Grids;
@@ -128,6 +129,38 @@ public sealed class LevelListTests
         game.TapAt(Card(game, 2).PlayButton);
         Assert.Equal((2, null), LevelPlayed(game));
         Assert.Equal((2, false), (game.Save.AmountUnlock, GameFlowData.Instance.IsFreeTrial));
+    }
+
+    [Fact]
+    public void A_level_that_a_challenge_would_give_says_where_until_it_is_owned()
+    {
+        using var game = new MenuGame();
+        game.Save.Coin = MapConfig.Instance.Data[2].Price;
+        // The challenge of Pinball was met in a save that somehow lost the level that it gave.
+        game.App.Preferences.SetInt(Challenges.Of(3)!.PrefKey, 1);
+        game.Restart();
+        game.Tap("PLAY");
+        Assert.Equal(
+            new Dictionary<int, string>
+            {
+                [2] = "Win it on Big Drop",
+                [6] = "Win it on Saw Mill",
+                [8] = "Win it on Knockout",
+                [10] = "Win it on Piston Hall",
+            },
+            Notes());
+
+        game.TapAt(Card(game, 2).SprPrice);
+        Assert.Equal((0, true), (game.Save.Coin, Card(game, 2).PlayButton.IsActive));
+        Assert.DoesNotContain(2, Notes().Keys);
+
+        game.Restart();
+        game.Tap("PLAY");
+        Assert.Equal([6, 8, 10], Notes().Keys);
+
+        Dictionary<int, string> Notes() => game.App.Scenes.FindAll<Recycled_LevelItemUI>()
+            .Where(card => card.PrizeNote.IsActive)
+            .ToDictionary(card => card.Id, card => card.LabelPrize.Text);
     }
 
     [Fact]

@@ -30,6 +30,8 @@ public static class LevelCatalogue
 
     public static int Count => Designs.Length;
 
+    public static string NameOf(int id) => Designs[id].Name;
+
     /// <summary>A plain stretch of ground whose surface passes through the origin.</summary>
     public static Template FirstGround { get; } = new(() => Lawn.Build().Owner);
 

@@ -4,7 +4,9 @@ using Tumblebones.Game.Progression.Challenges;
 
 namespace Tumblebones.Content.Tables;
 
-/// <summary>The levels' challenges. Each unlocks the next level; about one hard launch in three meets a score.</summary>
+/// <summary>
+/// The levels' challenges. Each unlocks the next level, and says which; about one hard launch in three meets a score.
+/// </summary>
 public static class Challenges
 {
     /// <summary>A new record of a level's challenge, or none if it has none.</summary>
@@ -33,7 +35,7 @@ public static class Challenges
     {
         MissionType = type,
         Amount = amount,
-        Content = $"{text} ",
+        Content = $"{text} to win {LevelCatalogue.NameOf(unlocks)} ",
         UnlockSID = unlocks,
         ItemUnlock = SHOP_TYPE.LEVEL.Identifier(unlocks),
     };

@@ -31,7 +31,7 @@ internal static class RoundNotices
         SceneObject popup = new SceneObject("Popup").Sized(Width, 120).Containing(
             backing,
             Ui.Icon("levels", 92).At(Anchor.Left, 76, 2).Containing(doneMark),
-            Ui.Text("CHALLENGE: WIN A NEW MAP", 26).Colored(Theme.Yellow).Aligned(Anchor.Left)
+            Ui.Text("CHALLENGE", 26).Colored(Theme.Yellow).Aligned(Anchor.Left)
                 .Pinned(Anchor.Right, -24, 28).Sized(420, 36),
             text);
         var placement = new ChallengeTabPlacement

@@ -49,6 +49,9 @@ public sealed class ChallengeTests : IDisposable
         (int level, UnlockMission challenge) = All.First(entry => entry.Challenge.MissionType == type);
         GameController round = _game.EnterRound(level);
         Assert.Equal($"{challenge.Content}(0/{challenge.Amount})", _game.TextOf("ChallengeText"));
+        // It names its prize, whole.
+        Assert.Contains($" win {LevelCatalogue.NameOf(challenge.UnlockSID)} ", challenge.Content);
+        Assert.False(round.PMission.TxtDesc.IsCut);
         int reached = isMet ? challenge.Amount : challenge.Amount - 1;
 
         if (isMet)

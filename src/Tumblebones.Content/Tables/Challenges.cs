@@ -35,7 +35,8 @@ public static class Challenges
     {
         MissionType = type,
         Amount = amount,
-        Content = $"{text} to win {LevelCatalogue.NameOf(unlocks)} ",
+        // The prize's name is kept on one line.
+        Content = $"{text} to win {LevelCatalogue.NameOf(unlocks).Replace(' ', '\u00A0')} ",
         UnlockSID = unlocks,
         ItemUnlock = SHOP_TYPE.LEVEL.Identifier(unlocks),
     };

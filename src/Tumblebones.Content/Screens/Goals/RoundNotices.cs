@@ -24,15 +24,17 @@ internal static class RoundNotices
     {
         const float Zoom = 1.3f;
         const float Width = 580;
-        Label text = Ui.Text("", 40).Named("ChallengeText").Aligned(Anchor.Left).Pinned(Anchor.Right, -24, -22).Sized(420, 50);
+        // Two lines, for a task that names its prize.
+        Label text = Ui.Text("", 36).Named("ChallengeText").Aligned(Anchor.Left).Pinned(Anchor.Right, -24, -20).Sized(420, 80);
+        text.Wraps = true;
         Image doneMark = Ui.Icon("check", 56).At(Anchor.BottomRight, -22, 10).With(new PopIn());
         Box backing = new Box { Color = Theme.Night, CornerRadius = 36, Outline = new(Theme.Yellow, 6) }.Stretched();
         // Slim enough that, beside the score in a wide window, it leaves a clear gap above the first kit.
-        SceneObject popup = new SceneObject("Popup").Sized(Width, 120).Containing(
+        SceneObject popup = new SceneObject("Popup").Sized(Width, 140).Containing(
             backing,
             Ui.Icon("levels", 92).At(Anchor.Left, 76, 2).Containing(doneMark),
             Ui.Text("CHALLENGE", 26).Colored(Theme.Yellow).Aligned(Anchor.Left)
-                .Pinned(Anchor.Right, -24, 28).Sized(420, 36),
+                .Pinned(Anchor.Right, -24, 40).Sized(420, 36),
             text);
         var placement = new ChallengeTabPlacement
         {

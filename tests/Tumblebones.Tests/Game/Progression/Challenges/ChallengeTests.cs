@@ -50,7 +50,7 @@ public sealed class ChallengeTests : IDisposable
         GameController round = _game.EnterRound(level);
         Assert.Equal($"{challenge.Content}(0/{challenge.Amount})", _game.TextOf("ChallengeText"));
         // It names its prize, whole.
-        Assert.Contains($" win {LevelCatalogue.NameOf(challenge.UnlockSID)} ", challenge.Content);
+        Assert.Contains($" win {LevelCatalogue.NameOf(challenge.UnlockSID).Replace(' ', '\u00A0')} ", challenge.Content);
         Assert.False(round.PMission.TxtDesc.IsCut);
         int reached = isMet ? challenge.Amount : challenge.Amount - 1;
 

@@ -8,6 +8,9 @@ public sealed partial class MissionProgress
     private const int SeveralRewardsIcon = 4;
     private const float NoticeSeconds = 2;
 
+    /// <summary>Long enough for a stage's end to be seen after the round's figures, as the bar fills the next stage.</summary>
+    private const float StageDoneSeconds = 4;
+
     private static readonly Vector2 BonusIconPlace = new(-12.5f, -14.5f);
     private static readonly Vector2 BombIconPlace = new(3.3f, -5.9f);
 
@@ -187,12 +190,12 @@ public sealed partial class MissionProgress
     {
         NoticeObj.SetActive(false);
         StageDoneObj.SetActive(true);
-        HideNoticeLater();
+        HideNoticeLater(StageDoneSeconds);
     }
 
-    private void HideNoticeLater()
+    private void HideNoticeLater(float seconds = NoticeSeconds)
     {
         CancelDelayedCalls();
-        After(NoticeSeconds, HideNotice);
+        After(seconds, HideNotice);
     }
 }

@@ -317,6 +317,11 @@ public sealed class MissionTests
         Assert.True(screen.Contains(bubble.Min) && screen.Contains(bubble.Max), $"{bubble} off {screen}");
         Assert.False(bubble.Overlaps(heading), $"{bubble} over the heading {heading}");
         Assert.All([Bar.TaskTxt, Bar.TimeCountDownTxt], text => Assert.False(bubble.Overlaps(Seen(game, text)), text.Text));
+
+        // It stays while the bar fills the next stage, long after the round's figures.
+        game.Run(3);
+        Assert.True(Bar.StageDoneObj.IsActive);
+        game.RunUntil(() => !Bar.StageDoneObj.IsActive, limitSeconds: 3);
     }
 
     /// <summary>Where the shown parts of an element lie on the screen, all together.</summary>

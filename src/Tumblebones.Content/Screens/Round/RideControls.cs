@@ -23,6 +23,9 @@ internal sealed class RideControls
     private const float PoseWidth = 296;
     public const float ActionSize = 190;
 
+    /// <summary>The width of the bar, which the round's row of choices matches.</summary>
+    public const float BarWidth = 992;
+
     /// <summary>The height of the in-flight buttons' centres above the banner.</summary>
     public const float ActionLevel = 150;
 
@@ -81,6 +84,9 @@ internal sealed class RideControls
     public AnimatedButton UseKitButton { get; }
     public KitHint KitHint { get; }
     public Label Countdown { get; }
+
+    /// <summary>The row, the card above it and the bar with its hint, which stand together as one block.</summary>
+    public IEnumerable<SceneElement> Block => [Choices, RideHint, PowerBarEvent, PowerBar.Tut];
 
     /// <summary>Everything, from back to front.</summary>
     public IEnumerable<SceneElement> All => [PowerBar, BeforeLaunch, InFlight, Countdown];
@@ -147,7 +153,7 @@ internal sealed class RideControls
         SceneObject launch = Ui.Group("Launch");
         var bar = new Recycled_PowerBar { Filler = lit, Tut = hint, LaunchControl = launch, Ready = propControls };
         barEvent = new PowerBarEvent { Power = bar }.Named("PowerBar").Tagged(GridTags.FirstItem)
-            .At(Anchor.Bottom, 0, 174).Sized(992, 180)
+            .At(Anchor.Bottom, 0, 174).Sized(BarWidth, 180)
             .With(new PowerBarItem(), new ButtonFace { Color = Theme.Green, CatchesPointer = true })
             .Containing(
                 Ui.Icon("energy", 116).At(Anchor.Left, 94, 10),

@@ -11,7 +11,8 @@ internal sealed class RoundScreen
 {
     public RoundScreen()
     {
-        Controls = new RideControls(PropControls(out AnimatedButton ready));
+        SceneObject propMode = PropControls(out AnimatedButton ready, out SceneElement[] propBlock);
+        Controls = new RideControls(propMode);
         ready.Does(Controls.PowerBar.ReadyLaunch);
 
         PropsButton = Ui.CaptionedButton("Props", Theme.Blue, "prop", RideControls.ChoiceSize)
@@ -32,7 +33,9 @@ internal sealed class RoundScreen
         BestPane = Ui.Row(20, Ui.Text("BEST", 48).Colored(Theme.Yellow), Best).Named("BestPane").At(Anchor.Top, 0, -368);
         Scoreboard = Ui.Group("Scoreboard").Containing(Score, BestPane);
 
-        Body = Ui.Group("Body").Containing(Controls.All).Containing(Scoreboard, Ui.Corner(MapButton, PauseButton));
+        // A wide window shows the course ahead of the rider, to the right and below, where the controls would stand.
+        Body = Ui.Group("Body").Containing(Controls.All).Containing(Scoreboard, Ui.Corner(MapButton, PauseButton))
+            .With(new LaunchDock { Width = RideControls.BarWidth, Pieces = [.. Controls.Block, .. propBlock] });
         Scene = new UIScene().Named("Ingame").Stretched(bottom: Theme.BannerHeight).Containing(Body);
         Scene.With(new BannerContentLayout { CanDestroyOnLoad = true, Panels = [Scene] });
     }
@@ -50,13 +53,20 @@ internal sealed class RoundScreen
     public Label Best { get; }
     public SceneElement BestPane { get; }
 
-    private static SceneObject PropControls(out AnimatedButton ready) =>
-        Ui.Group("PropMode").Hidden().Containing(
-            new IngameRaycaster { LayerMask = LayerMask.Of(Layers.PropSlot) }.Stretched().With(new HitArea()),
+    /// <param name="block">What stands in the bar's place, with it.</param>
+    private static SceneObject PropControls(out AnimatedButton ready, out SceneElement[] block)
+    {
+        block =
+        [
             Ui.Pill(820, 110).Containing(Ui.Text("Click a slot to place a prop", 52))
                 .At(Anchor.Bottom, 0, RideControls.ActionLevel + 165),
             Ui.Row(40,
                 Ui.Button(Theme.Red, "CLEAR", "trash", 420, 170).Plays(round => round.ClearProps()),
                 Ui.Button(Theme.Green, "READY", "check", 500, 170).As(out ready))
-                .At(Anchor.Bottom, 0, RideControls.ActionLevel));
+                .At(Anchor.Bottom, 0, RideControls.ActionLevel),
+        ];
+        return Ui.Group("PropMode").Hidden().Containing(
+            new IngameRaycaster { LayerMask = LayerMask.Of(Layers.PropSlot) }.Stretched().With(new HitArea()))
+            .Containing(block);
+    }
 }

@@ -10,6 +10,9 @@ public abstract class Catalogue<T>(string path) where T : Catalogue<T>, new()
     /// <summary>The rows in the file's order; none until <see cref="Init"/> has run.</summary>
     public IReadOnlyList<InstantiateObjectInfo> Data { get; private set; } = [];
 
+    /// <summary>The row of the item with this ID; none when the catalogue has no such item.</summary>
+    public InstantiateObjectInfo? RowOf(int id) => Data.FirstOrDefault(row => row.Id == id);
+
     /// <summary>Reads the file anew. A missing or damaged one leaves the catalogue empty; a bad row is left out.</summary>
     public void Init()
     {

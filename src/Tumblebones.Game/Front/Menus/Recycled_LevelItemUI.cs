@@ -124,6 +124,6 @@ public sealed class Recycled_LevelItemUI : GridItem
 
     /// <summary>The name of the level whose challenge, not yet met, would give this one.</summary>
     private string? WonOn() => ChallengeFor(Id) is { Challenge.DoneMission: false } prize
-        ? MapConfig.Instance.Data.FirstOrDefault(map => map.Id == prize.LevelId)?.Name
+        ? MapConfig.Instance.RowOf(prize.LevelId)?.Name
         : null;
 }

@@ -47,7 +47,7 @@ public sealed class NoticeNewMap : Singleton<NoticeNewMap>
         IdMap = isTrial ? TrialId : idMap;
         TrialMap.SetActive(isTrial);
         UnlockMap.SetActive(!isTrial);
-        MapName.Text = Maps.FirstOrDefault(map => map.Id == IdMap)?.Name ?? "";
+        MapName.Text = MapConfig.Instance.RowOf(IdMap)?.Name ?? "";
 
         IconMap.Sprite = GameManager.Instance.CreateIcon(SHOP_TYPE.LEVEL.IconPath(IdMap));
         IconMap.FitInside(IconBox);

@@ -27,6 +27,11 @@ internal sealed class ShapeBatch : IDisposable
     private readonly List<SKPoint> _points = [];
     private readonly List<SKColor> _colors = [];
     private readonly List<ushort> _indices = [];
+
+    /// <summary>Past a run's end, the indices name the first corner three times over: a triangle that covers nothing.</summary>
+    private readonly ArrayShelf<SKPoint> _pointArrays = new();
+    private readonly ArrayShelf<SKColor> _colorArrays = new();
+    private readonly ArrayShelf<ushort> _indexArrays = new(step: 3);
     private int _paths;
 
     /// <summary>The colour of the run. The paint's own is not read back, since that is a slow call into the library.</summary>
@@ -57,7 +62,12 @@ internal sealed class ShapeBatch : IDisposable
         canvas.ResetMatrix();
         if (_points.Count > 0)
         {
-            using var triangles = SKVertices.CreateCopy(SKVertexMode.Triangles, [.. _points], null, [.. _colors], [.. _indices]);
+            using var triangles = SKVertices.CreateCopy(
+                SKVertexMode.Triangles,
+                _pointArrays.Holding(_points),
+                null,
+                _colorArrays.Holding(_colors),
+                _indexArrays.Holding(_indices));
             canvas.DrawVertices(triangles, SKBlendMode.Dst, _white);
             _points.Clear();
             _colors.Clear();

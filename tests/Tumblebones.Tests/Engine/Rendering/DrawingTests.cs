@@ -102,6 +102,28 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_zoom_over_many_polygons_does_not_make_new_arrays_for_the_library_each_frame()
+    {
+        using var host = new HeadlessHost(options: new() { ScreenSize = new(400, 400) });
+        Camera camera = host.Spawn(new Camera());
+        Shape square = Shape.Polygon(new(0, 0), new(1, 0), new(1, 1), new(0, 1));
+        for (int i = 0; i < 2000; i++)
+            host.Spawn(new ShapeRenderer { Shape = square, Color = Red }.At(i % 50 - 25, i / 50 - 20).Scaled(0.5f));
+
+        List<long> frames = [];
+        for (int frame = 0; frame < 8; frame++)
+        {
+            camera.Size = 25 + frame % 2;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            host.Screenshot();
+            frames.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        // The first frames fill the shelves. Arrays of its own would come to some 300 KB a frame.
+        Assert.InRange(frames[2..].Max(), 0, 32 << 10);
+    }
+
+    [Fact]
     public void A_small_sprite_looks_the_same_however_many_were_drawn_before_it()
     {
         using var other = new HeadlessHost(options: new() { ScreenSize = new(100, 100) });

@@ -21,7 +21,7 @@ public sealed class LevelEditor : Singleton<LevelEditor>, IUnsavedWork
     /// <summary>The room around the start zone in the picture of a level that has nothing else.</summary>
     private const float EmptyPictureMargin = 8;
 
-    /// <summary>A new item looks for room in steps of the view's height divided by this, up to a view's height away.</summary>
+    /// <summary>A new item looks for room in steps of the distance that it looks to divided by this.</summary>
     private const int PlacesAcross = 12;
 
     private static readonly Vector2 NewZonePosition = new(0, 20);
@@ -177,27 +177,17 @@ public sealed class LevelEditor : Singleton<LevelEditor>, IUnsavedWork
 
     /// <summary>
     /// The middle of the view, unless the item would lie there on another, which may hide it: then the nearest place in
-    /// the part of the view that the palette leaves open clear of the others' rectangles, or else where it touches none. In
-    /// a view full of items, the middle.
+    /// the part of the view that the palette leaves open clear of the others' rectangles, or else where it touches none.
+    /// Where the view has no such room, as when it is close in on a large item, the nearest place beyond it that is clear,
+    /// which the view then pans to. Among items as far as it looks, the middle.
     /// </summary>
     private Vector2 FreePlaceFor(LevelItem item)
     {
         Vector2 middle = Camera.Transform.Position;
         Rect palette = ItemPanel.Transform.WorldRect;
         Rect open = Rect.Enclosing(Camera.ScreenToWorld(new(0, palette.Max.Y)), Camera.ScreenToWorld(App.Screen.Size));
-        float step = Camera.View.Height / PlacesAcross;
-        IEnumerable<Vector2> places =
-            from column in Enumerable.Range(-PlacesAcross, 2 * PlacesAcross + 1)
-            from row in Enumerable.Range(-PlacesAcross, 2 * PlacesAcross + 1)
-            let place = CameraScrollAndZoom.ScrollArea.Clamp(middle + step * new Vector2(column, row))
-            orderby Vector2.DistanceSquared(place, middle)
-            select place;
-        IEnumerable<(Vector2 Place, Rect Bounds)> seen =
-            from place in places
-            let bounds = BoundsAt(place)
-            where open.Contains(bounds.Min) && open.Contains(bounds.Max)
-            select (place, bounds);
-        (Vector2 Place, Rect Bounds)[] inView = [.. seen];
+        (Vector2 Place, Rect Bounds)[] inView =
+            [.. PlacesAround(item, middle, reach: Camera.View.Height).Where(seen => open.Contains(seen.Bounds.Min) && open.Contains(seen.Bounds.Max))];
 
         // Best where it lies clear of the others' rectangles too, and not only of their shapes: in the corner that a slope
         // leaves, say, a small item would seem to lie inside it.
@@ -213,12 +203,32 @@ public sealed class LevelEditor : Singleton<LevelEditor>, IUnsavedWork
             if (!TouchesAnother(item))
                 return place;
         }
-        return middle;
 
-        Rect BoundsAt(Vector2 place)
+        item.Transform.Position = middle;
+        Vector2 size = item.Collider.Bounds.Size;
+        float reach = 2 * MathF.Max(Camera.View.Height, MathF.Max(size.X, size.Y));
+        foreach ((Vector2 place, Rect bounds) in PlacesAround(item, middle, reach))
+        {
+            if (!others.Any(other => other.Overlaps(bounds)))
+                return place;
+        }
+        return middle;
+    }
+
+    /// <summary>The places on a grid up to a distance each way from the middle, nearest first, with the item's bounds at each.</summary>
+    private IEnumerable<(Vector2 Place, Rect Bounds)> PlacesAround(LevelItem item, Vector2 middle, float reach)
+    {
+        float step = reach / PlacesAcross;
+        IEnumerable<Vector2> places =
+            from column in Enumerable.Range(-PlacesAcross, 2 * PlacesAcross + 1)
+            from row in Enumerable.Range(-PlacesAcross, 2 * PlacesAcross + 1)
+            let place = CameraScrollAndZoom.ScrollArea.Clamp(middle + step * new Vector2(column, row))
+            orderby Vector2.DistanceSquared(place, middle)
+            select place;
+        foreach (Vector2 place in places)
         {
             item.Transform.Position = place;
-            return item.Collider.Bounds;
+            yield return (place, item.Collider.Bounds);
         }
     }
 

@@ -605,6 +605,29 @@ public sealed class SelectionTests
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void A_new_item_too_large_for_a_close_view_lands_clear_of_the_others_and_of_the_start(float width, float height)
+    {
+        using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
+        LevelEditor editor = game.Edit(SavedLevel("Test", Entry("Block", 0, -10, 20, 10)));
+        game.MovePointer(game.App.Screen.Size / 2);
+        for (int notch = 0; notch < 12; notch++)
+            game.TurnWheel(1);
+        game.Run(1);
+
+        foreach (string name in (string[])["Stairs", "Platform", "RampDown", "Stairs"])
+        {
+            editor.AddLevelItem(name);
+            game.Run(1);
+            Rect bounds = editor.LevelItems[^1].Collider.Bounds;
+            LevelItem? under = editor.LevelItems.SkipLast(1).Append(editor.StickmanZone)
+                .FirstOrDefault(other => other.Collider.Bounds.Overlaps(bounds));
+            Assert.True(under is null, $"The new {name} lies on the {under?.Name}.");
+        }
+    }
+
+    [Theory]
     [InlineData("RampDown")]
     [InlineData("Curve")]
     public void A_new_item_lands_clear_of_the_rectangle_of_a_slope_and_not_only_of_its_shape(string slope)

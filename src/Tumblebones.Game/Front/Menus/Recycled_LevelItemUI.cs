@@ -14,9 +14,13 @@ public sealed class Recycled_LevelItemUI : GridItem
     public static readonly Color OriginColor = new(0.1058824f, 0.5411765f, 0.937255f, 1);
     public static readonly Color TooDearColor = new(0.5f, 0.5f, 0.5f, 1);
 
+    /// <summary>What a double click takes: its second click, on the card that the first has just bought, plays nothing.</summary>
+    private const float SecondClickSeconds = 0.5f;
+
     private static readonly Vector2 IconBox = new(200, 350);
 
     private Recycled_MenuUIController? _menuUI;
+    private float _boughtAt = float.NegativeInfinity;
 
     public required Label LabelName { get; init; }
     public required Label LabelPrice { get; init; }
@@ -64,6 +68,8 @@ public sealed class Recycled_LevelItemUI : GridItem
     {
         if (IsOwned)
         {
+            if (Time.RealNow - _boughtAt < SecondClickSeconds)
+                return;
             KesmoBridge.Instance.ShowInterstitial(() =>
             {
                 AudioManager.Play(clips => clips.BtnClick);
@@ -75,6 +81,7 @@ public sealed class Recycled_LevelItemUI : GridItem
             AudioManager.Play(clips => clips.OpenMap);
             Unlock();
             Own();
+            _boughtAt = Time.RealNow;
         }
     }
 

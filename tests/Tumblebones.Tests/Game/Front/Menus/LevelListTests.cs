@@ -131,6 +131,28 @@ public sealed class LevelListTests
         Assert.Equal((2, false), (game.Save.AmountUnlock, GameFlowData.Instance.IsFreeTrial));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void A_double_click_on_a_price_buys_the_level_and_does_not_play_it_too(int width, int height)
+    {
+        using var game = new MenuGame();
+        game.App.Screen.Size = new(width, height);
+        game.Save.Coin = MapConfig.Instance.Data[2].Price;
+        game.Tap("PLAY");
+        Vector2 price = game.PointOf(Card(game, 2).SprPrice);
+
+        game.Click(price);
+        game.Step(6);
+        game.Click(price);
+        game.Run(1);
+
+        Assert.Equal((0, SceneNames.Menu), (game.Save.Coin, game.App.Scenes.Current));
+        Assert.True(Card(game, 2).PlayButton.IsActive);
+        game.TapAt(Card(game, 2).PlayButton);
+        Assert.Equal((2, null), LevelPlayed(game));
+    }
+
     [Fact]
     public void A_level_that_a_challenge_would_give_says_where_until_it_is_owned()
     {

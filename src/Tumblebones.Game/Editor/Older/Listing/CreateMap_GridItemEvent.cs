@@ -36,8 +36,7 @@ public sealed class CreateMap_GridItemEvent : GridItemEvent
                 break;
             case MapLoad.EmptyName:
                 Pulse(InputBox);
-                if (MapFiles.IsReserved(name))
-                    NoticePanel.Instance.Show(GameFlowData.Instance.SelectedLangpack["MapNameReserved"]);
+                NoticePanel.Instance.Show(GameFlowData.Instance.SelectedLangpack[MapFiles.IsReserved(name) ? "MapNameReserved" : "MapNameEmpty"]);
                 break;
             case int row:
                 // Named as the list shows it, for what was typed may hold characters that a file's name cannot.

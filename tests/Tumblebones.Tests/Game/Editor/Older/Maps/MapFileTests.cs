@@ -77,9 +77,11 @@ public sealed class MapFileTests
     }
 
     [Theory]
-    [InlineData(".")]
-    [InlineData("..")]
-    public void A_name_of_dots_alone_is_refused_with_a_pulse_and_a_notice(string name)
+    [InlineData(".", "A map cannot be called . or ..")]
+    [InlineData("..", "A map cannot be called . or ..")]
+    [InlineData("", "Give the new map a name")]
+    [InlineData("   ", "Give the new map a name")]
+    public void An_empty_name_or_one_of_dots_alone_is_refused_with_a_pulse_and_a_notice(string name, string notice)
     {
         using var game = new HeadlessGame(scene: SceneNames.MapEditor);
         CreateMap_GridItemEvent list = game.Find<CreateMap_GridItemEvent>();
@@ -91,7 +93,7 @@ public sealed class MapFileTests
         game.RunUntil(() => list.InputBox.Transform.LocalScale.X > 1.2f, 1);
         game.Run(1);
 
-        Assert.Contains("A map cannot be called . or ..", game.Texts());
+        Assert.Contains(notice, game.Texts());
         Assert.Equal(SceneNames.MapEditor, game.App.Scenes.Current);
         Assert.Empty(game.App.Data.Files(MapFiles.Folder, ""));
     }

@@ -16,6 +16,10 @@ internal sealed class OlderEditorShots : IShotSet
     {
         using var game = new HeadlessGame(studio.NewOptions(), SceneNames.MapEditor);
         studio.Save("maps-empty", game);
+        game.Click("Create");
+        game.Run(0.5f);
+        studio.Save("maps-name-empty", game);
+        game.Run(3);
         game.Click(game.Find<TextField>());
         game.Type("..");
         game.Click("Create");

@@ -10,4 +10,11 @@ namespace Tumblebones.Engine.Input;
 /// which has come up under the pointer in the meantime: the close button of the card that the first click opened, say.
 /// </param>
 public readonly record struct PointerEvent(
-    Vector2 Position, Vector2 Delta, SceneObject? Target, bool WasDragged, bool FollowsOtherPress = false);
+    Vector2 Position, Vector2 Delta, SceneObject? Target, bool WasDragged, bool FollowsOtherPress = false)
+{
+    /// <summary>
+    /// How soon after the first press of a double or triple click, in real seconds, a press comes that belongs to it.
+    /// Presses that go on for longer are presses of their own, however quick.
+    /// </summary>
+    public const float DoubleClickSeconds = 0.5f;
+}

@@ -7,10 +7,9 @@ internal sealed class PointerRouter(Application app, InputState input)
     private const float DragThreshold = 0.01f;
 
     /// <summary>
-    /// How soon after the first press of a double or triple click, and how near it as a share of the screen's height, a
-    /// press comes that belongs to it. Presses that go on for longer are presses of their own, however quick.
+    /// How near the first press of a double or triple click, as a share of the screen's height, a press comes that belongs
+    /// to it, within <see cref="PointerEvent.DoubleClickSeconds"/>.
     /// </summary>
-    private const float DoubleClickSeconds = 0.5f;
     private const float DoubleClickReach = 0.02f;
 
     /// <summary>The object under the pointer and all above it.</summary>
@@ -114,7 +113,7 @@ internal sealed class PointerRouter(Application app, InputState input)
     {
         input.Focus = null;
         _pressed = Nearest(pointer.Target, TakesPress);
-        bool isFollowUp = app.Time.RealNow - _firstPress.Time < DoubleClickSeconds
+        bool isFollowUp = app.Time.RealNow - _firstPress.Time < PointerEvent.DoubleClickSeconds
             && Vector2.Distance(pointer.Position, _firstPress.Point) <= DoubleClickReach * app.Screen.Height;
         if (!isFollowUp)
             _firstPress = (pointer.Position, app.Time.RealNow, _pressed);

@@ -14,12 +14,14 @@ public sealed class Recycled_LevelItemUI : GridItem
     public static readonly Color OriginColor = new(0.1058824f, 0.5411765f, 0.937255f, 1);
     public static readonly Color TooDearColor = new(0.5f, 0.5f, 0.5f, 1);
 
-    /// <summary>What a double click takes: its second click, on the card that the first has just bought, plays nothing.</summary>
-    private const float SecondClickSeconds = 0.5f;
-
     private static readonly Vector2 IconBox = new(200, 350);
 
     private Recycled_MenuUIController? _menuUI;
+
+    /// <summary>
+    /// When the card was bought. A click on it within a double click's time after is the second of the click that bought
+    /// it, and plays nothing.
+    /// </summary>
     private float _boughtAt = float.NegativeInfinity;
 
     public required Label LabelName { get; init; }
@@ -68,7 +70,7 @@ public sealed class Recycled_LevelItemUI : GridItem
     {
         if (IsOwned)
         {
-            if (Time.RealNow - _boughtAt < SecondClickSeconds)
+            if (Time.RealNow - _boughtAt < PointerEvent.DoubleClickSeconds)
                 return;
             KesmoBridge.Instance.ShowInterstitial(() =>
             {

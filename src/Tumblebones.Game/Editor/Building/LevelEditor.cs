@@ -187,14 +187,18 @@ public sealed class LevelEditor : Singleton<LevelEditor>, IUnsavedWork
         Rect palette = ItemPanel.Transform.WorldRect;
         Rect open = Rect.Enclosing(Camera.ScreenToWorld(new(0, palette.Max.Y)), Camera.ScreenToWorld(App.Screen.Size));
         (Vector2 Place, Rect Bounds)[] inView =
-            [.. PlacesAround(item, middle, reach: Camera.View.Height).Where(seen => open.Contains(seen.Bounds.Min) && open.Contains(seen.Bounds.Max))];
+        [
+            .. PlacesAround(item, middle, reach: Camera.View.Height)
+                .Where(seen => open.Contains(seen.Bounds.Min) && open.Contains(seen.Bounds.Max)),
+        ];
 
         // Best where it lies clear of the others' rectangles too, and not only of their shapes: in the corner that a slope
         // leaves, say, a small item would seem to lie inside it.
-        Rect[] others = [.. _levelItems.Append(StickmanZone).Where(other => other != item).Select(other => other.Collider.Bounds)];
+        Rect[] others =
+            [.. _levelItems.Append(StickmanZone).Where(other => other != item).Select(other => other.Collider.Bounds)];
         foreach ((Vector2 place, Rect bounds) in inView)
         {
-            if (!others.Any(other => other.Overlaps(bounds)))
+            if (IsClear(bounds))
                 return place;
         }
         foreach ((Vector2 place, _) in inView)
@@ -209,13 +213,15 @@ public sealed class LevelEditor : Singleton<LevelEditor>, IUnsavedWork
         float reach = 2 * MathF.Max(Camera.View.Height, MathF.Max(size.X, size.Y));
         foreach ((Vector2 place, Rect bounds) in PlacesAround(item, middle, reach))
         {
-            if (!others.Any(other => other.Overlaps(bounds)))
+            if (IsClear(bounds))
                 return place;
         }
         return middle;
+
+        bool IsClear(Rect bounds) => !others.Any(other => other.Overlaps(bounds));
     }
 
-    /// <summary>The places on a grid up to a distance each way from the middle, nearest first, with the item's bounds at each.</summary>
+    /// <summary>Places on a grid up to a distance each way from the middle, nearest first, with the item's bounds.</summary>
     private IEnumerable<(Vector2 Place, Rect Bounds)> PlacesAround(LevelItem item, Vector2 middle, float reach)
     {
         float step = reach / PlacesAcross;

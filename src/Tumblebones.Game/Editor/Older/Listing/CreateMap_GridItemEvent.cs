@@ -36,7 +36,8 @@ public sealed class CreateMap_GridItemEvent : GridItemEvent
                 break;
             case MapLoad.EmptyName:
                 Pulse(InputBox);
-                NoticePanel.Instance.Show(GameFlowData.Instance.SelectedLangpack[MapFiles.IsReserved(name) ? "MapNameReserved" : "MapNameEmpty"]);
+                string why = MapFiles.IsReserved(name) ? "MapNameReserved" : "MapNameEmpty";
+                NoticePanel.Instance.Show(GameFlowData.Instance.SelectedLangpack[why]);
                 break;
             case int row:
                 // Named as the list shows it, for what was typed may hold characters that a file's name cannot.

@@ -32,8 +32,9 @@ public sealed class CloudRecordManager : Singleton<CloudRecordManager>
     public void CreateDataUser() => StartRoutine(Create(Own));
 
     /// <summary>
-    /// Writes some fields of the record and keeps the others; or the whole record, when the stored one is missing or lacks
-    /// any of its fields, as on a board that is new to the player or was wiped. Given no fields, it does only the latter.
+    /// Writes the given fields of the record where the stored one differs, and keeps the others; or the whole record, when
+    /// the stored one is missing or lacks any of its fields, as on a board that is new to the player or was wiped. Given no
+    /// fields, it does only the latter.
     /// </summary>
     public void UpdateDataUser(IEnumerable<string> fields) => StartRoutine(Update(Own, [.. fields]));
 
@@ -71,16 +72,20 @@ public sealed class CloudRecordManager : Singleton<CloudRecordManager>
         yield return Wait.For(stored);
         if (!Succeeded(stored, "Error update user"))
             yield break;
-        foreach (Wait wait in User.IsWhole(stored.Result) ? Merge(own, fields) : Create(own))
+        foreach (Wait wait in User.IsWhole(stored.Result) ? Merge(own, fields, stored.Result) : Create(own))
             yield return wait;
     }
 
-    private IEnumerable<Wait> Merge(User own, List<string> fields)
+    private IEnumerable<Wait> Merge(User own, List<string> fields, JsonObject stored)
     {
-        if (fields.Count == 0)
-            return [];
         JsonObject whole = own.ToFields();
-        var changed = new JsonObject(fields.Select(field => KeyValuePair.Create(field, whole[field]?.DeepClone())));
+        var changed = new JsonObject(fields.Where(field => !JsonNode.DeepEquals(whole[field], stored[field]))
+            .Select(field => KeyValuePair.Create(field, whole[field]?.DeepClone())));
+        // A name that the board already holds has been written.
+        if (fields.Contains(User.NameField) && !changed.ContainsKey(User.NameField))
+            NameWritten(own.Name);
+        if (changed.Count == 0)
+            return [];
         return Await(Db.MergeAsync(Collection, OwnId, changed), "Error update user", () =>
         {
             if (changed.ContainsKey(User.NameField))
@@ -124,16 +129,20 @@ public sealed class CloudRecordManager : Singleton<CloudRecordManager>
             ranking.LoadDataUser(index + 1, user, isOwn: documents[index].Id == OwnId);
 
         int own = documents.ToList().FindIndex(document => document.Id == OwnId);
+        // The record may lag behind the save, as when the game was closed before a won match's cups were written.
+        List<string> owed = PlayerPersistentData.Instance.IsChangeName ? [User.CupField, User.NameField] : [User.CupField];
         if (own < 0)
         {
             ranking.ShowOwn(EstimateOwnRank(users), Own);
             // Below the list, or not on the board at all.
-            UpdateDataUser([]);
+            UpdateDataUser(owed);
             return;
         }
         ranking.ShowOwn(own + 1, users[own]);
         if (!User.IsWhole(documents[own].Fields))
             CreateDataUser();
+        else
+            StartRoutine(Merge(Own, owed, documents[own].Fields));
     }
 
     private int EstimateOwnRank(List<User> listed)

@@ -62,6 +62,29 @@ public sealed class RankingTests : IDisposable
         Assert.Equal(["set {country:SE,name:Ada,amountCup:12}"], _game.Database.Writes);
     }
 
+    /// <summary>As after a won match, or a new name, whose write was lost when the game was closed.</summary>
+    [Theory]
+    [InlineData(true, "Ada", "merge {amountCup:12}")]
+    [InlineData(false, "Ada", "merge {amountCup:12}")]
+    [InlineData(true, "Bea", "merge {amountCup:12,name:Bea}")]
+    public void A_record_that_lags_behind_the_save_is_brought_up_to_date_and_one_that_does_not_is_left_alone(
+        bool isListed, string name, string write)
+    {
+        for (int i = 1; i <= (isListed ? 1 : 50); i++)
+            Store($"id{i}", new User("DE", $"P{i}", 100 + i));
+        Store(MatchGame.OwnId, new User("SE", "Ada", 6));
+        (_game.Save.Cup, _game.Save.Name, _game.Save.IsChangeName) = (12, name, name != "Ada");
+
+        Open();
+        Assert.Equal([write], _game.Database.Writes);
+
+        _game.Database.Writes.Clear();
+        Reopen();
+        Assert.EndsWith($" {name} 12", _game.OwnRank());
+        Assert.Empty(_game.Database.Writes);
+        Assert.False(_game.Save.IsChangeName);
+    }
+
     [Fact]
     public void A_player_missing_from_the_board_is_written_whole_and_one_below_its_list_is_left_alone()
     {

@@ -85,6 +85,12 @@ internal sealed class HintPlacer : Component
     private void Search(Transform screen)
     {
         float line = Hint.WidthOf(Hint.Text);
+        foreach (float width in new[] { line, line * TwoLines })
+        {
+            Fit(width, isWrapped: width < line);
+            if (FarEnd(screen) is { } end && IsFree(screen, end))
+                return;
+        }
         Fit(line, isWrapped: false);
         Vector2 wanted = Wanted();
         Rect room = Room(screen);
@@ -100,9 +106,7 @@ internal sealed class HintPlacer : Component
                     Fit(width, isWrapped: width < line);
                     foreach (float x in Columns(screen, wanted.X))
                     {
-                        Transform.LocalPosition = Room(screen).Clamp(new Vector2(x, Wanted().Y + height));
-                        Rect card = Whole(screen).Inflated(Stir);
-                        if (!_taken.Exists(card.Overlaps))
+                        if (IsFree(screen, new Vector2(x, Wanted().Y + height)))
                             return;
                     }
                 }
@@ -110,6 +114,30 @@ internal sealed class HintPlacer : Component
         }
         Fit(line, isWrapped: false);
         Transform.LocalPosition = Room(screen).Clamp(wanted);
+    }
+
+    /// <summary>Puts the card as near a place as the screen allows, and tells whether it is clear of all it keeps clear of.</summary>
+    private bool IsFree(Transform screen, Vector2 place)
+    {
+        Transform.LocalPosition = Room(screen).Clamp(place);
+        Rect card = Whole(screen).Inflated(Stir);
+        return !_taken.Exists(card.Overlaps);
+    }
+
+    /// <summary>
+    /// For a hand that points along a control from its side, as along the power bar, the middle of the card once it stands
+    /// beyond the control's far end, level with it, where a wide window leaves room; none for a hand that points down.
+    /// </summary>
+    private Vector2? FarEnd(Transform screen)
+    {
+        if (Hand.LocalRotation == 0 || Tutorial.Existing is not { Target: { } target } tutorial
+            || Drawn.Bounds(target) is not { } bounds)
+            return null;
+        Rect control = Rect.Enclosing([screen.ToLocal(bounds.Min), screen.ToLocal(bounds.Max)]);
+        Rect hand = Rect.Enclosing([screen.ToLocal(tutorial.IndicatorReach.Min), screen.ToLocal(tutorial.IndicatorReach.Max)]);
+        float beside = Gap + Transform.Size.X / 2;
+        float x = hand.Center.X < control.Center.X ? control.Max.X + beside : control.Min.X - beside;
+        return new Vector2(x, control.Center.Y);
     }
 
     /// <summary>

@@ -98,6 +98,13 @@ public sealed class TutorialTests
                 Vector2 apart = Vector2.Max(Vector2.Max(card.Min - hand.Max, hand.Min - card.Max), Vector2.Zero);
                 Assert.True(apart.Length() < card.Height, $"The hint over the missile is {apart.Length()} pixels from the hand");
             }
+            if (target.Name == "PowerBar" && width > height)
+            {
+                // In a wide window the bar leaves room at its far end, where the hint belongs rather than mid-screen.
+                Rect bar = Sight.Seen(target);
+                Vector2 apart = Vector2.Max(Vector2.Max(card.Min - bar.Max, bar.Min - card.Max), Vector2.Zero);
+                Assert.True(apart.Length() < card.Height / 2, $"The hint over the bar is {apart} pixels from it");
+            }
             foreach (PanelMission tab in game.App.Scenes.FindAll<PanelMission>().Where(tab => tab.IsActive))
             {
                 besideTab.Add(target.Name);

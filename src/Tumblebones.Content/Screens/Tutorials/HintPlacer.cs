@@ -12,7 +12,8 @@ namespace Tumblebones.Content.Screens.Tutorials;
 /// <summary>
 /// Fits a card to its hint and keeps it on the screen, as near as it can above the tutorial's hand, and clear of every
 /// button and its caption, of the round's score and best, of the level's challenge tab, and of the ride that waits for its
-/// launch. Where one line does not fit between them, the hint takes two, and where no place above the hand is free, it
+/// launch. A hand that points along a control from its side has the card beyond the control's far end, where there is
+/// room. Where one line does not fit between them, the hint takes two, and where no place above the hand is free, it
 /// goes beside the hand or lower down; where nothing fits, the card keeps its first place. It looks for a place again only
 /// when the screen, the hint, the hand or what it keeps clear of have moved.
 /// </summary>

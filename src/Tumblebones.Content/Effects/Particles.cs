@@ -1,9 +1,14 @@
+using Tumblebones.Game.Gameplay;
+
 namespace Tumblebones.Content.Effects;
 
 /// <summary>How each kind of particle looks and flies. An effect adds how many there are.</summary>
 public static class Particles
 {
     private const float Gravity = 49;
+
+    /// <summary>What falls is gone where it meets the ground, rather than be seen falling on through the rock.</summary>
+    private static readonly LayerMask Ground = LayerMask.Of(Layers.Ground);
 
     public static ParticleStyle Drops { get; } = new()
     {
@@ -18,6 +23,7 @@ public static class Particles
         Gravity = Gravity,
         Drag = 1,
         Fade = 0.2f,
+        StopsAt = Ground,
     };
 
     public static ParticleStyle Puffs { get; } = new()
@@ -85,6 +91,7 @@ public static class Particles
         Spin = (-540, 540),
         Gravity = Gravity,
         Fade = 0.2f,
+        StopsAt = Ground,
     };
 
     public static ParticleStyle Nuts { get; } = Gears with { Sprite = Art.World("Effects/nut"), Size = (0.8f, 1.1f) };

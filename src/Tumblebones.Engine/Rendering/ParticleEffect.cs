@@ -75,6 +75,8 @@ public sealed class ParticleEffect : Visual
         float thrownFor = Style.Drag > 0 ? (1 - slowing) / Style.Drag : age;
         Vector2 fall = new(0, -particle.Gravity * age);
         Vector2 position = particle.Origin + particle.Velocity * thrownFor + fall * age / 2;
+        if (position.Y < particle.Floor)
+            return;
         float life = age / particle.Lifetime;
         float width = particle.Width * float.Lerp(1, Style.Growth, life);
         if (!visible.Inflated(width).Contains(position))
@@ -97,6 +99,7 @@ public sealed class ParticleEffect : Visual
 
         RandomSource random = App.CosmeticRandom;
         float scale = MathF.Abs(Transform.Scale.X);
+        float floor = FloorBelow(scale);
         for (int i = 0; i < count; i++)
         {
             Vector2 offset = new Vector2(random.Range(-0.5f, 0.5f), random.Range(-0.5f, 0.5f)) * Style.Area;
@@ -104,9 +107,23 @@ public sealed class ParticleEffect : Visual
             float lifetime = Style.Lifetime.Draw(random);
             _particles.Enqueue(new Particle(now, lifetime, Transform.ToWorld(offset),
                 direction * Style.Speed.Draw(random) * scale, Style.Gravity * scale, Style.Size.Draw(random) * scale,
-                Style.Angle.Draw(random), Style.Spin.Draw(random), random.Pick(Style.Colors)));
+                Style.Angle.Draw(random), Style.Spin.Draw(random), random.Pick(Style.Colors), floor));
             _lastDeath = MathF.Max(_lastDeath, now + lifetime);
         }
+    }
+
+    /// <summary>
+    /// The height of the ground that the particles stop at, as far below the object as the fastest could come down in its
+    /// life; below all there is when they stop at nothing, or nothing is found.
+    /// </summary>
+    private float FloorBelow(float scale)
+    {
+        if (Style.StopsAt is not { } ground)
+            return float.NegativeInfinity;
+        float life = Style.Lifetime.Max;
+        float reach = (Style.Speed.Max * life + MathF.Max(Style.Gravity, 0) * life * life / 2) * scale;
+        return App.Physics.Raycast(Transform.Position, -Vector2.UnitY, reach, out RayHit hit, ground)
+            ? hit.Point.Y : float.NegativeInfinity;
     }
 
     /// <summary>Only the oldest: one that dies before them is not drawn, and goes when they do.</summary>
@@ -118,5 +135,5 @@ public sealed class ParticleEffect : Visual
 
     private readonly record struct Particle(
         float Born, float Lifetime, Vector2 Origin, Vector2 Velocity, float Gravity, float Width, float Angle, float Spin,
-        Color Color);
+        Color Color, float Floor);
 }

@@ -46,6 +46,12 @@ public sealed record ParticleStyle
     /// <summary>How quickly the throw dies away, per second.</summary>
     public float Drag { get; init; }
 
+    /// <summary>
+    /// The solid layers that the particles do not fall through: one that comes down on the ground found below the object as
+    /// it is thrown out is gone. None by default, for particles that fly through everything.
+    /// </summary>
+    public LayerMask? StopsAt { get; init; }
+
     /// <summary>The last share of its life, in which a particle fades out.</summary>
     public float Fade { get; init; } = 0.4f;
 }

@@ -84,6 +84,42 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Particles_thrown_at_solid_ground_that_they_stop_at_are_not_drawn_beyond_its_top()
+    {
+        const int Ground = 3;
+        Sprite square = Sprite.FromSvg(
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path d="M0 0h1v1h-1z" fill="#fff"/></svg>""");
+        // The ground's top is at y = -1, the 40th row of pixels from the bottom; nothing draws the ground itself.
+        _host.Spawn(new BoxCollider { Size = new(20, 2) }.At(0, -2).OnLayer(Ground));
+        _host.Spawn(new ParticleEffect
+        {
+            Style = new()
+            {
+                Sprite = square,
+                Burst = 40,
+                Speed = (4, 5),
+                Direction = (265, 275),
+                Lifetime = 2,
+                Size = 0.2f,
+                Fade = 0,
+                StopsAt = LayerMask.Of(Ground),
+            },
+        }.At(0, 2));
+
+        _host.Step(6);
+        Assert.Contains(LitRows(), row => row > 40);
+        // By now each would be drawn from 0.2 to 1 unit below the ground's top.
+        _host.Step(42);
+        Assert.DoesNotContain(LitRows(), row => row < 39);
+
+        IEnumerable<int> LitRows()
+        {
+            Picture picture = _host.Screenshot();
+            return Enumerable.Range(0, 100).Where(y => Enumerable.Range(0, 100).Any(x => picture.PixelAt(x, y).R > 0.1f));
+        }
+    }
+
+    [Fact]
     public void Polygons_of_one_colour_fill_all_they_cover_in_their_order()
     {
         // The second red square is wound the other way, and the last comes after a blue one that it must cover.

@@ -1,14 +1,30 @@
+using System.Globalization;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Gameplay.Rounds;
 
 namespace Tumblebones.Content.Screens.Round;
 
-/// <summary>Makes the image on its object show the kit that the player was launched with.</summary>
+/// <summary>
+/// Makes the button that fires a kit show the kit that the player was launched with, and the uses that it has left, so
+/// that a kit of several uses, which keeps its button after the first, says why.
+/// </summary>
 public sealed class KitButtonIcon : Component
 {
+    public required Image Icon { get; init; }
+
+    public required Label Uses { get; init; }
+
     protected override void OnEnable()
     {
         if (RoundDirector.Current?.CurrentKit is { } kit)
-            Require<Image>().Sprite = App.Resources.Load<Sprite>(SHOP_TYPE.KIT.IconPath(kit.Id));
+            Icon.Sprite = App.Resources.Load<Sprite>(SHOP_TYPE.KIT.IconPath(kit.Id));
+        OnLateFrame();
+    }
+
+    protected override void OnLateFrame()
+    {
+        string uses = RoundDirector.Current?.CurrentKit?.UseCount.ToString(CultureInfo.InvariantCulture) ?? "";
+        if (Uses.Text != uses)
+            Uses.Text = uses;
     }
 }

@@ -46,7 +46,7 @@ internal sealed class RideControls
 
         EjectButton = Action("Eject", Theme.Yellow, Ui.Icon("eject", 118), round => round.Eject())
             .At(Anchor.Bottom, 0, ActionLevel);
-        UseKitButton = Action("UseKit", Theme.Red, Ui.Picture(null, 130, 130).With(new KitButtonIcon()), round => round.UseKit())
+        UseKitButton = KitFiring(Action("UseKit", Theme.Red, Ui.Picture(null, 130, 130), round => round.UseKit()))
             .At(Anchor.BottomRight, -ActionInset, ActionLevel);
         KitHint = FireKitHint();
         InFlight = Ui.Group("InFlight").Hidden().Containing(EjectButton, UseKitButton, KitHint);
@@ -99,6 +99,14 @@ internal sealed class RideControls
 
     private static AnimatedButton Action(string name, Color color, Image icon, Action<RoundDirector> action) =>
         Ui.Button(color, ActionSize, ActionSize, icon).Named(name).Directs(action);
+
+    /// <summary>The use-kit button, with a badge of the uses left at its lower right corner, as on the kits' cells.</summary>
+    private static AnimatedButton KitFiring(AnimatedButton button)
+    {
+        Label uses = new Label { FontSize = 40 }.Sized(KitBar.BadgeSize - 18, 0);
+        return button.With(new KitButtonIcon { Icon = button.GetInChildren<Image>()!, Uses = uses })
+            .Containing(KitBar.Badge(Theme.Blue).Containing(uses).At(Anchor.BottomRight, -4, KitBar.BadgeLift));
+    }
 
     /// <summary>A card above the use-kit button, with a tail that points down at it.</summary>
     private static KitHint FireKitHint()

@@ -13,12 +13,14 @@ internal static class KitBar
     /// <summary>The room under a cell that its caption takes while the cell is chosen, with a gap either side.</summary>
     public const float CaptionRoom = BadgeOverhang + TagGap + TagHeight + TagGap;
 
-    private const float BadgeSize = 68;
+    /// <summary>The count's badge: how wide it is, and how far it is raised from the bottom of its cell.</summary>
+    public const float BadgeSize = 68;
+
+    public const float BadgeLift = 18;
 
     /// <summary>How far the count's badge reaches below its cell.</summary>
     private const float BadgeOverhang = BadgeSize / 2 - BadgeLift;
 
-    private const float BadgeLift = 18;
     private const float TagWidth = 250;
     private const float TagHeight = 52;
     private const float TagGap = 16;
@@ -95,6 +97,7 @@ internal static class KitBar
         new Box { Color = Theme.Green, CornerRadius = TagHeight / 2, Outline = new(Theme.Ink, 6) }.Named("ThisRound")
             .Sized(TagWidth, TagHeight).Containing(Ui.Row(6, Ui.Icon("check", 32), Ui.Capitals("This round", 30)));
 
-    private static Box Badge(Color color) =>
+    /// <summary>A round badge for a count, as at the lower right corner of a kit's cell.</summary>
+    public static Box Badge(Color color) =>
         new Box { Color = color, CornerRadius = BadgeSize, Outline = new(Theme.Ink, 6) }.Named("Badge").Sized(BadgeSize);
 }

@@ -62,6 +62,22 @@ public sealed class KitBarTests
         }
     }
 
+    [Fact]
+    public void The_button_that_fires_a_kit_in_flight_counts_down_the_uses_that_it_has_left()
+    {
+        using ShopGame game = WithKits(pinwheels: 1, missiles: 0);
+        game.Tap("Pinwheel");
+        game.Launch();
+        List<string> seen = [];
+        while (game.Shows("UseKit"))
+        {
+            seen.Add(game.Caption(game.Find("UseKit")));
+            game.Click("UseKit");
+            game.Step();
+        }
+        Assert.Equal(["3", "2", "1"], seen);
+    }
+
     /// <summary>The doll stands, unseated, where the camera looks, with the kit fixed to it.</summary>
     [Theory]
     [InlineData(540, 960)]

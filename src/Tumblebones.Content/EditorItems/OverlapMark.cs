@@ -12,8 +12,6 @@ internal sealed class OverlapMark : Visual
 
     private Matrix3x2 _placedBy;
     private Shape? _placed;
-    private (Rect Bounds, float Step) _stripedFor;
-    private Shape? _stripes;
 
     /// <summary>Its outline in its object's axes.</summary>
     public required Shape Footprint { get; init; }
@@ -38,34 +36,10 @@ internal sealed class OverlapMark : Visual
             return;
         }
 
-        // Only the stripes in sight are drawn: close up, a start zone is many screens wide.
-        Rect seen = painter.VisibleRect;
-        Rect bounds = new(Vector2.Max(placed.Min, seen.Min), Vector2.Min(placed.Max, seen.Max));
-        if (_stripes is null || _stripedFor != (bounds, step))
-            (_stripes, _stripedFor) = (Stripes(bounds, step), (bounds, step));
         painter.Clip(_placed, isSmooth: false);
-        painter.Stroke(_stripes, Color, StripePixels * pixel);
+        painter.FillStripes(placed, Color, step, StripePixels * pixel);
         painter.Unclip();
         painter.Stroke(_placed, Color, LinePixels * pixel);
         painter.Matrix = toWorld;
-    }
-
-    /// <summary>
-    /// The stripes across a rectangle as one zigzag, which is drawn at one stroke: each runs where x - y is a whole number of
-    /// steps, so that they hold still as the view pans, and they are joined along the rectangle's edges, where the outline
-    /// or the screen's edge lies.
-    /// </summary>
-    private static Shape Stripes(Rect bounds, float step)
-    {
-        List<Vector2> zigzag = [];
-        bool isRising = true;
-        for (float c = MathF.Floor((bounds.Min.X - bounds.Max.Y) / step) * step; c < bounds.Max.X - bounds.Min.Y; c += step)
-        {
-            Vector2 low = new(c + bounds.Min.Y, bounds.Min.Y), high = new(c + bounds.Max.Y, bounds.Max.Y);
-            zigzag.Add(isRising ? low : high);
-            zigzag.Add(isRising ? high : low);
-            isRising = !isRising;
-        }
-        return Shape.Line(zigzag);
     }
 }

@@ -157,6 +157,25 @@ public sealed class Painter : IDisposable
         paint.Shader = null;
     }
 
+    /// <summary>
+    /// Fills a rectangle with stripes that rise at 45 degrees, in one go: each runs where x - y is a whole number of steps,
+    /// so that they hold still as the view pans.
+    /// </summary>
+    /// <param name="width">How wide each stripe is, across it.</param>
+    public void FillStripes(Rect rect, Color color, float step, float width)
+    {
+        // In the axes of the step, where a stripe comes every unit of x - y; its edges fade over a pixel.
+        float perUnit = MathF.Sqrt(2) / step;
+        SKPaint paint = Paint(_image, Color.White.WithAlpha(color.A));
+        paint.ColorFilter = null;
+        paint.Shader = _cache.Stripes(color, width * perUnit, perUnit / PixelsPerUnit);
+        Note(Drawn.Stripes, rect);
+        _signature.Add(color.ToSkia());
+        _signature.Add(width);
+        CanvasUnder(Matrix3x2.CreateScale(step) * _toPixels).DrawRect(new Rect(rect.Min / step, rect.Max / step).ToSkia(), paint);
+        paint.Shader = null;
+    }
+
     /// <summary>Draws a sprite stretched over a rectangle, its colours multiplied by <paramref name="tint"/>.</summary>
     public void DrawSprite(Sprite sprite, Rect rect, Color tint)
     {
@@ -355,6 +374,6 @@ public sealed class Painter : IDisposable
     private enum Drawn
     {
         Rect, Pixels, RectOutline, Oval, OvalOutline, Shape, Mesh, ShapeOutline, Line, Gradient, Image,
-        Clip, OvalClip, ShapeClip, Unclip, Clear, Restless, Speck,
+        Clip, OvalClip, ShapeClip, Unclip, Clear, Restless, Speck, Stripes,
     }
 }

@@ -120,6 +120,28 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Stripes_run_where_x_less_y_is_a_whole_number_of_steps_wherever_the_view_looks()
+    {
+        _host.Spawn(new Striped());
+        Camera camera = _host.Find<Camera>();
+        foreach (Vector2 look in new Vector2[] { new(0, 0), new(0.7f, -1.3f) })
+        {
+            camera.Transform.Position = look;
+            Picture picture = _host.Screenshot();
+            // Every two units of x - y a stripe, half a unit wide across it; the rectangle stops at x = 3.
+            Assert.Equal([Red, Red, Red, Color.Black, Color.Black, Color.Black],
+                [.. new Vector2[] { new(0, 0), new(0.6f, 0.6f), new(2.1f, 0.1f), new(1, 0), new(-1, 0), new(3.5f, 1.5f) }
+                    .Select(Seen)]);
+
+            Color Seen(Vector2 world)
+            {
+                Vector2 pixel = camera.WorldToScreen(world);
+                return picture.PixelAt((int)pixel.X, (int)pixel.Y);
+            }
+        }
+    }
+
+    [Fact]
     public void Polygons_of_one_colour_fill_all_they_cover_in_their_order()
     {
         // The second red square is wound the other way, and the last comes after a blue one that it must cover.
@@ -249,5 +271,14 @@ public sealed class DrawingTests : IDisposable
             painter.FillRect(Shape.Bounds, Color.White);
             painter.Unclip();
         }
+    }
+
+    private sealed class Striped : Visual
+    {
+        private static readonly Rect Area = new(new(-5, -5), new(3, 5));
+
+        public override Rect? LocalBounds => Area;
+
+        protected override void Draw(Painter painter) => painter.FillStripes(Area, Red, step: 2, width: 0.5f);
     }
 }

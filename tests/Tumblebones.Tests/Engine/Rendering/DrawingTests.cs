@@ -71,16 +71,23 @@ public sealed class DrawingTests : IDisposable
     {
         Shape disc = Shape.Polygon(Enumerable.Range(0, 120)
             .Select(i => Plane2D.Direction(3 * i) * (diameter / 2 - (i == 30 ? dent : 0))));
-        ShapeRenderer polygon = _host.Spawn(new ShapeRenderer { Shape = disc, Color = Color.White });
-        Picture drawn = _host.Screenshot();
-        polygon.Owner.Destroy();
-        _host.Spawn(new EveryCorner { Shape = disc });
-        _host.Step();
-        Picture exact = _host.Screenshot();
+        AssertDrawnAsEveryCorner(disc);
+    }
 
-        (float[] seen, float[] meant) = (Coverage(drawn), Coverage(exact));
-        Assert.InRange(seen.Zip(meant, (a, b) => MathF.Abs(a - b)).Max(), 0, 0.25f);
-        Assert.Equal(1, seen.Sum() / meant.Sum(), 0.02f);
+    /// <param name="tread">How deep each step is, in units, and so how small they are seen.</param>
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.25f)]
+    [InlineData(0.5f)]
+    [InlineData(1.5f)]
+    public void A_flight_of_steps_looks_the_same_however_small_it_is_seen(float tread)
+    {
+        // Six steps up from the lower left, and straight down at the far end, with no corner on the middle of a pixel.
+        List<Vector2> corners = [new(0, 0)];
+        for (int step = 0; step < 6; step++)
+            corners.AddRange([new Vector2(step, step + 1) * tread, new Vector2(step + 1, step + 1) * tread]);
+        corners.Add(new Vector2(6, 0) * tread);
+        AssertDrawnAsEveryCorner(Shape.Polygon(corners.Select(corner => corner - new Vector2(3, 3) * tread + new Vector2(0.013f))));
     }
 
     [Fact]
@@ -255,6 +262,20 @@ public sealed class DrawingTests : IDisposable
     private static Sprite Dot(Color color) =>
         Sprite.Drawn(Rect.Around(Vector2.Zero, new(1.6f, 2.2f)), painter => painter.FillOval(painter.VisibleRect, color));
 
+    private void AssertDrawnAsEveryCorner(Shape shape)
+    {
+        ShapeRenderer polygon = _host.Spawn(new ShapeRenderer { Shape = shape, Color = Color.White });
+        Picture drawn = _host.Screenshot();
+        polygon.Owner.Destroy();
+        _host.Spawn(new EveryCorner { Shape = shape });
+        _host.Step();
+        Picture exact = _host.Screenshot();
+
+        (float[] seen, float[] meant) = (Coverage(drawn), Coverage(exact));
+        Assert.InRange(seen.Zip(meant, (a, b) => MathF.Abs(a - b)).Max(), 0, 0.25f);
+        Assert.Equal(1, seen.Sum() / meant.Sum(), 0.02f);
+    }
+
     private static float[] Coverage(Picture picture) =>
         [.. Enumerable.Range(0, picture.Width * picture.Height).Select(i => picture.PixelAt(i % picture.Width, i / picture.Width).R)];
 
@@ -268,7 +289,8 @@ public sealed class DrawingTests : IDisposable
         protected override void Draw(Painter painter)
         {
             painter.Clip(Shape);
-            painter.FillRect(Shape.Bounds, Color.White);
+            // Larger than the shape, or its edges would be smoothed twice where they run along the bounds.
+            painter.FillRect(Shape.Bounds.Inflated(1), Color.White);
             painter.Unclip();
         }
     }

@@ -14,6 +14,9 @@ public sealed class KitButtonIcon : Component
 
     public required Label Uses { get; init; }
 
+    /// <summary>The uses that the label shows, so that a new text is made only when they change.</summary>
+    private int? _shownUses;
+
     protected override void OnEnable()
     {
         if (RoundDirector.Current?.CurrentKit is { } kit)
@@ -23,8 +26,10 @@ public sealed class KitButtonIcon : Component
 
     protected override void OnLateFrame()
     {
-        string uses = RoundDirector.Current?.CurrentKit?.UseCount.ToString(CultureInfo.InvariantCulture) ?? "";
-        if (Uses.Text != uses)
-            Uses.Text = uses;
+        int? uses = RoundDirector.Current?.CurrentKit?.UseCount;
+        if (uses == _shownUses)
+            return;
+        _shownUses = uses;
+        Uses.Text = uses?.ToString(CultureInfo.InvariantCulture) ?? "";
     }
 }

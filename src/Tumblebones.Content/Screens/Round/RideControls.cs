@@ -46,8 +46,7 @@ internal sealed class RideControls
 
         EjectButton = Action("Eject", Theme.Yellow, Ui.Icon("eject", 118), round => round.Eject())
             .At(Anchor.Bottom, 0, ActionLevel);
-        UseKitButton = KitFiring(Action("UseKit", Theme.Red, Ui.Picture(null, 130, 130), round => round.UseKit()))
-            .At(Anchor.BottomRight, -ActionInset, ActionLevel);
+        UseKitButton = KitFiring().At(Anchor.BottomRight, -ActionInset, ActionLevel);
         KitHint = FireKitHint();
         InFlight = Ui.Group("InFlight").Hidden().Containing(EjectButton, UseKitButton, KitHint);
 
@@ -101,11 +100,11 @@ internal sealed class RideControls
         Ui.Button(color, ActionSize, ActionSize, icon).Named(name).Directs(action);
 
     /// <summary>The use-kit button, with a badge of the uses left at its lower right corner, as on the kits' cells.</summary>
-    private static AnimatedButton KitFiring(AnimatedButton button)
+    private static AnimatedButton KitFiring()
     {
-        Label uses = new Label { FontSize = 40 }.Sized(KitBar.BadgeSize - 18, 0);
-        return button.With(new KitButtonIcon { Icon = button.GetInChildren<Image>()!, Uses = uses })
-            .Containing(KitBar.Badge(Theme.Blue).Containing(uses).At(Anchor.BottomRight, -4, KitBar.BadgeLift));
+        (Image icon, Label uses) = (Ui.Picture(null, 130, 130), KitBar.CountLabel());
+        return Action("UseKit", Theme.Red, icon, round => round.UseKit())
+            .With(new KitButtonIcon { Icon = icon, Uses = uses }).Containing(KitBar.CountBadge(uses));
     }
 
     /// <summary>A card above the use-kit button, with a tail that points down at it.</summary>

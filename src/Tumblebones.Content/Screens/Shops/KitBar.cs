@@ -13,14 +13,12 @@ internal static class KitBar
     /// <summary>The room under a cell that its caption takes while the cell is chosen, with a gap either side.</summary>
     public const float CaptionRoom = BadgeOverhang + TagGap + TagHeight + TagGap;
 
-    /// <summary>The count's badge: how wide it is, and how far it is raised from the bottom of its cell.</summary>
-    public const float BadgeSize = 68;
-
-    public const float BadgeLift = 18;
+    private const float BadgeSize = 68;
 
     /// <summary>How far the count's badge reaches below its cell.</summary>
     private const float BadgeOverhang = BadgeSize / 2 - BadgeLift;
 
+    private const float BadgeLift = 18;
     private const float TagWidth = 250;
     private const float TagHeight = 52;
     private const float TagGap = 16;
@@ -31,7 +29,7 @@ internal static class KitBar
     public static KitItem Cell(KitOffer kit, Recycled_IngameShopUI shop)
     {
         const float Size = RideControls.ChoiceSize;
-        Label count = new Label { FontSize = 40 }.Sized(BadgeSize - 18, 0);
+        Label count = CountLabel();
         Box buySign = Badge(Theme.Green).Containing(Ui.Icon("plus", 46));
         SceneObject chosen = Ui.Group("Chosen").Hidden().Containing(
             new Box { Color = Color.Clear, CornerRadius = 56, Outline = new(Theme.Green, 14) }
@@ -39,7 +37,7 @@ internal static class KitBar
             TakenTag().At(Anchor.BottomLeft, TagWidth / 2 - OutlineReach, -(BadgeOverhang + TagGap + TagHeight / 2)));
         AnimatedButton button = Ui.Button(Color.White, Size, Size, Ui.Picture(kit.Icon, 108, 108))
             .Named(kit.Name).Tagged(GridTags.FirstItem)
-            .Containing(chosen, Badge(Theme.Blue).Containing(count, buySign).At(Anchor.BottomRight, -4, BadgeLift));
+            .Containing(chosen, CountBadge(count, buySign));
 
         var cell = new KitItem
         {
@@ -97,7 +95,13 @@ internal static class KitBar
         new Box { Color = Theme.Green, CornerRadius = TagHeight / 2, Outline = new(Theme.Ink, 6) }.Named("ThisRound")
             .Sized(TagWidth, TagHeight).Containing(Ui.Row(6, Ui.Icon("check", 32), Ui.Capitals("This round", 30)));
 
-    /// <summary>A round badge for a count, as at the lower right corner of a kit's cell.</summary>
-    public static Box Badge(Color color) =>
+    /// <summary>The text of a count, sized for <see cref="CountBadge"/>.</summary>
+    public static Label CountLabel() => new Label { FontSize = 40 }.Sized(BadgeSize - 18, 0);
+
+    /// <summary>The blue badge at the lower right corner of a kit's cell, or of the button that fires a kit.</summary>
+    public static Box CountBadge(params IEnumerable<SceneElement> contents) =>
+        Badge(Theme.Blue).Containing(contents).At(Anchor.BottomRight, -4, BadgeLift);
+
+    private static Box Badge(Color color) =>
         new Box { Color = color, CornerRadius = BadgeSize, Outline = new(Theme.Ink, 6) }.Named("Badge").Sized(BadgeSize);
 }

@@ -18,11 +18,15 @@ public sealed class Shape
     /// <summary>Hulls with fewer corners, by the power of two of their tolerance.</summary>
     private Dictionary<int, Vector2[]>? _plainerHulls;
 
+    /// <summary>Fillings with fewer corners, by the power of two of their tolerance; none where the outline crosses itself.</summary>
+    private Dictionary<int, ShapeFilling?>? _plainerFillings;
+
     private Shape(IEnumerable<Vector2> points, bool isClosed)
     {
         (_points, _isClosed) = ([.. points], isClosed);
         Bounds = Rect.Enclosing(_points);
-        IsClockwise = TwiceTheArea(_points) < 0;
+        float twiceTheArea = TwiceTheArea(_points);
+        (IsClockwise, Area) = (twiceTheArea < 0, MathF.Abs(twiceTheArea) / 2);
         IsConvex = isClosed && _points.Length >= 3 && Physics.Silhouette.IsConvex(_points);
     }
 
@@ -30,6 +34,9 @@ public sealed class Shape
     public Rect Bounds { get; }
 
     internal SKPath Path => field ??= BuildPath();
+
+    /// <summary>What a polygon covers, in square units.</summary>
+    internal float Area { get; }
 
     /// <summary>Whether the corners run clockwise, with y up.</summary>
     internal bool IsClockwise { get; }
@@ -77,6 +84,18 @@ public sealed class Shape
             return Hull.Corners;
         return Plainer(ref _plainerHulls, tolerance,
             static (shape, within) => Thinned(shape.Hull.Corners, within) is { Length: >= 3 } kept ? kept : shape.Hull.Corners);
+    }
+
+    /// <summary>
+    /// The polygon cut into triangles, without the corners that lie closer than <paramref name="tolerance"/> to the outline
+    /// that is left; none for a line, or an outline that crosses itself.
+    /// </summary>
+    internal ShapeFilling? FillingWithin(float tolerance)
+    {
+        if (!_isClosed)
+            return null;
+        return Plainer(ref _plainerFillings, tolerance, static (shape, within) =>
+            ShapeFilling.Of(shape._points.Length > 4 && within > 0 ? Thinned(shape._points, within) : shape._points));
     }
 
     /// <summary>

@@ -5,8 +5,9 @@ namespace Tumblebones.Engine.Rendering;
 /// <summary>
 /// Fills a run of opaque polygons of one colour in one go. The graphics card needs a call for every path, and a level's ground
 /// puts each of its coats on all its pieces in turn: so a far view of a custom level costs a call or two for each coat, not
-/// one for each coat of each piece. A polygon without a dent that can be seen, and not too thin, becomes triangles whose edges
-/// fade out across a pixel, which asks nothing of the processor; the others are joined into one path.
+/// one for each coat of each piece. A polygon that is not too thin to be seen becomes triangles whose edges fade out across a
+/// pixel, which asks nothing of the processor: its hull, where its dents are too small to show, or else the triangles that it
+/// was cut into when first seen. The others, too thin or crossing themselves, are joined into one path.
 /// </summary>
 internal sealed class ShapeBatch : IDisposable
 {
@@ -20,6 +21,9 @@ internal sealed class ShapeBatch : IDisposable
     private const float UnseenDent = 0.35f;
 
     private const int MostTriangleCorners = 256;
+
+    /// <summary>How far outside its edges a polygon fades out, in pixels.</summary>
+    private const float Outside = 0.5f;
 
     private readonly SKPathBuilder _builder = new();
     private readonly SKPaint _paint = new() { IsAntialias = true };
@@ -47,11 +51,17 @@ internal sealed class ShapeBatch : IDisposable
         _color = color;
 
         (float least, float most) = Stretch(toPixels);
-        if (corners <= MostTriangleCorners && shape.Hull is var hull && hull.Width * least >= LeastWidth
-            && hull.DentDepth * most <= UnseenDent)
-            AddTriangles(shape.HullWithin(tolerance), toPixels, color);
+        if (corners > MostTriangleCorners || shape.Hull is not { Corners.Length: >= 3 } hull)
+            AddPath(shape, tolerance, toPixels);
+        else if (hull.Width * least < LeastWidth)
+            AddTriangles(shape.HullWithin(tolerance), triangles: null, toPixels, color, hull.Width * least,
+                shape.Area * MathF.Abs(toPixels.GetDeterminant()));
+        else if (hull.DentDepth * most <= UnseenDent)
+            AddTriangles(shape.HullWithin(tolerance), triangles: null, toPixels, color);
+        else if (shape.FillingWithin(tolerance) is { } filling && filling.Thickness * least >= LeastWidth)
+            AddTriangles(filling.Corners, filling.Triangles, toPixels, color);
         else
-            AddPath(shape.PathWithin(tolerance), toPixels, isTurned: shape.IsClockwise != toPixels.GetDeterminant() > 0);
+            AddPath(shape, tolerance, toPixels);
     }
 
     /// <summary>Fills what has been added. It does not keep the canvas's matrix.</summary>
@@ -98,11 +108,11 @@ internal sealed class ShapeBatch : IDisposable
         return (most > 0 ? area / most : 0, most);
     }
 
-    /// <param name="isTurned">
-    /// Whether it runs clockwise on the canvas. All are wound one way there, or where two overlap they would cancel out.
-    /// </param>
-    private void AddPath(SKPath path, in Matrix3x2 toPixels, bool isTurned)
+    private void AddPath(Shape shape, float tolerance, in Matrix3x2 toPixels)
     {
+        // All are wound one way on the canvas, or where two overlap they would cancel out.
+        bool isTurned = shape.IsClockwise != toPixels.GetDeterminant() > 0;
+        SKPath path = shape.PathWithin(tolerance);
         _paths++;
         SKMatrix matrix = toPixels.ToSkia();
         if (!isTurned)
@@ -115,11 +125,21 @@ internal sealed class ShapeBatch : IDisposable
         _builder.ReverseAddPath(turned);
     }
 
-    /// <summary>The fade runs from half a pixel inside each edge to half a pixel outside, as anti-aliasing would.</summary>
-    private void AddTriangles(Vector2[] outline, in Matrix3x2 toPixels, SKColor color)
+    /// <summary>
+    /// The fade runs from half a pixel inside each edge to half a pixel outside, as anti-aliasing would. A polygon too narrow
+    /// for that fades from nearer its edges, and is seen fainter, so that it covers as much of the screen as it would.
+    /// </summary>
+    /// <param name="triangles">
+    /// What fills the outline, three indices into it for each; none for a fan, which fills an outline without a dent.
+    /// </param>
+    /// <param name="width">How narrow it is seen at its narrowest, in pixels.</param>
+    /// <param name="meantArea">How much of the screen it covers, in square pixels: needed only when it is too narrow.</param>
+    private void AddTriangles(
+        Vector2[] outline, int[]? triangles, in Matrix3x2 toPixels, SKColor color, float width = LeastWidth, float meantArea = 0)
     {
         int count = outline.Length;
         Span<Vector2> seen = stackalloc Vector2[count];
+        Span<Vector2> mitres = stackalloc Vector2[count];
         float area = 0;
         for (int i = 0; i < count; i++)
             seen[i] = Vector2.Transform(outline[i], toPixels);
@@ -128,23 +148,51 @@ internal sealed class ShapeBatch : IDisposable
 
         // The right of each edge is outside when the corners run counter-clockwise.
         float outwards = MathF.Sign(area);
+        for (int i = 0; i < count; i++)
+            mitres[i] = outwards * MeshBuilder.Mitre(seen[(i + count - 1) % count], seen[i], seen[(i + 1) % count]);
+
+        float inside = Math.Clamp(width / 2 - Outside, 0, Outside);
+        if (inside < Outside)
+            color = color.WithAlpha((byte)MathF.Round(color.Alpha * Math.Clamp(meantArea / Covered(seen, mitres, inside), 0, 1)));
 
         int first = _points.Count;
         SKColor clear = color.WithAlpha(0);
         for (int i = 0; i < count; i++)
         {
-            Vector2 shift = outwards / 2 * MeshBuilder.Mitre(seen[(i + count - 1) % count], seen[i], seen[(i + 1) % count]);
-            Corner(seen[i] - shift, color);
-            Corner(seen[i] + shift, clear);
+            Corner(seen[i] - inside * mitres[i], color);
+            Corner(seen[i] + Outside * mitres[i], clear);
         }
         for (int i = 0; i < count; i++)
         {
             int next = (i + 1) % count;
             Triangle(first + 2 * i, first + 2 * i + 1, first + 2 * next);
             Triangle(first + 2 * i + 1, first + 2 * next + 1, first + 2 * next);
-            if (i >= 2)
+            if (triangles is null && i >= 2)
                 Triangle(first, first + 2 * (i - 1), first + 2 * i);
         }
+        for (int i = 0; i + 2 < (triangles?.Length ?? 0); i += 3)
+            Triangle(first + 2 * triangles![i], first + 2 * triangles[i + 1], first + 2 * triangles[i + 2]);
+    }
+
+    /// <summary>
+    /// How much of the screen a fade covers, in square pixels, that starts some way inside the edges and ends half a pixel
+    /// outside: the mean area of the outline moved out by each distance in between.
+    /// </summary>
+    /// <param name="mitres">Where each corner goes when the edges move out by a pixel.</param>
+    private static float Covered(ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> mitres, float inside)
+    {
+        // Moved out by t, the outline holds (a + b t + c t²) / 2, wound either way.
+        float a = 0, b = 0, c = 0;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            int next = (i + 1) % corners.Length;
+            a += Vector2.Cross(corners[i], corners[next]);
+            b += Vector2.Cross(corners[i], mitres[next]) + Vector2.Cross(mitres[i], corners[next]);
+            c += Vector2.Cross(mitres[i], mitres[next]);
+        }
+        float meanT = (Outside - inside) / 2;
+        float meanSquare = (Outside * Outside * Outside + inside * inside * inside) / (3 * (Outside + inside));
+        return MathF.Abs(a + b * meanT + c * meanSquare) / 2;
     }
 
     private void Corner(Vector2 point, SKColor color)

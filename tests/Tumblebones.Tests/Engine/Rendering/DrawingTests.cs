@@ -74,6 +74,22 @@ public sealed class DrawingTests : IDisposable
         AssertDrawnAsEveryCorner(disc);
     }
 
+    /// <summary>
+    /// Seen narrower than an edge's fade of a pixel, a polygon is a faint dot, which covers about as much as it would: how
+    /// much depends on where the centres of the pixels fall.
+    /// </summary>
+    [Theory]
+    [InlineData(0.08f, false)]
+    [InlineData(0.15f, false)]
+    [InlineData(0.15f, true)]
+    public void A_polygon_seen_smaller_than_two_pixels_is_a_faint_dot(float size, bool isDented)
+    {
+        Shape shape = isDented
+            ? Shape.Polygon(new Vector2[] { new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0) }.Select(corner => corner * size / 2))
+            : Shape.Polygon(Enumerable.Range(0, 120).Select(i => Plane2D.Direction(3 * i) * size / 2));
+        AssertDrawnAsEveryCorner(shape, pixel: 0.4f, coverage: 0.35f);
+    }
+
     /// <param name="tread">How deep each step is, in units, and so how small they are seen.</param>
     [Theory]
     [InlineData(0.1f)]
@@ -262,7 +278,10 @@ public sealed class DrawingTests : IDisposable
     private static Sprite Dot(Color color) =>
         Sprite.Drawn(Rect.Around(Vector2.Zero, new(1.6f, 2.2f)), painter => painter.FillOval(painter.VisibleRect, color));
 
-    private void AssertDrawnAsEveryCorner(Shape shape)
+    /// <param name="pixel">How far a pixel may be from what it should be. A fade across the edges takes the pixel on a sharp
+    /// corner for one on an edge, and covers a little more of it.</param>
+    /// <param name="coverage">How far the share of the screen that it covers may be from the share that it should.</param>
+    private void AssertDrawnAsEveryCorner(Shape shape, float pixel = 0.3f, float coverage = 0.02f)
     {
         ShapeRenderer polygon = _host.Spawn(new ShapeRenderer { Shape = shape, Color = Color.White });
         Picture drawn = _host.Screenshot();
@@ -272,8 +291,8 @@ public sealed class DrawingTests : IDisposable
         Picture exact = _host.Screenshot();
 
         (float[] seen, float[] meant) = (Coverage(drawn), Coverage(exact));
-        Assert.InRange(seen.Zip(meant, (a, b) => MathF.Abs(a - b)).Max(), 0, 0.25f);
-        Assert.Equal(1, seen.Sum() / meant.Sum(), 0.02f);
+        Assert.InRange(seen.Zip(meant, (a, b) => MathF.Abs(a - b)).Max(), 0, pixel);
+        Assert.Equal(1, seen.Sum() / meant.Sum(), coverage);
     }
 
     private static float[] Coverage(Picture picture) =>

@@ -40,6 +40,7 @@ internal static class StartUpScene
             PopDuration = 0.2f,
         },
         new BackKey(),
+        new EnterKey(),
         OnlineBonuses.Timer(),
         Toast.Build(),
         Travellers(),

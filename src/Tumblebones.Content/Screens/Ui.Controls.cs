@@ -51,6 +51,16 @@ public static partial class Ui
         return button;
     }
 
+    /// <summary>
+    /// Marks the one obvious way on of a card, so that Enter presses it: only a button that costs nothing, loses nothing and
+    /// leaves no unsaved work, on a card that has no other way on of its kind.
+    /// </summary>
+    public static AnimatedButton GoingOn(this AnimatedButton button)
+    {
+        button.GoesOn = true;
+        return button;
+    }
+
     /// <summary>Adds to what the button does when it is clicked.</summary>
     public static AnimatedButton Does(this AnimatedButton button, Action action)
     {

@@ -51,7 +51,7 @@ public static class HouseAdScreens
                         Ui.Text("", 50).At(-20, 0).As(out Label countdown),
                         Ui.Icon("gift", 160).At(Anchor.Right, -10, 10).Rotated(-8)),
                     Ui.Paragraph("Leave now and the reward is lost", 760, 60, size: 40).Named("Forfeit").As(out Label forfeit),
-                    Ui.Button(Theme.Green, "Continue", "play").As(out AnimatedButton proceed))),
+                    Ui.Button(Theme.Green, "Continue", "play").GoingOn().As(out AnimatedButton proceed))),
             Ui.Text("Click anywhere or press any key", 44).Named("Dismiss").At(Anchor.Bottom, 0, 70).As(out Label hint));
 
         TipCard card = new TipCard

@@ -31,7 +31,7 @@ internal static class CustomLevelScreen
             Ui.CloseButton().Does(list.HidePopupNewName),
             Ui.Paragraph("What is it called?", 760, 60).At(0, 160),
             nameBox.At(0, 40),
-            Ui.Button(Theme.Green, "Create", "check").At(0, -160).Does(list.NewNameDialog)));
+            Ui.Button(Theme.Green, "Create", "check").GoingOn().At(0, -160).Does(list.NewNameDialog)));
 
         SceneObject invitation = Invitation();
         return MenuSheet.Build("MY LEVELS", Theme.Blue,

@@ -80,7 +80,7 @@ internal static class EditorControls
         Choices(popup,
             Ui.Button(Theme.Green, "SAVE & QUIT", "check", ChoiceWidth).Named("Save and quit").Does(card.OnSaveAndQuit),
             Ui.Button(Theme.Red, "DON'T SAVE", "close", ChoiceWidth).Named("Quit").Does(card.OnQuit),
-            Ui.Button(Theme.Blue, "KEEP EDITING", "pencil", ChoiceWidth).Named("Stay").GoingBack().Does(card.OnStay),
+            Ui.Button(Theme.Blue, "KEEP EDITING", "pencil", ChoiceWidth).Named("Stay").GoingBack().GoingOn().Does(card.OnStay),
             "Your changes are not saved yet.");
         return card.Stretched().Containing(card.Card);
     }

@@ -26,7 +26,7 @@ internal static class CalendarScreen
         IReadOnlyList<LoginReward> week = LoginRewards.Week;
         LoginDayCell[] days = [.. week.SkipLast(1).Select(reward => Day(reward, CellSize, Sky))];
         LoginDayCell finale = Day(week[^1], new(FullWidth, 360), Theme.Purple.Lighter(0.35f));
-        AnimatedButton claim = Ui.Button(Theme.Green, "Collect", "check", 420);
+        AnimatedButton claim = Ui.Button(Theme.Green, "Collect", "check", 420).GoingOn();
         AnimatedButton twice = Ui.Button(Theme.Yellow, "Collect x2", "video", 500);
         ListLayout note = Ui.Row(20, Ui.Icon("clock", 84), Ui.PanelText("Come back tomorrow!", 60)).At(Anchor.Bottom, 0, 128);
         Box notice = Ui.NoticeDot();
@@ -55,7 +55,7 @@ internal static class CalendarScreen
     public static DailyRewardUI BuildOlder()
     {
         LoginDayCell[] days = [.. LoginRewards.Older.Select(coins => Day(new() { Coins = coins }, CellSize, Sky))];
-        AnimatedButton claim = Ui.Button(Theme.Green, "Collect", "check", 420);
+        AnimatedButton claim = Ui.Button(Theme.Green, "Collect", "check", 420).GoingOn();
         AnimatedButton twice = Ui.Button(Theme.Yellow, "Collect x2", "coins", 500);
         SceneObject panel = Ui.Group(Title).Presenting(Ui.Window(Ui.Title(Title), Theme.Blue, Theme.SheetWidth, 1100,
             Grid(days),

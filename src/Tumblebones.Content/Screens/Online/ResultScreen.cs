@@ -28,7 +28,7 @@ internal sealed class ResultScreen
         Label cups = Ui.Text("0", 76).Colored(Theme.Yellow).Named("Cups");
         cups.MaxWidth = 200;
         var sparkle = new ParticleEffect { Style = CupStars(), PlaysOnEnable = false, UsesRealTime = true };
-        AnimatedButton home = Ui.Button(Theme.Green, "HOME", "home", 500).GoingBack();
+        AnimatedButton home = Ui.Button(Theme.Green, "HOME", "home", 500).GoingBack().GoingOn();
 
         Controller = new EndGameUiControllerOnlineFake
         {

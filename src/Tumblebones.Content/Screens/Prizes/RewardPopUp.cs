@@ -19,7 +19,7 @@ public static class RewardPopUp
         Label banner = Ui.Title();
         Label amount = Caption("", 96);
         Image icon = Ui.Picture(null, 480, 420).At(0, 70).With(new Pulse { Amount = 0.035f });
-        AnimatedButton claim = Ui.Button(Theme.Green, "Claim", "check", otherClaim is null ? 560 : 370).GoingBack();
+        AnimatedButton claim = Ui.Button(Theme.Green, "Claim", "check", otherClaim is null ? 560 : 370).GoingBack().GoingOn();
         SceneObject kits = Kits().Hidden();
         SceneObject ticket = Ticket().Hidden();
 

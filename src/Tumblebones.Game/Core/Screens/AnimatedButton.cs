@@ -22,6 +22,9 @@ public sealed class AnimatedButton : Component, IPointerDownHandler, IPointerUpH
     /// <summary>Whether it closes its pop-up or leaves its screen, so that Escape can press it (<see cref="BackKey"/>).</summary>
     public bool GoesBack { get; set; }
 
+    /// <summary>Whether it is its card's one free way on, so that Enter can press it (<see cref="EnterKey"/>).</summary>
+    public bool GoesOn { get; set; }
+
     /// <summary>Whether a click on its middle would reach it and make it fire.</summary>
     internal bool CanBeClicked
     {

@@ -25,25 +25,12 @@ public sealed class BackKey : Singleton<BackKey>
             return;
         }
         float now = Time.RealNow;
-        if (Foremost() is { } back && (back != _last.Button || now - _last.At >= Patience))
+        if (ForemostButton.Of(button => button.GoesBack) is { } back && (back != _last.Button || now - _last.At >= Patience))
         {
             (_pressedAt, _last) = (null, (back, now));
             back.OnClickAction();
         }
         else if (now - pressedAt >= Patience)
             _pressedAt = null;
-    }
-
-    /// <summary>Of the back buttons that a click could reach, the one on the highest canvas; on one canvas, the last drawn.</summary>
-    private AnimatedButton? Foremost()
-    {
-        (AnimatedButton? foremost, int order) = (null, int.MinValue);
-        foreach (AnimatedButton button in App.Scenes.FindAll<AnimatedButton>())
-        {
-            int canvasOrder = button.GetInParents<Canvas>()?.Order ?? int.MinValue;
-            if (button.GoesBack && canvasOrder >= order && button.CanBeClicked)
-                (foremost, order) = (button, canvasOrder);
-        }
-        return foremost;
     }
 }

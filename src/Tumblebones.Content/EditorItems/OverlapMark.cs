@@ -36,10 +36,8 @@ internal sealed class OverlapMark : Visual
             return;
         }
 
-        painter.Clip(_placed, isSmooth: false);
-        painter.FillStripes(placed, Color, step, StripePixels * pixel);
-        painter.Unclip();
-        painter.Stroke(_placed, Color, LinePixels * pixel);
+        painter.FillStripes(_placed, Color, step, StripePixels * pixel);
+        painter.StrokeSharp(_placed, Color, LinePixels * pixel);
         painter.Matrix = toWorld;
     }
 }

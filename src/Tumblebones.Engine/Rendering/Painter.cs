@@ -25,6 +25,9 @@ public sealed class Painter : IDisposable
         new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
 
     private readonly PaintCache _cache = new();
+
+    /// <summary>A polygon in the axes of its stripes' step, made anew for each that is striped.</summary>
+    private readonly SKPath _stepped = new();
     private readonly SpriteBatch _batch = new();
     private readonly ShapeBatch _shapes = new();
 
@@ -140,6 +143,27 @@ public sealed class Painter : IDisposable
         Canvas.DrawPath(shape.Path, Pen(color, width));
     }
 
+    /// <summary>
+    /// Draws a line along the edges of a polygon, with sharp corners: far cheaper than <see cref="Stroke"/> for one that is
+    /// opaque, closed and drawn among other polygons, since it joins their run.
+    /// </summary>
+    public void StrokeSharp(Shape shape, Color color, float width)
+    {
+        SKColor seen = color.WithAlpha(color.A * Opacity).ToSkia();
+        float pixels = width * PixelsPerUnit;
+        if (seen.Alpha < byte.MaxValue || pixels < 1 || !shape.IsClosed || shape.Points.Count < 3)
+        {
+            Stroke(shape, color, width);
+            return;
+        }
+        Note(Drawn.ShapeOutline, shape);
+        _signature.Add(seen);
+        _signature.Add(width);
+        _signature.Add(_toPixels);
+        FlushHeld(but: _shapes);
+        _shapes.AddOutline(Target, shape, _toPixels, seen, pixels);
+    }
+
     public void DrawLine(Vector2 from, Vector2 to, Color color, float width) =>
         CanvasFor(Drawn.Line, new Rect(from, to)).DrawLine(from.ToSkia(), to.ToSkia(), Pen(color, width));
 
@@ -158,21 +182,23 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// Fills a rectangle with stripes that rise at 45 degrees, in one go: each runs where x - y is a whole number of steps,
-    /// so that they hold still as the view pans.
+    /// Fills a polygon with stripes that rise at 45 degrees, in one go: each runs where x - y is a whole number of steps, so
+    /// that they hold still as the view pans. Its own edge is not smoothed, since it is meant to be drawn over.
     /// </summary>
     /// <param name="width">How wide each stripe is, across it.</param>
-    public void FillStripes(Rect rect, Color color, float step, float width)
+    public void FillStripes(Shape shape, Color color, float step, float width)
     {
         // In the axes of the step, where a stripe comes every unit of x - y; its edges fade over a pixel.
         float perUnit = MathF.Sqrt(2) / step;
         SKPaint paint = Paint(_image, Color.White.WithAlpha(color.A));
         paint.ColorFilter = null;
         paint.Shader = _cache.Stripes(color, width * perUnit, perUnit / PixelsPerUnit);
-        Note(Drawn.Stripes, rect);
+        Note(Drawn.Stripes, shape);
         _signature.Add(color.ToSkia());
         _signature.Add(width);
-        CanvasUnder(Matrix3x2.CreateScale(step) * _toPixels).DrawRect(new Rect(rect.Min / step, rect.Max / step).ToSkia(), paint);
+        _signature.Add(step);
+        shape.Path.Transform(SKMatrix.CreateScale(1 / step, 1 / step), _stepped);
+        CanvasUnder(Matrix3x2.CreateScale(step) * _toPixels).DrawPath(_stepped, paint);
         paint.Shader = null;
     }
 
@@ -211,15 +237,11 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Confines drawing to a shape until <see cref="Unclip"/>.</summary>
-    /// <param name="isSmooth">
-    /// False for a clip whose edge is drawn over, which then costs much less and whose stair steps are hidden.
-    /// </param>
-    public void Clip(Shape shape, bool isSmooth = true)
+    public void Clip(Shape shape)
     {
         Note(Drawn.ShapeClip, shape);
-        _signature.Add(isSmooth ? 1UL : 0UL);
         Canvas.Save();
-        Canvas.ClipPath(shape.Path, antialias: isSmooth);
+        Canvas.ClipPath(shape.Path, antialias: true);
     }
 
     /// <summary>Lifts the latest clip.</summary>
@@ -232,6 +254,7 @@ public sealed class Painter : IDisposable
         _flat.Dispose();
         _image.Dispose();
         _cache.Dispose();
+        _stepped.Dispose();
         _batch.Dispose();
         _shapes.Dispose();
         _specks.Dispose();

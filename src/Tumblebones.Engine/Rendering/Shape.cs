@@ -35,6 +35,9 @@ public sealed class Shape
 
     internal SKPath Path => field ??= BuildPath();
 
+    /// <summary>Whether it is a polygon, and not a line.</summary>
+    internal bool IsClosed => _isClosed;
+
     /// <summary>What a polygon covers, in square units.</summary>
     internal float Area { get; }
 

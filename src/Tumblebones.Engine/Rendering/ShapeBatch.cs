@@ -46,9 +46,7 @@ internal sealed class ShapeBatch : IDisposable
     public void Add(SKCanvas canvas, Shape shape, float tolerance, in Matrix3x2 toPixels, SKColor color)
     {
         int corners = shape.Points.Count;
-        if ((_paths > 0 || _points.Count > 0) && (color != _color || _points.Count + 2 * corners > ushort.MaxValue))
-            Flush(canvas);
-        _color = color;
+        Begin(canvas, color, 2 * corners);
 
         (float least, float most) = Stretch(toPixels);
         if (corners > MostTriangleCorners || shape.Hull is not { Corners.Length: >= 3 } hull)
@@ -62,6 +60,41 @@ internal sealed class ShapeBatch : IDisposable
             AddTriangles(filling.Corners, filling.Triangles, toPixels, color);
         else
             AddPath(shape, tolerance, toPixels);
+    }
+
+    /// <summary>
+    /// Adds a line along the edges of a polygon, sharp at its corners, as far out as <see cref="MeshBuilder.Mitre"/> lets
+    /// them reach. Its sides fade across a pixel.
+    /// </summary>
+    /// <param name="width">In pixels: a pixel or more.</param>
+    public void AddOutline(SKCanvas canvas, Shape shape, in Matrix3x2 toPixels, SKColor color, float width)
+    {
+        const int Rings = 4;
+        int count = shape.Points.Count;
+        Begin(canvas, color, Rings * count);
+        Span<Vector2> seen = stackalloc Vector2[count];
+        Span<Vector2> mitres = stackalloc Vector2[count];
+        See(shape.Points, toPixels, seen, mitres);
+
+        // From the inside out: where the line fades in, is whole, is whole still and has faded out.
+        float half = width / 2;
+        Span<float> rings = [-half - Outside, Outside - half, half - Outside, half + Outside];
+        int first = _points.Count;
+        SKColor clear = color.WithAlpha(0);
+        for (int i = 0; i < count; i++)
+        {
+            for (int ring = 0; ring < Rings; ring++)
+                Corner(seen[i] + rings[ring] * mitres[i], ring is 0 or Rings - 1 ? clear : color);
+        }
+        for (int i = 0; i < count; i++)
+        {
+            (int at, int next) = (first + Rings * i, first + Rings * ((i + 1) % count));
+            for (int ring = 0; ring + 1 < Rings; ring++)
+            {
+                Triangle(at + ring, at + ring + 1, next + ring);
+                Triangle(at + ring + 1, next + ring + 1, next + ring);
+            }
+        }
     }
 
     /// <summary>Fills what has been added. It does not keep the canvas's matrix.</summary>
@@ -97,6 +130,31 @@ internal sealed class ShapeBatch : IDisposable
         _builder.Dispose();
         _paint.Dispose();
         _white.Dispose();
+    }
+
+    /// <summary>Fills what the run holds first if what comes next cannot join it.</summary>
+    /// <param name="corners">As many as the next polygon may add to the run.</param>
+    private void Begin(SKCanvas canvas, SKColor color, int corners)
+    {
+        if ((_paths > 0 || _points.Count > 0) && (color != _color || _points.Count + corners > ushort.MaxValue))
+            Flush(canvas);
+        _color = color;
+    }
+
+    /// <summary>Where a polygon's corners are seen, and where each goes as its edges move out by a pixel.</summary>
+    private static void See(IReadOnlyList<Vector2> outline, in Matrix3x2 toPixels, Span<Vector2> seen, Span<Vector2> mitres)
+    {
+        int count = outline.Count;
+        float area = 0;
+        for (int i = 0; i < count; i++)
+            seen[i] = Vector2.Transform(outline[i], toPixels);
+        for (int i = 0; i < count; i++)
+            area += Vector2.Cross(seen[i], seen[(i + 1) % count]);
+
+        // The right of each edge is outside when the corners run counter-clockwise.
+        float outwards = MathF.Sign(area);
+        for (int i = 0; i < count; i++)
+            mitres[i] = outwards * MeshBuilder.Mitre(seen[(i + count - 1) % count], seen[i], seen[(i + 1) % count]);
     }
 
     /// <summary>The least and the most that the axes stretch a length, whichever way it runs.</summary>
@@ -140,16 +198,7 @@ internal sealed class ShapeBatch : IDisposable
         int count = outline.Length;
         Span<Vector2> seen = stackalloc Vector2[count];
         Span<Vector2> mitres = stackalloc Vector2[count];
-        float area = 0;
-        for (int i = 0; i < count; i++)
-            seen[i] = Vector2.Transform(outline[i], toPixels);
-        for (int i = 0; i < count; i++)
-            area += Vector2.Cross(seen[i], seen[(i + 1) % count]);
-
-        // The right of each edge is outside when the corners run counter-clockwise.
-        float outwards = MathF.Sign(area);
-        for (int i = 0; i < count; i++)
-            mitres[i] = outwards * MeshBuilder.Mitre(seen[(i + count - 1) % count], seen[i], seen[(i + 1) % count]);
+        See(outline, toPixels, seen, mitres);
 
         float inside = Math.Clamp(width / 2 - Outside, 0, Outside);
         if (inside < Outside)

@@ -165,6 +165,24 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_sharp_outline_covers_what_a_stroke_does_but_at_its_corners()
+    {
+        Shape shape = Shape.Polygon(new(-3.02f, -2.01f), new(3.03f, -2.01f), new(3.03f, 1.5f), new(0, 3.04f), new(-3.02f, 1.5f));
+        List<float[]> seen = [];
+        foreach (bool isSharp in (bool[])[true, false])
+        {
+            Outlined outlined = _host.Spawn(new Outlined { Shape = shape, IsSharp = isSharp });
+            seen.Add(Coverage(_host.Screenshot()));
+            outlined.Owner.Destroy();
+            _host.Step();
+        }
+
+        Assert.Equal(1, seen[0].Sum() / seen[1].Sum(), 0.03f);
+        int[] edge = [50 * 100 + 20, 70 * 100 + 50, 35 * 100 + 80];
+        Assert.All(edge, pixel => Assert.Equal(seen[1][pixel], seen[0][pixel], 0.1f));
+    }
+
+    [Fact]
     public void Polygons_of_one_colour_fill_all_they_cover_in_their_order()
     {
         // The second red square is wound the other way, and the last comes after a blue one that it must cover.
@@ -314,11 +332,27 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    private sealed class Outlined : Visual
+    {
+        public required Shape Shape { get; init; }
+        public bool IsSharp { get; init; }
+
+        public override Rect? LocalBounds => Shape.Bounds.Inflated(1);
+
+        protected override void Draw(Painter painter)
+        {
+            if (IsSharp)
+                painter.StrokeSharp(Shape, Color.White, 0.35f);
+            else
+                painter.Stroke(Shape, Color.White, 0.35f);
+        }
+    }
+
     private sealed class Striped : Visual
     {
-        private static readonly Rect Area = new(new(-5, -5), new(3, 5));
+        private static readonly Shape Area = Shape.Polygon(new(-5, -5), new(3, -5), new(3, 5), new(-5, 5));
 
-        public override Rect? LocalBounds => Area;
+        public override Rect? LocalBounds => Area.Bounds;
 
         protected override void Draw(Painter painter) => painter.FillStripes(Area, Red, step: 2, width: 0.5f);
     }

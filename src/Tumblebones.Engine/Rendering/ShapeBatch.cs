@@ -22,6 +22,9 @@ internal sealed class ShapeBatch : IDisposable
 
     private const int MostTriangleCorners = 256;
 
+    /// <summary>In pixels: how far the outline of a polygon seen as a faint dot may stray, since the dot is a blur anyway.</summary>
+    private const float DotDetail = 0.15f;
+
     /// <summary>How far outside its edges a polygon fades out, in pixels.</summary>
     private const float Outside = 0.5f;
 
@@ -52,7 +55,7 @@ internal sealed class ShapeBatch : IDisposable
         if (corners > MostTriangleCorners || shape.Hull is not { Corners.Length: >= 3 } hull)
             AddPath(shape, tolerance, toPixels);
         else if (hull.Width * least < LeastWidth)
-            AddTriangles(shape.HullWithin(tolerance), triangles: null, toPixels, color, hull.Width * least,
+            AddTriangles(shape.HullWithin(MathF.Max(tolerance, DotDetail / most)), triangles: null, toPixels, color, hull.Width * least,
                 shape.Area * MathF.Abs(toPixels.GetDeterminant()));
         else if (hull.DentDepth * most <= UnseenDent)
             AddTriangles(shape.HullWithin(tolerance), triangles: null, toPixels, color);

@@ -120,7 +120,9 @@ internal static class DealsScreen
 
         public Dictionary<eTypeSale, AnimatedButton> Buy { get; }
         public Label Price { get; } = Ui.Text("", 54);
-        public Box Lock { get; } = Loot.Taken(out Transform tick).With(new HitArea()).Containing(tick.With(new PopIn()));
+        /// <summary>Dims the card once it is taken, its tick in the upper right corner, clear of the goods and their counts.</summary>
+        public Box Lock { get; } = Loot.Taken(out Transform tick).With(new HitArea())
+            .Containing(tick.With(new PopIn()).At(Anchor.TopRight, -96, -96));
 
         public T Holding<T>(Color color, T cell, params IEnumerable<SceneElement> goods) where T : DailySaleChildUI =>
             cell.Named("Offer").Sized(CardSize.X, CardSize.Y)

@@ -58,6 +58,11 @@ public class DealTests
         cell.PressedBuyBtn();
         cell.Collect();
         Assert.Equal((coins, pinwheels, missiles, bombs), Gains);
+
+        // The tick that marks it taken leaves what it gave readable.
+        game.Run(0.5f);
+        Rect tick = cell.Find("Tick")!.Transform.WorldRect;
+        Assert.DoesNotContain(cell.GetAllInChildren<Label>(), label => label.Text.Length > 0 && label.Transform.WorldRect.Overlaps(tick));
     }
 
     [Fact]

@@ -24,10 +24,11 @@ public sealed class KitButtonIcon : Component
         OnLateFrame();
     }
 
+    /// <summary>A kit that has gone, such as a bomb that went off by itself, leaves the uses that it had on the button.</summary>
     protected override void OnLateFrame()
     {
         int? uses = RoundDirector.Current?.CurrentKit?.UseCount;
-        if (uses == _shownUses)
+        if (uses is null || uses == _shownUses)
             return;
         _shownUses = uses;
         Uses.Text = uses?.ToString(CultureInfo.InvariantCulture) ?? "";

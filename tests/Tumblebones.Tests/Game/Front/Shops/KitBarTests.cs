@@ -3,6 +3,7 @@ using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Front.Shops;
+using Tumblebones.Game.Gameplay.Kits;
 using Tumblebones.Game.Gameplay.Rounds;
 
 namespace Tumblebones.Tests.Game.Front.Shops;
@@ -76,6 +77,23 @@ public sealed class KitBarTests
             game.Step();
         }
         Assert.Equal(["3", "2", "1"], seen);
+    }
+
+    /// <summary>The button stays until it is pressed, as for a bomb that is used, and says what is left to press.</summary>
+    [Fact]
+    public void A_bomb_that_went_off_by_itself_leaves_its_use_on_the_button()
+    {
+        using ShopGame game = WithKits(pinwheels: 0, missiles: 0);
+        game.Save.GainKit("KIT3", 1);
+        game.Tap("Bomb");
+        game.Launch();
+        ((Bomb)game.Round.CurrentKit!).BlowUp();
+        game.Step(2);
+
+        Assert.Equal("1", game.Caption(game.Find("UseKit")));
+        game.Click("UseKit");
+        game.Step();
+        Assert.False(game.Shows("UseKit"));
     }
 
     /// <summary>The doll stands, unseated, where the camera looks, with the kit fixed to it.</summary>

@@ -130,7 +130,7 @@ public sealed class CloudRecordManager : Singleton<CloudRecordManager>
 
         int own = documents.ToList().FindIndex(document => document.Id == OwnId);
         // The record may lag behind the save, as when the game was closed before a won match's cups were written.
-        List<string> owed = PlayerPersistentData.Instance.IsChangeName ? [User.CupField, User.NameField] : [User.CupField];
+        List<string> owed = OwedFields(cups: true);
         if (own < 0)
         {
             ranking.ShowOwn(EstimateOwnRank(users), Own);
@@ -143,6 +143,18 @@ public sealed class CloudRecordManager : Singleton<CloudRecordManager>
             CreateDataUser();
         else
             StartRoutine(Merge(Own, owed, documents[own].Fields));
+    }
+
+    /// <summary>
+    /// The fields of the player's record that may lag behind the save: the cups, when they may have changed, and a name
+    /// that is still to be written.
+    /// </summary>
+    public static List<string> OwedFields(bool cups)
+    {
+        List<string> owed = cups ? [User.CupField] : [];
+        if (PlayerPersistentData.Instance.IsChangeName)
+            owed.Add(User.NameField);
+        return owed;
     }
 
     private int EstimateOwnRank(List<User> listed)

@@ -71,9 +71,8 @@ public sealed class EndGameUiControllerOnlineFake : Component
 
     private void WriteRecord(bool hasWon)
     {
-        List<string> changed = hasWon ? [User.CupField] : [];
-        if (Save.IsChangeName)
-            changed.Add(User.NameField);
+        // A lost match leaves the cups as they were.
+        List<string> changed = CloudRecordManager.OwedFields(cups: hasWon);
 
         if (!App.Preferences.GetBool(OnlineKeys.HasRecord))
             CloudRecordManager.Instance.CreateDataUser();

@@ -5,10 +5,10 @@ using Tumblebones.Game.Editor.Items;
 namespace Tumblebones.Content.Screens.Editor;
 
 /// <summary>
-/// Keeps the frame and its handles where they can be seen and grabbed. When an item is selected, and when it is let go,
-/// the view pans until the item, its lines and its handles lie on the screen, above what covers its foot and out from
-/// under the editor's controls. While the item is worked on, or when it is too large for that, each handle that would
-/// lie off the screen or under a control is brought back; each keeps its own place otherwise.
+/// Keeps the frame and its handles where they can be seen and grabbed. When an item is selected, when it is let go, and
+/// when the screen changes size, the view pans until the item, its lines and its handles lie on the screen, above what
+/// covers its foot and out from under the editor's controls. While the item is worked on, or when it is too large for that,
+/// each handle that would lie off the screen or under a control is brought back; each keeps its own place otherwise.
 /// </summary>
 internal sealed class HandlesOnScreen : Component
 {
@@ -27,6 +27,9 @@ internal sealed class HandlesOnScreen : Component
     private LevelItem? _shown;
     private bool _wasHeld;
     private bool _isBringing;
+
+    /// <summary>The size of the screen in the frame before, whose room the selection was brought into.</summary>
+    private Vector2 _screen;
 
     public required SelectedItemPanel Frame { get; init; }
 
@@ -66,8 +69,8 @@ internal sealed class HandlesOnScreen : Component
     /// <summary>After the frame has followed its item.</summary>
     protected override void OnLateFrame()
     {
-        _isBringing |= Frame.Item != _shown || (_wasHeld && !Frame.IsHeld);
-        (_shown, _wasHeld) = (Frame.Item, Frame.IsHeld);
+        _isBringing |= Frame.Item != _shown || (_wasHeld && !Frame.IsHeld) || App.Screen.Size != _screen;
+        (_shown, _wasHeld, _screen) = (Frame.Item, Frame.IsHeld, App.Screen.Size);
         Rect room = Room();
         _placed.Clear();
         for (int i = 0; i < Handles.Count; i++)

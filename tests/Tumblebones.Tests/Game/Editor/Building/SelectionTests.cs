@@ -177,6 +177,59 @@ public sealed class SelectionTests
         }
     }
 
+    /// <summary>
+    /// A saw by the right edge of a wide window lies under the zoom slider once the window is made upright, by way of a tiny
+    /// one or not, with the card of unsaved work in front or not.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_resized_window_brings_the_selected_item_clear_of_the_controls_with_its_handles_around_it(
+        bool viaTiny, bool asked)
+    {
+        using var game = new HeadlessGame(new() { ScreenSize = new(800, 600) });
+        LevelEditor editor = game.Edit(new CustomLevel("resized"));
+        game.Click("Add Platform");
+        game.Click("Add Saw");
+        LevelItem saw = editor.LevelItems[^1];
+        game.Run(1);
+        game.Drag(game.PointOf(saw), new(600, 400));
+        game.Run(1);
+
+        if (asked)
+            game.RequestClose();
+        if (viaTiny)
+        {
+            game.App.Screen.Size = new(320, 240);
+            game.Step(3);
+        }
+        game.App.Screen.Size = new(540, 960);
+        game.Step(3);
+        if (asked)
+            game.Type(Key.Enter);
+        game.Run(1);
+
+        Camera camera = game.Find<Camera>();
+        Rect seen = camera.ToScreen(saw.Collider.Bounds);
+        Rect palette = game.Find("Palette").Transform.WorldRect;
+        var room = new Rect(new Vector2(0, palette.Max.Y), game.App.Screen.Size);
+        Rect[] controls = [Sight.Seen(game.Find<ZoomSlider>()), Sight.Seen(game.Find("Options")), Sight.Seen(game.Find("Title"))];
+        Rect[] shown = [seen, Sight.Seen(game.Find("Surround"))];
+        Assert.All(shown, rect => Assert.True(room.Contains(rect.Min) && room.Contains(rect.Max), $"{rect} is off the screen."));
+        Assert.All(shown, rect => Assert.DoesNotContain(controls, rect.Overlaps));
+        (Rect right, Rect left) = (Sight.Seen(game.Find("Resize right")), Sight.Seen(game.Find("Resize left")));
+        (Rect up, Rect down) = (Sight.Seen(game.Find("Resize up")), Sight.Seen(game.Find("Resize down")));
+        Assert.True(right.Min.X > seen.Max.X && left.Max.X < seen.Min.X, $"The side handles {left} and {right} are not beside {seen}.");
+        Assert.True(up.Min.Y > seen.Max.Y && down.Max.Y < seen.Min.Y, $"The end handles {up} and {down} are not beside {seen}.");
+
+        // The right handle grows the saw by as much as it is pulled.
+        float width = seen.Width;
+        Vector2 from = game.PointOf(game.Find("Resize right"));
+        game.Drag(from, from + new Vector2(76, 0));
+        Assert.InRange(camera.ToScreen(saw.Collider.Bounds).Width - width, 70, 82);
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]

@@ -11,7 +11,7 @@ public sealed class Application : IDisposable
 
     private readonly ConcurrentQueue<Action> _posted = [];
     private Painter? _painter;
-    private Func<SKCanvas, ulong>? _drawFrame;
+    private Func<SKCanvas, bool, ulong>? _drawFrame;
 
     /// <summary>Whether the frame goes to a window, which shows it at once; a picture taken of a frame waits for all its art.</summary>
     private bool _drawsToWindow;
@@ -146,11 +146,12 @@ public sealed class Application : IDisposable
     }
 
     /// <summary>Draws the world and then the interface on a canvas of the screen's size.</summary>
+    /// <param name="isDry">Only to say what it would show (<see cref="Painter.Begin"/>).</param>
     /// <returns>The signature of what was drawn.</returns>
-    internal ulong Draw(SKCanvas canvas)
+    internal ulong Draw(SKCanvas canvas, bool isDry = false)
     {
         MakeCurrent();
-        Painter painter = PainterOn(canvas);
+        Painter painter = PainterOn(canvas, isDry);
         int unclipped = canvas.Save();
         Log.Guard((App: this, Painter: painter), static frame =>
         {
@@ -165,10 +166,10 @@ public sealed class Application : IDisposable
         return painter.Signature;
     }
 
-    private Painter PainterOn(SKCanvas canvas)
+    private Painter PainterOn(SKCanvas canvas, bool isDry = false)
     {
         _painter ??= new Painter();
-        _painter.Begin(canvas, Screen.Size, artMayLag: _drawsToWindow);
+        _painter.Begin(canvas, Screen.Size, artMayLag: _drawsToWindow, isDry);
         return _painter;
     }
 

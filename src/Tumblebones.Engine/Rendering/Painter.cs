@@ -34,6 +34,7 @@ public sealed class Painter : IDisposable
     /// <summary>World art that is seen small: a sheet of its own, so that it leaves the particles room on theirs.</summary>
     private readonly SpriteBatch _specks = new();
     private SKCanvas? _canvas;
+    private bool _isDry;
     private Signature _signature = new();
     private Vector2 _pixels;
     private Matrix3x2 _view;
@@ -114,6 +115,8 @@ public sealed class Painter : IDisposable
         }
         _signature.Add(seen);
         _signature.Add(_toPixels);
+        if (_isDry)
+            return;
         FlushHeld(but: _shapes);
         _shapes.Add(Target, shape, tolerance, _toPixels, seen);
     }
@@ -160,6 +163,8 @@ public sealed class Painter : IDisposable
         _signature.Add(seen);
         _signature.Add(width);
         _signature.Add(_toPixels);
+        if (_isDry)
+            return;
         FlushHeld(but: _shapes);
         _shapes.AddOutline(Target, shape, _toPixels, seen, pixels);
     }
@@ -212,6 +217,8 @@ public sealed class Painter : IDisposable
             _signature.Add(_toPixels);
             _signature.Add(tint.ToSkia());
             _signature.Add(Opacity);
+            if (_isDry)
+                return;
             FlushHeld(but: _specks);
             if (_specks.TryAdd(Target, sprite, _toPixels, tint.WithAlpha(tint.A * Opacity).ToSkia()))
                 return;
@@ -265,9 +272,13 @@ public sealed class Painter : IDisposable
     /// For a frame that a window shows at once: art seen moving at a size that takes long to make is made on another thread,
     /// and a size near it stands in until then.
     /// </param>
-    internal void Begin(SKCanvas canvas, Vector2 pixels, bool artMayLag = false)
+    /// <param name="isDry">
+    /// For a frame that only has to say what it would show, in its <see cref="Signature"/>: what is held back to be drawn in
+    /// batches, much the largest part of drawing a world, is then left out.
+    /// </param>
+    internal void Begin(SKCanvas canvas, Vector2 pixels, bool artMayLag = false, bool isDry = false)
     {
-        (_canvas, _pixels, _signature, _artMayLag) = (canvas, pixels, new Signature(), artMayLag);
+        (_canvas, _pixels, _signature, _artMayLag, _isDry) = (canvas, pixels, new Signature(), artMayLag, isDry);
         _batch.BeginFrame();
         _specks.BeginFrame();
         _signature.Add(pixels);
@@ -301,6 +312,8 @@ public sealed class Painter : IDisposable
         _signature.Add(_toPixels);
         _signature.Add(tint.ToSkia());
         _signature.Add(Opacity);
+        if (_isDry)
+            return;
         FlushHeld(but: _batch);
         if (!_batch.TryAdd(Target, sprite, _toPixels, tint.WithAlpha(tint.A * Opacity).ToSkia()))
             DrawImage(sprite.Source.At(sprite.Size.X * PixelsPerUnit, exact: false, _artMayLag), Whole, sprite.Bounds, tint);

@@ -16,6 +16,7 @@ public sealed class StillFrameTests : IDisposable
     private readonly nint _pixels = Marshal.AllocHGlobal(Side * Side * 4);
     private readonly Camera _camera;
     private readonly SpriteRenderer _sprite;
+    private readonly ShapeRenderer _steps;
     private readonly Label _label;
 
     public StillFrameTests()
@@ -23,11 +24,17 @@ public sealed class StillFrameTests : IDisposable
         _surface.Attach(_pixels, Side, Side, Side * 4);
         _camera = _host.Spawn(new Camera { Size = 5 });
         _sprite = _host.Spawn(new SpriteRenderer { Sprite = Square, Color = Color.White });
+        // Filled in a batch of polygons, which a frame that is only said leaves out.
+        _steps = _host.Spawn(new ShapeRenderer
+        {
+            Shape = Shape.Polygon(new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)),
+            Color = Color.Hex(0x3366CC),
+        }.At(-4, -4));
         _label = new Label { Text = "3", FontSize = 200 }.Sized(400, 300);
         _host.Spawn(new Canvas().Containing(_label));
     }
 
-    public static TheoryData<string> Changes => ["moves", "turns red", "is hidden", "counts down", "zooms"];
+    public static TheoryData<string> Changes => ["moves", "turns red", "is hidden", "counts down", "zooms", "steps move"];
 
     public void Dispose()
     {
@@ -49,6 +56,7 @@ public sealed class StillFrameTests : IDisposable
             "turns red" => () => _sprite.Color = new Color(1, 0, 0),
             "is hidden" => () => _sprite.SetActive(false),
             "counts down" => () => _label.Text = "8",
+            "steps move" => () => _steps.Transform.Position += new Vector2(0.5f, 0),
             _ => () => _camera.Size *= 2,
         };
         make();

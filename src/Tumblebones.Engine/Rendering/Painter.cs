@@ -115,10 +115,8 @@ public sealed class Painter : IDisposable
         }
         _signature.Add(seen);
         _signature.Add(_toPixels);
-        if (_isDry)
-            return;
-        FlushHeld(but: _shapes);
-        _shapes.Add(Target, shape, tolerance, _toPixels, seen);
+        if (Holds(_shapes))
+            _shapes.Add(Target, shape, tolerance, _toPixels, seen);
     }
 
     /// <summary>Draws what can be seen of a mesh, its colours multiplied by <paramref name="tint"/>.</summary>
@@ -163,10 +161,8 @@ public sealed class Painter : IDisposable
         _signature.Add(seen);
         _signature.Add(width);
         _signature.Add(_toPixels);
-        if (_isDry)
-            return;
-        FlushHeld(but: _shapes);
-        _shapes.AddOutline(Target, shape, _toPixels, seen, pixels);
+        if (Holds(_shapes))
+            _shapes.AddOutline(Target, shape, _toPixels, seen, pixels);
     }
 
     public void DrawLine(Vector2 from, Vector2 to, Color color, float width) =>
@@ -217,10 +213,7 @@ public sealed class Painter : IDisposable
             _signature.Add(_toPixels);
             _signature.Add(tint.ToSkia());
             _signature.Add(Opacity);
-            if (_isDry)
-                return;
-            FlushHeld(but: _specks);
-            if (_specks.TryAdd(Target, sprite, _toPixels, tint.WithAlpha(tint.A * Opacity).ToSkia()))
+            if (!Holds(_specks) || _specks.TryAdd(Target, sprite, _toPixels, tint.WithAlpha(tint.A * Opacity).ToSkia()))
                 return;
         }
         DrawImage(RasterOf(sprite, rect.Size), Whole, rect, tint);
@@ -312,10 +305,7 @@ public sealed class Painter : IDisposable
         _signature.Add(_toPixels);
         _signature.Add(tint.ToSkia());
         _signature.Add(Opacity);
-        if (_isDry)
-            return;
-        FlushHeld(but: _batch);
-        if (!_batch.TryAdd(Target, sprite, _toPixels, tint.WithAlpha(tint.A * Opacity).ToSkia()))
+        if (Holds(_batch) && !_batch.TryAdd(Target, sprite, _toPixels, tint.WithAlpha(tint.A * Opacity).ToSkia()))
             DrawImage(sprite.Source.At(sprite.Size.X * PixelsPerUnit, exact: false, _artMayLag), Whole, sprite.Bounds, tint);
     }
 
@@ -348,6 +338,18 @@ public sealed class Painter : IDisposable
         float scale = MathF.Abs(toPixels.M11) + MathF.Abs(toPixels.M12);
         return MathF.Abs(toPixels.M11 + toPixels.M22) <= Tolerance * scale
             && MathF.Abs(toPixels.M12 - toPixels.M21) <= Tolerance * scale;
+    }
+
+    /// <summary>
+    /// Whether what has just been said goes into a batch, once the other batches are drawn so that it lands on top of them;
+    /// not in a frame that is only said, which leaves the batches out.
+    /// </summary>
+    private bool Holds(object batch)
+    {
+        if (_isDry)
+            return false;
+        FlushHeld(but: batch);
+        return true;
     }
 
     /// <summary>Draws what the other batches hold, so that what comes next lands on top of it.</summary>

@@ -27,10 +27,9 @@ public sealed class KitButtonIcon : Component
     /// <summary>A kit that has gone, such as a bomb that went off by itself, leaves the uses that it had on the button.</summary>
     protected override void OnLateFrame()
     {
-        int? uses = RoundDirector.Current?.CurrentKit?.UseCount;
-        if (uses is null || uses == _shownUses)
+        if (RoundDirector.Current?.CurrentKit?.UseCount is not { } uses || uses == _shownUses)
             return;
         _shownUses = uses;
-        Uses.Text = uses?.ToString(CultureInfo.InvariantCulture) ?? "";
+        Uses.Text = uses.ToString(CultureInfo.InvariantCulture);
     }
 }

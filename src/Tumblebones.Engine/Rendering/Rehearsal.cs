@@ -16,6 +16,12 @@ internal sealed class Rehearsal
 
     private static readonly Shape Square = Shape.Polygon(new(0, 0), new(20, 0), new(20, 20), new(0, 20));
 
+    /// <summary>
+    /// Bends too thin for the edge's fade, which are filled as paths: the library fills a small path in one way and a large
+    /// one in another, such as a thin curve of the editor's level when the view comes close.
+    /// </summary>
+    private static readonly Shape[] Thin = [.. ((float[])[40, 400]).Select(Bend)];
+
     private readonly Queue<Action<Painter>> _samples = new(Samples());
 
     /// <summary>False when all have been drawn.</summary>
@@ -44,6 +50,8 @@ internal sealed class Rehearsal
         yield return painter => InWorld(painter).DrawSprite(speck, speck.Bounds, Faded);
         yield return painter => InWorld(painter).Fill(Square, Color.Black);
         yield return painter => InWorld(painter).Fill(Dented, Color.Black);
+        foreach (Shape thin in Thin)
+            yield return painter => InWorld(painter).Fill(thin, Color.Black);
     }
 
     /// <summary>Looks at the world a pixel to the unit, with the sample where the others are.</summary>
@@ -54,6 +62,10 @@ internal sealed class Rehearsal
         painter.Matrix = placing;
         return painter;
     }
+
+    /// <summary>A bend a pixel thick and <paramref name="width"/> wide.</summary>
+    private static Shape Bend(float width) =>
+        Shape.Polygon(new(0, 0), new(width / 2, width / 2), new(width, 0), new(width, 1.5f), new(width / 2, width / 2 + 1.5f), new(0, 1.5f));
 
     private static Sprite Blot(Vector2 size) =>
         Sprite.Drawn(Rect.Around(Vector2.Zero, size), painter => painter.FillOval(painter.VisibleRect, Color.White));

@@ -140,14 +140,17 @@ internal sealed class RideControls
                         .Colored(Theme.Ink)));
     }
 
-    private static Box PoseStepper() =>
-        Ui.Pill(PoseWidth, 120).Named("Pose").Containing(
+    private static Box PoseStepper()
+    {
+        Label caption = Ui.Text("Pose", 36).At(0, -ChoiceSize / 2 - 24);
+        return Ui.Pill(PoseWidth, 120).Named("Pose").With(new PoseCount { Caption = caption }).Containing(
             Ui.Icon("pose", 88),
             Ui.IconButton("PreviousPose", Theme.Blue, "back", 104).At(Anchor.Left, 52, 0)
                 .Directs<RoundDirector>(round => round.PrevPose()),
             Ui.IconButton("NextPose", Theme.Blue, "forward", 104).At(Anchor.Right, -52, 0)
                 .Directs<RoundDirector>(round => round.NextPose()),
-            Ui.Text("Pose", 36).At(0, -ChoiceSize / 2 - 24));
+            caption);
+    }
 
     private static Recycled_PowerBar BuildPowerBar(SceneElement? propControls, out PowerBarEvent barEvent, out SceneObject start)
     {

@@ -1,4 +1,6 @@
+using Tumblebones.Content.Dolls;
 using Tumblebones.Content.Kits;
+using Tumblebones.Content.Screens.Round;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Gameplay;
 using Tumblebones.Game.Gameplay.Dolls;
@@ -10,6 +12,7 @@ namespace Tumblebones.Tests.Game.Gameplay.Rounds;
 
 public sealed class OutfitTests
 {
+    private const int Bicycle = 0;
     private const int Car = 4;
     private const int OtherCar = 1;
     private const int Missing = 999;
@@ -36,6 +39,23 @@ public sealed class OutfitTests
 
         round.CreateVehicle(OtherCar);
         Assert.Equal(0, game.Doll.CurrentPose);
+    }
+
+    [Fact]
+    public void The_caption_of_the_pose_arrows_counts_the_poses_of_the_ride()
+    {
+        using var game = RoundGame.OnLevel();
+        string Caption() => game.Find("Pose").Require<PoseCount>().Caption.Text;
+        int onFoot = PoseTable.Sets[DollAnima.NoVehicle].Length;
+        Assert.Equal($"Pose 1/{onFoot}", Caption());
+
+        game.Click("PreviousPose");
+        Assert.Equal($"Pose {onFoot}/{onFoot}", Caption());
+
+        game.Round.CreateVehicle(Bicycle);
+        game.Step();
+        game.Click("NextPose");
+        Assert.Equal("Pose 1/1", Caption());
     }
 
     [Fact]

@@ -49,7 +49,6 @@ internal static class FindMatchScreen
         find.Does(finder.PressedFindBtn);
         cancel.Does(finder.PressedCancelBtn);
         close.Does(finder.Hide);
-        field.Submitted += finder.PressedFindBtn;
         return finder.Named("FindMatch").AsPopUp();
     }
 

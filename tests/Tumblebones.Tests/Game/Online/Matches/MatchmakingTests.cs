@@ -91,6 +91,22 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
+    public void Enter_in_the_name_field_ends_the_typing_and_leaves_the_search_which_spends_energy_to_Find()
+    {
+        FindMatchUi finder = _game.OpenMatchmaking();
+        _game.Settle();
+        _game.Click(_game.PointOf(finder.NameInput));
+        _game.Type("Bea");
+        _game.Type(Key.Enter);
+        _game.Type(Key.Enter);
+        _game.Run(4);
+
+        Assert.Equal((SceneNames.Menu, 5, false), (_game.App.Scenes.Current, _game.Save.Energy, finder.VfxFind.IsActive));
+        Assert.Null(_game.App.Input.Focus);
+        Assert.EndsWith("Bea", finder.NameInput.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_search_card_shows_no_face_until_it_has_found_the_rival_whom_the_match_then_seats()
     {
         FindMatchUi finder = _game.OpenMatchmaking();

@@ -15,10 +15,11 @@ internal static class EditorScene
     public static IEnumerable<SceneElement> Build()
     {
         var zone = new CameraScrollZoneUI();
-        CameraScrollAndZoom rig = Rig(zone);
+        Slider slider = EditorControls.ZoomSlider();
+        CameraScrollAndZoom rig = Rig(zone, slider);
         LevelEditorItemPanel palette = Palette.Build();
         SceneElement title = EditorControls.Title();
-        ZoomSlider zoom = EditorControls.Zoom(rig);
+        ZoomSlider zoom = EditorControls.Zoom(rig, slider);
         AnimatedButton done = Ui.Button(Theme.Green, "Done", "check", 320, Theme.CornerButtonSize).Named("Options").GoingBack();
         SceneElement[] controls = [title, zoom, done];
         LevelItem start = EditorCatalogue.StartZone.Build();
@@ -58,7 +59,7 @@ internal static class EditorScene
         ];
     }
 
-    private static CameraScrollAndZoom Rig(CameraScrollZoneUI zone) => new CameraScrollAndZoom
+    private static CameraScrollAndZoom Rig(CameraScrollZoneUI zone, Slider slider) => new CameraScrollAndZoom
     {
         ScrollArea = Arena.Area,
         ScrollZoneUI = zone,
@@ -71,5 +72,6 @@ internal static class EditorScene
         TouchesZoomSpeed = 10,
         ZoomInKey = Key.Plus,
         ZoomOutKey = Key.Minus,
+        KeysControl = slider,
     }.With(new Camera());
 }

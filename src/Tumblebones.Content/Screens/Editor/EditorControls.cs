@@ -20,12 +20,12 @@ internal static class EditorControls
             Ui.Text(name.Length > 0 ? name : "Level editor", 48).Aligned(Anchor.Left).Stretched(left: 116, right: 36));
     }
 
-    public static ZoomSlider Zoom(CameraScrollAndZoom rig)
-    {
-        Slider slider = Ui.Slider(Theme.Blue, 90, 380).Named("Zoom");
-        return new ZoomSlider { Rig = rig, Slider = slider }.At(Anchor.TopRight, -Theme.Margin - 45, -520)
+    /// <summary>The slider of the zoom, which its keys stand in for (<see cref="CameraScrollAndZoom.KeysControl"/>).</summary>
+    public static Slider ZoomSlider() => Ui.Slider(Theme.Blue, 90, 380).Named("Zoom");
+
+    public static ZoomSlider Zoom(CameraScrollAndZoom rig, Slider slider) =>
+        new ZoomSlider { Rig = rig, Slider = slider }.At(Anchor.TopRight, -Theme.Margin - 45, -520)
             .Containing(Ui.Picture(Art.Interface("Editor/zoom"), 84, 84).At(0, 274), slider);
-    }
 
     /// <summary>
     /// A bar beside the selected item: the speed, for an item that has one, and the clone and delete buttons.

@@ -54,6 +54,12 @@ public sealed class CameraScrollAndZoom : Component
 
     public Key ZoomOutKey { get; set; }
 
+    /// <summary>
+    /// The control that the zoom keys stand in for, such as a zoom slider: they zoom only while a click could reach it, so
+    /// that a card over the view keeps them from the view as it keeps the pointer. None lets them zoom at any time.
+    /// </summary>
+    public SceneElement? KeysControl { get; init; }
+
     public float MinZoom { get; set; } = 1;
 
     public float MaxZoom { get; set; } = 100;
@@ -123,10 +129,23 @@ public sealed class CameraScrollAndZoom : Component
 
         if (PointerInZone)
             ZoomByWheel(input.Wheel);
-        ZoomByKey(input, ZoomInKey, -1);
-        ZoomByKey(input, ZoomOutKey, 1);
+        if (KeysReachView(input))
+        {
+            ZoomByKey(input, ZoomInKey, -1);
+            ZoomByKey(input, ZoomOutKey, 1);
+        }
         Pinch(input);
         Pan(input);
+    }
+
+    /// <summary>Whether a zoom key is down, and no card covers <see cref="KeysControl"/>.</summary>
+    private bool KeysReachView(InputState input)
+    {
+        static bool IsDown(InputState input, Key key) => input.WasKeyPressed(key) || input.IsKeyHeld(key);
+        if (!IsDown(input, ZoomInKey) && !IsDown(input, ZoomOutKey))
+            return false;
+        return KeysControl is not { } control
+            || input.ObjectAt(control.Transform.WorldRect.Center)?.Transform.IsAtOrBelow(control) == true;
     }
 
     /// <summary>

@@ -137,6 +137,33 @@ public sealed class EditorCameraTests : IDisposable
         Assert.Equal(game.Find<CameraScrollAndZoom>().MaxZoom, camera.Size);
     }
 
+    [Theory]
+    [InlineData("options")]
+    [InlineData("unsaved work")]
+    public void Neither_the_wheel_nor_the_zoom_keys_reach_the_view_under_a_card(string card)
+    {
+        using var game = new HeadlessGame();
+        Camera camera = game.Edit(SavedLevel("Test")).CameraScrollAndZoom.Camera;
+        game.Click("Add Saw");
+        game.MovePointer(Start);
+        if (card == "options")
+            game.Type(Key.Escape);
+        else
+            game.RequestClose();
+        game.Run(1);
+        float size = camera.Size;
+
+        game.TurnWheel(-1);
+        Assert.Equal(size, camera.Size);
+        game.Type(Key.Plus);
+        game.App.Input.Feed.KeyDown(Key.Minus);
+        game.Step(5);
+        game.App.Input.Feed.KeyUp(Key.Minus);
+        game.Step(2);
+
+        Assert.Equal(size, camera.Size);
+    }
+
     [Fact]
     public void A_blur_averages_its_window_and_repeats_the_edge()
     {

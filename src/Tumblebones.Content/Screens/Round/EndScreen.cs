@@ -63,7 +63,7 @@ internal sealed class EndScreen
             X2Taken = Ui.Patch(640, 144).Named("BonusTaken").With(new PopIn()).At(Anchor.Bottom, 0, 114).Containing(
                 Ui.Row(20, Ui.Icon("check", 84), Ui.PanelText("BONUS COLLECTED", 50).Colored(Theme.SoftInk))),
             CoinPane = Ui.Amount("coin", coins).At(232, TotalLevel),
-            NoCoinsNote = Ui.Paragraph("Your own levels pay coins only for the video", 330, 150, 40).Named("NoCoins").At(232, TotalLevel),
+            NoCoinsNote = Ui.Paragraph("Custom levels pay coins only for the video", 330, 150, 40).Named("NoCoins").At(232, TotalLevel),
             ToMenuButton = Popping(HomeButton),
             ReplayButton = Popping(replay),
             ButtonAdsTryMore = Popping(Ui.Row(24, tryAgain, unlock).Sized(808, ButtonHeight)),

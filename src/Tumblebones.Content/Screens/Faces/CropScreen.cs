@@ -21,7 +21,7 @@ internal static class CropScreen
             Ui.Text("Drag inside to move, drag the rim to resize", 42).Colored(Theme.Grey).At(0, -616),
             Ui.Row(24,
                 Ui.Button(Theme.Red, "Cancel", "close", 460).GoingBack().Does(cropper.Cancel),
-                Ui.Button(Theme.Green, "Confirm", "check", 460).Does(cropper.Confirm)).At(0, -750)));
+                Ui.Button(Theme.Green, "Confirm", "check", 460).GoingOn().Does(cropper.Confirm)).At(0, -750)));
         return cropper;
     }
 

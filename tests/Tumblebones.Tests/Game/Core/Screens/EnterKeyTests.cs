@@ -1,11 +1,13 @@
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Front.Faces;
 using Tumblebones.Game.Front.Prizes;
 using Tumblebones.Game.Gameplay.Hud;
 using Tumblebones.Game.Services;
 using Tumblebones.Game.Services.Rating;
 using Tumblebones.Tests.Game.Editor;
 using Tumblebones.Tests.Game.Front;
+using Tumblebones.Tests.Game.Front.Faces;
 using static Tumblebones.Tests.Support.RegularPlayer;
 
 namespace Tumblebones.Tests.Game.Core.Screens;
@@ -44,6 +46,17 @@ public sealed class EnterKeyTests
             game.Type("Hill");
             game.Type(Key.Escape);
             return (game, () => game.App.Scenes.Current == SceneNames.Editor);
+        },
+        ["framing a face"] = () =>
+        {
+            var game = new MenuGame();
+            game.Tap("Face");
+            game.App.Data.WriteAllBytes("photo", SamplePhotos.Png);
+            game.Picker.Choice = new(game.App.Data.PathOf("photo"));
+            game.TapAt(game.Find<CustomFace_GridItemEvent>().GetItemBrutely(2));
+            game.Tap("Choose");
+            CropStep step = game.Find<CropStep>();
+            return (game, () => step.Cropped is not null && !step.Cropper.IsOpen);
         },
         ["unsaved work"] = () =>
         {

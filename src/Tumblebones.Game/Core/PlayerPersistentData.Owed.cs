@@ -38,7 +38,7 @@ public sealed partial class PlayerPersistentData
 
     /// <summary>
     /// Credits what an entry owes and removes it, in the same frame. False when it has been paid already. A free round
-    /// leaves nothing to keep: it is paid when it begins.
+    /// leaves nothing to keep: it is paid when it is launched or left.
     /// </summary>
     public bool Credit(OwedReward entry)
     {

@@ -39,7 +39,7 @@ public sealed class LatePayment : Component
             NoticePanel.Instance.Show($"{Notice}: {told.Describe()}");
 
         // A free round that an ad was watched for is what the player came back for, so it starts at once, and is paid
-        // when it has begun.
+        // at its launch, or when it is left.
         if (_due.Select(owed => owed.Reward.Trial).OfType<int>().FirstOrDefault(-1) is >= 0 and var map)
         {
             save.CustomLevel = null;

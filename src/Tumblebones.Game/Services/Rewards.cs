@@ -49,7 +49,7 @@ public static class Rewards
 
     /// <summary>
     /// Shows a rewarded ad for a free round of a map. The round is owed from the ad service's word that the ad was watched,
-    /// and paid, with the ad's event, the mission and the achievement, by <see cref="PayRound"/> once it has begun.
+    /// and paid, with the ad's event, the mission and the achievement, by <see cref="PayRound"/> once it is launched or left.
     /// </summary>
     /// <param name="map">Decides the map, in the frame that the round is owed from; whatever else it marks is saved with it.</param>
     /// <param name="play">Starts the round, a frame after the ad's word, unless it has begun already.</param>
@@ -65,7 +65,7 @@ public static class Rewards
             onEarned: () => owed = Save.Owe(RewardSource.Ad, new(Trial: map()), eventName));
     }
 
-    /// <summary>Pays the free round of a map that has just begun, if one is owed.</summary>
+    /// <summary>Pays the free round of a map that has been launched or left, if one is owed.</summary>
     public static void PayRound(int map)
     {
         if (Save.Owed.FirstOrDefault(owed => owed.Reward.Trial == map) is { } owed)

@@ -6,7 +6,8 @@ namespace Tumblebones.Tests.Robustness;
 
 /// <summary>
 /// What a player holds that a reward can change, and the map of the free round that they have begun: a round is not kept,
-/// so once it has begun it counts as given.
+/// so once it has begun it counts as given. A killed game has begun it at the launch; a game started again, when it puts
+/// the player in it.
 /// </summary>
 internal sealed record Holdings(
     int Coins, int Pinwheels, int Missiles, int Bombs, int Stage, int Progress, int Finished, string Items, int Cups, int Owed,
@@ -22,9 +23,10 @@ internal sealed record Holdings(
             save.RewardedLevelPlayToday, trialBegun ?? TrialOn(game.App));
     }
 
-    /// <summary>The map of the free round that has begun, if one has.</summary>
-    public static int? TrialOn(Application app) =>
-        GameFlowData.Existing is { IsFreeTrial: true, LevelTemplate: { } level } && app.Scenes.Find<GameController>() is not null
+    /// <summary>The map of the free round that the player is in, if any, and if <paramref name="isLaunched"/>, has launched in.</summary>
+    public static int? TrialOn(Application app, bool isLaunched = false) =>
+        GameFlowData.Existing is { IsFreeTrial: true, LevelTemplate: { } level } && app.Scenes.Find<GameController>() is { } round
+        && (!isLaunched || round.State is GAMESTATE.SIMULATING or GAMESTATE.POSTGAME)
             ? level.Prototype.LevelId : null;
 }
 
@@ -56,7 +58,7 @@ internal sealed class KilledGame : IDisposable
             {
                 app.Step(seconds);
                 if (_isKeeping)
-                    Keep(Holdings.TrialOn(app));
+                    Keep(Holdings.TrialOn(app, isLaunched: true));
             },
         };
     }
@@ -85,12 +87,14 @@ internal sealed class KilledGame : IDisposable
                 File.WriteAllBytes(folder.PathOf(SaveFile + "-wal"), log);
             using var preferences = Preferences.Open(folder.PathOf(SaveFile), _ => Assert.Fail("The save is damaged."));
             string owed = preferences.GetString("Owed");
-            // A free round that is owed is played as soon as the menu is up.
+            // A free round that is owed is played as soon as the menu is up, and is paid at its launch.
             string settlesIn = owed.Contains("\"trial\"", StringComparison.Ordinal) ? SceneNames.Gameplay : SceneNames.Menu;
             using (var game = HeadlessGame.FreshInstall(
                 new HeadlessOptions { DataFolder = folder.Root, Preferences = preferences }, settlesIn: settlesIn))
             {
                 game.Run(3);
+                if (settlesIn == SceneNames.Gameplay)
+                    game.Launch();
                 yield return (owed.Length > 0, Holdings.Of(game, trialBegun));
             }
         }

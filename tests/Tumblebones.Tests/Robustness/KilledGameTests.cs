@@ -127,12 +127,14 @@ public sealed class KilledGameTests
                     game.Tap("TryNewMap");
                     game.WatchAd();
                     game.AwaitScene(SceneNames.Gameplay);
+                    game.Launch();
                     break;
                 case "level trial":
                     game.Tap("PLAY");
                     game.TapAt(game.App.Scenes.FindAll<Recycled_LevelItemUI>().Single(card => card.Id == 4).VideoButton);
                     game.WatchAd();
                     game.AwaitScene(SceneNames.Gameplay);
+                    game.Launch();
                     break;
                 case "tutorial":
                     var novice = new Novice(game) { IsHasty = true };

@@ -180,13 +180,16 @@ public sealed class GameController : RoundDirector
         base.OnStart();
         RideHint.Offer();
         App.Log.Info($"Is Free Trial: {Flow.IsFreeTrial}");
-        if (Flow.IsFreeTrial && CustomLevel is null)
-            Rewards.PayRound(CurrentLevel.LevelId);
         PauseBtn.SetActive(true);
         MapBtn.SetActive(CustomLevel is null);
     }
 
-    protected override void OnDestroy() => TestPlay?.End();
+    /// <summary>A free round that is left before its launch counts as given, as one that is launched.</summary>
+    protected override void OnDestroy()
+    {
+        PayFreeRound();
+        TestPlay?.End();
+    }
 
     protected override Level SpawnLevel()
     {
@@ -237,8 +240,20 @@ public sealed class GameController : RoundDirector
 
     protected override void OnLaunched()
     {
+        PayFreeRound();
         ResetBtn.SetActive(Save.LevelFinishCount > 0);
         RideHint.Dismiss();
+    }
+
+    /// <summary>
+    /// Pays the free round that an ad was watched for, once the player has launched in it or has left it. Until then it is
+    /// owed, so that a kill, as while the ad's card still covers the round that has loaded behind it, leaves it to the next
+    /// start.
+    /// </summary>
+    private void PayFreeRound()
+    {
+        if (Flow.IsFreeTrial && CustomLevel is null && CurrentLevel is { } level)
+            Rewards.PayRound(level.LevelId);
     }
 
     private void ShowPropSlots(bool show)

@@ -196,10 +196,13 @@ public sealed class LevelListTests
         game.WatchAd();
         Assert.Equal((4, null), LevelPlayed(game));
         Assert.True(GameFlowData.Instance.IsFreeTrial);
-        Assert.Contains("rewardads_triallevel", game.Events);
+        Assert.Single(game.Save.Owed);
 
+        // Left before its launch, the round counts as given.
         game.Tap("Levels");
         game.AwaitScene(SceneNames.Menu);
+        Assert.Contains("rewardads_triallevel", game.Events);
+        Assert.Empty(game.Save.Owed);
         Assert.True(Card(game, 4).Locker.IsActive);
         Assert.False(Card(game, 4).VideoButton.IsActive || EnergyBarUI.Instance.TimerGroup.IsActive);
     }

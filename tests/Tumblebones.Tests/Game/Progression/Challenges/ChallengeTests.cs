@@ -198,6 +198,7 @@ public sealed class ChallengeTests : IDisposable
 
         GameController round = _game.Find<GameController>();
         Assert.Equal((offered, null, true), (round.CurrentLevel.LevelId, round.CustomLevel, GameFlowData.Instance.IsFreeTrial));
+        _game.Launch();
         Assert.Equal(["open_map_0", "reward_trial_new_map"], _game.Analytics.EventNames.Where(name => name.Contains("_map")));
     }
 }

@@ -27,7 +27,7 @@ internal static class RankingScreen
             Ui.PanelText($"Top {CloudRecordManager.ListedRecords} players by cups", 40).Colored(Theme.SoftInk)
                 .At(Anchor.Top, 0, -122),
             Ui.Scrolling(rows).Named("Ranks").Stretched(left: 30, top: 170, right: 30, bottom: 250)
-                .With(new ListFiller { List = rows.Transform, Card = cheer, WaitsForRows = true }).Containing(cheer),
+                .With(new ListFiller { List = rows.Transform, Card = cheer, Loaded = own }).Containing(cheer),
             own.Containing(Ui.PanelText("YOUR PLACE", 38).Colored(Theme.SoftInk).At(Anchor.Top, 0, 42)),
             loading,
             close);
@@ -44,12 +44,12 @@ internal static class RankingScreen
         return ranking.Named("RankingPopUp").AsPopUp();
     }
 
-    /// <summary>A board that is not shared lists one player, and would otherwise be a blank sheet.</summary>
+    /// <summary>A board that is not shared lists one player or none, and would otherwise be a blank sheet.</summary>
     private static SceneObject Cheer() =>
         Showcase.Build(Theme.Purple, RowWidth, 860,
             Ui.Picture(Art.Interface("Online/trophy"), 460, 460).At(0, 90).With(new Pulse { Amount = 0.03f }),
             Ui.Text("Fill your cabinet!", 72).At(0, -240),
-            Ui.Text($"Every PvP win is worth {EndGameUiControllerOnlineFake.WinnerCups} cups", 46).At(0, -326));
+            Ui.Text($"Every PvP win is worth {EndGameUiControllerOnlineFake.WinnerCups} cups", 46).At(0, -326)).Named("Cheer");
 
     private static RankingChildUI Row(Sprite unknownFlag)
     {

@@ -8,13 +8,16 @@ internal sealed class ListFiller : Component
 
     public required SceneElement Card { get; init; }
 
-    /// <summary>Whether the card stays away from a list without rows, which is then still loading.</summary>
-    public bool WaitsForRows { get; init; }
+    /// <summary>
+    /// What shows once the list has loaded, such as the player's own row below a ranking: until then the card stays away, so
+    /// that it never stands in for rows still to come. None for a list that is whole from the start.
+    /// </summary>
+    public SceneElement? Loaded { get; init; }
 
     protected override void OnLateFrame()
     {
         float taken = List.Size.Y;
-        bool isLoading = WaitsForRows && List.Children.Count == 0;
+        bool isLoading = Loaded is { IsActive: false };
         Card.At(0, -taken / 2).SetActive(!isLoading && taken + Card.Transform.Size.Y <= Transform.Size.Y);
     }
 }

@@ -135,7 +135,20 @@ public sealed class RankingTests : IDisposable
 
         Assert.Contains("Error Connect Internet", _game.Texts());
         Assert.Empty(_game.ListedRanks());
-        Assert.False(Ranking.OwnRank.IsActive);
+        Assert.False(Ranking.OwnRank.IsActive || _game.Shows("Cheer"));
+    }
+
+    [Fact]
+    public void A_board_with_no_one_on_it_yet_shows_the_card_in_place_of_rows_once_it_has_loaded()
+    {
+        _game.Database.Answer = new TaskCompletionSource<IReadOnlyList<StoredDocument>>().Task;
+        Open();
+        Assert.False(_game.Shows("Cheer"));
+
+        _game.Database.Answer = null;
+        Reopen();
+        Assert.Empty(_game.ListedRanks());
+        Assert.True(Ranking.OwnRank.IsActive && _game.Shows("Cheer"));
     }
 
     [Fact]

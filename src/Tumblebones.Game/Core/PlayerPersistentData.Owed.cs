@@ -37,6 +37,12 @@ public sealed partial class PlayerPersistentData
     }
 
     /// <summary>
+    /// Tells of each entry that <see cref="Credit"/> has given, also of one that giving another brings in turn, such as the
+    /// prize of a mission's stage that a round's part has passed.
+    /// </summary>
+    public event Action<OwedReward>? Credited;
+
+    /// <summary>
     /// Credits what an entry owes and removes it, in the same frame. False when it has been paid already. A free round
     /// leaves nothing to keep: it is paid when it is launched or left.
     /// </summary>
@@ -59,6 +65,7 @@ public sealed partial class PlayerPersistentData
         // A slot that a damaged record names beyond the grid opens nothing.
         foreach (int slot in reward.FaceSlots.Where(slot => (uint)slot < CustomFaceSlotStates.Length))
             SetSlotState(slot, SlotState.JustBought);
+        Credited?.Invoke(entry);
         return true;
     }
 

@@ -27,7 +27,18 @@ public sealed class LatePayment : Component
             return;
         Owner.Destroy();
 
-        List<OwedReward> paid = [.. _due.Where(owed => owed.Reward.Trial is null && Rewards.Pay(owed))];
+        // What paying them gives in turn, such as the prize of a mission's stage, is told with them.
+        List<OwedReward> paid = [];
+        save.Credited += paid.Add;
+        try
+        {
+            foreach (OwedReward owed in _due.Where(owed => owed.Reward.Trial is null))
+                Rewards.Pay(owed);
+        }
+        finally
+        {
+            save.Credited -= paid.Add;
+        }
         List<OwedReward> shown = [.. paid.Where(owed => BannerOf(owed) is not null && owed.Reward.IsCoinsOnly)];
         if (shown.Count > 0)
         {

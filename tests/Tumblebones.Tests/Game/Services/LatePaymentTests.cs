@@ -34,6 +34,18 @@ public sealed class LatePaymentTests
         Assert.Equal((Start + 500, 3, 4), (game.Save.Coin, game.Save.KitAmount("KIT2"), game.Save.Energy));
     }
 
+    [Fact]
+    public void The_toast_names_the_prize_of_a_missions_stage_that_a_late_round_has_passed_too()
+    {
+        using var game = new HeadlessGame(new HeadlessOptions().Storing(
+            ("LevelFinishCount", 3), ("MissionProgressType", 0), ("MissionProgressIndex", 0), ("MissionProgressAmount", 1),
+            ("Owed", """[{ "id": 2, "source": "Round", "reward": { "coins": 486, "task": 0, "progress": 1 } }]""")));
+        game.Run(0.5f);
+
+        Assert.Equal((Start + 486 + 300, 1), (game.Save.Coin, game.Save.MissionProgressIndex));
+        Assert.Contains($"{LatePayment.Notice}: +786\u00A0coins", game.Texts());
+    }
+
     [Theory]
     [InlineData("[")]
     [InlineData("null")]

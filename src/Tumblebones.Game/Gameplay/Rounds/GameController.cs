@@ -248,12 +248,13 @@ public sealed class GameController : RoundDirector
     /// <summary>
     /// Pays the free round that an ad was watched for, once the player has launched in it or has left it. Until then it is
     /// owed, so that a kill, as while the ad's card still covers the round that has loaded behind it, leaves it to the next
-    /// start.
+    /// start. A controller that never began a round, such as one that gives way to the scene's first, has no level to ask
+    /// for, and would build one.
     /// </summary>
     private void PayFreeRound()
     {
-        if (Flow.IsFreeTrial && CustomLevel is null && CurrentLevel is { } level)
-            Rewards.PayRound(level.LevelId);
+        if (Flow.IsFreeTrial && CustomLevel is null && State != GAMESTATE.JUST_LOADED)
+            Rewards.PayRound(CurrentLevel.LevelId);
     }
 
     private void ShowPropSlots(bool show)

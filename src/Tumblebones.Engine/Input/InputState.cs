@@ -3,13 +3,14 @@ namespace Tumblebones.Engine.Input;
 /// <summary>The pointer and the keyboard in this frame. The pointer is the mouse, or the first finger on the screen.</summary>
 public sealed class InputState
 {
+    private readonly Application _app;
     private readonly PointerRouter _router;
     private readonly OrderedDictionary<long, Vector2> _touches = [];
     private readonly HashSet<Key> _keysHeld = [];
     private readonly HashSet<Key> _keysPressed = [];
     private long? _leadingFinger;
 
-    internal InputState(Application app) => _router = new PointerRouter(app, this);
+    internal InputState(Application app) => (_app, _router) = (app, new PointerRouter(app, this));
 
     public InputFeed Feed { get; } = new();
 
@@ -54,6 +55,17 @@ public sealed class InputState
 
     /// <summary>The object that a press at a screen point would land on.</summary>
     public SceneObject? ObjectAt(Vector2 screenPoint) => _router.Pick(screenPoint);
+
+    /// <summary>
+    /// Whether a press on the middle of an interface element would land on it: it is shown, its middle is on the screen, and
+    /// no pop-up, other screen or overlay lies over it.
+    /// </summary>
+    public bool CouldPress(SceneElement element)
+    {
+        Vector2 middle = element.Transform.WorldRect.Center;
+        return element.IsActive && new Rect(Vector2.Zero, _app.Screen.Size).Contains(middle)
+            && ObjectAt(middle)?.Transform.IsAtOrBelow(element) == true;
+    }
 
     internal void BeginFrame()
     {

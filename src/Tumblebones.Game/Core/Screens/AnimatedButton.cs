@@ -26,16 +26,7 @@ public sealed class AnimatedButton : Component, IPointerDownHandler, IPointerUpH
     public bool GoesOn { get; set; }
 
     /// <summary>Whether a click on its middle would reach it and make it fire.</summary>
-    internal bool CanBeClicked
-    {
-        get
-        {
-            if (!Interactable || !CanFire)
-                return false;
-            Vector2 middle = Transform.WorldRect.Center;
-            return new Rect(Vector2.Zero, App.Screen.Size).Contains(middle) && IsUnder(middle);
-        }
-    }
+    internal bool CanBeClicked => Interactable && CanFire && App.Input.CouldPress(this);
 
     private bool CanFire => IsRunning && GetInParents<UIScene>() is not { IsClosing: true };
 

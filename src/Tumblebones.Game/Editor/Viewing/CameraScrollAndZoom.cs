@@ -144,8 +144,7 @@ public sealed class CameraScrollAndZoom : Component
         static bool IsDown(InputState input, Key key) => input.WasKeyPressed(key) || input.IsKeyHeld(key);
         if (!IsDown(input, ZoomInKey) && !IsDown(input, ZoomOutKey))
             return false;
-        return KeysControl is not { } control
-            || input.ObjectAt(control.Transform.WorldRect.Center)?.Transform.IsAtOrBelow(control) == true;
+        return KeysControl is not { } control || input.CouldPress(control);
     }
 
     /// <summary>

@@ -63,7 +63,7 @@ public sealed partial class Tutorial : Singleton<Tutorial>
     /// <summary>A step whose control gets out of reach before it is pressed stays at the head, to be asked again.</summary>
     private IEnumerable<Wait> WaitAction()
     {
-        while (!_nextActionSignal && Target is { } control && CanBePressed(control))
+        while (!_nextActionSignal && Target is { } control && App.Input.CouldPress(control))
             yield return Wait.Frame;
         if (_nextActionSignal)
             _tutorialQueue.Dequeue();
@@ -74,7 +74,7 @@ public sealed partial class Tutorial : Singleton<Tutorial>
     /// <param name="idTut">Names the analytics event of the click; 0 for none.</param>
     private SceneObject? WaitToClickAnAnimatedButton(Direction handDirection, AnimatedButton? target, int idTut, string hint = "")
     {
-        if (target is not { Interactable: true } || !CanBePressed(target))
+        if (target is not { Interactable: true } || !App.Input.CouldPress(target))
             return null;
         AwaitClick(target, idTut);
         return Force(handDirection, target, hint);
@@ -85,7 +85,7 @@ public sealed partial class Tutorial : Singleton<Tutorial>
         Direction handDirection, GridItemEvent? gridItemEvent, string hint, SceneElement? spot = null)
     {
         if (gridItemEvent is not { IsActive: true } || gridItemEvent.GetInChildren<GridItem>() is not { } item
-            || !CanBePressed(item))
+            || !App.Input.CouldPress(item))
             return null;
         _committer = gridItemEvent;
         gridItemEvent.AfterNextClick(Complete);
@@ -106,14 +106,6 @@ public sealed partial class Tutorial : Singleton<Tutorial>
     {
         Signal();
         return Owner;
-    }
-
-    /// <summary>Whether it is shown, and no pop-up, other screen or loading overlay lies over it.</summary>
-    private bool CanBePressed(SceneElement control)
-    {
-        Vector2 middle = control.Transform.WorldRect.Center;
-        return control.IsActive && new Rect(Vector2.Zero, App.Screen.Size).Contains(middle)
-            && App.Input.ObjectAt(middle)?.Transform.IsAtOrBelow(control) == true;
     }
 
     private void AwaitClick(AnimatedButton button, int idTut)

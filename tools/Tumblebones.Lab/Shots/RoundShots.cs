@@ -53,6 +53,19 @@ internal sealed class RoundShots : IShotSet
         game.Run(1);
         studio.Save("round-custom-waiting", game);
 
+        // A start that stands high over the slope that it leads down.
+        var high = new CustomLevel("High", null, default,
+        [
+            new("Platform", new(10, -45), -20, new(50, 6), 0, true),
+            new("Platform", new(60, -62), 0, new(50, 6), 0, true),
+        ])
+        {
+            StickmanZonePosition = new(0, CustomLevel.SpawnDrop, 0),
+        };
+        game.EnterRound(high);
+        game.Run(1);
+        studio.Save("round-custom-high", game);
+
         game.EnterRound(save.CustomLevels[0]);
         game.Run(0.5f);
         studio.Save("round-custom", game);

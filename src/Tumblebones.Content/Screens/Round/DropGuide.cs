@@ -5,12 +5,12 @@ namespace Tumblebones.Content.Screens.Round;
 
 /// <summary>
 /// Shows, before the launch of a level of the player's own, that the ride waits in the air: a dotted line from under it
-/// down to what it will fall on, ending in an arrow. The start of such a level has no floor.
+/// down to what it will fall on, ending in an arrow, or stopping short when that lies out of reach. The start of such a level has no floor.
 /// </summary>
 public sealed class DropGuide : Visual
 {
-    /// <summary>How far below the ride ground is looked for, in world units; past that the line stops short.</summary>
-    private const float Reach = 40;
+    /// <summary>How long the line is when the ground lies out of reach, in world units.</summary>
+    private const float ShortLine = 10;
 
     private const float Dot = 0.9f;
     private const float Spacing = 2.2f;
@@ -37,9 +37,9 @@ public sealed class DropGuide : Visual
             || RideBounds.IsStanding(ride))
             return;
         var top = new Vector2(ride.Center.X, ride.Min.Y - Clearance);
-        float bottom = RideBounds.CastDown(ride, top.Y, Reach, Layers.Scenery, out RayHit floor)
+        float bottom = RideBounds.CastDown(ride, top.Y, RideBounds.GroundReach, Layers.Scenery, out RayHit floor)
             ? top.Y - floor.Distance + Clearance
-            : top.Y - Reach / 4;
+            : top.Y - ShortLine;
         if (top.Y - bottom > ArrowSize)
             _line = (top, bottom);
     }

@@ -1,5 +1,6 @@
 using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Gameplay;
+using Tumblebones.Game.Gameplay.Cameras;
 
 namespace Tumblebones.Content.Screens.Round;
 
@@ -7,8 +8,9 @@ namespace Tumblebones.Content.Screens.Round;
 /// Lowers the view of a rider before the launch, so that the ride and the ground that it will come down on stay clear of
 /// the controls, and moves it aside, as far as the screen leaves room for, so that a long ride stays clear of the column at
 /// the left edge. A ride that waits in the air, as at the start of a level of the player's own, is framed with the ground
-/// under it as far as the score above leaves room for, and never lower than by its own lowest point; a tall ride on the
-/// ground gives up the strip of ground under it before its top meets the score. It goes on the camera's object.
+/// under it as far as the score above leaves room for, and never lower than by its own lowest point; where the ground lies
+/// farther down than that, the view zooms out for it, as far as following may. A tall ride on the ground gives up the strip
+/// of ground under it before its top meets the score. It goes on the camera's object.
 /// </summary>
 internal sealed class GroundFraming : Component
 {
@@ -17,9 +19,6 @@ internal sealed class GroundFraming : Component
 
     /// <summary>The strip under the ride that stays in sight above the controls, in world units: the top of a platform.</summary>
     private const float Verge = 4;
-
-    /// <summary>How far below a waiting ride the ground is looked for, in world units.</summary>
-    private const float GroundReach = 40;
 
     /// <summary>What is kept between the top of the ride and the score, in world units.</summary>
     private const float Headroom = 1;
@@ -59,6 +58,23 @@ internal sealed class GroundFraming : Component
         Rect? ride = Ride();
         float lowered = Hidden(camera, ride);
         camera.Shift = Vector2.Lerp(camera.Shift, new(-Aside(camera, ride, lowered), -lowered), share);
+        if (Get<FollowCamera>() is { } follow)
+            follow.LeastSize = Framing(camera, ride);
+    }
+
+    /// <summary>
+    /// The size of view at which a ride that waits in the air is seen with the ground under it between the score and the
+    /// controls; 0 for a ride on the ground, or with no ground in reach, or none.
+    /// </summary>
+    private float Framing(Camera camera, Rect? waiting)
+    {
+        if (waiting is not { } ride || Ceiling is not { IsActive: true } || Drawn.Bounds(Ceiling) is not { } ceiling
+            || RideBounds.IsStanding(ride)
+            || !RideBounds.CastDown(ride, ride.Min.Y, RideBounds.GroundReach, Floors, out RayHit floor))
+            return 0;
+        float pixels = ceiling.Min.Y - Control.Transform.WorldRect.Max.Y;
+        float span = ride.Height + Headroom + floor.Distance + Verge;
+        return pixels > 0 ? camera.Size * span / (pixels * camera.UnitsPerPixel) : 0;
     }
 
     /// <summary>The ride at the start, in the world, while the controls before the launch are up; none otherwise.</summary>
@@ -96,7 +112,7 @@ internal sealed class GroundFraming : Component
         float headroom = (ceiling.Min.Y - App.Screen.Height / 2) * camera.UnitsPerPixel;
         float most = headroom - Headroom - (ride.Max.Y - middle);
         // A tall ride on the ground, such as a rider on a roof, gives up the strip under it before its top meets the score.
-        if (RideBounds.IsStanding(ride) || !RideBounds.CastDown(ride, ride.Min.Y, GroundReach, Floors, out RayHit floor))
+        if (RideBounds.IsStanding(ride) || !RideBounds.CastDown(ride, ride.Min.Y, RideBounds.GroundReach, Floors, out RayHit floor))
             return MathF.Max(0, MathF.Max(byRide - Verge, MathF.Min(byRide, most)));
 
         float byGround = middle - (ride.Min.Y - floor.Distance) + Verge - room;

@@ -9,6 +9,9 @@ internal static class RideBounds
     /// <summary>How far above and below the bottom of a ride ground counts as what it stands on, in world units.</summary>
     private const float Footing = 2;
 
+    /// <summary>How far below a ride that waits in the air the ground that it will fall on is looked for, in world units.</summary>
+    public const float GroundReach = 60;
+
     private static readonly LayerMask Riders = LayerMask.Of(Layers.Player1, Layers.Vehicle1, Layers.Player2, Layers.Vehicle2);
 
     /// <summary>The rectangle round every piece of a ride within reach of a point, in world units; none where there is none.</summary>

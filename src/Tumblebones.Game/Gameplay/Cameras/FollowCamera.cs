@@ -22,6 +22,9 @@ public abstract class FollowCamera : Component
 
     public float OrthoSize { get => Cam.Size; set => Cam.Size = value; }
 
+    /// <summary>The least size that following zooms to, such as to show what lies below a doll at rest; 0 leaves it to the follow.</summary>
+    public float LeastSize { get; set; }
+
     /// <summary>What is followed; while there is none, the camera stands still.</summary>
     public abstract Transform? DollTarget { get; }
 
@@ -47,7 +50,7 @@ public abstract class FollowCamera : Component
             position += new Vector2(Jolt(), Jolt());
         Transform.Position = position;
 
-        float size = MathF.Min(_originOrtho * (1 + Vector2.Distance(target, position) * ZoomGain), MaxZoom);
+        float size = MathF.Min(MathF.Max(_originOrtho * (1 + Vector2.Distance(target, position) * ZoomGain), LeastSize), MaxZoom);
         OrthoSize = Smoothing.Damp(OrthoSize, size, ref _orthoVelocity, TimeZoom, Time.FixedStep);
     }
 

@@ -68,9 +68,9 @@ public sealed class GroundFramingTests
     {
         var options = new HeadlessOptions { ScreenSize = new(width, height) };
 
-        // The start zone has no floor: the rider waits at its lower edge, above a platform near by or a slope far down.
-        // The near one is seen whole above the controls; the far one as far as the score leaves room for.
-        foreach (float drop in new[] { 6f, 18f })
+        // The start zone has no floor: the rider waits at its lower edge, above a platform near by, one that the lowered
+        // view reaches only with the score in the way, or one farther down, which the view zooms out for.
+        foreach (float drop in new[] { 6f, 18f, 36f })
         {
             CustomLevel level = SavedLevel("Own", Entry("Platform", 0, -drop - 3, 50, 6));
             level.StickmanZonePosition = new(0, CustomLevel.SpawnDrop, 0);
@@ -87,10 +87,7 @@ public sealed class GroundFramingTests
 
             float platform = camera.WorldToScreen(new Vector2(0, -drop)).Y;
             float controls = game.Find("Doll").Transform.WorldRect.Max.Y;
-            if (drop < 10)
-                Assert.True(platform > controls, $"Over a drop of {drop}, the platform lies under the controls");
-            else
-                Assert.True(scoreBottom - top < (scoreBottom - controls) / 4, $"Over a drop of {drop}, the view is not lowered as far as it can be");
+            Assert.True(platform > controls, $"Over a drop of {drop}, the platform lies under the controls");
         }
     }
 

@@ -27,10 +27,11 @@ internal sealed class LongStairs() : LevelDesign("Long Stairs", price: 0)
     [
         .. Decor("tree", [-118, -82, -24, 205, 232]), Decor("lamp", -100), .. Decor("lamp", [112, 160], under: -300),
         .. Slots([30, 75], under: -120),
-        Bumper(186, 24), Bumper(186, -4), Bumper(186, -32), Bumper(-15, -265),
+        Bumper(186, 24), Bumper(186, -4), Bumper(186, -32), Bumper(-8, -262.2f),
         .. Stack(() => LooseObjects.Crate(), new(5), rows: 3, x: 75, under: -300),
         .. Stack(Explosives.Barrel, Explosives.BarrelSize, rows: 2, x: 88, under: -300),
     ];
 
+    /// <summary>Set into the wall at the top, and on the second flight resting on the edges of two steps.</summary>
     private static BounceWhenHit Bumper(float x, float y) => Traps.Bumper(radius: 7, force: 130).At(x, y);
 }

@@ -126,6 +126,23 @@ public sealed unsafe class WindowEventTests : IDisposable
         Assert.Equal((false, false), (Input.WasKeyPressed(Key.Minus), Input.IsKeyHeld(Key.Minus)));
     }
 
+    /// <summary>A card that any key closes hears every key but a modifier, which may be the start of a switch to another window.</summary>
+    [Theory]
+    [InlineData(SDL_Keycode.SDLK_TAB, true)]
+    [InlineData(SDL_Keycode.SDLK_Q, true)]
+    [InlineData(SDL_Keycode.SDLK_F5, true)]
+    [InlineData(SDL_Keycode.SDLK_LSHIFT, false)]
+    [InlineData(SDL_Keycode.SDLK_LALT, false)]
+    [InlineData(SDL_Keycode.SDLK_RCTRL, false)]
+    public void A_key_with_no_meaning_of_its_own_is_still_a_key_pressed(SDL_Keycode code, bool isSeen)
+    {
+        var happened = new SDL_Event { key = new() { type = SDL_EventType.SDL_EVENT_KEY_DOWN, key = code } };
+        Assert.True(SDL_PushEvent(&happened));
+
+        _host.Step();
+        Assert.Equal(isSeen, Input.KeysPressedUnderHold.Count > 0);
+    }
+
     private static SDL_Event Motion(float x, float y, SDL_MouseButtonFlags held) =>
         new() { motion = new() { type = SDL_EventType.SDL_EVENT_MOUSE_MOTION, x = x, y = y, state = held } };
 

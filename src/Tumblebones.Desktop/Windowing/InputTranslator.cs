@@ -140,7 +140,11 @@ internal sealed unsafe class InputTranslator(GameWindow window, InputFeed feed)
         SDL_Keycode.SDLK_T => Key.T,
         SDL_Keycode.SDLK_V => Key.V,
         SDL_Keycode.SDLK_X => Key.X,
-        _ => Key.None,
+        // A modifier held alone is no key pressed: it may begin a shortcut, or a switch to another window.
+        SDL_Keycode.SDLK_LSHIFT or SDL_Keycode.SDLK_RSHIFT or SDL_Keycode.SDLK_LCTRL or SDL_Keycode.SDLK_RCTRL
+            or SDL_Keycode.SDLK_LALT or SDL_Keycode.SDLK_RALT or SDL_Keycode.SDLK_LGUI or SDL_Keycode.SDLK_RGUI
+            or SDL_Keycode.SDLK_MODE or SDL_Keycode.SDLK_CAPSLOCK or SDL_Keycode.SDLK_NUMLOCKCLEAR => Key.None,
+        _ => Key.Other,
     };
 
     private static KeyModifiers ModifiersOf(SDL_Keymod held)

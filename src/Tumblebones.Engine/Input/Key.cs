@@ -20,4 +20,7 @@ public enum Key
     T,
     V,
     X,
+
+    /// <summary>Any other key but a modifier: it means nothing of its own, but a card that any key closes hears it.</summary>
+    Other,
 }

@@ -177,48 +177,40 @@ public sealed class LevelEditor : Singleton<LevelEditor>, IUnsavedWork
 
     /// <summary>
     /// The middle of the view, unless the item would lie there on another, which may hide it: then the nearest place in
-    /// the part of the view that the palette leaves open clear of the others' rectangles, or else where it touches none.
-    /// Where the view has no such room, as when it is close in on a large item, the nearest place beyond it that is clear,
-    /// which the view then pans to. Among items as far as it looks, the middle.
+    /// the part of the view that the palette leaves open clear of the others' rectangles. As the course runs down from the
+    /// start, that place lies no higher than the start, and where the view has no such room, as when it is close in on a
+    /// large item, it is the nearest such place beyond the view, which the view then pans to. Only where there is none of
+    /// those: a place in the view over the start, or else one where it touches none of the others, or else the nearest
+    /// place beyond the view that is clear; among items as far as it looks, the middle.
     /// </summary>
     private Vector2 FreePlaceFor(LevelItem item)
     {
         Vector2 middle = Camera.Transform.Position;
         Rect palette = ItemPanel.Transform.WorldRect;
         Rect open = Rect.Enclosing(Camera.ScreenToWorld(new(0, palette.Max.Y)), Camera.ScreenToWorld(App.Screen.Size));
-        (Vector2 Place, Rect Bounds)[] inView =
-        [
-            .. PlacesAround(item, middle, reach: Camera.View.Height)
-                .Where(seen => open.Contains(seen.Bounds.Min) && open.Contains(seen.Bounds.Max)),
-        ];
+        Vector2 size = item.Collider.Bounds.Size;
+        float reach = 2 * MathF.Max(Camera.View.Height, MathF.Max(size.X, size.Y));
+        float startTop = StickmanZone.Collider.Bounds.Max.Y;
 
         // Best where it lies clear of the others' rectangles too, and not only of their shapes: in the corner that a slope
         // leaves, say, a small item would seem to lie inside it.
         Rect[] others =
             [.. _levelItems.Append(StickmanZone).Where(other => other != item).Select(other => other.Collider.Bounds)];
-        foreach ((Vector2 place, Rect bounds) in inView)
-        {
-            if (IsClear(bounds))
-                return place;
-        }
-        foreach ((Vector2 place, _) in inView)
-        {
-            item.Transform.Position = place;
-            if (!TouchesAnother(item))
-                return place;
-        }
+        IEnumerable<(Vector2 Place, Rect Bounds)> inView = PlacesAround(item, middle, reach: Camera.View.Height)
+            .Where(seen => open.Contains(seen.Bounds.Min) && open.Contains(seen.Bounds.Max));
+        IEnumerable<(Vector2 Place, Rect Bounds)> beyond = PlacesAround(item, middle, reach);
 
-        item.Transform.Position = middle;
-        Vector2 size = item.Collider.Bounds.Size;
-        float reach = 2 * MathF.Max(Camera.View.Height, MathF.Max(size.X, size.Y));
-        foreach ((Vector2 place, Rect bounds) in PlacesAround(item, middle, reach))
-        {
-            if (IsClear(bounds))
-                return place;
-        }
-        return middle;
+        return First(inView, bounds => IsLow(bounds) && IsClear(bounds))
+            ?? First(beyond, bounds => IsLow(bounds) && IsClear(bounds))
+            ?? First(inView, IsClear)
+            ?? First(inView, _ => !TouchesAnother(item))
+            ?? First(beyond, IsClear)
+            ?? middle;
 
+        bool IsLow(Rect bounds) => bounds.Min.Y < startTop;
         bool IsClear(Rect bounds) => !others.Any(other => other.Overlaps(bounds));
+        static Vector2? First(IEnumerable<(Vector2 Place, Rect Bounds)> places, Func<Rect, bool> isFree) =>
+            places.Where(seen => isFree(seen.Bounds)).Select(seen => (Vector2?)seen.Place).FirstOrDefault();
     }
 
     /// <summary>Places on a grid up to a distance each way from the middle, nearest first, with the item's bounds.</summary>

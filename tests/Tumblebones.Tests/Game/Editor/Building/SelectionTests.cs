@@ -681,6 +681,29 @@ public sealed class SelectionTests
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_new_level_s_pieces_land_no_higher_than_the_start_where_a_place_lower_down_is_clear(float width, float height)
+    {
+        // The course runs down from the start: a slope set down after a platform comes below the start, not over it.
+        using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
+        LevelEditor editor = game.Edit(new CustomLevel("New"));
+        Rect start = editor.StickmanZone.Collider.Bounds;
+
+        foreach (string name in (string[])["Platform", "RampDown", "Stairs", "Curve", "Block"])
+        {
+            editor.AddLevelItem(name);
+            game.Run(1);
+            Rect bounds = editor.LevelItems[^1].Collider.Bounds;
+            Assert.True(bounds.Min.Y < start.Max.Y, $"The new {name} at {bounds} lies over the start at {start}.");
+            LevelItem? under = editor.LevelItems.SkipLast(1).Append(editor.StickmanZone)
+                .FirstOrDefault(other => other.Collider.Bounds.Overlaps(bounds));
+            Assert.True(under is null, $"The new {name} lies on the {under?.Name}.");
+        }
+    }
+
+    [Theory]
     [InlineData("RampDown")]
     [InlineData("Curve")]
     public void A_new_item_lands_clear_of_the_rectangle_of_a_slope_and_not_only_of_its_shape(string slope)

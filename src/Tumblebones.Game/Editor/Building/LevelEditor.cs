@@ -24,6 +24,12 @@ public sealed class LevelEditor : Singleton<LevelEditor>, IUnsavedWork
     /// <summary>A new item looks for room in steps of the distance that it looks to divided by this.</summary>
     private const int PlacesAcross = 12;
 
+    /// <summary>
+    /// What a new item keeps from the others where it has room for it, in world units: one put in a narrow gap between two
+    /// others reads as a part of them.
+    /// </summary>
+    private const float Clearance = 2;
+
     private static readonly Vector2 NewZonePosition = new(0, 20);
     private static readonly Vector2 CloneOffset = Vector2.One;
 
@@ -177,11 +183,11 @@ public sealed class LevelEditor : Singleton<LevelEditor>, IUnsavedWork
 
     /// <summary>
     /// The middle of the view, unless the item would lie there on another, which may hide it: then the nearest place in
-    /// the part of the view that the palette leaves open clear of the others' rectangles. As the course runs down from the
-    /// start, that place lies no higher than the start, and where the view has no such room, as when it is close in on a
-    /// large item, it is the nearest such place beyond the view, which the view then pans to. Only where there is none of
-    /// those: a place in the view over the start, or else one where it touches none of the others, or else the nearest
-    /// place beyond the view that is clear; among items as far as it looks, the middle.
+    /// the part of the view that the palette leaves open clear of the others' rectangles, with room to spare. As the course
+    /// runs down from the start, that place lies no higher than the start, and where the view has no such room, as when it
+    /// is close in on a large item, it is the nearest such place beyond the view, which the view then pans to. Only where
+    /// there is none of those: a place in the view clear of the others, over the start too, or else one where it touches
+    /// none of them, or else the nearest place beyond the view that is clear; among items as far as it looks, the middle.
     /// </summary>
     private Vector2 FreePlaceFor(LevelItem item)
     {
@@ -200,8 +206,8 @@ public sealed class LevelEditor : Singleton<LevelEditor>, IUnsavedWork
             .Where(seen => open.Contains(seen.Bounds.Min) && open.Contains(seen.Bounds.Max));
         IEnumerable<(Vector2 Place, Rect Bounds)> beyond = PlacesAround(item, middle, reach);
 
-        return First(inView, bounds => IsLow(bounds) && IsClear(bounds))
-            ?? First(beyond, bounds => IsLow(bounds) && IsClear(bounds))
+        return First(inView, bounds => IsLow(bounds) && IsClear(bounds.Inflated(Clearance)))
+            ?? First(beyond, bounds => IsLow(bounds) && IsClear(bounds.Inflated(Clearance)))
             ?? First(inView, IsClear)
             ?? First(inView, _ => !TouchesAnother(item))
             ?? First(beyond, IsClear)

@@ -703,6 +703,19 @@ public sealed class SelectionTests
         }
     }
 
+    [Fact]
+    public void A_small_new_item_keeps_out_of_a_narrow_gap_between_two_others()
+    {
+        // Two blocks with a gap at the middle of the view that a stick of dynamite would just fit in.
+        using var game = new HeadlessGame();
+        LevelEditor editor = game.Edit(SavedLevel("Test", Entry("Block", -8, 0, 10, 10), Entry("Block", 8, 0, 10, 10)));
+
+        editor.AddLevelItem("Dynamite");
+        game.Step();
+        Rect near = editor.LevelItems[^1].Collider.Bounds.Inflated(1);
+        Assert.DoesNotContain(editor.LevelItems.SkipLast(1), other => other.Collider.Bounds.Overlaps(near));
+    }
+
     [Theory]
     [InlineData("RampDown")]
     [InlineData("Curve")]

@@ -184,10 +184,11 @@ public sealed class LevelEditor : Singleton<LevelEditor>, IUnsavedWork
     /// <summary>
     /// The middle of the view, unless the item would lie there on another, which may hide it: then the nearest place in
     /// the part of the view that the palette leaves open clear of the others' rectangles, with room to spare. As the course
-    /// runs down from the start, that place lies no higher than the start, and where the view has no such room, as when it
-    /// is close in on a large item, it is the nearest such place beyond the view, which the view then pans to. Only where
-    /// there is none of those: a place in the view clear of the others, over the start too, or else one where it touches
-    /// none of them, or else the nearest place beyond the view that is clear; among items as far as it looks, the middle.
+    /// runs down and on from the start, that place lies no higher than the start and not wholly behind it, and where the
+    /// view has no such room, as when it is close in on a large item, it is the nearest such place beyond the view, which
+    /// the view then pans to. Only where there is none of those: a place in the view clear of the others, off the course
+    /// too, or else one where it touches none of them, or else the nearest place beyond the view that is clear; among
+    /// items as far as it looks, the middle.
     /// </summary>
     private Vector2 FreePlaceFor(LevelItem item)
     {
@@ -196,7 +197,7 @@ public sealed class LevelEditor : Singleton<LevelEditor>, IUnsavedWork
         Rect open = Rect.Enclosing(Camera.ScreenToWorld(new(0, palette.Max.Y)), Camera.ScreenToWorld(App.Screen.Size));
         Vector2 size = item.Collider.Bounds.Size;
         float reach = 2 * MathF.Max(Camera.View.Height, MathF.Max(size.X, size.Y));
-        float startTop = StickmanZone.Collider.Bounds.Max.Y;
+        Rect start = StickmanZone.Collider.Bounds;
 
         // Best where it lies clear of the others' rectangles too, and not only of their shapes: in the corner that a slope
         // leaves, say, a small item would seem to lie inside it.
@@ -206,14 +207,15 @@ public sealed class LevelEditor : Singleton<LevelEditor>, IUnsavedWork
             .Where(seen => open.Contains(seen.Bounds.Min) && open.Contains(seen.Bounds.Max));
         IEnumerable<(Vector2 Place, Rect Bounds)> beyond = PlacesAround(item, middle, reach);
 
-        return First(inView, bounds => IsLow(bounds) && IsClear(bounds.Inflated(Clearance)))
-            ?? First(beyond, bounds => IsLow(bounds) && IsClear(bounds.Inflated(Clearance)))
+        return First(inView, bounds => IsOnCourse(bounds) && IsClear(bounds.Inflated(Clearance)))
+            ?? First(beyond, bounds => IsOnCourse(bounds) && IsClear(bounds.Inflated(Clearance)))
             ?? First(inView, IsClear)
             ?? First(inView, _ => !TouchesAnother(item))
             ?? First(beyond, IsClear)
             ?? middle;
 
-        bool IsLow(Rect bounds) => bounds.Min.Y < startTop;
+        // The course runs down and on from the start, which faces right.
+        bool IsOnCourse(Rect bounds) => bounds.Min.Y < start.Max.Y && bounds.Max.X > start.Min.X;
         bool IsClear(Rect bounds) => !others.Any(other => other.Overlaps(bounds));
         static Vector2? First(IEnumerable<(Vector2 Place, Rect Bounds)> places, Func<Rect, bool> isFree) =>
             places.Where(seen => isFree(seen.Bounds)).Select(seen => (Vector2?)seen.Place).FirstOrDefault();

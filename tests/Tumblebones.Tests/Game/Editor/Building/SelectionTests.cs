@@ -684,19 +684,24 @@ public sealed class SelectionTests
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
-    public void A_new_level_s_pieces_land_no_higher_than_the_start_where_a_place_lower_down_is_clear(float width, float height)
+    public void New_pieces_land_on_the_course_below_the_start_and_not_behind_it_where_there_is_room(float width, float height)
     {
-        // The course runs down from the start: a slope set down after a platform comes below the start, not over it.
+        // The course runs down and on from the start: on a new level, a slope set down after a platform comes below the
+        // start, not over it; with the view moved on so that the start stands at its top right, no piece lands behind it.
         using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
         LevelEditor editor = game.Edit(new CustomLevel("New"));
         Rect start = editor.StickmanZone.Collider.Bounds;
+        Camera camera = game.Find<Camera>();
 
-        foreach (string name in (string[])["Platform", "RampDown", "Stairs", "Curve", "Block"])
+        foreach ((string name, int index) in ((string[])["Platform", "RampDown", "Stairs", "Curve", "Block", "Stairs", "Dynamite", "Crate"]).Select((name, index) => (name, index)))
         {
+            if (index == 5)
+                camera.Transform.Position = start.Center - camera.View.Size * 0.3f;
             editor.AddLevelItem(name);
             game.Run(1);
             Rect bounds = editor.LevelItems[^1].Collider.Bounds;
             Assert.True(bounds.Min.Y < start.Max.Y, $"The new {name} at {bounds} lies over the start at {start}.");
+            Assert.True(bounds.Max.X > start.Min.X, $"The new {name} at {bounds} lies behind the start at {start}.");
             LevelItem? under = editor.LevelItems.SkipLast(1).Append(editor.StickmanZone)
                 .FirstOrDefault(other => other.Collider.Bounds.Overlaps(bounds));
             Assert.True(under is null, $"The new {name} lies on the {under?.Name}.");

@@ -28,7 +28,8 @@ internal static class OlderEditorScene
             InitCameraSen = 1,
             InitObjectSen = 1,
             MaxCameraZoomScale = 4,
-            Slider = Ui.Slider(Theme.Blue, 440, 90).Named("Zoom"),
+            // The view closes in towards the right, where the bar's plus end is, as on a desktop; its value grows the view.
+            Slider = Ui.Slider(Theme.Blue, 440, 90, isReversed: true).Named("Zoom"),
             CanvasRect = canvas.Transform,
             OpenView = openView.Transform,
             ResizeArrows = MapControls.Arrows(),

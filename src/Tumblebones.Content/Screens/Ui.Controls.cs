@@ -72,7 +72,8 @@ public static partial class Ui
     public static KeyShortcut DeleteKeys() => new() { Keys = [Key.Delete, Key.Backspace] };
 
     /// <summary>A slider along the longer of its sides.</summary>
-    public static Slider Slider(Color color, float width, float height)
+    /// <param name="isReversed">Whether the value grows towards the left, or the bottom.</param>
+    public static Slider Slider(Color color, float width, float height, bool isReversed = false)
     {
         const float TrackWidth = 36;
         bool isVertical = height > width;
@@ -80,7 +81,7 @@ public static partial class Ui
         Box track = Pill(isVertical ? TrackWidth : width, isVertical ? height : TrackWidth)
             .Containing(fill.Stretched(6, 6, 6, 6));
         Box knob = new Box { CornerRadius = Round, Outline = Theme.Edge, CatchesPointer = true }.Named("Knob").Sized(72);
-        return new Slider { IsVertical = isVertical, Fill = fill, Handle = knob.Transform }
+        return new Slider { IsVertical = isVertical, IsReversed = isReversed, Fill = fill, Handle = knob.Transform }
             .Sized(width, height).With(new HitArea()).Containing(track, knob);
     }
 

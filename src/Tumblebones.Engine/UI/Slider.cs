@@ -13,6 +13,10 @@ public sealed class Slider : Component, IPointerDownHandler, IDragHandler
     public Graphic? Fill { get; init; }
 
     public bool IsVertical { get; init; }
+
+    /// <summary>Whether the value grows towards the left, or the bottom, and the fill from the other end.</summary>
+    public bool IsReversed { get; init; }
+
     public float Min { get; set; }
     public float Max { get; set; } = 1;
 
@@ -34,12 +38,15 @@ public sealed class Slider : Component, IPointerDownHandler, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
         Vector2 share = (Transform.ToLocal(pointer.Position) - Transform.Rect.Min) / Transform.Size;
-        Value = float.Lerp(Min, Max, IsVertical ? share.Y : share.X);
+        float along = IsVertical ? share.Y : share.X;
+        Value = float.Lerp(Min, Max, IsReversed ? 1 - along : along);
     }
 
     protected override void OnLateFrame()
     {
         float share = Max > Min ? Math.Clamp((Value - Min) / (Max - Min), 0, 1) : 0;
+        if (IsReversed)
+            share = 1 - share;
         Fill?.FillAmount = share;
         Handle?.At(IsVertical ? new Vector2(0.5f, share) : new Vector2(share, 0.5f), 0, 0);
     }

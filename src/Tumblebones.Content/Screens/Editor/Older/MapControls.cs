@@ -41,9 +41,9 @@ internal static class MapControls
     public static SceneObject ToolBar(MapEditorPointerHandler view) =>
         new SceneObject("Tool bar").At(Anchor.Bottom, 0, MapPalette.Top + ToolBarRise).Containing(
             Ui.Card(Theme.Paper, 700, 116).With(new HitArea()).At(-158, 0).Containing(
-                ZoomEnd("Zoom in", "plus", Key.Plus).At(-292, 0).Does(view.ZoomIn),
+                ZoomEnd("Zoom out", "minus", Key.Minus).At(-292, 0).Does(view.ZoomOut),
                 view.Slider,
-                ZoomEnd("Zoom out", "minus", Key.Minus).At(292, 0).Does(view.ZoomOut)),
+                ZoomEnd("Zoom in", "plus", Key.Plus).At(292, 0).Does(view.ZoomIn)),
             Ui.IconButton("Copy", Theme.Blue, "clone", ButtonSize).At(286, 0).Does(view.CopyObject),
             Ui.IconButton("Delete", Theme.Red, "trash", ButtonSize).At(442, 0).With(Ui.DeleteKeys()).Does(view.DeleteObject));
 

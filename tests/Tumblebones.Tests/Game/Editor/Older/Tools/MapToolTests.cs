@@ -130,7 +130,7 @@ public sealed class MapToolTests
         (Camera camera, Rect track) = (View.Camera, View.Slider.Transform.WorldRect);
         Vector2 centre = camera.Transform.Position;
         Assert.Equal(120, camera.Size);
-        game.Drag(track.Center, track.Center + new Vector2(track.Width, 0));
+        game.Drag(track.Center, track.Center - new Vector2(track.Width, 0));
         Assert.Equal(192, camera.Size);
         game.MovePointer(new(270, 700));
         game.TurnWheel(100);
@@ -173,6 +173,21 @@ public sealed class MapToolTests
         game.Type(Key.Delete);
         Assert.Empty(game.Placed);
         Assert.Null(View.Holding);
+    }
+
+    [Fact]
+    public void The_zoom_bar_closes_in_towards_its_plus_end_at_the_right_as_a_desktop_zoom_bar_does()
+    {
+        using var game = new HeadlessGame(scene: SceneNames.OlderEditor);
+        Camera camera = View.Camera;
+        Rect bar = game.Find("Zoom").Transform.WorldRect;
+        Assert.True(game.PointOf(game.Find("Zoom in")).X > bar.Max.X && game.PointOf(game.Find("Zoom out")).X < bar.Min.X);
+
+        float start = camera.Size;
+        game.Click(new Vector2(bar.Max.X - 2, bar.Center.Y));
+        float closest = camera.Size;
+        game.Click(new Vector2(bar.Min.X + 2, bar.Center.Y));
+        Assert.True(closest < start && camera.Size > start, $"From {start}, the right end gave {closest} and the left {camera.Size}");
     }
 
     private static void Pull(HeadlessGame game, string handle, Vector2 travel)

@@ -15,6 +15,9 @@ public static class KitCatalogue
     public const int MissileId = 2;
     public const int BombId = 3;
 
+    /// <summary>The uses of the pinwheel, the most of any kit.</summary>
+    public const int MostUses = 3;
+
     /// <summary>Thrust acts on a kit's centre of mass. With that above the chest, the doll hangs upright from it.</summary>
     private static readonly Vector2 LiftPoint = new(0, 2.2f);
 
@@ -50,7 +53,7 @@ public static class KitCatalogue
         {
             Id = PinwheelId,
             ItemName = "Pinwheel",
-            UseCount = 3,
+            UseCount = MostUses,
             PartToAttach = PartNames.Chest,
             LocalAttachPosition = new(-0.5f, 0.3f),
             Fan = fan,

@@ -99,12 +99,18 @@ internal sealed class RideControls
     private static AnimatedButton Action(string name, Color color, Image icon, Action<RoundDirector> action) =>
         Ui.Button(color, ActionSize, ActionSize, icon).Named(name).Directs(action);
 
-    /// <summary>The use-kit button, with a badge of the uses left at its lower right corner, as on the kits' cells.</summary>
+    /// <summary>
+    /// The use-kit button, with a strip of pips along its lower edge for the uses that the kit has and has left: charges,
+    /// which a number in the badge of the kits' cells, the kits in stock, would not read as.
+    /// </summary>
     private static AnimatedButton KitFiring()
     {
-        (Image icon, Label uses) = (Ui.Picture(null, 130, 130), KitBar.CountLabel());
+        const float Pip = 36;
+        Image icon = Ui.Picture(null, 130, 130);
+        Box[] pips = [.. Enumerable.Range(0, KitCatalogue.MostUses).Select(_ => new Box { CornerRadius = Pip / 2 }.Named("Use").Sized(Pip))];
+        Box strip = new Box { Color = Theme.Ink, CornerRadius = Pip }.Named("Uses").At(Anchor.Bottom, 0, 0).Containing(Ui.Row(KitButtonIcon.PipGap, pips));
         return Action("UseKit", Theme.Red, icon, round => round.UseKit())
-            .With(new KitButtonIcon { Icon = icon, Uses = uses }).Containing(KitBar.CountBadge(uses));
+            .With(new KitButtonIcon { Icon = icon, Pips = pips, Strip = strip, PipSize = Pip }).Containing(strip);
     }
 
     /// <summary>A card above the use-kit button, with a tail that points down at it.</summary>

@@ -1,4 +1,5 @@
 using Tumblebones.Content.Kits;
+using Tumblebones.Content.Screens.Round;
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
@@ -64,19 +65,21 @@ public sealed class KitBarTests
     }
 
     [Fact]
-    public void The_button_that_fires_a_kit_in_flight_counts_down_the_uses_that_it_has_left()
+    public void The_button_that_fires_a_kit_in_flight_lights_a_pip_for_each_use_that_it_has_left()
     {
-        using ShopGame game = WithKits(pinwheels: 1, missiles: 0);
+        // Pips, and not a number as in the badge of a kit's cell, which counts the kits in stock: one of three here.
+        using ShopGame game = WithKits(pinwheels: 3, missiles: 0);
         game.Tap("Pinwheel");
         game.Launch();
-        List<string> seen = [];
+        List<(int, int)> seen = [];
         while (game.Shows("UseKit"))
         {
-            seen.Add(game.Caption(game.Find("UseKit")));
+            seen.Add(Pips(game));
             game.Click("UseKit");
             game.Step();
         }
-        Assert.Equal(["3", "2", "1"], seen);
+        Assert.Equal([(3, 3), (2, 3), (1, 3)], seen);
+        Assert.DoesNotContain(game.Texts(), text => text == "3");
     }
 
     /// <summary>The button stays until it is pressed, as for a bomb that is used, and says what is left to press.</summary>
@@ -90,7 +93,7 @@ public sealed class KitBarTests
         ((Bomb)game.Round.CurrentKit!).BlowUp();
         game.Step(2);
 
-        Assert.Equal("1", game.Caption(game.Find("UseKit")));
+        Assert.Equal((1, 1), Pips(game));
         game.Click("UseKit");
         game.Step();
         Assert.False(game.Shows("UseKit"));
@@ -187,6 +190,13 @@ public sealed class KitBarTests
     });
 
     /// <summary>What each cell's badge says, a count or the buy sign, and whether the kit goes with the coming launch.</summary>
+    /// <summary>The pips of the use-kit button: those lit, and all that are shown.</summary>
+    private static (int Lit, int Shown) Pips(ShopGame game)
+    {
+        Box[] shown = [.. game.Find("UseKit").GetAllInChildren<Box>().Where(pip => pip.Owner.Name == "Use" && pip.IsActive)];
+        return (shown.Count(pip => pip.Color == KitButtonIcon.Left), shown.Length);
+    }
+
     private static IEnumerable<string> Shown(ShopGame game) => game.Round.KitItems.Select(cell =>
         (cell.PurchaseBtn.IsActiveSelf, cell.AmountLabel.IsActiveSelf) switch
         {

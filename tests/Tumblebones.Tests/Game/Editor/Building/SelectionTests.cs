@@ -673,10 +673,7 @@ public sealed class SelectionTests
         {
             editor.AddLevelItem(name);
             game.Run(1);
-            Rect bounds = editor.LevelItems[^1].Collider.Bounds;
-            LevelItem? under = editor.LevelItems.SkipLast(1).Append(editor.StickmanZone)
-                .FirstOrDefault(other => other.Collider.Bounds.Overlaps(bounds));
-            Assert.True(under is null, $"The new {name} lies on the {under?.Name}.");
+            Assert.True(ItemUnderNewest(editor) is null, $"The new {name} lies on the {ItemUnderNewest(editor)?.Name}.");
         }
     }
 
@@ -693,18 +690,21 @@ public sealed class SelectionTests
         Rect start = editor.StickmanZone.Collider.Bounds;
         Camera camera = game.Find<Camera>();
 
-        foreach ((string name, int index) in ((string[])["Platform", "RampDown", "Stairs", "Curve", "Block", "Stairs", "Dynamite", "Crate"]).Select((name, index) => (name, index)))
+        AddAll(["Platform", "RampDown", "Stairs", "Curve", "Block"]);
+        camera.Transform.Position = start.Center - camera.View.Size * 0.3f;
+        AddAll(["Stairs", "Dynamite", "Crate"]);
+
+        void AddAll(string[] names)
         {
-            if (index == 5)
-                camera.Transform.Position = start.Center - camera.View.Size * 0.3f;
-            editor.AddLevelItem(name);
-            game.Run(1);
-            Rect bounds = editor.LevelItems[^1].Collider.Bounds;
-            Assert.True(bounds.Min.Y < start.Max.Y, $"The new {name} at {bounds} lies over the start at {start}.");
-            Assert.True(bounds.Max.X > start.Min.X, $"The new {name} at {bounds} lies behind the start at {start}.");
-            LevelItem? under = editor.LevelItems.SkipLast(1).Append(editor.StickmanZone)
-                .FirstOrDefault(other => other.Collider.Bounds.Overlaps(bounds));
-            Assert.True(under is null, $"The new {name} lies on the {under?.Name}.");
+            foreach (string name in names)
+            {
+                editor.AddLevelItem(name);
+                game.Run(1);
+                Rect bounds = editor.LevelItems[^1].Collider.Bounds;
+                Assert.True(bounds.Min.Y < start.Max.Y, $"The new {name} at {bounds} lies over the start at {start}.");
+                Assert.True(bounds.Max.X > start.Min.X, $"The new {name} at {bounds} lies behind the start at {start}.");
+                Assert.True(ItemUnderNewest(editor) is null, $"The new {name} lies on the {ItemUnderNewest(editor)?.Name}.");
+            }
         }
     }
 
@@ -805,5 +805,12 @@ public sealed class SelectionTests
 
         game.Click("Delete");
         Assert.Equal([false, false], Marks());
+    }
+
+    /// <summary>The item or start whose rectangle the newest item overlaps, if any.</summary>
+    private static LevelItem? ItemUnderNewest(LevelEditor editor)
+    {
+        Rect bounds = editor.LevelItems[^1].Collider.Bounds;
+        return editor.LevelItems.SkipLast(1).Append(editor.StickmanZone).FirstOrDefault(other => other.Collider.Bounds.Overlaps(bounds));
     }
 }

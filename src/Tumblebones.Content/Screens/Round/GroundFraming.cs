@@ -55,30 +55,40 @@ internal sealed class GroundFraming : Component
     {
         Camera camera = Require<Camera>();
         float share = 1 - MathF.Exp(-SharePerSecond * Time.RealDelta);
-        Rect? ride = Ride();
-        float lowered = Hidden(camera, ride);
-        camera.Shift = Vector2.Lerp(camera.Shift, new(-Aside(camera, ride, lowered), -lowered), share);
+        Waiting? waiting = Ride();
+        float lowered = Hidden(camera, waiting);
+        camera.Shift = Vector2.Lerp(camera.Shift, new(-Aside(camera, waiting?.Ride, lowered), -lowered), share);
         if (Get<FollowCamera>() is { } follow)
-            follow.LeastSize = Framing(camera, ride);
+            follow.LeastSize = Framing(camera, waiting);
     }
 
     /// <summary>
     /// The size of view at which a ride that waits in the air is seen with the ground under it between the score and the
     /// controls; 0 for a ride on the ground, or with no ground in reach, or none.
     /// </summary>
-    private float Framing(Camera camera, Rect? waiting)
+    private float Framing(Camera camera, Waiting? waiting)
     {
-        if (waiting is not { } ride || Ceiling is not { IsActive: true } || Drawn.Bounds(Ceiling) is not { } ceiling
-            || RideBounds.IsStanding(ride)
-            || !RideBounds.CastDown(ride, ride.Min.Y, RideBounds.GroundReach, Floors, out RayHit floor))
+        if (waiting is not { Drop: { } drop, Ride: var ride } || Ceiling is not { IsActive: true }
+            || Drawn.Bounds(Ceiling) is not { } ceiling)
             return 0;
         float pixels = ceiling.Min.Y - Control.Transform.WorldRect.Max.Y;
-        float span = ride.Height + Headroom + floor.Distance + Verge;
+        float span = ride.Height + Headroom + drop + Verge;
         return pixels > 0 ? camera.Size * span / (pixels * camera.UnitsPerPixel) : 0;
     }
 
-    /// <summary>The ride at the start, in the world, while the controls before the launch are up; none otherwise.</summary>
-    private Rect? Ride() => Control.IsActive ? RideBounds.Near(Transform.Position, TallestRide, _ride) : null;
+    /// <summary>
+    /// The ride at the start, in the world, while the controls before the launch are up, with the ground that it will fall
+    /// on looked for once a frame; none otherwise.
+    /// </summary>
+    private Waiting? Ride()
+    {
+        if (!Control.IsActive || RideBounds.Near(Transform.Position, TallestRide, _ride) is not { } ride)
+            return null;
+        float? drop = !RideBounds.IsStanding(ride) && RideBounds.CastDown(ride, ride.Min.Y, RideBounds.GroundReach, Floors, out RayHit floor)
+            ? floor.Distance
+            : null;
+        return new(ride, drop);
+    }
 
     /// <summary>How far to move the view to the left, in world units, for the ride to stand clear of the column.</summary>
     /// <param name="lowered">How far the view is lowered once it comes to rest.</param>
@@ -99,9 +109,9 @@ internal sealed class GroundFraming : Component
     }
 
     /// <summary>How far to lower the view, in world units, for as much of the ride and the ground below it as fits.</summary>
-    private float Hidden(Camera camera, Rect? waiting)
+    private float Hidden(Camera camera, Waiting? waiting)
     {
-        if (waiting is not { } ride)
+        if (waiting is not { Ride: var ride, Drop: var drop })
             return 0;
         float middle = Transform.Position.Y;
         float room = (App.Screen.Height / 2 - Control.Transform.WorldRect.Max.Y) * camera.UnitsPerPixel;
@@ -112,10 +122,16 @@ internal sealed class GroundFraming : Component
         float headroom = (ceiling.Min.Y - App.Screen.Height / 2) * camera.UnitsPerPixel;
         float most = headroom - Headroom - (ride.Max.Y - middle);
         // A tall ride on the ground, such as a rider on a roof, gives up the strip under it before its top meets the score.
-        if (RideBounds.IsStanding(ride) || !RideBounds.CastDown(ride, ride.Min.Y, RideBounds.GroundReach, Floors, out RayHit floor))
+        if (drop is not { } fall)
             return MathF.Max(0, MathF.Max(byRide - Verge, MathF.Min(byRide, most)));
 
-        float byGround = middle - (ride.Min.Y - floor.Distance) + Verge - room;
+        float byGround = middle - (ride.Min.Y - fall) + Verge - room;
         return MathF.Max(0, MathF.Max(byRide, MathF.Min(byGround, most)));
     }
+
+    /// <summary>
+    /// The ride at the start, and how far below its lowest point lies the ground that it will fall on: none for a ride on
+    /// the ground, or one with no ground in reach.
+    /// </summary>
+    private readonly record struct Waiting(Rect Ride, float? Drop);
 }

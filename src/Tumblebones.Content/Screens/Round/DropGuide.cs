@@ -5,7 +5,8 @@ namespace Tumblebones.Content.Screens.Round;
 
 /// <summary>
 /// Shows, before the launch of a level of the player's own, that the ride waits in the air: a dotted line from under it
-/// down to what it will fall on, ending in an arrow, or stopping short when that lies out of reach. The start of such a level has no floor.
+/// down to what it will fall on, ending in an arrow, or stopping short when that lies out of reach. The start of such a
+/// level has no floor.
 /// </summary>
 public sealed class DropGuide : Visual
 {

@@ -27,8 +27,6 @@ public sealed class KitButtonIcon : Component
     /// <summary>What the pips stand on, which is sized to the kit's own.</summary>
     public required Box Strip { get; init; }
 
-    public required float PipSize { get; init; }
-
     /// <summary>The kit and the uses that the pips show, so that they change only when those do.</summary>
     private (Kit Kit, int Uses)? _shown;
 
@@ -45,14 +43,15 @@ public sealed class KitButtonIcon : Component
     /// </summary>
     protected override void OnLateFrame()
     {
-        if (RoundDirector.Current?.CurrentKit is not { } kit || _shown is { } shown && shown.Kit == kit && shown.Uses == kit.UseCount)
+        if (RoundDirector.Current?.CurrentKit is not { } kit || _shown == (kit, kit.UseCount))
             return;
         if (_shown?.Kit != kit)
         {
             int total = Math.Clamp(kit.UseCount, 1, Pips.Count);
             for (int pip = 0; pip < Pips.Count; pip++)
                 Pips[pip].SetActive(pip < total);
-            Strip.Sized(total * PipSize + (total - 1) * PipGap + 2 * StripMargin, PipSize + 2 * StripMargin);
+            float size = Pips[0].Transform.Size.X;
+            Strip.Sized(total * size + (total - 1) * PipGap + 2 * StripMargin, size + 2 * StripMargin);
         }
         _shown = (kit, kit.UseCount);
         for (int pip = 0; pip < Pips.Count; pip++)

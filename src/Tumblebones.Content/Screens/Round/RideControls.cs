@@ -108,9 +108,10 @@ internal sealed class RideControls
         const float Pip = 36;
         Image icon = Ui.Picture(null, 130, 130);
         Box[] pips = [.. Enumerable.Range(0, KitCatalogue.MostUses).Select(_ => new Box { CornerRadius = Pip / 2 }.Named("Use").Sized(Pip))];
-        Box strip = new Box { Color = Theme.Ink, CornerRadius = Pip }.Named("Uses").At(Anchor.Bottom, 0, 0).Containing(Ui.Row(KitButtonIcon.PipGap, pips));
+        Box strip = new Box { Color = Theme.Ink, CornerRadius = Pip }.Named("Uses").At(Anchor.Bottom, 0, 0)
+            .Containing(Ui.Row(KitButtonIcon.PipGap, pips));
         return Action("UseKit", Theme.Red, icon, round => round.UseKit())
-            .With(new KitButtonIcon { Icon = icon, Pips = pips, Strip = strip, PipSize = Pip }).Containing(strip);
+            .With(new KitButtonIcon { Icon = icon, Pips = pips, Strip = strip }).Containing(strip);
     }
 
     /// <summary>A card above the use-kit button, with a tail that points down at it.</summary>

@@ -45,13 +45,16 @@ internal sealed class WorldDrawing
         if (!transform.IsActiveSelf || transform.Owner.IsCanvas)
             return;
         correction = transform.Motion?.Rewind(rewind) ?? correction;
-        foreach (Component component in transform.Owner.ComponentList)
+        List<Visual> visuals = transform.Owner.VisualList;
+        if (visuals.Count > 0)
         {
-            if (component is not Visual { Enabled: true } visual)
-                continue;
             Matrix3x2 matrix = transform.Matrix * correction ?? transform.Matrix;
-            if (view is not { } seen || visual.LocalBounds is not { } bounds || bounds.Transformed(matrix).Overlaps(seen))
-                _entries.Add(new Entry(visual, matrix));
+            foreach (Visual visual in visuals)
+            {
+                if (visual.Enabled
+                    && (view is not { } seen || visual.LocalBounds is not { } bounds || bounds.Transformed(matrix).Overlaps(seen)))
+                    _entries.Add(new Entry(visual, matrix));
+            }
         }
         foreach (Transform child in transform.ChildList)
             Collect(child, view, rewind, correction);

@@ -53,6 +53,8 @@ public abstract class Component : SceneElement
     {
         Release();
         _owner?.ComponentList.Remove(this);
+        if (this is Visual visual)
+            _owner?.VisualList.Remove(visual);
     }
 
     /// <summary>

@@ -42,6 +42,9 @@ public sealed class SceneObject : SceneElement
 
     internal Transform OwnTransform { get; }
     internal List<Component> ComponentList { get; } = [];
+
+    /// <summary>The components of <see cref="ComponentList"/> that draw, in the same order: what a drawing of the tree visits.</summary>
+    internal List<Visual> VisualList { get; } = [];
     internal bool IsSwitchedOn { get; private set; } = true;
     internal bool IsActiveInTree { get; private set; }
     internal bool IsMarkedForDestruction { get; private set; }
@@ -59,6 +62,8 @@ public sealed class SceneObject : SceneElement
     {
         component.AttachTo(this);
         ComponentList.Add(component);
+        if (component is Visual visual)
+            VisualList.Add(visual);
         if (IsActiveInTree)
         {
             component.Create();

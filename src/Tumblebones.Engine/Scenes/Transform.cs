@@ -11,6 +11,7 @@ public sealed class Transform : SceneElement
     private Matrix3x2 _matrix;
     private Vector2 _size;
     private float _rotation;
+    private Vector2 _scale;
 
     internal Transform(SceneObject owner) => Owner = owner;
 
@@ -86,7 +87,7 @@ public sealed class Transform : SceneElement
     }
 
     /// <summary>The world scale; exact unless the object is turned under an unevenly scaled parent.</summary>
-    public Vector2 Scale => Parent is null ? LocalScale : Parent.Scale * LocalScale;
+    public Vector2 Scale => Refreshed()._scale;
 
     public Vector2 Right => Plane2D.Direction(Rotation);
     public Vector2 Up => Plane2D.Direction(Rotation + 90);
@@ -229,12 +230,13 @@ public sealed class Transform : SceneElement
             axis.X * LocalScale.X, axis.Y * LocalScale.X,
             -axis.Y * LocalScale.Y, axis.X * LocalScale.Y,
             position.X, position.Y);
-        _rotation = LocalRotation;
+        (_rotation, _scale) = (LocalRotation, LocalScale);
         _size = AnchorSpan + SizeDelta;
         if (Parent is not null)
         {
             _matrix *= Parent.Matrix;
             _rotation = Parent.Rotation + LocalRotation * Parent.Handedness;
+            _scale *= Parent.Scale;
         }
         _isStale = false;
     }

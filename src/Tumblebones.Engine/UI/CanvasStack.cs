@@ -33,9 +33,9 @@ internal sealed class CanvasStack(Screen screen)
         float opacity = inherited.Opacity * (transform.Get<CanvasGroup>()?.Alpha ?? 1);
         if (opacity <= 0 || IsFlat(transform))
             return;
-        foreach (Component component in transform.Owner.ComponentList)
+        foreach (Visual visual in transform.Owner.VisualList)
         {
-            if (component is not Visual { Enabled: true } visual
+            if (!visual.Enabled
                 || visual.LocalBounds?.Transformed(transform.Matrix).Overlaps(inherited.View) == false)
                 continue;
             (painter.Matrix, painter.Opacity) = (transform.Matrix, opacity);

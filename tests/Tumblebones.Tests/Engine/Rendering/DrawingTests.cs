@@ -28,6 +28,18 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_is_drawn_while_it_is_on_its_object()
+    {
+        SceneObject holder = _host.Spawn(new SceneObject("holder"));
+        SpriteRenderer sprite = holder.Add(new SpriteRenderer { Sprite = UpperHalf, Color = Red });
+        Color added = _host.Screenshot().PixelAt(50, 55);
+
+        sprite.Remove();
+
+        Assert.Equal([Red, Color.Black], [added, _host.Screenshot().PixelAt(50, 55)]);
+    }
+
+    [Fact]
     public void A_body_is_drawn_between_its_physics_steps()
     {
         _host.App.Time.FixedStep = 4 * HeadlessHost.FrameSeconds;

@@ -83,6 +83,8 @@ public sealed class SceneTests : IDisposable
         Assert.True(Vector2.Distance(new(5, 7), child.Transform.Position) < 1e-4f);
         Assert.Equal(100, child.Transform.Rotation, 1e-3f);
         Assert.Equal(new Vector2(2), child.Transform.Scale);
+        next.Transform.LocalScale = new(1.5f);
+        Assert.Equal(new Vector2(6), child.Transform.Scale);
     }
 
     [Fact]

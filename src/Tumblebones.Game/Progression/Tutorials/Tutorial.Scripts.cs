@@ -35,7 +35,8 @@ public sealed partial class Tutorial
 
     private IEnumerable<ForcedAction> ChooseScript()
     {
-        // Custom levels do not count as finished, yet a player may have gone through the lessons on them.
+        // Custom levels do not count as finished, yet a player may have gone through the lessons on them: so past the
+        // first, the lessons go by what has been won. A ticket won on one is put to use, and not won again.
         if (Save.IsPastLessons)
             return [];
         if (Save.LevelFinishCount == 0)
@@ -43,9 +44,9 @@ public sealed partial class Tutorial
         return (Save.LevelFinishCount, Save.TutorialState) switch
         {
             (0, _) => FirstAction(),
+            (_, TutorialState.JustTakeATicket) => FourthAction(),
             (1, _) => SecondAction(),
             (_, TutorialState.NotComeThrough) => ThirdAction(),
-            (_, TutorialState.JustTakeATicket) => FourthAction(),
             _ => [],
         };
     }

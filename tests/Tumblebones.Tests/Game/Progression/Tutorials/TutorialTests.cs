@@ -256,6 +256,31 @@ public sealed class TutorialTests
         Assert.Equal((1, false), (Save.LevelFinishCount, Tutorial.IsActive));
     }
 
+    [Fact]
+    public void On_a_custom_level_the_ticket_is_won_once_and_the_next_round_puts_it_to_use()
+    {
+        // A custom level finishes no level, so that a round after the ticket's, begun from the menu, gave the second
+        // lesson and the ticket again, which never ran.
+        var options = new HeadlessOptions();
+        options.Preferences.SetInt("LevelFinishCount", 1);
+        options.Preferences.SetInt("KIT2", 2);
+        using var game = HeadlessGame.FreshInstall(options);
+        var mine = new CustomLevel("Mine");
+        game.EnterRound(mine);
+        var player = new Novice(game) { IsHasty = true };
+        List<string> pointedAt = [];
+        while (Save.TutorialState != TutorialState.JustTakeATicket || IngameRefs.Instance.Claim.IsActive)
+            player.Move(target => pointedAt.Add(target.Name));
+
+        game.Enter(SceneNames.Menu);
+        game.EnterRound(mine);
+        player.FinishTutorial(target => pointedAt.Add(target.Name));
+
+        Assert.Equal(["Missile", "Vehicle"], pointedAt);
+        Assert.Equal(1, game.Events.Count(name => name == "tut_3_prize"));
+        Assert.True(Save.IsUsingTicket);
+    }
+
     /// <summary>Plays a new player's first round, until its prize is on the screen.</summary>
     private static void AwaitFirstPrize(HeadlessGame game)
     {

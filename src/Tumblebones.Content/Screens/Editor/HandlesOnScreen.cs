@@ -79,9 +79,10 @@ internal sealed class HandlesOnScreen : Component
             handle.AnchoredPosition = _homes[i];
             if (!Handles[i].IsActive)
                 continue;
-            Vector2 shift = Inside(handle.WorldRect, room);
+            Rect home = handle.WorldRect;
+            Vector2 shift = Inside(home, room);
             handle.Position += shift;
-            Vector2 away = Away(handle.WorldRect, room);
+            Vector2 away = Away(handle.WorldRect, room, home);
             handle.Position += away;
 
             // A handle that lands on another steps on across the way it was moved, past those that it would land on, and
@@ -92,7 +93,7 @@ internal sealed class HandlesOnScreen : Component
                 ? (inwards with { X = 0 }, inwards with { Y = 0 })
                 : (inwards with { Y = 0 }, inwards with { X = 0 });
             Vector2 step = handle.WorldRect.Size + new Vector2(Margin);
-            handle.Position += Free(handle.WorldRect, along * step, across * step, room);
+            handle.Position += Free(handle.WorldRect, home, along * step, across * step, room);
             _placed.Add(handle.WorldRect);
         }
         Placed?.Invoke();
@@ -145,9 +146,10 @@ internal sealed class HandlesOnScreen : Component
 
     /// <summary>
     /// The shorter way, across or up and down, that takes a rectangle out from under the control that it lies under and
-    /// keeps it in the room; none when neither does.
+    /// keeps it in the room, and a handle on its own side of the item; none when neither does.
     /// </summary>
-    private Vector2 Away(Rect seen, Rect room)
+    /// <param name="home">Where the handle would stand, for a handle.</param>
+    private Vector2 Away(Rect seen, Rect room, Rect? home = null)
     {
         if (_controls.Find(seen.Overlaps) is not { Width: > 0 } control)
             return Vector2.Zero;
@@ -156,30 +158,59 @@ internal sealed class HandlesOnScreen : Component
             new(control.Max.X - seen.Min.X, 0), new(control.Min.X - seen.Max.X, 0),
             new(0, control.Max.Y - seen.Min.Y), new(0, control.Min.Y - seen.Max.Y),
         ];
-        return ways.Where(way => Inside(seen.Shifted(way), room) == Vector2.Zero).DefaultIfEmpty()
+        return ways.Where(way => Inside(seen.Shifted(way), room) == Vector2.Zero && !IsAcross(home, seen.Shifted(way)))
+            .DefaultIfEmpty()
             .MinBy(way => way.LengthSquared());
     }
 
     /// <summary>
-    /// The fewest steps to a place that is free and in the room: along a way, else across it, else back along it.
+    /// The fewest steps to a place that is free and in the room: along a way, else across it, else back along it. A handle
+    /// keeps to its own side of the item, where it reads as the handle of that side: where no place there is clear of the
+    /// item, it takes one over the edge of an item large enough to spare it, and only where neither is found one on another
+    /// side.
     /// </summary>
-    private Vector2 Free(Rect seen, Vector2 along, Vector2 across, Rect room)
+    /// <param name="home">Where the handle would stand.</param>
+    private Vector2 Free(Rect seen, Rect home, Vector2 along, Vector2 across, Rect room)
     {
-        if (!IsTaken(seen))
+        if (!IsTaken(seen, mayCoverItem: false))
             return Vector2.Zero;
-        for (int steps = 1; steps <= Handles.Count + Fixed.Count; steps++)
+        bool isLarge = Vector2.Min(Outline.WorldRect.Size - 2 * seen.Size, Vector2.Zero) == Vector2.Zero;
+        foreach ((bool keepsSide, bool mayCoverItem) in (ReadOnlySpan<(bool, bool)>)[(true, false), (true, isLarge), (false, false)])
         {
-            foreach (Vector2 way in (Vector2[])[along * steps, across * steps, -along * steps])
+            for (int steps = mayCoverItem ? 0 : 1; steps <= Handles.Count + Fixed.Count; steps++)
             {
-                if (Inside(seen.Shifted(way), room) == Vector2.Zero && !IsTaken(seen.Shifted(way)))
-                    return way;
+                foreach (Vector2 way in (Vector2[])[along * steps, across * steps, -along * steps])
+                {
+                    Rect there = seen.Shifted(way);
+                    if (Inside(there, room) == Vector2.Zero && !IsTaken(there, mayCoverItem) && !(keepsSide && IsAcross(home, there)))
+                        return way;
+                }
             }
         }
         return Vector2.Zero;
     }
 
-    private bool IsTaken(Rect seen) =>
-        _placed.Exists(seen.Overlaps) || _controls.Exists(seen.Overlaps) || IsOnItem(seen) || IsOnStartMarker(seen);
+    /// <summary>
+    /// A control's rectangle holds the margin kept from it, so that a handle which only touches it, as one moved away from
+    /// it does, is clear of it.
+    /// </summary>
+    private bool IsTaken(Rect seen, bool mayCoverItem) =>
+        _placed.Exists(seen.Overlaps) || _controls.Exists(control => IsUnder(seen, control)) || (!mayCoverItem && IsOnItem(seen))
+        || IsOnStartMarker(seen);
+
+    private static bool IsUnder(Rect seen, Rect control) =>
+        seen.Max.X > control.Min.X && seen.Min.X < control.Max.X && seen.Max.Y > control.Min.Y && seen.Min.Y < control.Max.Y;
+
+    /// <summary>Whether a handle whose home is to one side of the item's middle would stand on the other side there.</summary>
+    private bool IsAcross(Rect? home, Rect to)
+    {
+        if (home is not { } from)
+            return false;
+        Vector2 middle = Outline.WorldRect.Center;
+        (Vector2 before, Vector2 after) = (from.Center - middle, to.Center - middle);
+        return (MathF.Abs(before.X) > from.Width / 2 && before.X * after.X < 0)
+            || (MathF.Abs(before.Y) > from.Height / 2 && before.Y * after.Y < 0);
+    }
 
     /// <summary>Whether a rectangle on the screen covers any of the item or its lines, in the item's own axes.</summary>
     private bool IsOnItem(Rect seen)

@@ -120,9 +120,13 @@ internal static class DealsScreen
 
         public Dictionary<eTypeSale, AnimatedButton> Buy { get; }
         public Label Price { get; } = Ui.Text("", 54);
-        /// <summary>Dims the card once it is taken, its tick in the upper right corner, clear of the goods and their counts.</summary>
-        public Box Lock { get; } = Loot.Taken(out Transform tick).With(new HitArea())
-            .Containing(tick.With(new PopIn()).At(Anchor.TopRight, -96, -96));
+        /// <summary>
+        /// Dims the card once it is taken, and sets a grey plate with its tick over the way that it was taken by, which is
+        /// no use any more: so the tick covers none of the goods and their counts, on every kind of card.
+        /// </summary>
+        public Box Lock { get; } = Loot.Taken(out Transform tick).With(new HitArea()).Containing(
+            new ButtonFace { Color = Theme.Grey }.Named("Taken").Sized(ButtonWidth, ButtonHeight).At(Anchor.Bottom, 0, 98)
+                .Containing(tick.With(new PopIn())));
 
         public T Holding<T>(Color color, T cell, params IEnumerable<SceneElement> goods) where T : DailySaleChildUI =>
             cell.Named("Offer").Sized(CardSize.X, CardSize.Y)

@@ -10,7 +10,7 @@ namespace Tumblebones.Content.Screens.Shops;
 /// <summary>The cells of the kit bar, and the pop-up that sells more kits.</summary>
 internal static class KitBar
 {
-    /// <summary>The room under a cell that its caption takes while the cell is chosen, with a gap either side.</summary>
+    /// <summary>The room under a cell that its caption takes while the cell is chosen, and a gap that parts it from the next.</summary>
     public const float CaptionRoom = BadgeOverhang + TagGap + TagHeight + TagGap;
 
     private const float BadgeSize = 68;
@@ -26,6 +26,9 @@ internal static class KitBar
     /// <summary>How far the frame of a chosen cell reaches beyond it.</summary>
     private const float OutlineReach = 12;
 
+    /// <summary>How far the tag of a chosen cell reaches up over its frame, so that it hangs from that cell and no other.</summary>
+    private const float TagOnFrame = 6;
+
     public static KitItem Cell(KitOffer kit, Recycled_IngameShopUI shop)
     {
         const float Size = RideControls.ChoiceSize;
@@ -34,7 +37,7 @@ internal static class KitBar
         SceneObject chosen = Ui.Group("Chosen").Hidden().Containing(
             new Box { Color = Color.Clear, CornerRadius = 56, Outline = new(Theme.Green, 14) }
                 .Stretched(-OutlineReach, -OutlineReach, -OutlineReach, -OutlineReach),
-            TakenTag().At(Anchor.BottomLeft, TagWidth / 2 - OutlineReach, -(BadgeOverhang + TagGap + TagHeight / 2)));
+            TakenTag().At(Anchor.BottomLeft, TagWidth / 2 - OutlineReach, -(OutlineReach - TagOnFrame + TagHeight / 2)));
         AnimatedButton button = Ui.Button(Color.White, Size, Size, Ui.Picture(kit.Icon, 108, 108))
             .Named(kit.Name).Tagged(GridTags.FirstItem)
             .Containing(chosen, CountBadge(count, buySign));

@@ -147,6 +147,34 @@ public sealed class SelectionTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
+    public void A_handle_brought_back_from_the_edge_of_a_wide_item_stays_on_its_own_side_of_the_item(float width, float height)
+    {
+        // A ramp as wide as most of the screen, its right edge past the screen's, beside the column of the zoom and under
+        // the corner's button, where no place along the edge is free: its right handle went across the ramp, to its left.
+        using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
+        LevelItem ramp = game.EditItem(Entry("RampUp", 0, 0, 40, 16));
+        Camera camera = game.Find<Camera>();
+        float wide = camera.ToScreen(ramp.Collider.Bounds).Width;
+        var across = new List<string>();
+        foreach (float y in new[] { 0.35f, 0.65f, 0.85f })
+        {
+            foreach (float beyond in new[] { 0f, 40f })
+            {
+                ramp.Transform.Position = camera.ScreenToWorld(new Vector2(width - wide / 2 + beyond, height * y));
+                game.Step(3);
+
+                Vector2 middle = camera.ToScreen(ramp.Collider.Bounds).Center;
+                Vector2 Off(string handle) => Sight.Seen(game.Find(handle)).Center - middle;
+                if (Off("Resize right").X < 0 || Off("Resize left").X > 0 || Off("Resize up").Y < 0 || Off("Resize down").Y > 0)
+                    across.Add($"at {y} of the height, {beyond} beyond the edge");
+            }
+        }
+        Assert.Empty(across);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     public void A_selected_item_by_the_edge_or_under_a_control_is_brought_into_view_clear_of_its_handles(float width, float height)
     {

@@ -59,10 +59,12 @@ public class DealTests
         cell.Collect();
         Assert.Equal((coins, pinwheels, missiles, bombs), Gains);
 
-        // The tick that marks it taken leaves what it gave readable.
+        // The tick that marks it taken stands over the way it was taken by, and leaves what it gave readable.
         game.Run(0.5f);
         Rect tick = cell.Find("Tick")!.Transform.WorldRect;
-        Assert.DoesNotContain(cell.GetAllInChildren<Label>(), label => label.Text.Length > 0 && label.Transform.WorldRect.Overlaps(tick));
+        IEnumerable<Label> goods = cell.GetAllInChildren<Label>()
+            .Where(label => !cell.BuyBtn.Values.Any(button => label.Transform.IsAtOrBelow(button.Owner)));
+        Assert.DoesNotContain(goods, label => label.Text.Length > 0 && label.Transform.WorldRect.Overlaps(tick));
     }
 
     [Fact]

@@ -115,12 +115,14 @@ public sealed class KitBarTests
         foreach (KitItem chosen in round.KitItems)
         {
             game.Tap(chosen.ItemName);
-            // With a gap that can be seen, in pixels, at every window shape.
+            // With a gap that can be seen, in pixels, at every window shape. It hangs from the frame of its own cell, under
+            // the count, so of that cell only the kit's picture is kept clear.
             Rect caption = game.OnScreen(chosen.ChosenMark.GetAllInChildren<Graphic>().Single(graphic => graphic.Owner.Name == "ThisRound"))
                 .Inflated(4);
             IEnumerable<Visual> beneath = round.CurrentDoll!.GetAllInChildren<Visual>()
                 .Concat(round.CurrentKit!.GetAllInChildren<Visual>())
-                .Concat(round.KitItems.SelectMany(cell => cell.GetAllInChildren<Visual>().Where(visual => !visual.Transform.IsAtOrBelow(cell.ChosenMark))));
+                .Concat(round.KitItems.SelectMany(cell => cell.GetAllInChildren<Visual>()
+                    .Where(visual => !visual.Transform.IsAtOrBelow(cell.ChosenMark) && (cell != chosen || visual is Image))));
             covered.AddRange(beneath.Where(visual => visual.IsActive && visual.LocalBounds is not null && caption.Overlaps(game.OnScreen(visual)))
                 .Select(visual => $"{chosen.ItemName}: {visual.Owner.Name}"));
         }

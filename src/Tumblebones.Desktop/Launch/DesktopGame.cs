@@ -26,6 +26,8 @@ internal static class DesktopGame
 
         using var signals = new QuitSignals();
         using IDisposable folderLock = DataFolderLock.Acquire(data);
+        if (data.ClearDrafts() is > 0 and var drafts)
+            log.Info($"Cleared {drafts} unfinished writes that an earlier run left");
         WarmUp.Start(isFirstRun: !data.Exists(SaveFileName));
         using var window = new GameWindow(options.Window);
         using Preferences preferences = OpenPreferences(data, log);

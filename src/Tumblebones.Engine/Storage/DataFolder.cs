@@ -9,6 +9,8 @@ namespace Tumblebones.Engine.Storage;
 /// </summary>
 public sealed class DataFolder(string root)
 {
+    private const string DraftExtension = ".tmp";
+
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
     /// <exception cref="ArgumentException">The path leads out of the folder.</exception>
@@ -47,12 +49,15 @@ public sealed class DataFolder(string root)
             Change(() => File.Delete(PathOf(relative)));
     }
 
-    /// <summary>Creates or replaces a file in one step, so that a crash leaves either the old content or the new.</summary>
+    /// <summary>
+    /// Creates or replaces a file in one step, so that a crash leaves either the old content or the new: the bytes go to a
+    /// draft beside it, which is moved over it. A crash may leave the draft, for <see cref="ClearDrafts"/>.
+    /// </summary>
     public void WriteAllBytes(string relative, byte[] bytes) => Change(() =>
     {
         string path = PathOf(relative);
         DirectoryInfo folder = Directory.CreateDirectory(Path.GetDirectoryName(path) ?? Root);
-        string draft = Path.Combine(folder.FullName, $"{Path.GetRandomFileName()}.tmp");
+        string draft = Path.Combine(folder.FullName, Path.GetRandomFileName() + DraftExtension);
         try
         {
             using (FileStream stream = File.Create(draft))
@@ -71,6 +76,34 @@ public sealed class DataFolder(string root)
 
     /// <inheritdoc cref="WriteAllBytes"/>
     public void WriteAllText(string relative, string text) => WriteAllBytes(relative, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>
+    /// Removes the drafts that writes cut short by a crash left in the folder and in the folders in it, where the game
+    /// writes, and tells how many went. Only while no write can be under way, as at the start under the folder's lock.
+    /// </summary>
+    public int ClearDrafts()
+    {
+        int cleared = 0;
+        try
+        {
+            foreach (string folder in Directory.EnumerateDirectories(Root).Prepend(Root))
+            {
+                foreach (string draft in Directory.EnumerateFiles(folder, $"*{DraftExtension}").Where(IsDraft))
+                {
+                    File.Delete(draft);
+                    cleared++;
+                }
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // What cannot be cleared now is cleared at a later start.
+        }
+        return cleared;
+
+        // The name that a write gives its draft: a random name of eight letters, a dot and three more.
+        static bool IsDraft(string path) => Path.GetFileNameWithoutExtension(path) is { Length: 12 } name && name[8] == '.';
+    }
 
     /// <summary>False when the file is missing, unreadable or longer than <paramref name="maxBytes"/>.</summary>
     public bool TryReadBytes(string relative, int maxBytes, [NotNullWhen(true)] out byte[]? bytes)

@@ -37,4 +37,21 @@ public sealed class DataFolderTests : IDisposable
         Assert.ThrowsAny<IOException>(() => _data.WriteAllText("taken", "text"));
         Assert.Empty(Directory.GetFiles(_data.Root));
     }
+
+    [Fact]
+    public void The_drafts_of_writes_that_a_crash_cut_short_are_cleared_and_nothing_else()
+    {
+        // A write's draft lies beside its file under a random name, until it is moved over the file.
+        string[] drafts = ["qqmjjlsg.nzv.tmp", "Custom Face/a1b2c3d4.e5f.tmp"];
+        string[] kept = ["save.db", "Custom Face/face2.png", "Custom Face/notes.tmp", "CustomLevels/deep/x1y2z3w4.v5u.tmp"];
+        foreach (string file in drafts.Concat(kept))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(_data.PathOf(file))!);
+            File.WriteAllText(_data.PathOf(file), "");
+        }
+
+        Assert.Equal(2, _data.ClearDrafts());
+
+        Assert.Equal(kept, drafts.Concat(kept).Where(_data.Exists));
+    }
 }

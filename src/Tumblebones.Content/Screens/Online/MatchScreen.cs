@@ -24,8 +24,10 @@ internal sealed class MatchScreen
 
         // Higher than in the round, so that it leaves the room over the player's rider to the player's tag.
         Controls.Countdown.At(0, CountdownHeight);
-        // Below the camera button.
-        Ticket = TicketBadge.Build(Controls.Outfit, top: 500);
+        // At the right end of the row of choices, which is shorter than a round's, no higher than the row: beside the
+        // vehicle button that it is for, and clear of the riders, which stand at the right of a narrow window under the
+        // camera button.
+        Ticket = TicketBadge.Below(Controls.Outfit, RideControls.ChoicesLevel + RideControls.ChoiceSize / 2);
         SceneElement[] controls =
         [
             Controls.KitGrid, CameraButton, Controls.Choices, Controls.EjectButton, Controls.UseKitButton, Controls.Countdown,

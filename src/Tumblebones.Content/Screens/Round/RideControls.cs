@@ -17,7 +17,7 @@ internal sealed class RideControls
     public const float ChoiceSize = 150;
 
     /// <summary>The height of the choices' centres above the banner, and the room between them.</summary>
-    private const float ChoicesLevel = 406;
+    public const float ChoicesLevel = 406;
 
     private const float Gap = 24;
     private const float PoseWidth = 296;

@@ -231,6 +231,36 @@ public sealed class MatchTests : IDisposable
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
+    public void The_free_rides_badge_keeps_clear_of_both_riders_and_their_tags_on_every_map(int width, int height)
+    {
+        var covered = new List<string>();
+        foreach (int map in MatchTables.Maps)
+        {
+            using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(width, height) });
+            GameControllerOnlineFake match = game.EnterMatch(map);
+            game.Find<TicketTime>().Display();
+            game.Run(1);
+            Camera camera = game.Find<Camera>();
+
+            // Also with the view on the rival, which sets the player's rider aside.
+            foreach (string view in (string[])["player", "rival"])
+            {
+                Rect badge = Seen(game.Find("Ticket"));
+                Rect[] riders = [.. new SceneElement?[] { match.CurrentDoll, match.CurrentVehicle, match.CurrentDollBot, match.CurrentVehicleBot }
+                    .OfType<SceneElement>().SelectMany(rider => rider.GetAllInChildren<Collider>()).Select(part => camera.ToScreen(part.Bounds))];
+                if (riders.Any(badge.Overlaps) || badge.Overlaps(Seen(game.Find("PlayerTag"))) || badge.Overlaps(Seen(game.Find("OpponentTag"))))
+                    covered.Add($"map {map}, the view on the {view}");
+                game.Click("Camera");
+                game.Run(1);
+            }
+        }
+        Assert.Empty(covered);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
     public void The_players_tag_waiting_at_an_edge_keeps_clear_of_every_button_and_does_not_point_through_one(int width, int height)
     {
         using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(width, height) });

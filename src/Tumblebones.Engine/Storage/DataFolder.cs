@@ -13,6 +13,13 @@ public sealed class DataFolder(string root)
 
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
+    /// <summary>
+    /// How the names of two files are compared to tell whether they would be one file: letter case is disregarded where
+    /// the file system usually disregards it, on Windows and macOS.
+    /// </summary>
+    public static StringComparison NameComparison =>
+        OperatingSystem.IsLinux() ? StringComparison.Ordinal : StringComparison.OrdinalIgnoreCase;
+
     /// <exception cref="ArgumentException">The path leads out of the folder.</exception>
     public string PathOf(string relative)
     {

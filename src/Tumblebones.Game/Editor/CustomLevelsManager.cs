@@ -21,9 +21,9 @@ public static class CustomLevelsManager
     /// <summary>The file of a level, relative to the data folder.</summary>
     public static string GetPath(string name, string ext = Extension) => $"{Folder}/{CorrectName(name)}.{ext}";
 
-    /// <summary>Letter case is disregarded where the file system usually disregards it.</summary>
-    public static bool ShareFile(string name, string other) => string.Equals(CorrectName(name), CorrectName(other),
-        OperatingSystem.IsLinux() ? StringComparison.Ordinal : StringComparison.OrdinalIgnoreCase);
+    /// <summary>Whether two levels' names would give them one file.</summary>
+    public static bool ShareFile(string name, string other) =>
+        string.Equals(CorrectName(name), CorrectName(other), DataFolder.NameComparison);
 
     public static bool CheckLevelExist(string name) => Check() && App.Data.Exists(GetPath(name));
 

@@ -16,7 +16,7 @@ internal static class EditorControls
     {
         string name = LoadUIAsync.Instance.MapName;
         return Ui.Pill(620, 96).Named("Title").Pinned(Anchor.TopLeft, Theme.Margin, 48 - Theme.TopLine).Containing(
-            Ui.Icon("pencil", 104).At(Anchor.Left, 46, 0),
+            Ui.Icon("levels", 96).At(Anchor.Left, 46, 0),
             Ui.Text(name.Length > 0 ? name : "Level editor", 48).Aligned(Anchor.Left).Stretched(left: 116, right: 36));
     }
 

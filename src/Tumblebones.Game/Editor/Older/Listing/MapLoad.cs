@@ -53,7 +53,8 @@ public sealed class MapLoad : Singleton<MapLoad>
     {
         if (string.IsNullOrWhiteSpace(checkingName) || MapFiles.IsReserved(checkingName))
             return EmptyName;
-        int index = _mapList.FindIndex(map => map.Name == MapFiles.CorrectName(checkingName));
+        string named = MapFiles.CorrectName(checkingName);
+        int index = _mapList.FindIndex(map => string.Equals(map.Name, named, DataFolder.NameComparison));
         return index < 0 ? FreeName : index + 1;
     }
 

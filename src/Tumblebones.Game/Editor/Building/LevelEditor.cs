@@ -296,13 +296,18 @@ public sealed class LevelEditor : Singleton<LevelEditor>, IUnsavedWork
     }
 
     /// <summary>The start zone is in the picture only when it is in the way, or when it is all there is.</summary>
+    private bool IsStartInPicture => _levelItems.Count == 0 || StickmanZone.IsIntersected;
+
+    /// <summary>What the level's picture shows: its items, and the start zone whole where that is in the picture too.</summary>
+    public Rect PictureView() => _levelItems.Count == 0
+        ? StickmanZone.Collider.Bounds.Inflated(EmptyPictureMargin)
+        : LevelPicture.ViewOf(_levelItems, IsStartInPicture ? StickmanZone.Collider.Bounds : null);
+
     private byte[] GetScreenshot()
     {
-        bool isEmpty = _levelItems.Count == 0;
-        StickmanZone.Content.SetActive(isEmpty || StickmanZone.IsIntersected);
+        StickmanZone.Content.SetActive(IsStartInPicture);
         Grid.Enabled = false;
-        byte[] picture = LevelPicture.Take(Camera,
-            isEmpty ? StickmanZone.Collider.Bounds.Inflated(EmptyPictureMargin) : LevelPicture.ViewOf(_levelItems));
+        byte[] picture = LevelPicture.Take(Camera, PictureView());
         StickmanZone.Content.SetActive(true);
         Grid.Enabled = true;
         return picture;

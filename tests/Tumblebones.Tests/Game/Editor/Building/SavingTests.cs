@@ -2,7 +2,6 @@ using Tumblebones.Game.Core;
 using Tumblebones.Game.Editor;
 using Tumblebones.Game.Editor.Building;
 using Tumblebones.Game.Editor.Files;
-using Tumblebones.Game.Editor.Pictures;
 using static Tumblebones.Tests.Game.Editor.EditorDriver;
 
 namespace Tumblebones.Tests.Game.Editor.Building;
@@ -189,11 +188,18 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void The_picture_takes_in_the_items_and_the_origin_and_an_empty_level_shows_its_start()
+    public void The_picture_takes_in_the_items_and_the_origin_and_a_start_in_the_way_and_an_empty_level_shows_its_start()
     {
         using var game = new HeadlessGame();
         LevelEditor editor = game.Edit(SavedLevel("Test", Entry("Block", 20, 10, 20, 10)));
-        Assert.Equal(Rect.Around(new(15, 7.5f), new(40, 30)), LevelPicture.ViewOf(editor.LevelItems));
+        Assert.Equal(Rect.Around(new(15, 7.5f), new(40, 30)), editor.PictureView());
+
+        // A block in the way of the start, whose hatched mark the picture shows: it showed the part of it among the items.
+        editor = game.Edit(SavedLevel("Test", Entry("Block", 20, 10, 20, 10), Entry("Block", 0, 36, 20, 4)));
+        game.Step(2);
+        Rect start = editor.StickmanZone.Collider.Bounds;
+        Assert.True(editor.StickmanZone.IsIntersected);
+        Assert.True(editor.PictureView().Contains(start.Min) && editor.PictureView().Contains(start.Max));
 
         var empty = new CustomLevel("Empty");
         game.Edit(empty).OnSaveLevelClicked();

@@ -53,6 +53,9 @@ internal sealed class GroundFraming : Component
 
     protected override void OnLateFrame()
     {
+        // While the game stands still, as under the pause card that hides the controls, the view stays as it is framed.
+        if (Time.Scale == 0)
+            return;
         Camera camera = Require<Camera>();
         float share = 1 - MathF.Exp(-SharePerSecond * Time.RealDelta);
         Waiting? waiting = Ride();

@@ -117,6 +117,26 @@ public sealed class GroundFramingTests
         Assert.Empty(covered);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void The_view_keeps_its_framing_under_the_pause_card(int width, int height)
+    {
+        // The card hides the controls that the view is framed by: the view moved away behind it, from the rider too.
+        CustomLevel level = SavedLevel("Own", Entry("Platform", 0, -39, 50, 6));
+        level.StickmanZonePosition = new(0, CustomLevel.SpawnDrop, 0);
+        using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(width, height) });
+        game.EnterRound(level);
+        game.Run(2);
+        Camera camera = game.Find<Camera>();
+        (Vector2 shift, float size, Vector2 at) = (camera.Shift, camera.Size, camera.Transform.Position);
+
+        game.Click("Pause");
+        game.Run(1);
+
+        Assert.Equal(0, Vector2.Distance(shift, camera.Shift) + MathF.Abs(size - camera.Size) + Vector2.Distance(at, camera.Transform.Position), 0.01);
+    }
+
     [Fact]
     public void A_ride_waiting_in_the_air_shows_the_drop_to_the_ground_under_it_until_the_launch()
     {

@@ -201,13 +201,15 @@ public sealed class LevelEditor : Singleton<LevelEditor>, IUnsavedWork
 
         // Best where it lies clear of the others' rectangles too, and not only of their shapes: in the corner that a slope
         // leaves, say, a small item would seem to lie inside it.
-        Rect[] others =
-            [.. _levelItems.Append(StickmanZone).Where(other => other != item).Select(other => other.Collider.Bounds)];
+        Rect[] pieces = [.. _levelItems.Where(other => other != item).Select(other => other.Collider.Bounds)];
+        Rect[] others = [.. pieces, start];
         IEnumerable<(Vector2 Place, Rect Bounds)> inView = PlacesAround(item, middle, reach: Camera.View.Height)
             .Where(seen => open.Contains(seen.Bounds.Min) && open.Contains(seen.Bounds.Max));
         IEnumerable<(Vector2 Place, Rect Bounds)> beyond = PlacesAround(item, middle, reach);
 
-        return First(inView, bounds => IsOnCourse(bounds) && IsClear(bounds.Inflated(Clearance)))
+        return First(inView, bounds => IsOnCourse(bounds) && IsOpen(bounds) && IsClear(bounds.Inflated(Clearance)))
+            ?? First(beyond, bounds => IsOnCourse(bounds) && IsOpen(bounds) && IsClear(bounds.Inflated(Clearance)))
+            ?? First(inView, bounds => IsOnCourse(bounds) && IsClear(bounds.Inflated(Clearance)))
             ?? First(beyond, bounds => IsOnCourse(bounds) && IsClear(bounds.Inflated(Clearance)))
             ?? First(inView, IsClear)
             ?? First(inView, _ => !TouchesAnother(item))
@@ -217,6 +219,10 @@ public sealed class LevelEditor : Singleton<LevelEditor>, IUnsavedWork
         // The course runs down and on from the start, which faces right.
         bool IsOnCourse(Rect bounds) => bounds.Min.Y < start.Max.Y && bounds.Max.X > start.Min.X;
         bool IsClear(Rect bounds) => !others.Any(other => other.Overlaps(bounds));
+
+        // What comes down the course reaches it: no piece lies over it, as a platform over the middle of the view does.
+        bool IsOpen(Rect bounds) =>
+            !pieces.Any(piece => piece.Min.Y >= bounds.Max.Y && piece.Min.X < bounds.Max.X && piece.Max.X > bounds.Min.X);
         static Vector2? First(IEnumerable<(Vector2 Place, Rect Bounds)> places, Func<Rect, bool> isFree) =>
             places.Where(seen => isFree(seen.Bounds)).Select(seen => (Vector2?)seen.Place).FirstOrDefault();
     }

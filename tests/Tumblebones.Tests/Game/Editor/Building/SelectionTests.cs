@@ -666,6 +666,7 @@ public sealed class SelectionTests
         using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
         LevelEditor editor = game.Edit(SavedLevel("Test", Entry("Block", 30, -20, 20, 20)));
         Camera camera = game.Find<Camera>();
+        Vector2 middle = camera.Transform.Position;
         Rect palette = game.Find("Palette").Transform.WorldRect;
         var open = new Rect(new Vector2(0, palette.Max.Y), game.App.Screen.Size);
         List<Collider> touching = [];
@@ -682,7 +683,8 @@ public sealed class SelectionTests
             Assert.DoesNotContain(touching, other => other.Get<LevelItem>() is not null);
         }
 
-        AssertNear(camera.Transform.Position, editor.LevelItems[1].Transform.Position);
+        // The first lands in the middle of the view, which the last may have moved to bring its frame into sight.
+        AssertNear(middle, editor.LevelItems[1].Transform.Position);
     }
 
     [Theory]
@@ -733,6 +735,32 @@ public sealed class SelectionTests
                 Assert.True(bounds.Max.X > start.Min.X, $"The new {name} at {bounds} lies behind the start at {start}.");
                 Assert.True(ItemUnderNewest(editor) is null, $"The new {name} lies on the {ItemUnderNewest(editor)?.Name}.");
             }
+        }
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_new_item_lands_where_a_rider_coming_down_the_course_can_reach_it_and_not_under_a_piece(float width, float height)
+    {
+        // With the middle of the view just under a platform, a saw, a mine and dynamite landed under it, out of the way.
+        using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
+        LevelEditor editor = game.Edit(new CustomLevel("New"));
+        Camera camera = game.Find<Camera>();
+        editor.AddLevelItem("Platform");
+        game.Run(1);
+        Rect platform = editor.LevelItems[0].Collider.Bounds;
+        camera.Transform.Position = new(platform.Center.X, platform.Min.Y - 8);
+
+        foreach (string name in (string[])["Saw", "Mine", "Dynamite"])
+        {
+            editor.AddLevelItem(name);
+            game.Run(1);
+            Rect bounds = editor.LevelItems[^1].Collider.Bounds;
+            LevelItem? over = editor.LevelItems.SkipLast(1).FirstOrDefault(other => other.Collider.Bounds is var above
+                && above.Min.Y >= bounds.Max.Y && above.Min.X < bounds.Max.X && above.Max.X > bounds.Min.X);
+            Assert.True(over is null, $"The new {name} at {bounds} lies under the {over?.Name}.");
         }
     }
 

@@ -12,6 +12,7 @@ public sealed record PictureFolder(string Path, IReadOnlyList<PictureFolder.Entr
     public static readonly IReadOnlySet<string> PictureExtensions =
         new HashSet<string>([".png", ".jpg", ".jpeg", ".webp"], StringComparer.OrdinalIgnoreCase);
 
+
     /// <summary>In bytes: a larger file is shown without a preview, since reading it would hold up the previews after it.</summary>
     private const long LargestPreviewedFile = 48 * 1024 * 1024;
 
@@ -48,6 +49,35 @@ public sealed record PictureFolder(string Path, IReadOnlyList<PictureFolder.Entr
         }
     }
 
+    /// <summary>
+    /// Orders names as a file manager lists them: letter case aside, and each run of digits by its value, so that 9 comes
+    /// before 10. Names alike but for case or leading zeros keep a fixed order.
+    /// </summary>
+    private static int CompareNames(string a, string b)
+    {
+        (int i, int j) = (0, 0);
+        while (i < a.Length && j < b.Length)
+        {
+            if (char.IsAsciiDigit(a[i]) && char.IsAsciiDigit(b[j]))
+            {
+                (int fromA, int fromB) = (i, j);
+                while (i < a.Length && char.IsAsciiDigit(a[i]))
+                    i++;
+                while (j < b.Length && char.IsAsciiDigit(b[j]))
+                    j++;
+                ReadOnlySpan<char> x = a.AsSpan(fromA, i - fromA).TrimStart('0'), y = b.AsSpan(fromB, j - fromB).TrimStart('0');
+                int byValue = x.Length != y.Length ? x.Length.CompareTo(y.Length) : x.SequenceCompareTo(y);
+                if (byValue != 0)
+                    return byValue;
+            }
+            else if (char.ToUpperInvariant(a[i++]).CompareTo(char.ToUpperInvariant(b[j++])) is var byLetter and not 0)
+            {
+                return byLetter;
+            }
+        }
+        return (a.Length - i).CompareTo(b.Length - j) is var byRest and not 0 ? byRest : string.CompareOrdinal(a, b);
+    }
+
     public static PictureFolder Read(string path)
     {
         path = System.IO.Path.GetFullPath(path);
@@ -62,7 +92,7 @@ public sealed record PictureFolder(string Path, IReadOnlyList<PictureFolder.Entr
             }
             entries.Sort((a, b) => a.IsFolder != b.IsFolder
                 ? b.IsFolder.CompareTo(a.IsFolder)
-                : StringComparer.InvariantCultureIgnoreCase.Compare(a.Name, b.Name));
+                : CompareNames(a.Name, b.Name));
             return new(path, entries);
         }
         catch (DirectoryNotFoundException)

@@ -9,16 +9,17 @@ public sealed class PictureFolderTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void Lists_folders_first_then_pictures_by_name_and_leaves_out_hidden_entries_and_other_files()
+    public void Lists_folders_first_then_pictures_by_name_with_numbers_by_value_and_leaves_out_hidden_entries_and_other_files()
     {
-        foreach (string file in new[] { "b.webp", "A.PNG", "c.jpeg", "d.jpg", "notes.txt", "png", ".hidden.png", "e.gif" })
+        foreach (string file in new[] { "b.webp", "A.PNG", "c.jpeg", "d.jpg", "notes.txt", "png", ".hidden.png", "e.gif", "d10.png", "d9.png" })
             File.WriteAllBytes(_folder.PathOf(file), []);
         foreach (string folder in new[] { "Zoo", "attic", ".cache", "camera.png" })
             Directory.CreateDirectory(_folder.PathOf(folder));
 
         PictureFolder listed = PictureFolder.Read(_folder.Root);
 
-        Assert.Equal(["attic/", "camera.png/", "Zoo/", "A.PNG", "b.webp", "c.jpeg", "d.jpg"],
+        // Numbers in names go by their value, as a file manager lists them.
+        Assert.Equal(["attic/", "camera.png/", "Zoo/", "A.PNG", "b.webp", "c.jpeg", "d.jpg", "d9.png", "d10.png"],
             listed.Entries.Select(entry => entry.IsFolder ? entry.Name + "/" : entry.Name));
         Assert.Equal(_folder.PathOf("attic"), listed.Entries[0].Path);
         Assert.Equal((null, Path.GetFileName(_folder.Root)), (listed.Problem, listed.Name));

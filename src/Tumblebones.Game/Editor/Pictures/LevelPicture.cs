@@ -11,7 +11,9 @@ public static class LevelPicture
     /// <summary>The view that takes in all the items, the world's origin and what else is given.</summary>
     public static Rect ViewOf(IEnumerable<LevelItem> items, Rect? also = null)
     {
-        Rect bounds = items.Aggregate(also ?? default, (all, item) => all.Union(item.Collider.Bounds));
+        Rect bounds = items.Aggregate(default(Rect), (all, item) => all.Union(item.Collider.Bounds));
+        if (also is { } more)
+            bounds = bounds.Union(more);
         return Rect.Around(bounds.Center, new Vector2((float)Width / Height, 1) * MathF.Max(bounds.Width, bounds.Height));
     }
 

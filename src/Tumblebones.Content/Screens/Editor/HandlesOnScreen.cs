@@ -174,7 +174,8 @@ internal sealed class HandlesOnScreen : Component
     {
         if (!IsTaken(seen, mayCoverItem: false))
             return Vector2.Zero;
-        bool isLarge = Vector2.Min(Outline.WorldRect.Size - 2 * seen.Size, Vector2.Zero) == Vector2.Zero;
+        Rect item = Outline.WorldRect;
+        bool isLarge = item.Width >= 2 * seen.Width && item.Height >= 2 * seen.Height;
         foreach ((bool keepsSide, bool mayCoverItem) in (ReadOnlySpan<(bool, bool)>)[(true, false), (true, isLarge), (false, false)])
         {
             for (int steps = mayCoverItem ? 0 : 1; steps <= Handles.Count + Fixed.Count; steps++)

@@ -11,23 +11,24 @@ namespace Tumblebones.Content.Screens.Shops;
 internal static class KitBar
 {
     /// <summary>The room under a cell that its caption takes while the cell is chosen, and a gap that parts it from the next.</summary>
-    public const float CaptionRoom = BadgeOverhang + TagGap + TagHeight + TagGap;
+    public const float CaptionRoom = TagTop + TagHeight + GapToNext;
 
     private const float BadgeSize = 68;
-
-    /// <summary>How far the count's badge reaches below its cell.</summary>
-    private const float BadgeOverhang = BadgeSize / 2 - BadgeLift;
-
     private const float BadgeLift = 18;
     private const float TagWidth = 250;
     private const float TagHeight = 52;
-    private const float TagGap = 16;
 
     /// <summary>How far the frame of a chosen cell reaches beyond it.</summary>
     private const float OutlineReach = 12;
 
     /// <summary>How far the tag of a chosen cell reaches up over its frame, so that it hangs from that cell and no other.</summary>
     private const float TagOnFrame = 6;
+
+    /// <summary>How far below its cell the tag of a chosen cell begins.</summary>
+    private const float TagTop = OutlineReach - TagOnFrame;
+
+    /// <summary>Between the tag and the cell below.</summary>
+    private const float GapToNext = 42;
 
     public static KitItem Cell(KitOffer kit, Recycled_IngameShopUI shop)
     {
@@ -37,7 +38,7 @@ internal static class KitBar
         SceneObject chosen = Ui.Group("Chosen").Hidden().Containing(
             new Box { Color = Color.Clear, CornerRadius = 56, Outline = new(Theme.Green, 14) }
                 .Stretched(-OutlineReach, -OutlineReach, -OutlineReach, -OutlineReach),
-            TakenTag().At(Anchor.BottomLeft, TagWidth / 2 - OutlineReach, -(OutlineReach - TagOnFrame + TagHeight / 2)));
+            TakenTag().At(Anchor.BottomLeft, TagWidth / 2 - OutlineReach, -(TagTop + TagHeight / 2)));
         AnimatedButton button = Ui.Button(Color.White, Size, Size, Ui.Picture(kit.Icon, 108, 108))
             .Named(kit.Name).Tagged(GridTags.FirstItem)
             .Containing(chosen, CountBadge(count, buySign));

@@ -12,12 +12,12 @@ internal static class TicketBadge
 
     /// <summary>Puts the badge at the right edge of a parent. The countdown it returns goes among the scene's roots.</summary>
     /// <param name="top">How far below the parent's top the badge begins: clear of the buttons in the corner above it.</param>
-    public static TicketTime Build(SceneElement parent, float top) => Build(parent, Anchor.TopRight, -top - Height / 2);
+    public static TicketTime Build(SceneElement parent, float top) => Place(parent, Anchor.TopRight, -top - Height / 2);
 
     /// <summary>Puts the badge at the right edge of a parent, its top at a height above the parent's bottom.</summary>
-    public static TicketTime Below(SceneElement parent, float height) => Build(parent, Anchor.BottomRight, height - Height / 2);
+    public static TicketTime Below(SceneElement parent, float height) => Place(parent, Anchor.BottomRight, height - Height / 2);
 
-    private static TicketTime Build(SceneElement parent, Vector2 corner, float y)
+    private static TicketTime Place(SceneElement parent, Vector2 corner, float y)
     {
         Label time = new Label { FontSize = 40 };
         SceneObject badge = new SceneObject("Ticket").Pinned(corner, -Theme.Margin, y).Sized(210, Height).Hidden()

@@ -207,10 +207,10 @@ public sealed class LevelEditor : Singleton<LevelEditor>, IUnsavedWork
             .Where(seen => open.Contains(seen.Bounds.Min) && open.Contains(seen.Bounds.Max));
         IEnumerable<(Vector2 Place, Rect Bounds)> beyond = PlacesAround(item, middle, reach);
 
-        return First(inView, bounds => IsOnCourse(bounds) && IsOpen(bounds) && IsClear(bounds.Inflated(Clearance)))
-            ?? First(beyond, bounds => IsOnCourse(bounds) && IsOpen(bounds) && IsClear(bounds.Inflated(Clearance)))
-            ?? First(inView, bounds => IsOnCourse(bounds) && IsClear(bounds.Inflated(Clearance)))
-            ?? First(beyond, bounds => IsOnCourse(bounds) && IsClear(bounds.Inflated(Clearance)))
+        return First(inView, bounds => IsOpen(bounds) && IsRoomy(bounds))
+            ?? First(beyond, bounds => IsOpen(bounds) && IsRoomy(bounds))
+            ?? First(inView, IsRoomy)
+            ?? First(beyond, IsRoomy)
             ?? First(inView, IsClear)
             ?? First(inView, _ => !TouchesAnother(item))
             ?? First(beyond, IsClear)
@@ -219,6 +219,7 @@ public sealed class LevelEditor : Singleton<LevelEditor>, IUnsavedWork
         // The course runs down and on from the start, which faces right.
         bool IsOnCourse(Rect bounds) => bounds.Min.Y < start.Max.Y && bounds.Max.X > start.Min.X;
         bool IsClear(Rect bounds) => !others.Any(other => other.Overlaps(bounds));
+        bool IsRoomy(Rect bounds) => IsOnCourse(bounds) && IsClear(bounds.Inflated(Clearance));
 
         // What comes down the course reaches it: no piece lies over it, as a platform over the middle of the view does.
         bool IsOpen(Rect bounds) =>

@@ -12,7 +12,6 @@ public sealed record PictureFolder(string Path, IReadOnlyList<PictureFolder.Entr
     public static readonly IReadOnlySet<string> PictureExtensions =
         new HashSet<string>([".png", ".jpg", ".jpeg", ".webp"], StringComparer.OrdinalIgnoreCase);
 
-
     /// <summary>In bytes: a larger file is shown without a preview, since reading it would hold up the previews after it.</summary>
     private const long LargestPreviewedFile = 48 * 1024 * 1024;
 

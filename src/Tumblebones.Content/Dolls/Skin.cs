@@ -10,4 +10,7 @@ internal sealed record Skin(string Name, int Price, string File)
     public bool IsInk { get; init; }
 
     public bool HasCloak { get; init; }
+
+    /// <summary>A machine leaks oil and sparks where the others bleed.</summary>
+    public bool IsMachine { get; init; }
 }

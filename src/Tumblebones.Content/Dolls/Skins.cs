@@ -15,7 +15,7 @@ public static class Skins
         new("Granny", 1600, "granny"),
         new("Pirate", 2000, "pirate"),
         new("Ninja", 2500, "ninja"),
-        new("Robot", 3000, "robot"),
+        new("Robot", 3000, "robot") { IsMachine = true },
         new("Vampire", 3600, "vampire") { HasCloak = true },
         new("Astronaut", 4200, "astronaut"),
         new("Captain Comet", 5000, "hero") { HasCloak = true },

@@ -16,11 +16,15 @@ public static class CrashEffects
         Flash,
     ];
 
-    public static Template Blood { get; } = Of("Blood", Drops with { Burst = 4 }, Stars with { Burst = 1 });
+    public static Template Blood { get; } = Hit("Blood", Drops);
 
     /// <summary>One of the many spurts of a torn joint.</summary>
-    public static Template TearSpurt { get; } =
-        Of("TearSpurt", Drops with { Burst = 2, Speed = (8, 15), Direction = (65, 115), Size = (0.6f, 1) });
+    public static Template TearSpurt { get; } = Spurt("TearSpurt", Drops);
+
+    /// <summary>What a machine leaks: the same drops as blood in number, so that its crash takes the same turns of chance.</summary>
+    public static Template Oil { get; } = Hit("Oil", OilDrops);
+
+    public static Template OilSpurt { get; } = Spurt("OilSpurt", OilDrops);
 
     public static Template Dust { get; } = Of("Dust", Puffs with { Burst = 4, Direction = (0, 180) });
 
@@ -44,6 +48,11 @@ public static class CrashEffects
         ExplodeParticle = Explosion,
         ExploSmallParticle = SmallExplosion,
     };
+
+    private static Template Hit(string name, ParticleStyle drops) => Of(name, drops with { Burst = 4 }, Stars with { Burst = 1 });
+
+    private static Template Spurt(string name, ParticleStyle drops) =>
+        Of(name, drops with { Burst = 2, Speed = (8, 15), Direction = (65, 115), Size = (0.6f, 1) });
 
     private static Template Of(string name, params ParticleStyle[] styles) => new(() => Effect(name, styles));
 }

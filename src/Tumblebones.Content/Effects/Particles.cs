@@ -26,6 +26,8 @@ public static class Particles
         StopsAt = Ground,
     };
 
+    public static ParticleStyle OilDrops { get; } = Drops with { Sprite = Art.World("Effects/oil") };
+
     public static ParticleStyle Puffs { get; } = new()
     {
         Sprite = Art.World("Effects/puff"),

@@ -26,6 +26,21 @@ public sealed class DollLookTests
         });
     }
 
+    [Theory]
+    [InlineData("Stickman", "Blood")]
+    [InlineData("Granny", "Blood")]
+    [InlineData("Robot", "Oil")]
+    public void A_hit_shows_what_the_skin_is_made_of(string skin, string effect)
+    {
+        using var host = new DollHost();
+        SkinConfig.Instance.Init();
+        Doll doll = host.Stand(skin: SkinConfig.Instance.Data.Single(row => row.Name == skin).Id);
+
+        doll.GetPart(PartNames.Chest).Damage(100, default);
+
+        Assert.Equal([effect], host.App.Scenes.FindAll<ParticleEffect>().Select(particles => particles.Owner.Name).Distinct());
+    }
+
     [Fact]
     public void Poses_wrap_around_and_another_set_starts_at_its_first()
     {

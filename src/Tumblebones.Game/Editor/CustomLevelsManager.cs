@@ -21,9 +21,12 @@ public static class CustomLevelsManager
     /// <summary>The file of a level, relative to the data folder.</summary>
     public static string GetPath(string name, string ext = Extension) => $"{Folder}/{CorrectName(name)}.{ext}";
 
-    /// <summary>Whether two levels' names would give them one file.</summary>
-    public static bool ShareFile(string name, string other) =>
-        string.Equals(CorrectName(name), CorrectName(other), DataFolder.NameComparison);
+    /// <summary>
+    /// Whether two levels' names would give them one file, or read the same in a list, where spaces at the ends are not
+    /// seen.
+    /// </summary>
+    public static bool LookAlike(string name, string other) =>
+        string.Equals(CorrectName(name).Trim(), CorrectName(other).Trim(), DataFolder.NameComparison);
 
     public static bool CheckLevelExist(string name) => Check() && App.Data.Exists(GetPath(name));
 

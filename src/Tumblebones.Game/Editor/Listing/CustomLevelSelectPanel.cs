@@ -94,10 +94,13 @@ public sealed class CustomLevelSelectPanel : Component
         }
     }
 
-    /// <summary>A level whose file could not be written is in the list alone, and a namesake would replace it.</summary>
+    /// <summary>
+    /// A level whose file could not be written is in the list alone, and a namesake would replace it; one whose name reads
+    /// the same would stand beside it in the list as its twin.
+    /// </summary>
     private static bool IsTaken(string name) =>
         CustomLevelsManager.CheckLevelExist(name)
-        || PlayerPersistentData.Instance.CustomLevels.Exists(level => CustomLevelsManager.ShareFile(level.Name, name));
+        || PlayerPersistentData.Instance.CustomLevels.Exists(level => CustomLevelsManager.LookAlike(level.Name, name));
 
     private void Refuse(string reason)
     {

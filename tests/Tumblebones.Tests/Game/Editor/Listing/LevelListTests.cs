@@ -126,6 +126,7 @@ public sealed class LevelListTests : IDisposable
     [InlineData("  ! ", "Level Name Empty")]
     [InlineData("Chain-Saw?", "Level Name Exists")]
     [InlineData("Unwritten", "Level Name Exists")]
+    [InlineData(" Unwritten  ", "Level Name Exists")]
     [InlineData("../evil", @"A level's name cannot hold / or \")]
     [InlineData(@"C:\evil", @"A level's name cannot hold / or \")]
     public void A_name_that_will_not_do_is_refused_without_hiding_the_dialog(string name, string toast)

@@ -32,7 +32,7 @@ internal static class WheelScreen
         SceneObject wheel = new SceneObject("Wheel").Containing(Drawn(Radius, DrawSlices)).Containing(lights).Containing(prizes);
         Label time = Ui.Text("", 40).Sized(400, 0);
         Label price = Ui.Text($"{WheelPrizes.SpinPrice}", 44);
-        AnimatedButton free = SpinButton("Free spin", time).Named("FreeSpin");
+        AnimatedButton free = SpinButton("Free spin", time).Named("FreeSpin").GoingOn();
         AnimatedButton buy = SpinButton("Spin", Ui.Price(price)).Named("BuySpin").With(new PriceTint { Price = price });
         AnimatedButton back = Ui.CloseButton();
         Box notice = Ui.NoticeDot();

@@ -13,13 +13,17 @@ public static class RewardPopUp
     private const float StageWidth = 760;
     private const float StageHeight = 660;
 
-    /// <param name="otherClaim">A further button beside the usual one, which closes the pop-up too.</param>
+    /// <param name="otherClaim">
+    /// A larger claim beside the usual one, which closes the pop-up too. Enter and Escape take it, as a player who has no
+    /// reason to take the less would.
+    /// </param>
     public static ClaimPopUp_DataLoad Build(string name = "Reward", AnimatedButton? otherClaim = null)
     {
         Label banner = Ui.Title();
         Label amount = Caption("", 96);
         Image icon = Ui.Picture(null, 480, 420).At(0, 70).With(new Pulse { Amount = 0.035f });
-        AnimatedButton claim = Ui.Button(Theme.Green, "Claim", "check", otherClaim is null ? 560 : 370).GoingBack().GoingOn();
+        AnimatedButton claim = Ui.Button(Theme.Green, "Claim", "check", otherClaim is null ? 560 : 370);
+        (otherClaim ?? claim).GoingBack().GoingOn();
         SceneObject kits = Kits().Hidden();
         SceneObject ticket = Ticket().Hidden();
 

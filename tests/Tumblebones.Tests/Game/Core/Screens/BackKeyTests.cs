@@ -152,6 +152,18 @@ public sealed class BackKeyTests
     }
 
     [Fact]
+    public void Escape_on_a_reward_that_may_be_claimed_twice_over_takes_the_double_claim()
+    {
+        using HeadlessGame game = RegularPlayer.Arrive();
+        game.Skip(TimeSpan.FromMinutes(2));
+        game.Click("Bonus");
+        game.Run(0.5f);
+
+        Escape(game);
+        Assert.Equal((200, false), (RegularPlayer.Gains.Coins, game.Shows("Claim x2")));
+    }
+
+    [Fact]
     public void In_the_editor_escape_opens_the_options_and_closes_them_again()
     {
         using var game = new HeadlessGame();

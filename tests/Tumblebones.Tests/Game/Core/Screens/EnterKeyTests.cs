@@ -3,6 +3,7 @@ using Tumblebones.Game.Core;
 using Tumblebones.Game.Front.Faces;
 using Tumblebones.Game.Front.Prizes;
 using Tumblebones.Game.Gameplay.Hud;
+using Tumblebones.Game.Progression.Wheels;
 using Tumblebones.Game.Services;
 using Tumblebones.Game.Services.Rating;
 using Tumblebones.Tests.Game.Editor;
@@ -29,6 +30,21 @@ public sealed class EnterKeyTests
             HeadlessGame game = Arrive(("DailyReward", "2017:12:20:-1"));
             game.Run(0.9f);
             return (game, () => Gains.Coins > 0 && !game.Opened().Calendar);
+        },
+        ["lucky wheel, its free spin ready"] = () =>
+        {
+            HeadlessGame game = Arrive();
+            game.Click("Spin");
+            game.Run(0.9f);
+            return (game, () => game.Find<Recycled_LuckySpinUI>().Spinning);
+        },
+        ["online bonus, which may be claimed twice over"] = () =>
+        {
+            HeadlessGame game = Arrive();
+            game.Skip(TimeSpan.FromMinutes(2));
+            game.Click("Bonus");
+            game.Run(0.5f);
+            return (game, () => Gains.Coins == 200 && !game.Shows("Claim x2"));
         },
         ["match result"] = () =>
         {

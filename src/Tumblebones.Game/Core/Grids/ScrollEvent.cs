@@ -12,7 +12,10 @@ public sealed class ScrollEvent : Singleton<ScrollEvent>, IWheelHandler
 
     private const float OverhangGive = 0.3f;
 
-    /// <summary>The real seconds after a turn by the wheel in which it turns no further, so that a spin turns one page.</summary>
+    /// <summary>
+    /// The real seconds after a turn by the wheel, or after a notch that came in that time, in which it turns no further, so
+    /// that a spin turns one page however long it lasts.
+    /// </summary>
     private const float WheelPause = 0.3f;
 
     private Tween? _turn;
@@ -79,7 +82,10 @@ public sealed class ScrollEvent : Singleton<ScrollEvent>, IWheelHandler
     public void OnWheel(float notches)
     {
         if (Time.RealNow < _wheelRestsUntil)
+        {
+            _wheelRestsUntil = Time.RealNow + WheelPause;
             return;
+        }
         // A touchpad turns the wheel by fractions of a notch.
         _wheelNotches += notches;
         if (MathF.Abs(_wheelNotches) < 1)

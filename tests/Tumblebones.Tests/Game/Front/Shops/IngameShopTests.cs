@@ -52,15 +52,19 @@ public sealed class IngameShopTests
         List<AudioClip> heard = game.Listen();
         game.MovePointer(game.PointOf(game.Cell(1)));
 
-        // Towards the player goes on, as a page of text does.
-        game.TurnWheel(-1);
+        // Towards the player goes on, as a page of text does, and a spin of several notches is one turn, also one that lasts
+        // longer than the pause after a turn.
+        for (int notch = 0; notch < 6; notch++)
+        {
+            game.TurnWheel(-1);
+            game.Run(0.1f);
+        }
         game.Settle();
         Assert.Equal([4, 5, 6, 7], InView(game));
         Assert.Equal([AudioManager.Instance.BtnClick!], heard);
 
-        // A quick spin of several notches is one turn; at the end the wheel does nothing, and says nothing.
-        for (int notch = 0; notch < 6; notch++)
-            game.TurnWheel(-1);
+        // At the end the wheel does nothing, and says nothing.
+        game.TurnWheel(-1);
         game.Settle();
         game.TurnWheel(-3);
         game.Settle();

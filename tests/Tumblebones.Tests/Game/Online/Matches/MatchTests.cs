@@ -231,7 +231,7 @@ public sealed class MatchTests : IDisposable
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
-    public void The_free_rides_badge_keeps_clear_of_both_riders_and_their_tags_on_every_map(int width, int height)
+    public void The_free_rides_badge_keeps_clear_of_both_riders_their_tags_and_the_choices_on_every_map(int width, int height)
     {
         var covered = new List<string>();
         foreach (int map in MatchTables.Maps)
@@ -250,6 +250,8 @@ public sealed class MatchTests : IDisposable
                     .OfType<SceneElement>().SelectMany(rider => rider.GetAllInChildren<Collider>()).Select(part => camera.ToScreen(part.Bounds))];
                 if (riders.Any(badge.Overlaps) || badge.Overlaps(Seen(game.Find("PlayerTag"))) || badge.Overlaps(Seen(game.Find("OpponentTag"))))
                     covered.Add($"map {map}, the view on the {view}");
+                if (badge.Overlaps(Seen(game.Find("Pose"))))
+                    covered.Add($"map {map}, the pose's arrow");
                 game.Click("Camera");
                 game.Run(1);
             }

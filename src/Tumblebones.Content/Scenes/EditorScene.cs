@@ -18,9 +18,10 @@ internal static class EditorScene
         Slider slider = EditorControls.ZoomSlider();
         CameraScrollAndZoom rig = Rig(zone, slider);
         LevelEditorItemPanel palette = Palette.Build();
-        SceneElement title = EditorControls.Title();
+        const float doneWidth = 320, doneGap = 48;
+        SceneElement title = EditorControls.Title(beside: doneWidth + doneGap);
         ZoomSlider zoom = EditorControls.Zoom(rig, slider);
-        AnimatedButton done = Ui.Button(Theme.Green, "Done", "check", 320, Theme.CornerButtonSize).Named("Options").GoingBack();
+        AnimatedButton done = Ui.Button(Theme.Green, "Done", "check", doneWidth, Theme.CornerButtonSize).Named("Options").GoingBack();
         SceneElement[] controls = [title, zoom, done];
         LevelItem start = EditorCatalogue.StartZone.Build();
         SceneObject marker = new SceneObject("Start marker").Sized(EditorCatalogue.StartMarker.Width, EditorCatalogue.StartMarker.Height)

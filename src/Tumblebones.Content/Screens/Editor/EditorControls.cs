@@ -12,12 +12,16 @@ internal static class EditorControls
     private const float ButtonSize = 132;
     private const float ChoiceWidth = 660;
 
-    public static SceneElement Title()
+    /// <param name="beside">The width of the controls at the right of the title, with the room kept between them.</param>
+    public static SceneElement Title(float beside)
     {
+        const float least = 620, nameLeft = 116, nameRight = 36;
         string name = LoadUIAsync.Instance.MapName;
-        return Ui.Pill(620, 96).Named("Title").Pinned(Anchor.TopLeft, Theme.Margin, 48 - Theme.TopLine).Containing(
-            Ui.Icon("levels", 96).At(Anchor.Left, 46, 0),
-            Ui.Text(name.Length > 0 ? name : "Level editor", 48).Aligned(Anchor.Left).Stretched(left: 116, right: 36));
+        Label label = Ui.Text(name.Length > 0 ? name : "Level editor", 48).Aligned(Anchor.Left)
+            .Stretched(left: nameLeft, right: nameRight);
+        return Ui.Pill(least, 96).Named("Title").Pinned(Anchor.TopLeft, Theme.Margin, 48 - Theme.TopLine)
+            .With(new TitleFit { Name = label, Frame = nameLeft + nameRight, Least = least, Kept = 2 * Theme.Margin + beside })
+            .Containing(Ui.Icon("levels", 96).At(Anchor.Left, 46, 0), label);
     }
 
     /// <summary>The slider of the zoom, which its keys stand in for (<see cref="CameraScrollAndZoom.KeysControl"/>).</summary>

@@ -658,6 +658,23 @@ public sealed class SelectionTests
     }
 
     [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(1280, 720, true)]
+    [InlineData(1920, 1080, true)]
+    public void The_title_shows_a_long_name_whole_where_the_window_has_room_and_keeps_clear_of_done(
+        float width, float height, bool hasRoom)
+    {
+        using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
+        game.Edit(SavedLevel("Granny's Great Big Staircase of Doom"));
+        game.Step();
+
+        Label name = game.Find("Title").GetInChildren<Label>()!;
+        if (hasRoom)
+            Assert.Equal((false, name.FontSize), (name.IsCut, name.FittedSize));
+        Assert.False(Sight.Seen(game.Find("Title")).Overlaps(Sight.Seen(game.Find("Options"))));
+    }
+
+    [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]

@@ -1,4 +1,5 @@
 using Tumblebones.Content.Screens.Widgets;
+using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Online.Matches;
 
 namespace Tumblebones.Content.Screens.Online;
@@ -25,6 +26,7 @@ internal sealed class RiderTag : Component
     private readonly Side _side;
     private readonly Image _arrow;
     private readonly List<Rect> _taken = [];
+    private readonly List<Collider> _colliders = [];
 
     public RiderTag(Side side, string name)
     {
@@ -61,6 +63,10 @@ internal sealed class RiderTag : Component
             if (obstacle.IsActive && Drawn.Bounds(obstacle) is { } onScreen)
                 _taken.Add(new Rect(area.ToLocal(onScreen.Min), area.ToLocal(onScreen.Max)));
         }
+        // A tag that waits at the edge for a rider out of sight keeps off the other rider too, which may stand by that edge, as
+        // a large vehicle does in a narrow window; over its own rider, it hangs where it hangs.
+        if (!area.Rect.Contains(target))
+            AddPartsOf(match.RiderOf(!_side.IsPlayer1), camera, area);
         // A step off one obstacle may land on another: a few steps find a place clear of them all where there is one.
         for (int step = 0; step < 3; step++)
         {
@@ -132,6 +138,22 @@ internal sealed class RiderTag : Component
                 return true;
         }
         return false;
+    }
+
+    /// <summary>Takes each piece of a rider's doll and vehicle as an obstacle, so that the tag may stand in a gap of its outline.</summary>
+    private void AddPartsOf(Rider rider, Camera camera, Transform area)
+    {
+        foreach (SceneElement? part in (ReadOnlySpan<SceneElement?>)[rider.Doll, rider.Vehicle])
+        {
+            part?.GetAllInChildren(_colliders);
+            foreach (Collider collider in _colliders)
+            {
+                Rect bounds = collider.Bounds;
+                _taken.Add(Rect.Enclosing(
+                    area.ToLocal(camera.WorldToScreen(bounds.Min)), area.ToLocal(camera.WorldToScreen(bounds.Max))));
+            }
+            _colliders.Clear();
+        }
     }
 
     /// <summary>Where a line from the middle leaves the tag.</summary>

@@ -9,6 +9,7 @@ using Tumblebones.Game.Gameplay.Dolls;
 using Tumblebones.Game.Gameplay.Levels;
 using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Online.Matches;
+using Tumblebones.Tests.Game.Gameplay.Vehicles;
 
 namespace Tumblebones.Tests.Game.Online.Matches;
 
@@ -136,7 +137,8 @@ public sealed class MatchTests : IDisposable
             Assert.Same(icon, hud.BtnCam.Sprite);
             // Over its rider, as near as it can come at the edge of the screen.
             Assert.Equal(Seen(followed), Across(over), tolerance: 0.1f);
-            Assert.Equal(edge, Across(away), tolerance: 0.1f);
+            // As near the edge as the buttons and the other rider, which it keeps off, leave it room.
+            Assert.Equal(edge, Across(away), tolerance: 0.2f);
             Assert.False(_game.Find(away).Transform.WorldRect.Overlaps(Cells()));
         }
 
@@ -289,6 +291,38 @@ public sealed class MatchTests : IDisposable
                 else if (Enumerable.Range(0, 20).Any(step => taken.Contains(tag.Center + way * tag.Height * step / 10)))
                     faults.Add($"through {button.Owner.Name} at {offset}");
             }
+        }
+        Assert.Empty(faults);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void A_tag_waiting_at_an_edge_keeps_clear_of_the_other_rider(int width, int height)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(width, height) });
+        GameControllerOnlineFake match = game.EnterMatch();
+        match.CreateVehicle(VehicleIds.Of("ArmoredCar"));
+        game.Run(0.8f);
+        (Doll player, Doll bot) = Dolls(match);
+        Camera camera = match.ICamera.Cam;
+        var faults = new List<string>();
+
+        // The rival out of sight ahead of a large vehicle, and then the player's rider out of sight of the view on the rival.
+        foreach ((string view, Doll away, Doll seen, string tag) in ((string, Doll, Doll, string)[])
+            [("player", bot, player, "OpponentTag"), ("rival", player, bot, "PlayerTag")])
+        {
+            foreach (Vector2 offset in (Vector2[])[new(80, 0), new(80, 10), new(-80, 0)])
+            {
+                away.Transform.Position += seen.TransformToFollow.Position + offset - away.TransformToFollow.Position;
+                game.Run(0.1f);
+                Rect shown = Seen(game.Find(tag));
+                SceneElement?[] rider = view == "player" ? [match.CurrentDoll, match.CurrentVehicle] : [match.CurrentDollBot, match.CurrentVehicleBot];
+                if (rider.OfType<SceneElement>().SelectMany(part => part.GetAllInChildren<Collider>()).Any(part => camera.ToScreen(part.Bounds).Overlaps(shown)))
+                    faults.Add($"{tag} on the {view}'s rider at {offset}");
+            }
+            game.Click("Camera");
+            game.Run(1);
         }
         Assert.Empty(faults);
     }

@@ -38,14 +38,20 @@ internal static class MapControls
                 Ui.CornerButton("Options", Theme.Blue, "settings").GoingBack().Does(() => PopUpEvent.Instance.OnOpenClick(options))));
 
     /// <summary>The zoom, and what can be done to the chosen object.</summary>
-    public static SceneObject ToolBar(MapEditorPointerHandler view) =>
-        new SceneObject("Tool bar").At(Anchor.Bottom, 0, MapPalette.Top + ToolBarRise).Containing(
+    public static SceneObject ToolBar(MapEditorPointerHandler view)
+    {
+        AnimatedButton copy = Ui.IconButton("Copy", Theme.Blue, "clone", ButtonSize).At(286, 0).Does(view.CopyObject);
+        AnimatedButton delete = Ui.IconButton("Delete", Theme.Red, "trash", ButtonSize).At(442, 0).With(Ui.DeleteKeys())
+            .Does(view.DeleteObject);
+        (copy.Interactable, delete.Interactable, view.ChosenTools) = (false, false, [copy, delete]);
+        return new SceneObject("Tool bar").At(Anchor.Bottom, 0, MapPalette.Top + ToolBarRise).Containing(
             Ui.Card(Theme.Paper, 700, 116).With(new HitArea()).At(-158, 0).Containing(
                 ZoomEnd("Zoom out", "minus", Key.Minus).At(-292, 0).Does(view.ZoomOut),
                 view.Slider,
                 ZoomEnd("Zoom in", "plus", Key.Plus).At(292, 0).Does(view.ZoomIn)),
-            Ui.IconButton("Copy", Theme.Blue, "clone", ButtonSize).At(286, 0).Does(view.CopyObject),
-            Ui.IconButton("Delete", Theme.Red, "trash", ButtonSize).At(442, 0).With(Ui.DeleteKeys()).Does(view.DeleteObject));
+            copy,
+            delete);
+    }
 
     /// <summary>The screen between the top bar's buttons and the tool bar's, a margin in from its sides.</summary>
     public static SceneObject OpenView() =>

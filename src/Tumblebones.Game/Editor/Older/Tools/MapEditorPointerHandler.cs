@@ -1,4 +1,5 @@
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
 
 namespace Tumblebones.Game.Editor.Older.Tools;
 
@@ -50,6 +51,9 @@ public sealed class MapEditorPointerHandler : Singleton<MapEditorPointerHandler>
 
     /// <summary>The chosen object's pick target.</summary>
     public EditedObjectInfo? Holding { get; private set; }
+
+    /// <summary>The buttons that act on the chosen object only, which are greyed while none is chosen.</summary>
+    public IReadOnlyList<AnimatedButton> ChosenTools { get; set; } = [];
 
     public bool IsZooming => _pinch is not null;
 
@@ -165,5 +169,7 @@ public sealed class MapEditorPointerHandler : Singleton<MapEditorPointerHandler>
         Holding?.OnUnchosen();
         Holding = target;
         Holding?.OnChosen();
+        foreach (AnimatedButton tool in ChosenTools)
+            tool.Interactable = Holding is not null;
     }
 }

@@ -1,5 +1,6 @@
 using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Editor.Older;
 using Tumblebones.Game.Editor.Older.Maps;
 using Tumblebones.Game.Editor.Older.Tools;
@@ -104,13 +105,14 @@ public sealed class MapToolTests
     public void A_copy_lands_beside_its_original_and_takes_over_the_choice_until_it_is_deleted()
     {
         using var game = new HeadlessGame(scene: SceneNames.OlderEditor);
+        Assert.Equal((false, false), ToolsOn());
         EditedObjectInfo original = game.Place("Ground", 40, 30);
         HashSet<Vector2> offsets = [];
         for (int i = 0; i < 20; i++)
         {
             game.Click(game.PointOf(original));
             game.Click("Copy");
-            Assert.Equal((game.Placed[1], Color.Clear), (View.Holding, original.Bg.Color));
+            Assert.Equal((game.Placed[1], Color.Clear, (true, true)), (View.Holding, original.Bg.Color, ToolsOn()));
             offsets.Add(Vector2.Round(game.Placed[1].Root.Position - original.Root.Position));
             game.Click("Delete");
         }
@@ -120,7 +122,11 @@ public sealed class MapToolTests
 
         Assert.Equal([new(50, 0), new(-50, 0), new(0, 6), new(0, -6)], offsets);
         Assert.Equal([original], game.Placed);
-        Assert.False(View.ResizeArrows.IsActive);
+        Assert.Equal((false, (false, false)), (View.ResizeArrows.IsActive, ToolsOn()));
+
+        // Greyed while nothing is chosen, as there is nothing for them to act on.
+        (bool, bool) ToolsOn() => (game.Find("Copy").Require<AnimatedButton>().Interactable,
+            game.Find("Delete").Require<AnimatedButton>().Interactable);
     }
 
     [Fact]

@@ -48,6 +48,9 @@ public sealed class CreateMap_GridItemEvent : GridItemEvent
         }
     }
 
+    /// <summary>Naming a new map is what the list is for, so the field takes the keyboard at once, as a desktop form's first field does.</summary>
+    protected override void OnStart() => InputField.Focus();
+
     protected override bool ClickAction(PointerEvent pointer, SceneObject clicked)
     {
         if (clicked.Tag is not (GridTags.FirstItem or GridTags.SecondItem) || RowOf(clicked) is not { SiblingIndex: int row })

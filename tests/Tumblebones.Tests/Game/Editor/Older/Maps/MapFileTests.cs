@@ -55,6 +55,16 @@ public sealed class MapFileTests
     }
 
     [Fact]
+    public void The_list_opens_with_the_keyboard_in_the_name_field_and_enter_creates_the_map()
+    {
+        using HeadlessGame game = ListOf(("Other.txt", OneSaw));
+        game.Type("Ridge");
+        game.Type(Key.Enter);
+        game.AwaitScene(SceneNames.OlderEditor);
+        Assert.Equal("Ridge", MapSave.Instance.CurrentMap.Name);
+    }
+
+    [Fact]
     public void An_empty_or_taken_name_is_refused_with_a_pulse_and_a_taken_one_with_a_notice_of_the_listed_map_too()
     {
         using HeadlessGame game = ListOf(("Other.txt", OneSaw), ("Saw _1_.txt", OneSaw));

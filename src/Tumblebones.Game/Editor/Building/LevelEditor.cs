@@ -202,7 +202,9 @@ public sealed class LevelEditor : Singleton<LevelEditor>, IUnsavedWork
         // Best where it lies clear of the others' rectangles too, and not only of their shapes: in the corner that a slope
         // leaves, say, a small item would seem to lie inside it.
         Rect[] pieces = [.. _levelItems.Where(other => other != item).Select(other => other.Collider.Bounds)];
-        Rect[] others = [.. pieces, start];
+        // The new item's handles stand out around it, and would lie over the start zone's hatching.
+        float handles = SelectedItemPanel.RotatorButton.Transform.WorldRect.Height * Camera.UnitsPerPixel;
+        Rect[] others = [.. pieces, start.Inflated(handles)];
         IEnumerable<(Vector2 Place, Rect Bounds)> inView = PlacesAround(item, middle, reach: Camera.View.Height)
             .Where(seen => open.Contains(seen.Bounds.Min) && open.Contains(seen.Bounds.Max));
         IEnumerable<(Vector2 Place, Rect Bounds)> beyond = PlacesAround(item, middle, reach);

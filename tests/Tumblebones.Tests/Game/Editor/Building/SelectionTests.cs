@@ -759,6 +759,30 @@ public sealed class SelectionTests
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
+    public void A_small_new_item_and_its_handles_keep_off_the_start_zone(float width, float height)
+    {
+        // On a new level with a slope and a saw below the start, dynamite and a mine landed just under the start zone, their
+        // handles over its hatching.
+        using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
+        LevelEditor editor = game.Edit(new CustomLevel("New"));
+        Camera camera = game.Find<Camera>();
+        string[] handles = ["Rotate", "Snap", "Resize right", "Resize left", "Resize up", "Resize down"];
+        var covered = new List<string>();
+        foreach (string name in (string[])["RampDown", "Saw", "Dynamite", "Mine", "Barrel"])
+        {
+            editor.AddLevelItem(name);
+            game.Run(1);
+            Rect start = camera.ToScreen(editor.StickmanZone.Collider.Bounds);
+            covered.AddRange(handles.Where(game.Shows).Where(handle => Sight.Seen(game.Find(handle)).Overlaps(start))
+                .Select(handle => $"{handle} of the {name}"));
+        }
+        Assert.Empty(covered);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
     public void A_new_item_lands_where_a_rider_coming_down_the_course_can_reach_it_and_not_under_a_piece(float width, float height)
     {
         // With the middle of the view just under a platform, a saw, a mine and dynamite landed under it, out of the way.

@@ -11,6 +11,6 @@ internal sealed record Skin(string Name, int Price, string File)
 
     public bool HasCloak { get; init; }
 
-    /// <summary>A machine leaks oil and sparks where the others bleed.</summary>
+    /// <summary>A machine leaks oil where the others bleed.</summary>
     public bool IsMachine { get; init; }
 }

@@ -39,14 +39,15 @@ internal static class EditorControls
     public static LevelEditorItemPropertiesPanel Properties(
         SelectedItemPanel frame, SceneElement floor, params IReadOnlyList<SceneElement> fixedControls)
     {
-        Slider slider = Ui.Slider(Theme.Yellow, 372, 72).Named("Speed").At(0, -24);
+        // The knob stops short of the arrows, also at either end.
+        Slider slider = Ui.Slider(Theme.Yellow, 320, 72).Named("Speed").At(0, -24);
         Label text = Ui.PanelText("", 36).At(0, 32);
         var panel = new LevelEditorItemPropertiesPanel
         {
             // A speed below nought turns the item the other way, which the arrows at the slider's ends say.
             SpeedControl = Ui.Card(Theme.Paper, 560, 144).With(new HitArea()).Containing(text, slider,
-                Ui.Picture(Art.Interface("Editor/turn_clockwise"), 66, 66).At(-236, -24),
-                Ui.Picture(Art.Interface("Editor/turn_anticlockwise"), 66, 66).At(236, -24)),
+                Ui.Picture(Art.Interface("Editor/turn_clockwise"), 66, 66).Named("Clockwise").At(-240, -24),
+                Ui.Picture(Art.Interface("Editor/turn_anticlockwise"), 66, 66).Named("Anticlockwise").At(240, -24)),
             Slider = slider,
             SliderText = text,
             CloneButton = Ui.IconButton("Clone", Theme.Blue, "clone", ButtonSize),

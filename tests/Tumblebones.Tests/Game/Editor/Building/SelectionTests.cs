@@ -878,6 +878,8 @@ public sealed class SelectionTests
         using var game = new HeadlessGame();
         LevelItem saw = game.EditItem(Entry("Saw", -25, 0, 9, 9, speed: 25));
         Assert.Contains("SPEED: 10", game.Texts());
+        Rect knob = game.Find("Speed").Require<Slider>().Handle!.WorldRect;
+        Assert.All(["Clockwise", "Anticlockwise"], arrow => Assert.False(knob.Overlaps(game.Find(arrow).Transform.WorldRect), arrow));
 
         game.Click("Add Rotor");
         game.Step(2);

@@ -10,6 +10,9 @@ namespace Tumblebones.Tests.Game.Editor.Building;
 
 public sealed class SelectionTests
 {
+    /// <summary>The handles of the selection frame, each of which may stand out around the item.</summary>
+    private static readonly string[] Handles = ["Rotate", "Snap", "Resize right", "Resize left", "Resize up", "Resize down"];
+
     [Theory]
     [InlineData(8, true)]
     [InlineData(12, false)]
@@ -117,7 +120,6 @@ public sealed class SelectionTests
         Camera camera = game.Find<Camera>();
         Rect palette = game.Find("Palette").Transform.WorldRect;
         var room = new Rect(new Vector2(0, palette.Max.Y), game.App.Screen.Size);
-        string[] handles = ["Rotate", "Snap", "Resize right", "Resize left", "Resize up", "Resize down"];
         Rect zoom = Sight.Seen(game.Find<ZoomSlider>());
         Rect done = Sight.Seen(game.Find("Options"));
 
@@ -131,13 +133,13 @@ public sealed class SelectionTests
             item.Transform.Position = camera.ScreenToWorld(place);
             game.Step(3);
             Rect bar = Sight.Seen(game.Find("Properties"));
-            foreach (string handle in handles)
+            foreach (string handle in Handles)
             {
                 Rect seen = Sight.Seen(game.Find(handle));
                 Assert.True(room.Contains(seen.Min) && room.Contains(seen.Max), $"{handle} at {place} is off the screen");
                 Assert.False(bar.Overlaps(seen), $"The bar covers {handle} at {place}");
                 Assert.False(zoom.Overlaps(seen) || done.Overlaps(seen), $"A control of the editor covers {handle} at {place}");
-                string[] covered = [.. handles.Where(other => other != handle && game.Shows(other)
+                string[] covered = [.. Handles.Where(other => other != handle && game.Shows(other)
                     && Sight.Seen(game.Find(other)).Overlaps(seen))];
                 Assert.True(covered.Length == 0, $"{handle} at {place} overlaps {string.Join(", ", covered)}");
             }
@@ -185,7 +187,6 @@ public sealed class SelectionTests
         var room = new Rect(new Vector2(0, palette.Max.Y), game.App.Screen.Size);
         Rect[] controls = [Sight.Seen(game.Find<ZoomSlider>()), Sight.Seen(game.Find("Options")), Sight.Seen(game.Find("Title"))];
         Rect zoom = controls[0];
-        string[] handles = ["Rotate", "Snap", "Resize right", "Resize left", "Resize up", "Resize down"];
 
         // Under the zoom slider, at the right edge, and half under the palette.
         Vector2[] places = [zoom.Center, new(width - 4, height / 2), new(width / 2, palette.Max.Y)];
@@ -197,11 +198,11 @@ public sealed class SelectionTests
             game.Run(1);
 
             Rect seen = camera.ToScreen(item.Collider.Bounds);
-            Rect[] shown = [seen, Sight.Seen(game.Find("Surround")), .. handles.Where(game.Shows).Select(h => Sight.Seen(game.Find(h)))];
+            Rect[] shown = [seen, Sight.Seen(game.Find("Surround")), .. Handles.Where(game.Shows).Select(h => Sight.Seen(game.Find(h)))];
             string where = $"{item.Name} at {place}";
             Assert.All(shown, rect => Assert.True(room.Contains(rect.Min) && room.Contains(rect.Max), $"{where}: {rect} is off the screen."));
             Assert.All(shown, rect => Assert.DoesNotContain(controls, rect.Overlaps));
-            Assert.All(handles.Where(game.Shows), handle => Assert.False(Sight.Seen(game.Find(handle)).Overlaps(seen), $"{where}: {handle}"));
+            Assert.All(Handles.Where(game.Shows), handle => Assert.False(Sight.Seen(game.Find(handle)).Overlaps(seen), $"{where}: {handle}"));
         }
     }
 
@@ -269,9 +270,8 @@ public sealed class SelectionTests
         LevelEditor editor = game.Edit(SavedLevel("Test", Entry("Crate", 0, 0, 6, 6)));
         LevelItem crate = editor.LevelItems[0];
         Camera camera = game.Find<Camera>();
-        string[] handles = ["Rotate", "Snap", "Resize right", "Resize left", "Resize up", "Resize down"];
         void AssertClearOf(Rect seen, string what) =>
-            Assert.All(handles.Where(game.Shows), handle => Assert.False(Sight.Seen(game.Find(handle)).Overlaps(seen), $"{handle} covers {what}"));
+            Assert.All(Handles.Where(game.Shows), handle => Assert.False(Sight.Seen(game.Find(handle)).Overlaps(seen), $"{handle} covers {what}"));
 
         // Just below the doll and the arrows that mark where the round starts: its up handle would cover them.
         editor.StickmanZone.Transform.Position = new(0, CustomLevel.SpawnDrop + 6);
@@ -370,8 +370,7 @@ public sealed class SelectionTests
         Rect bar = Sight.Seen(game.Find("Properties"));
         Rect screen = new Rect(Vector2.Zero, game.App.Screen.Size).Inflated(-3);
         Assert.True(screen.Contains(bar.Min) && screen.Contains(bar.Max), $"The bar at {bar} is at or over the screen's edge.");
-        string[] handles = ["Rotate", "Snap", "Resize right", "Resize left", "Resize up", "Resize down"];
-        Assert.All(handles.Where(game.Shows), handle => Assert.False(Sight.Seen(game.Find(handle)).Overlaps(bar), handle));
+        Assert.All(Handles.Where(game.Shows), handle => Assert.False(Sight.Seen(game.Find(handle)).Overlaps(bar), handle));
         Transform lines = game.Find("Surround").Get<Box>()?.Transform ?? game.Find("Surround").Transform.Children[0];
         Vector2[] corners = [.. ((Vector2[])[new(0, 0), new(1, 0), new(1, 1), new(0, 1), new(0, 0)])
             .Select(corner => lines.ToWorld(lines.Rect.PointAt(corner)))];
@@ -437,8 +436,7 @@ public sealed class SelectionTests
             .Inflated(Margin);
         Assert.True(seen.Width < 4 * Margin + 8, $"The item is {seen.Width - 2 * Margin} pixels wide, not tiny.");
 
-        string[] handles = ["Rotate", "Snap", "Resize right", "Resize left", "Resize up", "Resize down"];
-        Assert.All(handles, handle => Assert.False(game.Find(handle).Transform.WorldRect.Overlaps(seen), handle));
+        Assert.All(Handles, handle => Assert.False(game.Find(handle).Transform.WorldRect.Overlaps(seen), handle));
 
         Picture framed = game.Screenshot();
         game.Find<SelectedItemPanel>().SetActive(false);
@@ -766,14 +764,13 @@ public sealed class SelectionTests
         using var game = new HeadlessGame(new() { ScreenSize = new(width, height) });
         LevelEditor editor = game.Edit(new CustomLevel("New"));
         Camera camera = game.Find<Camera>();
-        string[] handles = ["Rotate", "Snap", "Resize right", "Resize left", "Resize up", "Resize down"];
         var covered = new List<string>();
         foreach (string name in (string[])["RampDown", "Saw", "Dynamite", "Mine", "Barrel"])
         {
             editor.AddLevelItem(name);
             game.Run(1);
             Rect start = camera.ToScreen(editor.StickmanZone.Collider.Bounds);
-            covered.AddRange(handles.Where(game.Shows).Where(handle => Sight.Seen(game.Find(handle)).Overlaps(start))
+            covered.AddRange(Handles.Where(game.Shows).Where(handle => Sight.Seen(game.Find(handle)).Overlaps(start))
                 .Select(handle => $"{handle} of the {name}"));
         }
         Assert.Empty(covered);

@@ -36,6 +36,7 @@ internal sealed class ShowCamera : Component
     private float _zoomSpeed;
     private bool _isFitted;
     private float _heapStart;
+    private float _heapEnd;
     private float _nextLook;
     private Doll? _rider;
     private float _reached;
@@ -74,11 +75,13 @@ internal sealed class ShowCamera : Component
         _reached = MathF.Max(_reached, hip.Transform.Position.X);
 
         float width = camera.View.Width;
-        float target = Riding(hip, width);
-        // Once the rider has got to the heap, the view holds the heap and the wall between the columns, and what lies beyond the
-        // wall stays under the right-hand column, also when the rider is thrown on over the wall.
-        if (_reached >= Heap)
-            target = End + Clearance - (RightCover - 0.5f) * width;
+        (float min, float max) = Span(hip);
+        // Once the rider is as far as the heap, or anywhere that the heap's view shows it, the view holds the heap and the wall
+        // between the columns, and what lies beyond the wall stays under the right-hand column, also when the rider is thrown
+        // on over the wall.
+        float heapView = HeapEnd() + Clearance - (RightCover - 0.5f) * width;
+        bool isSeenAtHeap = min - Clearance >= heapView + (LeftCover - 0.5f) * width;
+        float target = _reached >= Heap || isSeenAtHeap ? heapView : Riding(hip, min, max, width);
         target = Math.Clamp(target, Range.Min, Furthest(width));
 
         // A new rider starts far behind the last one's wreck: the view cuts to it rather than sweep the course backwards.
@@ -86,20 +89,22 @@ internal sealed class ShowCamera : Component
         Transform.Position = new(x, camera.Size * Height);
     }
 
-    /// <summary>
-    /// Ahead of the rider, as far as keeps the rider and its vehicle between the columns. A rider thrown far from its
-    /// vehicle is followed alone.
-    /// </summary>
-    private float Riding(DollPart hip, float width)
+    /// <summary>Ahead of the rider, as far as keeps the rider and its vehicle, spanning min to max, between the columns.</summary>
+    private float Riding(DollPart hip, float min, float max, float width)
     {
-        float x = hip.Transform.Position.X;
-        (float min, float max) = Show.Vehicle?.MoveBody is { } body ? Extent(body.Owner, x) : (x, x);
         // The least and the greatest x at which the view has the rider between the columns.
         float least = max + Clearance - (RightCover - 0.5f) * width;
         float most = min - Clearance - (LeftCover - 0.5f) * width;
         float offset = ((LeftCover + RightCover) / 2 - 0.5f) * width;
-        float ahead = x + hip.Body.Velocity.X * Lead - offset;
+        float ahead = hip.Transform.Position.X + hip.Body.Velocity.X * Lead - offset;
         return least <= most ? Math.Clamp(ahead, least, most) : ahead;
+    }
+
+    /// <summary>What the rider and its vehicle span along x. A rider thrown far from its vehicle is followed alone.</summary>
+    private (float Min, float Max) Span(DollPart hip)
+    {
+        float x = hip.Transform.Position.X;
+        return Show.Vehicle?.MoveBody is { } body ? Extent(body.Owner, x) : (x, x);
     }
 
     /// <summary>What a vehicle's body and the rider at <paramref name="x"/> span along x.</summary>
@@ -123,15 +128,28 @@ internal sealed class ShowCamera : Component
     private float FittingSize()
     {
         float band = (RightCover - LeftCover) * App.Screen.Size.X / App.Screen.Size.Y;
-        return band <= 0 ? Size : Math.Clamp((End - HeapStart() + 2 * Clearance) / band / 2, Size, Size * Widest);
+        return band <= 0 ? Size : Math.Clamp((HeapEnd() - HeapStart() + 2 * Clearance) / band / 2, Size, Size * Widest);
     }
 
     /// <summary>The least x of what lies still on the heap.</summary>
     private float HeapStart()
     {
+        LookAtHeap();
+        return _heapStart;
+    }
+
+    /// <summary>The wall's end, or the greatest x of a wreck that rests on top of the wall and stands out past it.</summary>
+    private float HeapEnd()
+    {
+        LookAtHeap();
+        return _heapEnd;
+    }
+
+    private void LookAtHeap()
+    {
         if (Time.Now < _nextLook)
-            return _heapStart;
-        (_heapStart, _nextLook) = (Heap, Time.Now + LookInterval);
+            return;
+        (_heapStart, _heapEnd, _nextLook) = (Heap, End, Time.Now + LookInterval);
         Show.GetAllInChildren(_visuals);
         foreach (Visual visual in _visuals)
         {
@@ -139,10 +157,9 @@ internal sealed class ShowCamera : Component
                 continue;
             Rect seen = bounds.Transformed(visual.Transform.Matrix);
             if (seen.Max.X > Heap - Reach && seen.Min.X < End)
-                _heapStart = MathF.Min(_heapStart, seen.Min.X);
+                (_heapStart, _heapEnd) = (MathF.Min(_heapStart, seen.Min.X), MathF.Max(_heapEnd, seen.Max.X));
         }
         _visuals.Clear();
-        return _heapStart;
     }
 
     /// <summary>The greatest x at which the heap is still seen to the right of the left-hand column.</summary>

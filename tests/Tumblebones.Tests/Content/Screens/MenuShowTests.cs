@@ -9,13 +9,19 @@ public sealed class MenuShowTests
     /// <summary>Where the ramp begins.</summary>
     private const float RunUp = 45;
 
+    /// <summary>
+    /// Other seeds than the first bring a rider that comes to rest short of the heap (6), and a sleigh left lying on top of
+    /// the wall, past its end (7).
+    /// </summary>
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    public void The_show_keeps_clear_of_the_side_buttons_and_their_captions(int width, int height)
+    [InlineData(540, 960, 1)]
+    [InlineData(1280, 720, 1)]
+    [InlineData(1920, 1080, 1)]
+    [InlineData(1920, 1080, 6)]
+    [InlineData(1280, 720, 7)]
+    public void The_show_keeps_clear_of_the_side_buttons_and_their_captions(int width, int height, int seed)
     {
-        using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(width, height) });
+        using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(width, height), Seed = seed });
         Rect[] columns = [.. game.FindAll("Buttons").Select(Covered)];
         List<string> overlaps = [];
 

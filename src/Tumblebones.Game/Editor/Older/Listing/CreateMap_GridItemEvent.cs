@@ -25,11 +25,17 @@ public sealed class CreateMap_GridItemEvent : GridItemEvent
     public required Color NameColor { get; init; }
     public required Color TakenNameColor { get; init; }
 
-    /// <summary>Opens the editor with the typed name, unless it is empty or taken, which the list points out.</summary>
+    /// <summary>
+    /// Opens the editor with the typed name, unless it is empty or taken, which the list points out; the field then keeps the
+    /// keyboard for the next try.
+    /// </summary>
     public void CreateMap()
     {
         string name = InputField.Text;
-        switch (MapLoad.Instance.CheckValidMapName(name))
+        int found = MapLoad.Instance.CheckValidMapName(name);
+        if (found != MapLoad.FreeName)
+            InputField.Focus();
+        switch (found)
         {
             case MapLoad.FreeName:
                 LoadUIAsync.Instance.LoadMapEditor(mapIndex: 0, name);

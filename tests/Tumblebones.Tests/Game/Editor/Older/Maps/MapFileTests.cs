@@ -75,7 +75,7 @@ public sealed class MapFileTests
 
         game.Click("Create");
         game.RunUntil(() => list.InputBox.Transform.LocalScale.X > 1.2f, 1);
-        game.Click(list.InputField);
+        // The field keeps the keyboard for the next try.
         game.Type("Saw *1?");
         game.Type(Key.Enter);
         game.RunUntil(() => taken.Color == list.TakenNameColor && taken.Transform.LocalScale.X > 1.2f, 1);

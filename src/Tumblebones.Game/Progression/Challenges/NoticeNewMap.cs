@@ -1,6 +1,7 @@
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Catalogues;
 using Tumblebones.Game.Gameplay.Levels;
+using Tumblebones.Game.Gameplay.Rounds;
 using Tumblebones.Game.Services;
 
 namespace Tumblebones.Game.Progression.Challenges;
@@ -8,7 +9,7 @@ namespace Tumblebones.Game.Progression.Challenges;
 /// <summary>The tab that offers another map after a round: one that was just unlocked, or a trial for an ad.</summary>
 public sealed class NoticeNewMap : Singleton<NoticeNewMap>
 {
-    /// <summary>Asks <see cref="Init"/> for a trial of the first map that the player does not own.</summary>
+    /// <summary>Asks <see cref="Init"/> for a trial of another map, the first that the player does not own.</summary>
     public const int TrialOffer = -1;
 
     private const float SlideSeconds = 0.5f;
@@ -33,9 +34,19 @@ public sealed class NoticeNewMap : Singleton<NoticeNewMap>
     private static PlayerPersistentData Save => PlayerPersistentData.Instance;
     private static IReadOnlyList<InstantiateObjectInfo> Maps => MapConfig.Instance.Data;
 
-    /// <summary>A player who owns every map is offered the last.</summary>
-    private static int TrialId =>
-        (Maps.FirstOrDefault(map => !Save.HasShopItem(SHOP_TYPE.LEVEL, map.Id)) ?? Maps.ElementAtOrDefault(^1))?.Id ?? 0;
+    /// <summary>
+    /// The first map that is not owned, but for the one being played, which the offer of another would name in its trial and
+    /// go on naming once it is bought. A player who owns every other map is offered the last.
+    /// </summary>
+    private static int TrialId
+    {
+        get
+        {
+            int? playing = GameController.Instance is { IsPlayerMade: false } round ? round.CurrentLevel.LevelId : null;
+            return (Maps.FirstOrDefault(map => map.Id != playing && !Save.HasShopItem(SHOP_TYPE.LEVEL, map.Id))
+                ?? Maps.ElementAtOrDefault(^1))?.Id ?? 0;
+        }
+    }
 
     public void Init(int idMap)
     {

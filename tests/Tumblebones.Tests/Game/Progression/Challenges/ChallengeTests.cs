@@ -181,14 +181,19 @@ public sealed class ChallengeTests : IDisposable
         Assert.True(isIn, "The card never comes whole onto the screen");
     }
 
+    /// <summary>Another map than the one being played, such as a trial of the first map that is not owned.</summary>
     [Theory]
-    [InlineData(2, 2)]
-    [InlineData(12, 11)]
-    public void The_trial_plays_the_first_map_that_is_not_owned_for_an_ad(int owned, int offered)
+    [InlineData(2, null, 2)]
+    [InlineData(2, 2, 3)]
+    [InlineData(12, null, 11)]
+    public void The_trial_plays_the_first_map_that_is_not_owned_for_an_ad(int owned, int? played, int offered)
     {
         for (int id = 0; id < owned; id++)
             Save.UnlockItem(SHOP_TYPE.LEVEL.Identifier(id));
-        _game.EnterRound(new CustomLevel("Mine"));
+        if (played is { } level)
+            _game.EnterRound(level);
+        else
+            _game.EnterRound(new CustomLevel("Mine"));
         _game.FinishRoundWith(0);
         Assert.Equal(200, Notice.IconMap.Transform.Size.Y, tolerance: 0.01f);
 
@@ -199,6 +204,7 @@ public sealed class ChallengeTests : IDisposable
         GameController round = _game.Find<GameController>();
         Assert.Equal((offered, null, true), (round.CurrentLevel.LevelId, round.CustomLevel, GameFlowData.Instance.IsFreeTrial));
         _game.Launch();
-        Assert.Equal(["open_map_0", "reward_trial_new_map"], _game.Analytics.EventNames.Where(name => name.Contains("_map")));
+        // The map is opened early on, and its event counts the levels finished.
+        Assert.Equal([$"open_map_{Save.LevelFinishCount}", "reward_trial_new_map"], _game.Analytics.EventNames.Where(name => name.Contains("_map")));
     }
 }

@@ -1,4 +1,5 @@
 using Tumblebones.Game.Core;
+using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Front.Shops;
 
 namespace Tumblebones.Game.Front.Timers;
@@ -53,7 +54,10 @@ public sealed class TicketTime : Component
             yield return Wait.RealSeconds(RefreshSeconds);
     }
 
-    /// <summary>Refreshes the label. False once the ticket has run out.</summary>
+    /// <summary>
+    /// Refreshes the label. False once the ticket has run out, which is said: an open shop now shows prices where it showed
+    /// the vehicles as free to ride.
+    /// </summary>
     public bool ShowTime()
     {
         if (SecondsLeft > 0)
@@ -64,6 +68,7 @@ public sealed class TicketTime : Component
         Save.IsUsingTicket = false;
         TargetDisplay.SetActive(false);
         Recycled_IngameShopUI.Instance?.ShowList(SHOP_TYPE.VEHICLE, isUsingTicket: true, isIgnoreOpen: true);
+        NoticePanel.Instance.Show("The free rides are over");
         return false;
     }
 

@@ -36,8 +36,9 @@ public sealed class TicketTests : IDisposable
         Assert.True(Ticket.TargetDisplay.IsActive && MayRide);
     }
 
+    /// <summary>Where the shop shows the vehicles as free to ride, a price now stands, which a player would press unawares.</summary>
     [Fact]
-    public void Its_end_locks_the_vehicles_again_in_an_open_shop()
+    public void Its_end_locks_the_vehicles_again_in_an_open_shop_and_says_so()
     {
         _game.Tap("Vehicle");
         Assert.DoesNotContain(_game.App.Scenes.FindAll<Recycled_ShopItemUI>(), cell => cell.Locker.IsActive);
@@ -47,6 +48,7 @@ public sealed class TicketTests : IDisposable
 
         Assert.False(Ticket.TargetDisplay.IsActiveSelf || MayRide);
         Assert.Contains(_game.App.Scenes.FindAll<Recycled_ShopItemUI>(), cell => cell.Locker.IsActive);
+        Assert.Contains("The free rides are over", _game.Texts());
     }
 
     [Fact]

@@ -55,7 +55,8 @@ internal sealed class FaceScreen
                 Ui.Picture(Art.Interface("Faces/plain"), 360, 360).At(0, 80).Rotated(-6).Containing(Grid.FakeDollImage, Rim(14)))
                 .Pinned(Anchor.Top, 0, -110),
             Ui.Paragraph("Pick a face, or add a picture of your own", 940, 60).At(Anchor.Top, 0, -ParagraphY),
-            cells.Tagged(GridTags.EventHolder).With(Grid, new HitArea()).Across(Anchor.Top, 0, -CellsY, margin: 18));
+            cells.Tagged(GridTags.EventHolder).With(Grid, new HitArea()).Across(Anchor.Top, 0, -CellsY, margin: 18))
+            .With(new FaceDropHint { Slot = slot });
     }
 
     public static Template<CustomFace_Item> Cell { get; } = new(NewCell);

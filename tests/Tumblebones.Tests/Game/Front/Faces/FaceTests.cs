@@ -113,6 +113,17 @@ public sealed class FaceTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_dropped_on_the_screen_of_faces_with_no_slot_open_is_answered_with_the_way_to_add_it()
+    {
+        using TemporaryFolder pictures = Pictures();
+        _game.Picker.Drop(pictures.PathOf("beach.png"));
+        _game.Settle();
+
+        Assert.Contains("Press + on a slot, then drop the picture", _game.Texts());
+        Assert.False(Grid.AddSlotScene.IsActive);
+    }
+
+    [Fact]
     public void A_file_dialog_that_never_shows_gives_way_to_the_pictures_list_at_the_first_click()
     {
         using TemporaryFolder pictures = Pictures();

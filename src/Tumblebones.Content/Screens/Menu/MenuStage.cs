@@ -18,8 +18,11 @@ internal static class MenuStage
     /// <summary>Far enough back that a rider waiting at the start stands clear of the left-hand column, also where the view is widened.</summary>
     private const float FirstView = -40;
 
-    private static readonly Terrain Field =
-        Terrain.Hollow(GroundStyle.Meadow, new Trace(-200, 0).To((450, 0), (450, 200), (-200, 200)));
+    /// <summary>Where the ground ends on either side, and rock rises.</summary>
+    private const float FieldStart = -200, FieldEnd = 450;
+
+    private static readonly Terrain Field = Terrain.Hollow(GroundStyle.Meadow,
+        new Trace(FieldStart, 0).To((FieldEnd, 0), (FieldEnd, 200), (FieldStart, 200)));
 
     private static readonly (string Art, float X)[] Scenery =
     [
@@ -54,7 +57,7 @@ internal static class MenuStage
             // than at the screen's edge under the right-hand buttons, where a wheel would read as one more of them.
             new SceneObject("Foreground").Containing(Standing("Menu/ledge", WorldOrder.Foreground, End + Ledge / 2)),
             show.Containing(show.PointSpawn),
-            (camera = new ShowCamera { Show = show, Range = (FirstView, LastView), Heap = Heap, End = End }).With(new Camera()),
+            (camera = new ShowCamera { Show = show, Range = (FirstView, LastView), Field = (FieldStart, FieldEnd), Heap = Heap, End = End }).With(new Camera()),
             CrashEffects.Manager());
     }
 

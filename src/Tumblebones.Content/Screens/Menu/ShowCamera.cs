@@ -47,6 +47,9 @@ internal sealed class ShowCamera : Component
     /// <summary>The least and the greatest x.</summary>
     public required (float Min, float Max) Range { get; init; }
 
+    /// <summary>The x of the ground's two ends, which a window as wide and low as a strip would otherwise see past.</summary>
+    public required (float Min, float Max) Field { get; init; }
+
     /// <summary>The least x at which the wrecks pile up against the course's end.</summary>
     public required float Heap { get; init; }
 
@@ -83,6 +86,8 @@ internal sealed class ShowCamera : Component
         bool isSeenAtHeap = min - Clearance >= heapView + (LeftCover - 0.5f) * width;
         float target = _reached >= Heap || isSeenAtHeap ? heapView : Riding(hip, min, max, width);
         target = Math.Clamp(target, Range.Min, Furthest(width));
+        (float first, float last) = (Field.Min + width / 2, Field.Max - width / 2);
+        target = first <= last ? Math.Clamp(target, first, last) : (first + last) / 2;
 
         // A new rider starts far behind the last one's wreck: the view cuts to it rather than sweep the course backwards.
         float x = isNew ? target : Smoothing.Damp(Transform.Position.X, target, ref _speed, Lag, Time.Delta);

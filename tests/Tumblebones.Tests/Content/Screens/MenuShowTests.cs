@@ -108,6 +108,25 @@ public sealed class MenuShowTests
         Assert.Empty(seated);
     }
 
+    [Fact]
+    public void A_window_as_wide_and_low_as_a_strip_sees_neither_end_of_the_ground()
+    {
+        // Where the ground ends on either side, and rock rises.
+        const float GroundStart = -200, GroundEnd = 450;
+        using var game = new HeadlessGame(new HeadlessOptions { ScreenSize = new(1900, 300) });
+        List<string> seen = [];
+
+        for (float time = 0; time < 40; time += 0.5f)
+        {
+            game.Run(0.5f);
+            Rect view = game.Find<Camera>().View;
+            if (view.Min.X < GroundStart || view.Max.X > GroundEnd)
+                seen.Add($"{time:0.0} {view.Min.X:0} to {view.Max.X:0}");
+        }
+
+        Assert.Empty(seen);
+    }
+
     private static IEnumerable<Visual> Drawn(SceneElement rider) =>
         rider.GetAllInChildren<Visual>().Where(visual => visual.IsActive && visual.LocalBounds is not null);
 

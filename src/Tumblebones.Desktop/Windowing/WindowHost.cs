@@ -25,6 +25,9 @@ public sealed unsafe class WindowHost(GameWindow window, WindowDevices devices, 
             lastFrame = now;
             SDL_DelayNS((ulong)pacer.WaitAfterFrame(clock.Elapsed, app.TargetFrameRate).TotalNanoseconds);
         }
+        // A game ended from outside closes as quietly as by its window, which a player may take for a crash.
+        if (!app.IsClosing)
+            app.Log.Info("Ended by a signal from the system");
     }
 
     /// <summary>Runs one frame at once, as if <paramref name="seconds"/> had passed since the last.</summary>

@@ -61,7 +61,7 @@ internal sealed class RiderTag : Component
         foreach (SceneElement obstacle in Obstacles)
         {
             if (obstacle.IsActive && Drawn.Bounds(obstacle) is { } onScreen)
-                _taken.Add(new Rect(area.ToLocal(onScreen.Min), area.ToLocal(onScreen.Max)));
+                _taken.Add(InArea(area, onScreen));
         }
         // A tag that waits at the edge for a rider out of sight keeps off the other rider too, which may stand by that edge, as
         // a large vehicle does in a narrow window; over its own rider, it hangs where it hangs.
@@ -147,14 +147,14 @@ internal sealed class RiderTag : Component
         {
             part?.GetAllInChildren(_colliders);
             foreach (Collider collider in _colliders)
-            {
-                Rect bounds = collider.Bounds;
-                _taken.Add(Rect.Enclosing(
-                    area.ToLocal(camera.WorldToScreen(bounds.Min)), area.ToLocal(camera.WorldToScreen(bounds.Max))));
-            }
+                _taken.Add(InArea(area, camera.ToScreen(collider.Bounds)));
             _colliders.Clear();
         }
     }
+
+    /// <summary>A rectangle of the screen in the axes of the area that the tag stands in.</summary>
+    private static Rect InArea(Transform area, Rect onScreen) =>
+        Rect.Enclosing(area.ToLocal(onScreen.Min), area.ToLocal(onScreen.Max));
 
     /// <summary>Where a line from the middle leaves the tag.</summary>
     private Vector2 EdgeTowards(Vector2 way)

@@ -11,8 +11,11 @@ namespace Tumblebones.Content.EditorItems;
 /// </summary>
 internal sealed class GroundCoat : Visual
 {
-    /// <summary>Keeps the corner of a sharp wedge from shooting out, in multiples of the widths.</summary>
+    /// <summary>Keeps the corner of a sharp wedge from shooting deep into the piece, in multiples of the widths.</summary>
     private const float MitreLimit = 3;
+
+    /// <summary>How far a corner may move out before it is cut across, in multiples of the widths.</summary>
+    private const float BevelLimit = 1.5f;
 
     private const int EditorDepth = 20;
 
@@ -90,22 +93,36 @@ internal sealed class GroundCoat : Visual
     {
         Vector2[] corners = [.. Footprint.Points.Select(point => point * pose.Scale)];
         Vector2 sky = Vector2.UnitY.Rotated(-pose.Rotation);
-        return Shape.Polygon(corners.Select((corner, i) =>
-            (corner + Shift(Outward(corners, i - 1), Outward(corners, i), sky)) / pose.Scale));
+        List<Vector2> outline = new(corners.Length + 2);
+        for (int i = 0; i < corners.Length; i++)
+            Shift(corners[i], Outward(corners, i - 1), Outward(corners, i), sky, outline);
+        return Shape.Polygon(outline.Select(corner => corner / pose.Scale));
     }
 
     private static Vector2 Outward(Vector2[] corners, int edge) =>
         (corners[(edge + 1) % corners.Length] - corners[(edge + corners.Length) % corners.Length]).Normalized().Rotated(-90);
 
-    /// <summary>Where a corner goes when the edges before and after it, with these normals, each move by their width.</summary>
-    private Vector2 Shift(Vector2 before, Vector2 after, Vector2 sky)
+    /// <summary>
+    /// Adds where a corner goes when the edges before and after it, with these normals, each move by their width. A corner
+    /// that moves out where it is sharp, or where one edge moves in and the other out, as at the tip of a ramp where the
+    /// overhang below meets the edge above, is cut across rather than shoot out sideways past the piece.
+    /// </summary>
+    private void Shift(Vector2 corner, Vector2 before, Vector2 after, Vector2 sky, List<Vector2> outline)
     {
         (float first, float second) = (WidthFor(before, sky), WidthFor(after, sky));
         if (Vector2.Dot(before, after) > 0.9f)
-            return (before * first + after * second) / 2;
+        {
+            outline.Add(corner + (before * first + after * second) / 2);
+            return;
+        }
 
         Vector2 mitre = (after * first - before * second).Rotated(-90) / Vector2.Cross(before, after);
-        return mitre.Normalized() * MathF.Min(mitre.Length(), MathF.Max(MathF.Abs(first), MathF.Abs(second)) * MitreLimit);
+        float widest = MathF.Max(MathF.Abs(first), MathF.Abs(second));
+        bool isCut = first * second < 0 || mitre.Length() > widest * BevelLimit;
+        if (isCut && Vector2.Dot(mitre, before + after) > 0)
+            outline.AddRange(corner + before * first, corner + after * second);
+        else
+            outline.Add(corner + mitre.Normalized() * MathF.Min(mitre.Length(), widest * MitreLimit));
     }
 
     private float WidthFor(Vector2 normal, Vector2 sky)

@@ -15,6 +15,9 @@ public sealed class TextField : Graphic, IPointerDownHandler, IDragHandler, IKey
     private readonly TextBuffer _buffer = new();
     private float _editedAt;
 
+    /// <summary>Whether the text was last laid out for a field with the keyboard.</summary>
+    private bool _isSlidFor;
+
     public TextField() => CatchesPointer = true;
 
     /// <summary>Raised when Enter is pressed.</summary>
@@ -134,15 +137,27 @@ public sealed class TextField : Graphic, IPointerDownHandler, IDragHandler, IKey
         _buffer.Insert(typed.ToString(), MaxLength);
     }
 
+    /// <summary>A field that is left shows the start of its text again.</summary>
+    protected override void OnLateFrame()
+    {
+        if (HasFocus != _isSlidFor)
+            Slide();
+    }
+
     private void Edit(Action change)
     {
         change();
         _editedAt = Time.RealNow;
         Display.Text = Text;
         Placeholder?.SetActive(Text.Length == 0);
+        Slide();
+    }
 
-        // Slides the text to the left as far as it takes to keep the caret in view.
-        float overhang = Display.WidthOf(Text[.._buffer.Caret]) + CaretWidth - Transform.Size.X;
+    /// <summary>Slides the text to the left as far as it takes to keep the caret in view, while the field has the keyboard.</summary>
+    private void Slide()
+    {
+        _isSlidFor = HasFocus;
+        float overhang = _isSlidFor ? Display.WidthOf(Text[.._buffer.Caret]) + CaretWidth - Transform.Size.X : 0;
         Display.At(Anchor.Left, -MathF.Max(0, overhang), 0);
     }
 

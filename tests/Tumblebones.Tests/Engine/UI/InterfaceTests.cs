@@ -218,6 +218,28 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_long_text_slides_to_keep_the_caret_in_view_and_shows_its_start_once_the_field_is_left(bool byEnter)
+    {
+        Show(Ui.Field("", maxLength: 40, 300, out TextField field));
+        _host.Click(field);
+        _host.Type("AVeryLongPlayerNameThatGoesOn");
+        _host.Step();
+        (Rect box, Rect text) = (field.Transform.WorldRect, field.Display.Transform.WorldRect);
+        Assert.True(text.Min.X < box.Min.X && text.Max.X <= box.Max.X, $"The text spans {text.Min.X} to {text.Max.X} in {box}.");
+
+        if (byEnter)
+            _host.Type(Key.Enter);
+        else
+            _host.Click(Vector2.Zero);
+        _host.Step();
+
+        Assert.False(field.HasFocus);
+        Assert.Equal(box.Min.X, field.Display.Transform.WorldRect.Min.X, 1);
+    }
+
+    [Theory]
     [InlineData("Short", false, false)]
     [InlineData(LongText, false, true)]
     [InlineData(LongText, true, false)]

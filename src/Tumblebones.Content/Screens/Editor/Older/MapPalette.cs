@@ -17,6 +17,8 @@ internal static class MapPalette
     private const float CellHeight = 164;
     private const float Spacing = 8;
     private const float Height = 2 * CellHeight + Spacing + 44;
+    private const float CaptionSize = 27;
+    private const string CaptionName = "Caption";
 
     public static SceneElement Build(MapSave store, Camera camera)
     {
@@ -26,12 +28,13 @@ internal static class MapPalette
             .Across(Anchor.Top, Height, y: -Theme.OutlineWidth / 2)
             .Containing(Placeables.All.Select(kind => kind.Item)
                 .Select(item => Cell(item.Caption, Sprite.Of(item.BuildContent()), Palette.CellColor)))
-            .Containing(runway);
+            .Containing(runway)
+            .With(new OneSize { Name = CaptionName, FontSize = CaptionSize });
         return Palette.Tray(new SceneObject("Palette"), Top).Containing(cells);
     }
 
     private static ButtonFace Cell(string caption, Sprite picture, Color color) =>
         new ButtonFace { Color = color, HasLip = false, CatchesPointer = true }.Named($"Add {caption}").Containing(
             Ui.Picture(picture, 100, 92).At(0, 18),
-            Ui.PanelText(caption, 27).Sized(CellWidth - 32, 34).At(0, -50));
+            Ui.PanelText(caption, CaptionSize).Named(CaptionName).Sized(CellWidth - 22, 34).At(0, -50));
 }

@@ -30,6 +30,16 @@ public sealed class MapToolTests
         Assert.All(cells, cell => Assert.Equal(Vector2.One, cell.LocalScale));
     }
 
+    [Fact]
+    public void The_palette_names_its_kinds_at_one_size_and_not_in_small_print()
+    {
+        using var game = new HeadlessGame(scene: SceneNames.OlderEditor);
+        Label[] captions = [.. game.Find<Editor_GridItemEvent>().Transform.Children.Select(cell => cell.Owner.GetInChildren<Label>()!)];
+
+        Assert.Single(captions.Select(caption => caption.FittedSize).Distinct());
+        Assert.All(captions, caption => Assert.True(caption.FittedSize >= 0.9f * caption.FontSize, $"{caption.Text} is squeezed."));
+    }
+
     [Theory]
     [InlineData(540, 960, 0.5f)]
     [InlineData(1280, 720, 0.2f)]

@@ -5,8 +5,12 @@ namespace Tumblebones.Engine.Rendering;
 /// <summary>What a <see cref="Visual"/> draws with. Coordinates are those of the object being drawn, with y up.</summary>
 public sealed class Painter : IDisposable
 {
-    /// <summary>In pixels: how far the outline of a polygon that is drawn may stray from the true one.</summary>
-    private const float UnseenDetail = 0.05f;
+    /// <summary>
+    /// In pixels: how far the outline of a polygon that is drawn may stray from the true one. A far view of a large custom
+    /// level fills a thousand curved pieces a frame, and the corners that a closer fit would keep cost the graphics card more
+    /// than the fraction of a pixel that they show.
+    /// </summary>
+    private const float UnseenDetail = 0.15f;
 
     /// <summary>
     /// In pixels: world art no wider than this is drawn from a sheet, many in a call. Their copies there are a little coarser

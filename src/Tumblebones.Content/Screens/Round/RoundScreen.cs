@@ -1,3 +1,4 @@
+using Tumblebones.Content.Screens.Widgets;
 using Tumblebones.Game.Core.Grids;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Core.Widgets;
@@ -26,6 +27,7 @@ internal sealed class RoundScreen
         Controls.InFlight.Containing(RestartButton);
 
         PauseButton = Ui.CornerButton("Pause", Color.White, "pause").GoingBack().Plays(round => round.PauseGame());
+        propMode.With(new EscapeTaken { From = PauseButton });
         MapButton = Ui.CornerButton("Levels", Theme.Blue, "levels").Plays(round => round.ToLevels());
 
         Score = RideControls.ScoreLabel(140).At(Anchor.Top, 0, -250);
@@ -62,7 +64,7 @@ internal sealed class RoundScreen
                 .At(Anchor.Bottom, 0, RideControls.ActionLevel + 165),
             Ui.Row(40,
                 Ui.Button(Theme.Red, "CLEAR", "trash", 420, 170).Plays(round => round.ClearProps()),
-                Ui.Button(Theme.Green, "READY", "check", 500, 170).As(out ready))
+                Ui.Button(Theme.Green, "READY", "check", 500, 170).GoingBack().As(out ready))
                 .At(Anchor.Bottom, 0, RideControls.ActionLevel),
         ];
         return Ui.Group("PropMode").Hidden().Containing(

@@ -103,6 +103,19 @@ public sealed class BackKeyTests
     }
 
     [Fact]
+    public void In_a_round_escape_leaves_the_props_as_ready_does_and_does_not_pause()
+    {
+        using var game = new HeadlessGame();
+        GameController round = game.EnterRound();
+        game.Click("Props");
+        Assert.Equal(GAMESTATE.PREGAME_PROPS, round.State);
+
+        Escape(game);
+
+        Assert.Equal((GAMESTATE.PREGAME_READY, false, false), (round.State, game.Shows("PropMode"), game.Shows("PausePanel")));
+    }
+
+    [Fact]
     public void A_match_is_not_left_by_escape_while_it_runs_but_its_result_is()
     {
         using var game = new HeadlessGame();

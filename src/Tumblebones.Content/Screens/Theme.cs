@@ -37,7 +37,7 @@ public static class Theme
     public static readonly Color PaperRow = Color.Hex(0xF3E7CD);
 
     /// <summary>Dark glass, for counters and tracks that lie on the world.</summary>
-    public static readonly Color Glass = Ink.WithAlpha(0.72f);
+    public static readonly Color Glass = Ink.WithAlpha(0.88f);
 
     /// <summary>What darkens the screen behind a pop-up.</summary>
     public static readonly Color Shade = Color.Black.WithAlpha(0.72f);

@@ -16,7 +16,7 @@ public sealed class TextField : Graphic, IPointerDownHandler, IDragHandler, IKey
     private float _editedAt;
 
     /// <summary>Whether the text was last laid out for a field with the keyboard.</summary>
-    private bool _isSlidFor;
+    private bool _isLaidOutForFocus;
 
     public TextField() => CatchesPointer = true;
 
@@ -140,7 +140,7 @@ public sealed class TextField : Graphic, IPointerDownHandler, IDragHandler, IKey
     /// <summary>A field that is left shows the start of its text again.</summary>
     protected override void OnLateFrame()
     {
-        if (HasFocus != _isSlidFor)
+        if (HasFocus != _isLaidOutForFocus)
             Slide();
     }
 
@@ -156,8 +156,8 @@ public sealed class TextField : Graphic, IPointerDownHandler, IDragHandler, IKey
     /// <summary>Slides the text to the left as far as it takes to keep the caret in view, while the field has the keyboard.</summary>
     private void Slide()
     {
-        _isSlidFor = HasFocus;
-        float overhang = _isSlidFor ? Display.WidthOf(Text[.._buffer.Caret]) + CaretWidth - Transform.Size.X : 0;
+        _isLaidOutForFocus = HasFocus;
+        float overhang = _isLaidOutForFocus ? Display.WidthOf(Text[.._buffer.Caret]) + CaretWidth - Transform.Size.X : 0;
         Display.At(Anchor.Left, -MathF.Max(0, overhang), 0);
     }
 

@@ -19,8 +19,11 @@ internal static class ItemCard
 
     private const float TagHeight = 60;
 
-    /// <summary>How far the tag's middle stands above the well's lower edge: low enough to leave the vehicles' wheels clear.</summary>
-    private const float TagLift = 24;
+    /// <summary>
+    /// How far the tag's middle stands above the well's lower edge: low enough to leave the vehicles' wheels clear, on the
+    /// strip's edge above the button.
+    /// </summary>
+    private const float TagLift = 6;
 
     private static readonly Color Sky = Color.Hex(0x8FD3FF);
 

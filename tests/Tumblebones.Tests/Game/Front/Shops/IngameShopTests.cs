@@ -1,3 +1,4 @@
+using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Core.Screens;
 using Tumblebones.Game.Front.Shops;
@@ -211,6 +212,52 @@ public sealed class IngameShopTests
             game.Run(0.5f);
             return marked;
         }
+    }
+
+    /// <summary>
+    /// The tag sat on the lower part of the picture, over a bicycle's wheels and those of the motorbikes, and an eighth of the
+    /// hopper's ball. A ball that stands on the well's edge may still lose a sliver to it.
+    /// </summary>
+    [Fact]
+    public void The_free_ride_tag_leaves_the_vehicles_in_sight()
+    {
+        using var game = new ShopGame(options: new HeadlessOptions { ScreenSize = new(1280, 720) });
+        game.Save.IsUsingTicket = true;
+        game.Tap("Vehicle");
+        Rect screen = new(Vector2.Zero, game.App.Screen.Size);
+        Recycled_ShopItemUI[] tagged =
+        [
+            .. game.Cells.Where(cell => cell.FreeRideMark?.IsActive == true && screen.Contains(cell.SprItem.Transform.WorldRect.Center)),
+        ];
+        Assert.NotEmpty(tagged);
+        Rect[] tags = [.. tagged.Select(cell => cell.FreeRideMark!.Transform.WorldRect)];
+
+        Array.ForEach(tagged, cell => cell.FreeRideMark!.SetActive(false));
+        game.Step();
+        Picture shown = game.Screenshot();
+        Array.ForEach(tagged, cell => cell.SprItem.Enabled = false);
+        game.Step();
+        Picture bare = game.Screenshot();
+
+        List<string> covered = [];
+        foreach ((Recycled_ShopItemUI cell, Rect tag) in tagged.Zip(tags))
+        {
+            Rect picture = cell.SprItem.Transform.WorldRect;
+            (int all, int under) = (0, 0);
+            for (int x = (int)picture.Min.X; x < (int)picture.Max.X; x++)
+            {
+                for (int y = (int)picture.Min.Y; y < (int)picture.Max.Y; y++)
+                {
+                    if (shown.PixelAt(x, y) == bare.PixelAt(x, y))
+                        continue;
+                    all++;
+                    under += tag.Contains(new Vector2(x + 0.5f, y + 0.5f)) ? 1 : 0;
+                }
+            }
+            if (under > all * 0.08f)
+                covered.Add($"{cell.LabelName.Text}: {100f * under / all:0}%");
+        }
+        Assert.Empty(covered);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Tumblebones.Engine.Hosting;
 using Tumblebones.Game.Core;
 using Tumblebones.Game.Front.Shops;
 using Tumblebones.Game.Gameplay.Rounds;
@@ -7,8 +8,8 @@ namespace Tumblebones.Tests.Game.Front.Shops;
 /// <summary>A round that has not been launched, with its shop at hand.</summary>
 internal sealed class ShopGame : HeadlessGame
 {
-    public ShopGame(string scene = SceneNames.Gameplay, Action<PlayerPersistentData>? prepare = null)
-        : base(scene: scene)
+    public ShopGame(string scene = SceneNames.Gameplay, Action<PlayerPersistentData>? prepare = null, HeadlessOptions? options = null)
+        : base(options, scene)
     {
         prepare?.Invoke(this.Save);
         Enter(scene);
